@@ -1,0 +1,26 @@
+namespace Zolmet.Engine.Hosting;
+
+/// <summary>The order of a frame. A host feeds the devices, calls <see cref="Tick"/>, and then draws if it can.</summary>
+public static class GameLoop
+{
+    public static void Tick(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+
+        while (Time.TakePhysicsStep())
+        {
+            HookSchedule.PhysicsSteps.Run();
+        }
+
+        HookSchedule.Updates.Run();
+
+        Stage.ApplyChanges();
+        FrameWait.ResumeFromEarlierFrames();
+
+        HookSchedule.LateUpdates.Run();
+
+        FrameWait.ResumeAtEndOfFrame();
+        Entity.DestroyDoomed();
+        Routine.LogUnseenFaults();
+    }
+}

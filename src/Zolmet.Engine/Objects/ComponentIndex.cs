@@ -1,0 +1,69 @@
+namespace Zolmet.Engine.Objects;
+
+/// <summary>The components of the loaded scenes by type, so that a search does not walk every entity.</summary>
+internal static class ComponentIndex
+{
+    private const int Slot = Component.ListSlots.Index;
+
+    private static readonly Dictionary<Type, List<Component>> ByExactType = [];
+    private static readonly Dictionary<Type, List<Component>[]> BySoughtType = [];
+
+    public static void Add(Component component)
+    {
+        if (component.Slots[Slot] != 0)
+            return;
+        if (!ByExactType.TryGetValue(component.GetType(), out var bucket))
+        {
+            ByExactType[component.GetType()] = bucket = [];
+            BySoughtType.Clear();
+        }
+        bucket.Add(component);
+        component.Slots[Slot] = bucket.Count;
+    }
+
+    public static void Remove(Component component)
+    {
+        var position = component.Slots[Slot];
+        if (position == 0)
+            return;
+        var bucket = ByExactType[component.GetType()];
+        var last = bucket[^1];
+        bucket[position - 1] = last;
+        last.Slots[Slot] = position;
+        bucket.RemoveAt(bucket.Count - 1);
+        component.Slots[Slot] = 0;
+    }
+
+    public static T? First<T>(bool includeInactive)
+        where T : class
+    {
+        Component? oldest = null;
+        foreach (var bucket in BucketsOf<T>())
+        foreach (var component in bucket)
+        {
+            if ((includeInactive || component.Entity.IsActive) && !(oldest?.InstanceId < component.InstanceId))
+                oldest = component;
+        }
+        return oldest as T;
+    }
+
+    public static List<T> Every<T>(bool includeInactive)
+        where T : class =>
+        [
+            .. BucketsOf<T>()
+                .SelectMany(bucket => bucket)
+                .Where(component => includeInactive || component.Entity.IsActive)
+                .OrderBy(component => component.InstanceId)
+                .Cast<T>(),
+        ];
+
+    private static List<Component>[] BucketsOf<T>()
+    {
+        if (!BySoughtType.TryGetValue(typeof(T), out var buckets))
+        {
+            buckets = [.. ByExactType.Where(pair => pair.Key.IsAssignableTo(typeof(T))).Select(pair => pair.Value)];
+            BySoughtType[typeof(T)] = buckets;
+        }
+        return buckets;
+    }
+}

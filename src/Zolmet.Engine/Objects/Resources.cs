@@ -1,0 +1,23 @@
+namespace Zolmet.Engine.Objects;
+
+/// <summary>The assets and templates that code asks for by name. Content registers them at launch.</summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, Func<object>> ByName = [];
+
+    public static void Register<T>(string name, Asset<T> asset)
+        where T : class => ByName[name] = () => asset.Value;
+
+    public static void Register(string name, Template template) => ByName[name] = () => template.PrototypeRoot;
+
+    public static void Register<T>(string name, Func<T> build)
+        where T : class => Register(name, Asset.Of(build));
+
+    /// <summary>The asset of that name; for a template, its prototype's root or a component on it.</summary>
+    public static T? Load<T>(string name)
+        where T : class
+    {
+        var resource = ByName.GetValueOrDefault(name)?.Invoke();
+        return resource as T ?? (resource as Entity)?.Get<T>();
+    }
+}

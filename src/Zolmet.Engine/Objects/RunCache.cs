@@ -1,0 +1,32 @@
+namespace Zolmet.Engine.Objects;
+
+/// <summary>
+/// What is built once per run of the game: prototypes and assets. Keeping them here rather than in their owners leaves
+/// content free of state.
+/// </summary>
+internal static class RunCache
+{
+    private static readonly Dictionary<object, object?> Built = [];
+
+    public static TValue Get<TOwner, TValue>(TOwner owner, Func<TOwner, TValue> build)
+        where TOwner : class
+        where TValue : class
+    {
+        if (Built.TryGetValue(owner, out var known))
+            return known as TValue
+                ?? throw new InvalidOperationException($"{owner} needs itself in order to be built.");
+
+        Built[owner] = null;
+        try
+        {
+            var value = build(owner);
+            Built[owner] = value;
+            return value;
+        }
+        catch
+        {
+            Built.Remove(owner);
+            throw;
+        }
+    }
+}

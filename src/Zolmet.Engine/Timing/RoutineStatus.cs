@@ -1,0 +1,9 @@
+namespace Zolmet.Engine.Timing;
+
+/// <summary>How far a <see cref="Routine"/> has come.</summary>
+public enum RoutineStatus
+{
+    Pending,
+    Succeeded,
+    Faulted,
+}

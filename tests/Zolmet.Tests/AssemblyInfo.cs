@@ -1,2 +1,0 @@
-// The engine and the game's managers are static, so one process runs one game at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
