@@ -1,0 +1,42 @@
+using System.Net.Http;
+using System.Threading.Tasks;
+
+namespace Zolmet.Engine.Hosting;
+
+/// <summary>Web requests that answer on the main loop, and report a failure in the reply rather than throwing.</summary>
+public static class Http
+{
+    private const int MaxBodyBytes = 32 << 20;
+    private const int TimeoutSeconds = 20;
+
+    public static async Routine<HttpReply> Get(string url)
+    {
+        var request = Fetch(App.Host.Network, url);
+        await Wait.NextFrame();
+        await Wait.Until(() => request.IsCompleted);
+        return request.GetAwaiter().GetResult();
+    }
+
+    private static async Task<HttpReply> Fetch(HttpMessageHandler network, string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return new HttpReply(0, [], "Not a web address");
+
+        using var client = new HttpClient(network, disposeHandler: false)
+        {
+            Timeout = TimeSpan.FromSeconds(TimeoutSeconds),
+            MaxResponseContentBufferSize = MaxBodyBytes,
+        };
+        try
+        {
+            using var response = await client.GetAsync(address).ConfigureAwait(false);
+            var body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            var status = (int)response.StatusCode;
+            return new HttpReply(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+        }
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
+        {
+            return new HttpReply(0, [], exception.Message);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using System.Net.Http;
+
+namespace Zolmet.Engine.Hosting;
+
+/// <summary>What the engine needs of the machine that it runs on: a desktop window, or a stand-in for tests.</summary>
+public interface IHost
+{
+    bool IsDebugBuild { get; }
+    string DocumentsFolder { get; }
+    string ClipboardText { get; set; }
+    DeviceInfo Device { get; }
+    HttpMessageHandler Network { get; }
+
+    /// <summary>The size of the picture that the game draws, in pixels.</summary>
+    PixelSize ScreenSize { get; }
+    PixelSize NativeSize { get; }
+    IReadOnlyList<PixelSize> SupportedSizes { get; }
+    WindowMode Mode { get; }
+
+    void SetScreen(PixelSize size, WindowMode mode);
+    void OpenFolder(string path);
+    PixelImage? DecodeImage(byte[] file);
+    byte[] EncodePng(PixelImage image);
+}

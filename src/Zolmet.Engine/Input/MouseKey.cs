@@ -1,0 +1,4 @@
+namespace Zolmet.Engine.Input;
+
+/// <summary>A button of the mouse.</summary>
+public enum MouseKey { Left, Right, Middle }
