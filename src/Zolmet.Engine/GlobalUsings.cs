@@ -4,3 +4,4 @@ global using Zolmet.Engine.Objects;
 global using Zolmet.Engine.Scenes;
 global using Zolmet.Engine.Timing;
 global using Zolmet.Engine.Input;
+global using Zolmet.Engine.Hosting;
