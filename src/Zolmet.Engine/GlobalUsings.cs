@@ -1,7 +1,6 @@
 global using Zolmet.Engine.Hosting;
+global using Zolmet.Engine.Input;
 global using Zolmet.Engine.Maths;
 global using Zolmet.Engine.Objects;
 global using Zolmet.Engine.Scenes;
 global using Zolmet.Engine.Timing;
-global using Zolmet.Engine.Input;
-global using Zolmet.Engine.Hosting;

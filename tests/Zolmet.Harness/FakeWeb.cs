@@ -17,7 +17,8 @@ public sealed class FakeWeb : HttpMessageHandler
     public void Serve(string addressPart, byte[] body, int status = 200) => answers[addressPart] = (body, status);
 
     /// <inheritdoc cref="Serve(string, byte[], int)"/>
-    public void Serve(string addressPart, string body, int status = 200) => Serve(addressPart, Encoding.UTF8.GetBytes(body), status);
+    public void Serve(string addressPart, string body, int status = 200) =>
+        Serve(addressPart, Encoding.UTF8.GetBytes(body), status);
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
@@ -26,7 +27,9 @@ public sealed class FakeWeb : HttpMessageHandler
         foreach (var (part, (body, status)) in answers)
         {
             if (address.Contains(part))
-                return Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new ByteArrayContent(body) });
+                return Task.FromResult(
+                    new HttpResponseMessage((HttpStatusCode)status) { Content = new ByteArrayContent(body) }
+                );
         }
         throw new HttpRequestException("Cannot reach the host");
     }

@@ -13,12 +13,17 @@ public class HeadlessEngine : IDisposable
     public HeadlessEngine(int seed = 1)
     {
         nextSeed = seed;
+        Input = new DeviceDriver(() => Step());
         Launch();
     }
 
     public ManualClock Clock { get; } = new();
 
     public LogWatch Logged { get; } = new();
+
+    public HeadlessHost Host { get; } = new();
+
+    public DeviceDriver Input { get; }
 
     /// <summary>Forgets everything but the disk and the wall clock, as when the process is killed and started again.</summary>
     public virtual void Restart() => Launch();
@@ -77,6 +82,7 @@ public class HeadlessEngine : IDisposable
         StaticState.Restore();
         Rand.Seed(nextSeed++);
         WallClock.Source = Clock;
+        App.Host = Host;
         Log.Written += Logged.Record;
     }
 }

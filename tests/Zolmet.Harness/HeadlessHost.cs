@@ -14,7 +14,8 @@ public sealed class HeadlessHost : IHost
     public FakeWeb Web { get; } = new();
     public PixelSize ScreenSize { get; set; } = new(1920, 1080);
     public PixelSize NativeSize { get; set; } = new(1920, 1080);
-    public IReadOnlyList<PixelSize> SupportedSizes { get; set; } = [new(1024, 768), new(1280, 720), new(1600, 900), new(1920, 1080)];
+    public IReadOnlyList<PixelSize> SupportedSizes { get; set; } =
+    [new(1024, 768), new(1280, 720), new(1600, 900), new(1920, 1080)];
     public WindowMode Mode { get; private set; } = WindowMode.Windowed;
     public List<string> OpenedFolders { get; } = [];
 
@@ -25,13 +26,18 @@ public sealed class HeadlessHost : IHost
     public void OpenFolder(string path) => OpenedFolders.Add(path);
 
     /// <summary>Stands in for the real format: the size, then the bare pixels.</summary>
-    public byte[] EncodePng(PixelImage image) => [.. BitConverter.GetBytes(image.Width), .. BitConverter.GetBytes(image.Height), .. image.Rgba];
+    public byte[] EncodePng(PixelImage image) =>
+        [.. BitConverter.GetBytes(image.Width), .. BitConverter.GetBytes(image.Height), .. image.Rgba];
 
     public PixelImage? DecodeImage(byte[] file)
     {
         if (file.Length < ImageHeaderBytes)
             return null;
-        var image = new PixelImage(BitConverter.ToInt32(file, 0), BitConverter.ToInt32(file, 4), file[ImageHeaderBytes..]);
+        var image = new PixelImage(
+            BitConverter.ToInt32(file, 0),
+            BitConverter.ToInt32(file, 4),
+            file[ImageHeaderBytes..]
+        );
         return image.Rgba.Length == 4L * image.Width * image.Height ? image : null;
     }
 }

@@ -32,7 +32,11 @@ public static class Http
             using var response = await client.GetAsync(address).ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             var status = (int)response.StatusCode;
-            return new HttpReply(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+            return new HttpReply(
+                status,
+                body,
+                response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}"
+            );
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
         {

@@ -1,4 +1,9 @@
 namespace Zolmet.Engine.Hosting;
 
 /// <summary>How the game occupies the display.</summary>
-public enum WindowMode { Exclusive, Borderless, Windowed }
+public enum WindowMode
+{
+    Exclusive,
+    Borderless,
+    Windowed,
+}

@@ -15,24 +15,40 @@ public static class Devices
     /// <summary>Raised when a gamepad is connected or disconnected.</summary>
     public static event Action? Changed;
 
-    private enum Source { Key, MouseKey, MouseMove, Wheel, PadKind, PadButton, PadStick, Touch, Focus }
+    private enum Source
+    {
+        Key,
+        MouseKey,
+        MouseMove,
+        Wheel,
+        PadKind,
+        PadButton,
+        PadStick,
+        Touch,
+        Focus,
+    }
 
     public static void PostKey(Key key, bool isDown) => queue.Enqueue(new(Source.Key, (int)key, isDown));
 
-    public static void PostMouseKey(MouseKey button, bool isDown) => queue.Enqueue(new(Source.MouseKey, (int)button, isDown));
+    public static void PostMouseKey(MouseKey button, bool isDown) =>
+        queue.Enqueue(new(Source.MouseKey, (int)button, isDown));
 
-    public static void PostMouseMove(Vector2 position, Vector2 delta) => queue.Enqueue(new(Source.MouseMove, Value: position, Delta: delta));
+    public static void PostMouseMove(Vector2 position, Vector2 delta) =>
+        queue.Enqueue(new(Source.MouseMove, Value: position, Delta: delta));
 
     public static void PostWheel(Vector2 notches) => queue.Enqueue(new(Source.Wheel, Value: notches));
 
     public static void PostPad(PadKind kind) => queue.Enqueue(new(Source.PadKind, (int)kind));
 
-    public static void PostPadButton(PadButton button, bool isDown) => queue.Enqueue(new(Source.PadButton, (int)button, isDown));
+    public static void PostPadButton(PadButton button, bool isDown) =>
+        queue.Enqueue(new(Source.PadButton, (int)button, isDown));
 
-    public static void PostPadStick(PadStick stick, Vector2 axes) => queue.Enqueue(new(Source.PadStick, (int)stick, Value: axes));
+    public static void PostPadStick(PadStick stick, Vector2 axes) =>
+        queue.Enqueue(new(Source.PadStick, (int)stick, Value: axes));
 
     /// <summary>A finger lands or moves (down), or lifts.</summary>
-    public static void PostTouch(int id, Vector2 position, bool isDown) => queue.Enqueue(new(Source.Touch, id, isDown, position));
+    public static void PostTouch(int id, Vector2 position, bool isDown) =>
+        queue.Enqueue(new(Source.Touch, id, isDown, position));
 
     /// <summary>Losing the focus releases everything, as the releases will go to another window.</summary>
     public static void PostFocus(bool hasFocus) => queue.Enqueue(new(Source.Focus, IsDown: hasFocus));
@@ -91,5 +107,11 @@ public static class Devices
         Touchscreen.ReleaseAll();
     }
 
-    private readonly record struct Report(Source Source, int Id = 0, bool IsDown = false, Vector2 Value = default, Vector2 Delta = default);
+    private readonly record struct Report(
+        Source Source,
+        int Id = 0,
+        bool IsDown = false,
+        Vector2 Value = default,
+        Vector2 Delta = default
+    );
 }

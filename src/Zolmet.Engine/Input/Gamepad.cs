@@ -33,7 +33,8 @@ public static class Gamepad
     internal static void Lean(PadStick stick, Vector2 axes)
     {
         var length = axes.Length();
-        var lean = length <= DeadZone ? Vector2.Zero : axes / length * MathF.Min(1, (length - DeadZone) / (1 - DeadZone));
+        var lean =
+            length <= DeadZone ? Vector2.Zero : axes / length * MathF.Min(1, (length - DeadZone) / (1 - DeadZone));
         if (stick == PadStick.Left)
             LeftStick = lean;
         else

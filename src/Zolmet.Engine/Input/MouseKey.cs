@@ -1,4 +1,9 @@
 namespace Zolmet.Engine.Input;
 
 /// <summary>A button of the mouse.</summary>
-public enum MouseKey { Left, Right, Middle }
+public enum MouseKey
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,4 +1,8 @@
 namespace Zolmet.Engine.Input;
 
 /// <summary>One of the gamepad's two sticks.</summary>
-public enum PadStick { Left, Right }
+public enum PadStick
+{
+    Left,
+    Right,
+}

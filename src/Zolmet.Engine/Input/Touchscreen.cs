@@ -35,7 +35,12 @@ public static class Touchscreen
                 continue;
             if (touch.Began || touch.Ended)
                 return false;
-            touches[i] = touch with { Position = position, Delta = touch.Delta + position - touch.Position, Ended = !isDown };
+            touches[i] = touch with
+            {
+                Position = position,
+                Delta = touch.Delta + position - touch.Position,
+                Ended = !isDown,
+            };
             return true;
         }
         if (isDown)
