@@ -1,0 +1,29 @@
+namespace Zolmet.Engine.Graphs.Dialogues;
+
+/// <summary>A conversation: the nodes that can be reached from its first. Build one for each runner.</summary>
+public sealed class DialogueTree(DialogueNode first)
+{
+    public DialogueNode First => first;
+
+    /// <summary>The names of the actors that its nodes call for.</summary>
+    public IEnumerable<string> ActorNames => Nodes.Select(node => node.ActorName).Where(name => name != "").Distinct();
+
+    public IReadOnlyList<DialogueNode> Nodes
+    {
+        get
+        {
+            List<DialogueNode> nodes = [first];
+            for (var index = 0; index < nodes.Count; index++)
+                nodes.AddRange(nodes[index].Next.OfType<DialogueNode>().Except(nodes).ToList());
+            return nodes;
+        }
+    }
+
+    /// <summary>Connects each node to the one after it and gives the first.</summary>
+    public static DialogueNode Chain(params DialogueNode[] nodes)
+    {
+        foreach (var (node, next) in nodes.Zip(nodes.Skip(1)))
+            node.Next.Add(next);
+        return nodes[0];
+    }
+}
