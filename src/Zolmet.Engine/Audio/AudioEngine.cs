@@ -9,7 +9,10 @@ public static class AudioEngine
     private static readonly Dictionary<string, string> states = [];
     private static readonly Dictionary<string, float> parameters = [];
     private static readonly HashSet<string> unknownEvents = [];
+
+    [ProcessWide]
     private static readonly ConcurrentQueue<Exception> faults = new();
+
     private static SoundBank? preparedBank;
     private static uint noise = 1;
 
@@ -32,7 +35,7 @@ public static class AudioEngine
         Posted?.Invoke(eventName, entity);
         if (Find(eventName) is not { } soundEvent || !entity.IsAlive())
             return false;
-        var emitter = SoundEmitter.On(entity);
+        var emitter = entity.GetOrAdd<SoundEmitter>();
         StopSoundsEndedBy(soundEvent, emitter);
         var sound = new PlayingSound(soundEvent, emitter, soundEvent.Sound?.Pick(emitter), whenEnded);
 
@@ -54,7 +57,7 @@ public static class AudioEngine
         playing.Exists(sound => sound.Event.Name == eventName && !sound.HasEnded);
 
     public static void SetSwitch(Entity entity, string group, string value) =>
-        SoundEmitter.On(entity).Switches[group] = value;
+        entity.GetOrAdd<SoundEmitter>().Switches[group] = value;
 
     public static void SetState(string group, string state) => states[group] = state;
 
@@ -64,7 +67,7 @@ public static class AudioEngine
     public static void SetParameter(string name, float value) => parameters[name] = value;
 
     public static void SetParameter(Entity entity, string name, float value) =>
-        SoundEmitter.On(entity).Parameters[name] = value;
+        entity.GetOrAdd<SoundEmitter>().Parameters[name] = value;
 
     public static float? GetParameter(string name) => parameters.TryGetValue(name, out var value) ? value : null;
 

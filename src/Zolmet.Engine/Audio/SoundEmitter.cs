@@ -7,5 +7,4 @@ internal sealed class SoundEmitter : Component
 
     public Dictionary<string, float> Parameters { get; } = [];
 
-    public static SoundEmitter On(Entity entity) => entity.Get<SoundEmitter>() ?? entity.Add(new SoundEmitter());
 }

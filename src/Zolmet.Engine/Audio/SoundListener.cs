@@ -18,7 +18,7 @@ public sealed class SoundListener : Component
         if (distance >= range)
             return Vector2.Zero;
         var nearness = distance <= FullVolumeWithin ? 1 : (range - distance) / (range - FullVolumeWithin);
-        var side = Vector3.Dot(offset, current.Entity.Rotation * Vector3.UnitX);
+        var side = Vector3.Dot(offset, current.Entity.Right);
         var pan = WidestPan * side / MathF.Max(distance, FullVolumeWithin);
         return new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)) * (nearness * nearness);
     }

@@ -5,5 +5,5 @@ public sealed record GraphContext(Entity Entity, Blackboard Blackboard)
 {
     /// <summary>The entity itself, or its nearest component of that type.</summary>
     public TAgent? Find<TAgent>()
-        where TAgent : class => Entity as TAgent ?? Entity.Get<TAgent>() ?? Entity.GetInParents<TAgent>();
+        where TAgent : class => Entity as TAgent ?? Entity.GetInParents<TAgent>();
 }

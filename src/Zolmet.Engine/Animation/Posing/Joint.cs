@@ -31,7 +31,7 @@ public sealed class Joint
         if (Take(ref shift) is { } offset)
             Entity.LocalPosition = restPosition + offset;
         if (Take(ref turn) is { } degrees)
-            Entity.LocalRotation = Quaternion.Euler(degrees.X, degrees.Y, degrees.Z) * restRotation;
+            Entity.LocalRotation = Quaternion.Euler(degrees) * restRotation;
         if (Take(ref growth) is { } fraction)
             Entity.LocalScale = restScale * (Vector3.One + fraction);
     }

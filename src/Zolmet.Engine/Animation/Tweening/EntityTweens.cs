@@ -21,7 +21,7 @@ public static class EntityTweens
             Vector3.Zero,
             strength,
             duration,
-            turn => entity.LocalRotation = rest * Quaternion.Euler(turn.X, turn.Y, turn.Z)
+            turn => entity.LocalRotation = rest * Quaternion.Euler(turn)
         );
     }
 }

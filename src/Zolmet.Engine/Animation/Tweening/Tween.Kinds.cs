@@ -53,7 +53,7 @@ public sealed partial class Tween
             new Vector3(rest, 0),
             new Vector3(strength, 0),
             duration,
-            value => set(new Vector2(value.X, value.Y)),
+            value => set(value.XY),
             vibrato,
             elasticity
         );
