@@ -10,8 +10,11 @@ public abstract class SoundChoice
     public static SoundChoice AnyOf(params SoundChoice[] variants) => new Variants(variants);
 
     /// <summary>Picks by the emitter's switch of that group, or else by the global state of that group.</summary>
-    public static SoundChoice By(string group, SoundChoice? otherwise, params (string Value, SoundChoice Sound)[] cases) =>
-        new Switch(group, otherwise, cases.ToDictionary());
+    public static SoundChoice By(
+        string group,
+        SoundChoice? otherwise,
+        params (string Value, SoundChoice Sound)[] cases
+    ) => new Switch(group, otherwise, cases.ToDictionary());
 
     internal abstract SoundClip? Pick(SoundEmitter emitter);
 

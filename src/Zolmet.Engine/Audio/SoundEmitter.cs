@@ -6,5 +6,4 @@ internal sealed class SoundEmitter : Component
     public Dictionary<string, string> Switches { get; } = [];
 
     public Dictionary<string, float> Parameters { get; } = [];
-
 }

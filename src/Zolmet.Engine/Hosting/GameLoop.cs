@@ -18,7 +18,11 @@ public static class GameLoop
         Stage.ApplyChanges();
         FrameWait.ResumeFromEarlierFrames();
 
+        Tween.AdvanceAll();
+        AnimatedComponent.AnimateAll();
+
         HookSchedule.LateUpdates.Run();
+        AudioEngine.Advance();
 
         FrameWait.ResumeAtEndOfFrame();
         Entity.DestroyDoomed();

@@ -25,7 +25,11 @@ public sealed class AudioEngineTests : IDisposable
     [Fact]
     public void Switches_pick_the_clip_and_buses_scale_it()
     {
-        var bus = new SoundBus { Parent = new() { VolumeParameter = "Master" }, StateVolumes = [("Game", "Busy", 0.5f)] };
+        var bus = new SoundBus
+        {
+            Parent = new() { VolumeParameter = "Master" },
+            StateVolumes = [("Game", "Busy", 0.5f)],
+        };
         Load(new SoundEvent("shot", SoundChoice.By("gun", Level(0.1f), ("rifle", Level(0.8f)))) { Bus = bus });
         var gun = Entity.Create("Gun");
         AudioEngine.SetSwitch(gun, "gun", "rifle");
