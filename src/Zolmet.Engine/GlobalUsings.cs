@@ -12,6 +12,8 @@ global using Zolmet.Engine.Graphs.Relations;
 global using Zolmet.Engine.Hosting;
 global using Zolmet.Engine.Input;
 global using Zolmet.Engine.Maths;
+global using Zolmet.Engine.Navigation;
 global using Zolmet.Engine.Objects;
+global using Zolmet.Engine.Physics;
 global using Zolmet.Engine.Scenes;
 global using Zolmet.Engine.Timing;

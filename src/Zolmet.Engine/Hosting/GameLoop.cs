@@ -11,8 +11,10 @@ public static class GameLoop
         while (Time.TakePhysicsStep())
         {
             HookSchedule.PhysicsSteps.Run();
+            PhysicsWorld.Step(Time.PhysicsDelta);
         }
 
+        Pathfinder.AnswerRequests();
         HookSchedule.Updates.Run();
 
         Stage.ApplyChanges();

@@ -75,7 +75,12 @@ internal sealed class PathSearch(WalkMap map)
         ref var node = ref nodes[cell];
         if (!map.IsOpen(cell) || (node.Search == search && (node.IsSettled || node.Cost <= cost)))
             return;
-        node = new Node { Search = search, Previous = from, Cost = cost };
+        node = new Node
+        {
+            Search = search,
+            Previous = from,
+            Cost = cost,
+        };
         frontier.Enqueue(cell, cost + Haste * DistanceToGoal(cell));
     }
 

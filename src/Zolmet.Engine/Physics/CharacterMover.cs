@@ -139,7 +139,11 @@ public sealed class CharacterMover : PhysicsBody
     private Shape BodyAt(Vector3 feet)
     {
         float lowest = StepHeight + radius;
-        return Shape.Capsule(feet + Vector3.Up * lowest, feet + Vector3.Up * MathF.Max(height - radius, lowest), radius);
+        return Shape.Capsule(
+            feet + Vector3.Up * lowest,
+            feet + Vector3.Up * MathF.Max(height - radius, lowest),
+            radius
+        );
     }
 
     /// <summary>The level move that takes the body out of a collider; the velocity into that collider is lost.</summary>

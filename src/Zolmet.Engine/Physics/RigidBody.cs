@@ -109,7 +109,14 @@ public sealed class RigidBody : PhysicsBody
             {
                 if ((other.Body is null) != (pass == 1) || !Bumps(other))
                     continue;
-                if (!Overlaps.Penetrates(Shape.Sphere(center, radius + Skin * 2), other.Shape, out var normal, out float depth))
+                if (
+                    !Overlaps.Penetrates(
+                        Shape.Sphere(center, radius + Skin * 2),
+                        other.Shape,
+                        out var normal,
+                        out float depth
+                    )
+                )
                     continue;
                 center += normal * Math.Clamp(depth - Skin, 0, other.Body is null ? depth : radius / 2);
                 Rebound(other, center, radius, normal);
@@ -148,14 +155,14 @@ public sealed class RigidBody : PhysicsBody
 
     private void Rebound(Collider other, Vector3 center, float radius, Vector3 normal)
     {
-        Touch(other, center - normal * radius, normal);
-        isOnFloor |= normal.Y > FloorSteepness;
-
         var surfaceVelocity = other.Body is CharacterMover pusher ? pusher.Velocity : Vector3.Zero;
         var relative = Velocity - surfaceVelocity;
         float impact = -Vector3.Dot(relative, normal);
-        if (impact <= 0)
+        if (impact < 0)
             return;
+
+        Touch(other, center - normal * radius, normal);
+        isOnFloor |= normal.Y > FloorSteepness;
 
         var sliding = relative + normal * impact;
         sliding = sliding.Normalized * MathF.Max(sliding.Length() - Friction * impact, 0);
