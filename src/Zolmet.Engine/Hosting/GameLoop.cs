@@ -6,6 +6,7 @@ public static class GameLoop
     public static void Tick(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Sketch.Clear();
         Devices.Update();
 
         while (Time.TakePhysicsStep())
@@ -24,6 +25,7 @@ public static class GameLoop
         AnimatedComponent.AnimateAll();
 
         HookSchedule.LateUpdates.Run();
+        RenderWorld.LateUpdate();
         AudioEngine.Advance();
 
         FrameWait.ResumeAtEndOfFrame();

@@ -1,0 +1,42 @@
+namespace Zolmet.Engine.Rendering;
+
+/// <summary>Short ways for recipes to put meshes on entities.</summary>
+public static class ModelExtensions
+{
+    /// <summary>Adds a child that shows a mesh which may move.</summary>
+    public static MeshRenderer AddModel(this Entity parent, Mesh mesh, Vector3 position = default, float yaw = 0)
+    {
+        var child = parent.Child(mesh.Name);
+        child.LocalPosition = position;
+        child.LocalRotation = Quaternion.Euler(0, yaw, 0);
+        return child.Add(new MeshRenderer { Mesh = mesh });
+    }
+
+    /// <summary>Adds a child that shows a mesh which stays where it is.</summary>
+    public static MeshRenderer AddScenery(
+        this Entity parent,
+        Mesh mesh,
+        Vector3 position = default,
+        float yaw = 0,
+        float scale = 1
+    )
+    {
+        var child = parent.Child(mesh.Name);
+        child.LocalPosition = position;
+        child.LocalRotation = Quaternion.Euler(0, yaw, 0);
+        child.LocalScale = new Vector3(scale);
+        return child.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
+    }
+
+    /// <summary>Adds the mesh renderers that would show if the root were active, which suits prototypes too.</summary>
+    internal static void CollectMeshes(this Entity root, List<MeshRenderer> found)
+    {
+        if (root.Get<MeshRenderer>() is { IsEnabled: true, Mesh: not null } renderer)
+            found.Add(renderer);
+        foreach (var child in root.Children)
+        {
+            if (child.IsActiveSelf)
+                child.CollectMeshes(found);
+        }
+    }
+}
