@@ -17,22 +17,8 @@ public sealed class Binding(Func<Vector2> read, bool isMovement = false)
     /// <summary>The wheel as an axis, in notches.</summary>
     public static Binding WheelNotches => new(() => new(Mouse.Wheel.Y / Mouse.WheelNotch, 0), isMovement: true);
 
-    /// <summary>Where the mouse or a finger last pointed.</summary>
-    public static Binding Pointer
-    {
-        get
-        {
-            Vector2? finger = null;
-            return new(() =>
-            {
-                if (Touchscreen.Touches is [.., var newest])
-                    finger = newest.Position;
-                else if (Mouse.Delta != Vector2.Zero)
-                    finger = null;
-                return finger ?? Mouse.Position;
-            });
-        }
-    }
+    /// <inheritdoc cref="Pointing"/>
+    public static Binding Pointer => new(() => Pointing.Position);
 
     /// <summary>Whether the value is a distance per frame, so that the same value twice is two events.</summary>
     internal bool IsMovement => isMovement;

@@ -61,6 +61,7 @@ public static class Devices
         Touchscreen.BeginFrame();
         while (queue.TryPeek(out var report) && TryApply(report))
             queue.Dequeue();
+        Pointing.Update();
         InputAction.UpdateAll();
         Listeners.Raise(Updated);
     }

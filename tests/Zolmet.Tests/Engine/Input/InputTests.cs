@@ -18,7 +18,10 @@ public sealed class InputTests : IDisposable
         Assert.True(Keyboard.IsHeld(Key.F) && Keyboard.WasPressed(Key.F));
         engine.Step(3);
 
-        Assert.Equal(["Started 1,0", "Performed 1,0", "Canceled 0,0", "Started 1,0", "Performed 1,0", "Canceled 0,0"], heard);
+        Assert.Equal(
+            ["Started 1,0", "Performed 1,0", "Canceled 0,0", "Started 1,0", "Performed 1,0", "Canceled 0,0"],
+            heard
+        );
     }
 
     [Fact]
@@ -32,7 +35,10 @@ public sealed class InputTests : IDisposable
         Devices.PostMouseMove(new(500, 20), Vector2.One);
 
         engine.Step(2);
-        Assert.Equal((true, true, new Vector2(10, 20)), (Mouse.WasReleased(MouseKey.Left), Keyboard.Alt, Mouse.Position));
+        Assert.Equal(
+            (true, true, new Vector2(10, 20)),
+            (Mouse.WasReleased(MouseKey.Left), Keyboard.Alt, Mouse.Position)
+        );
         engine.Step();
         Assert.Equal((false, new Vector2(500, 20)), (Keyboard.Alt, Mouse.Position));
     }
@@ -50,7 +56,10 @@ public sealed class InputTests : IDisposable
         engine.Input.Lean(PadStick.Left, Vector2.Zero);
         engine.Input.Release(Key.W, Key.D);
 
-        Assert.Equal(["Started -0.5,0", "Performed -0.5,0", "Performed 0,1", "Performed 0.71,0.71", "Canceled 0,0"], heard);
+        Assert.Equal(
+            ["Started -0.5,0", "Performed -0.5,0", "Performed 0,1", "Performed 0.71,0.71", "Canceled 0,0"],
+            heard
+        );
     }
 
     [Fact]
@@ -69,7 +78,10 @@ public sealed class InputTests : IDisposable
     [InlineData(0.6f, "hold")]
     public void One_button_is_either_tapped_or_held(float seconds, string expected)
     {
-        var map = new InputActionMap(new("tap", Binding.Tap(PadButton.West)), new("hold", Binding.Hold(PadButton.West)));
+        var map = new InputActionMap(
+            new("tap", Binding.Tap(PadButton.West)),
+            new("hold", Binding.Hold(PadButton.West))
+        );
         foreach (var action in new[] { map["tap"], map["hold"] })
             action.Triggered += context => heard.AddRange(context.Started ? [action.Name] : []);
         map.Enable();
