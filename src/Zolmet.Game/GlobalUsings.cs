@@ -1,0 +1,14 @@
+global using Zolmet.Game.Items;
+global using Zolmet.Game.Items.Agents;
+global using Zolmet.Game.Items.Authoring;
+global using Zolmet.Game.Items.Catalogue;
+global using Zolmet.Game.Items.Containers;
+global using Zolmet.Game.Items.Effects;
+global using Zolmet.Game.Items.Effects.Actions;
+global using Zolmet.Game.Items.Effects.Filters;
+global using Zolmet.Game.Items.Effects.Triggers;
+global using Zolmet.Game.Items.Player;
+global using Zolmet.Game.Items.Settings;
+global using Zolmet.Game.Items.Snapshots;
+global using Zolmet.Game.Items.Stats;
+global using Zolmet.Game.Items.Usage;
