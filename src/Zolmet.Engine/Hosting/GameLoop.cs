@@ -27,6 +27,7 @@ public static class GameLoop
         HookSchedule.LateUpdates.Run();
         RenderWorld.LateUpdate();
         AudioEngine.Advance();
+        UiSystem.UpdateLayout();
 
         FrameWait.ResumeAtEndOfFrame();
         Entity.DestroyDoomed();

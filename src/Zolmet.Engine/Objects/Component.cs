@@ -18,7 +18,10 @@ public abstract partial class Component : IDestructible
         get => isEnabled;
         set
         {
+            if (isEnabled == value)
+                return;
             isEnabled = value;
+            WhenSwitched();
             SyncEnabled();
         }
     }
@@ -35,6 +38,12 @@ public abstract partial class Component : IDestructible
         where T : class => ComponentIndex.Every<T>(includeInactive);
 
     public override string ToString() => $"{Entity?.Name} ({GetType().Name})";
+
+    /// <summary>Runs as the component is added, also inside a recipe, for engine parts that must work at once.</summary>
+    internal virtual void WhenAttached() { }
+
+    /// <summary>Runs when <see cref="IsEnabled"/> changes, whether or not the entity is active.</summary>
+    internal virtual void WhenSwitched() { }
 
     /// <summary>
     /// Runs once after the recipe that made this component, before any other hook, on prototypes and inactive entities

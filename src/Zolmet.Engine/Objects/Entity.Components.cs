@@ -16,6 +16,7 @@ public sealed partial class Entity
         component.AttachTo(this);
         components.Add(component);
         watchesMoves |= component.Overrides(Hooks.WhenMoved);
+        component.WhenAttached();
         if (!IsDormant)
         {
             ComponentIndex.Add(component);

@@ -1,0 +1,29 @@
+namespace Zolmet.Engine.UI.Layout;
+
+/// <summary>Gives its rectangle the size that it prefers. One that a parent lays out needs no fitter.</summary>
+public sealed class SizeFitter : UiComponent
+{
+    public bool FitsWidth
+    {
+        get;
+        set => SetAndRelayout(ref field, value);
+    } = true;
+    public bool FitsHeight
+    {
+        get;
+        set => SetAndRelayout(ref field, value);
+    } = true;
+
+    /// <summary>The size that it does not grow past; a wrapping text then takes more lines.</summary>
+    public Vector2 MaxSize
+    {
+        get;
+        set => SetAndRelayout(ref field, value);
+    } = new(float.PositiveInfinity);
+
+    internal void Fit(Axis axis)
+    {
+        if (axis == Axis.Horizontal ? FitsWidth : FitsHeight)
+            Rect.DriveSize(axis, MathF.Min(Rect.Request(axis).Preferred, MaxSize[(int)axis]));
+    }
+}

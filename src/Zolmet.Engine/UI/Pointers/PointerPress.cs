@@ -1,0 +1,106 @@
+using static Zolmet.Engine.UI.Pointers.PointerDispatch;
+
+namespace Zolmet.Engine.UI.Pointers;
+
+/// <summary>One button of one pointer, from going down to the click or the drop.</summary>
+internal sealed class PointerPress(int pointerId, PointerButton button)
+{
+    private const float DragThreshold = 8;
+
+    private readonly PointerEvent e = new() { PointerId = pointerId, Button = button };
+    private Entity? pressed;
+    private Entity? clickable;
+    private Entity? draggable;
+    private bool isDown;
+
+    public void Update(bool isHeld, Vector2 position, Entity? hit)
+    {
+        e.Delta = position - e.Position;
+        e.Position = position;
+        e.Hovered = hit;
+        if (!isDown)
+        {
+            if (isHeld)
+                Press();
+            return;
+        }
+
+        LetGoOfInactive();
+        if (e.Delta != Vector2.Zero)
+            Move();
+        if (!isHeld)
+            Release();
+    }
+
+    /// <summary>Ends the press with neither a click nor a drop.</summary>
+    public void Cancel()
+    {
+        e.Hovered = null;
+        if (isDown)
+            Release();
+    }
+
+    private void Press()
+    {
+        isDown = true;
+        e.Delta = Vector2.Zero;
+        e.PressPosition = e.Position;
+        e.ClickTime = Time.UnscaledNow;
+        clickable = Nearest<IPointerClick>(e.Hovered);
+        draggable = Nearest<IDrag>(e.Hovered);
+        pressed = Nearest<IPointerDown>(e.Hovered) ?? Nearest<IPointerUp>(e.Hovered);
+        Send<IPointerDown>(pressed, e, static (handler, e) => handler.OnPointerDown(e));
+    }
+
+    private void Move()
+    {
+        if (e.Dragged is null && draggable is not null && HasMovedEnough(draggable))
+        {
+            e.Dragged = draggable;
+            e.Delta = e.Position - e.PressPosition;
+            clickable = null;
+            Send<IBeginDrag>(draggable, e, static (handler, e) => handler.OnBeginDrag(e));
+            // A button in a list lets go once the list scrolls.
+            if (pressed != draggable)
+                SendUp();
+        }
+        Send<IDrag>(e.Dragged, e, static (handler, e) => handler.OnDrag(e));
+    }
+
+    private bool HasMovedEnough(Entity target) =>
+        target.Get<IDrag>() is { DragsAtOnce: true } || Vector2.Distance(e.Position, e.PressPosition) >= DragThreshold;
+
+    private void Release()
+    {
+        isDown = false;
+        SendUp();
+        if (e.Dragged is not null)
+            Bubble<IDrop>(e.Hovered, e, static (handler, e) => handler.OnDrop(e));
+        else if (Nearest<IPointerClick>(e.Hovered) == clickable)
+            Send<IPointerClick>(clickable, e, static (handler, e) => handler.OnPointerClick(e));
+        clickable = null;
+        EndDrag();
+    }
+
+    private void LetGoOfInactive()
+    {
+        if (pressed is { IsActive: false })
+            SendUp();
+        if (clickable is { IsActive: false })
+            clickable = null;
+        if (draggable is { IsActive: false })
+            EndDrag();
+    }
+
+    private void SendUp()
+    {
+        Send<IPointerUp>(pressed, e, static (handler, e) => handler.OnPointerUp(e));
+        pressed = null;
+    }
+
+    private void EndDrag()
+    {
+        Send<IEndDrag>(e.Dragged, e, static (handler, e) => handler.OnEndDrag(e));
+        draggable = e.Dragged = null;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zolmet.Engine.UI.Pointers;
+
+/// <summary>
+/// Turns the state of pointers into events for the interface. An event goes to the nearest entity, from the graphic
+/// that was hit upward, that handles its kind; enter and exit go to that whole chain.
+/// </summary>
+public static class PointerSystem
+{
+    /// <summary>The ids from zero up are fingers.</summary>
+    public const int MouseId = -1;
+    public const int GamepadId = -2;
+
+    private static readonly List<Pointer> Pointers = [];
+
+    /// <summary>Where the pointer that last moved or pressed is, in screen pixels.</summary>
+    public static Vector2 Position { get; private set; }
+
+    /// <summary>Whether any pointer is over a graphic that takes it.</summary>
+    public static bool IsOverUi => Pointers.Exists(static pointer => pointer.Hovered is not null);
+
+    /// <summary>The entity of the graphic under a pointer.</summary>
+    public static Entity? HoveredBy(int pointerId) => Find(pointerId)?.Hovered;
+
+    /// <summary>Reports a pointer and raises its events at once. Call it every frame: things move under a still pointer.</summary>
+    /// <param name="pointerId">A new id makes a new pointer.</param>
+    /// <param name="position">Screen pixels, origin bottom-left.</param>
+    /// <param name="held">The buttons that are down now.</param>
+    /// <param name="scroll">Wheel notches since the last report.</param>
+    public static void Feed(int pointerId, Vector2 position, PointerButtons held, Vector2 scroll = default)
+    {
+        var pointer = Find(pointerId);
+        if (pointer?.Position != position || held != PointerButtons.None)
+            Position = position;
+        if (pointer is null)
+            Pointers.Add(pointer = new Pointer(pointerId, position));
+        pointer.Update(position, held, scroll);
+    }
+
+    /// <summary>Takes a pointer away. What it still holds is let go with neither a click nor a drop.</summary>
+    public static void Remove(int pointerId)
+    {
+        if (Find(pointerId) is not { } pointer)
+            return;
+        Pointers.Remove(pointer);
+        pointer.Leave();
+    }
+
+    private static Pointer? Find(int pointerId)
+    {
+        foreach (var pointer in Pointers)
+            if (pointer.Id == pointerId)
+                return pointer;
+        return null;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Zolmet.Engine.UI.Text;
+
+/// <summary>How one pass over a <see cref="TextBlock"/> is drawn.</summary>
+internal readonly record struct TextStyle(float FontSize, Color Color, Vector2 Alignment)
+{
+    public float LineSpacing { get; init; } = 1;
+    public int VisibleCharacters { get; init; } = int.MaxValue;
+    public bool EndsInEllipsis { get; init; }
+
+    /// <summary>A shadow ignores colour tags.</summary>
+    public bool IsShadow { get; init; }
+}
