@@ -9,7 +9,7 @@ public abstract partial class Component
     private bool isDying;
 
     /// <summary>Where the engine's lists hold this component, so that leaving them needs no search.</summary>
-    internal ListSlots Slots;
+    internal ListSlots ListPositions;
 
     internal bool AwaitsStart { get; set; }
 

@@ -10,7 +10,7 @@ internal static class ComponentIndex
 
     public static void Add(Component component)
     {
-        if (component.Slots[Slot] != 0)
+        if (component.ListPositions[Slot] != 0)
             return;
         if (!ByExactType.TryGetValue(component.GetType(), out var bucket))
         {
@@ -18,20 +18,20 @@ internal static class ComponentIndex
             BySoughtType.Clear();
         }
         bucket.Add(component);
-        component.Slots[Slot] = bucket.Count;
+        component.ListPositions[Slot] = bucket.Count;
     }
 
     public static void Remove(Component component)
     {
-        var position = component.Slots[Slot];
+        var position = component.ListPositions[Slot];
         if (position == 0)
             return;
         var bucket = ByExactType[component.GetType()];
         var last = bucket[^1];
         bucket[position - 1] = last;
-        last.Slots[Slot] = position;
+        last.ListPositions[Slot] = position;
         bucket.RemoveAt(bucket.Count - 1);
-        component.Slots[Slot] = 0;
+        component.ListPositions[Slot] = 0;
     }
 
     public static T? First<T>(bool includeInactive)

@@ -11,12 +11,12 @@ internal sealed class HookList(Hooks hook, int slot)
         if (!component.Overrides(hook))
             return;
         members.Add(component);
-        component.Slots[slot] = members.Count;
+        component.ListPositions[slot] = members.Count;
     }
 
     public void Remove(Component component)
     {
-        ref var position = ref component.Slots[slot];
+        ref var position = ref component.ListPositions[slot];
         if (position == 0)
             return;
         members[position - 1] = null;
@@ -41,7 +41,7 @@ internal sealed class HookList(Hooks hook, int slot)
             if (members[i] is not { } component)
                 continue;
             members[kept++] = component;
-            component.Slots[slot] = kept;
+            component.ListPositions[slot] = kept;
         }
         members.RemoveRange(kept, members.Count - kept);
         hasGaps = false;
