@@ -1,0 +1,108 @@
+using System.Globalization;
+
+namespace Zolmet.Game.Characters.Combat;
+
+public sealed partial class Health
+{
+    private const float ReductionPerArmorPoint = 0.14f;
+    private const float MaxEffectiveArmor = 5;
+    private const float PopTextHeight = 2;
+
+    /// <summary>Resolves a hit and takes its damage; false when the hit was refused.</summary>
+    public bool Hurt(DamageInfo damageInfo)
+    {
+        if (MultiSceneCore.Instance is { IsLoading: true } || invincible || isDead)
+            return false;
+
+        if (damageInfo.buff.IsAlive() && Rand.Value < damageInfo.buffChance)
+            AddBuff(damageInfo.buff);
+
+        var critical = Rand.Value < damageInfo.critRate;
+        damageInfo.crit = critical ? 1 : 0;
+        damageInfo.damageValue *= DifficultyFactor();
+
+        var damage = damageInfo.damageValue * (critical ? damageInfo.critDamageFactor : 1);
+        if (damageInfo.damageType != DamageTypes.realDamage && !damageInfo.ignoreArmor)
+            damage *= StrikeArmor(damageInfo, critical);
+
+        var total = SplitIntoElements(damageInfo, damage, critical);
+        damageInfo.finalDamage = _currentHealth < total ? _currentHealth + 1 : total;
+        CurrentHealth -= damageInfo.finalDamage;
+        OnHurt1?.Invoke(this, damageInfo);
+        OnHurt?.Invoke(damageInfo);
+
+        if (_currentHealth <= 0 && !CurrentLevel.IsRaidMap)
+            SetHealth(1);
+
+        // A listener above may have hurt this health again and killed it already.
+        if (_currentHealth <= 0 && !isDead)
+            Die(damageInfo);
+        return true;
+    }
+
+    private float DifficultyFactor()
+    {
+        var rule = LevelManager.Rule;
+        return Team.IsEnemy(Teams.player, team) ? rule.damageFactor_ToEnemy : rule.damageFactor_ToPlayer;
+    }
+
+    /// <summary>Wears the armour that was hit (the helmet, on a critical hit) and answers the share that got through.</summary>
+    private float StrikeArmor(in DamageInfo damageInfo, bool critical)
+    {
+        var armor = critical ? HeadArmor : BodyArmor;
+        if (TryGetCharacter() is { } character && CurrentLevel.IsRaidMap)
+        {
+            var worn = critical ? character.GetHelmatItem() : character.GetArmorItem();
+            worn?.Durability = Math.Max(worn.Durability - damageInfo.armorBreak, 0);
+        }
+
+        if (armor <= 0)
+            return 1;
+        return 1 - ReductionPerArmorPoint * Math.Clamp(armor - damageInfo.armorPiercing, 0, MaxEffectiveArmor);
+    }
+
+    private int SplitIntoElements(in DamageInfo damageInfo, float damage, bool critical)
+    {
+        if (damageInfo.elementFactors.Count == 0)
+            damageInfo.elementFactors.Add(new(ElementTypes.physics, 1));
+
+        var total = 0;
+        foreach (var (element, share) in damageInfo.elementFactors)
+        {
+            var part = Scalar.RoundToInt(ElementFactor(element) * damage * share);
+            if (part >= 1)
+                PopDamage(part, element, damageInfo.damagePoint, critical);
+            total += part;
+        }
+        return total;
+    }
+
+    private static void PopDamage(int amount, ElementTypes element, Vector3 point, bool critical)
+    {
+        if (!PopText.instance.IsAlive())
+            return;
+        var style = GameplayDataSettings.UIStyle;
+        var look = style.GetElementDamagePopTextLook(element);
+        PopText.Pop(
+            amount.ToString(CultureInfo.InvariantCulture),
+            point + Vector3.Up * PopTextHeight,
+            look.color,
+            critical ? look.critSize : look.normalSize,
+            critical ? style.CritPopSprite : null
+        );
+    }
+
+    private void Die(in DamageInfo damageInfo)
+    {
+        CurrentHealth = 0;
+        isDead = true;
+        if (!IsMainCharacterHealth)
+            DestroyOnDelay().Forget();
+        if (item.IsAlive() && team != Teams.player && damageInfo.fromCharacter.IsMainCharacter())
+            EXPManager.AddExp(item.GetInt("Exp", 0));
+
+        OnDead1?.Invoke(this, damageInfo);
+        OnDead?.Invoke(damageInfo);
+        Entity.SetActive(false);
+    }
+}
