@@ -80,7 +80,9 @@ public sealed partial class CharacterMainControl
         Vector3.MoveTowards(Entity.Position, inputAimPoint + recoilAimOffset, Math.Max(GetAimRange(), 0));
 
     internal void AddRecoil(float distance) =>
-        recoilAimOffset = (recoilAimOffset + CurrentAimDirection.Flat.Normalized * distance).ClampLength(MaxRecoilOffset);
+        recoilAimOffset = (recoilAimOffset + CurrentAimDirection.Flat.Normalized * distance).ClampLength(
+            MaxRecoilOffset
+        );
 
     private void RecoverFromRecoil(float deltaTime) =>
         recoilAimOffset = Vector3.MoveTowards(recoilAimOffset, Vector3.Zero, RecoilRecoverySpeed * deltaTime);

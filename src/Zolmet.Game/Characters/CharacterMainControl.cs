@@ -62,8 +62,7 @@ public sealed partial class CharacterMainControl : Component
     {
         characterModel = model;
         model.OnMainCharacterSetted(this);
-        model.Entity.SetParent(modelRoot, keepWorldPose: false);
-        model.Entity.ResetLocalPose();
+        model.Entity.AttachTo(modelRoot);
     }
 
     public void SetItem(Item? item)

@@ -38,7 +38,8 @@ public sealed class CA_Dash : CharacterActionBase, IProgress
         character.UseStamina(staminaCost);
         dashSpeed = character.DashSpeed;
         dashCanControl = character.DashCanControl;
-        dashDirection = character.MoveInput == Vector3.Zero ? character.CurrentAimDirection : character.MoveInput.Normalized;
+        dashDirection =
+            character.MoveInput == Vector3.Zero ? character.CurrentAimDirection : character.MoveInput.Normalized;
         Push(0);
         if (!dashCanControl)
             character.movementControl.ForceTurnTo(dashDirection);

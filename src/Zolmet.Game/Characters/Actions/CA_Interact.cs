@@ -43,7 +43,8 @@ public sealed class CA_Interact : CharacterActionBase, IProgress
         if (!characterController.IsMainCharacter)
             return;
 
-        var centre = Entity.Position + Vector3.Up * SearchHeight + characterController.CurrentAimDirection * SearchReach;
+        var centre =
+            Entity.Position + Vector3.Up * SearchHeight + characterController.CurrentAimDirection * SearchReach;
         var count = PhysicsWorld.OverlapSphere(centre, SearchRadius, colliders, interactLayers);
         TouchInput.CanInteract_1 = count > 0;
 

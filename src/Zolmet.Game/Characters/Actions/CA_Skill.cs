@@ -48,7 +48,8 @@ public sealed class CA_Skill : CharacterActionBase, IProgress
     }
 
     public bool IsSkillHasEnoughStaminaAndCD(SkillBase skill) =>
-        characterController.CurrentStamina >= skill.staminaCost && Time.Now - skill.LastReleaseTime >= skill.coolDownTime;
+        characterController.CurrentStamina >= skill.staminaCost
+        && Time.Now - skill.LastReleaseTime >= skill.coolDownTime;
 
     /// <summary>Releases the aimed skill. Letting go before its ready time cancels it.</summary>
     public bool ReleaseSkill(SkillTypes skillType)
@@ -79,7 +80,11 @@ public sealed class CA_Skill : CharacterActionBase, IProgress
     protected override bool OnStart()
     {
         var keeper = GetSkillKeeper(skillTypeToRelease);
-        if (keeper?.CheckSkillAndBinding() != true || keeper.Skill is not { } skill || !IsSkillHasEnoughStaminaAndCD(skill))
+        if (
+            keeper?.CheckSkillAndBinding() != true
+            || keeper.Skill is not { } skill
+            || !IsSkillHasEnoughStaminaAndCD(skill)
+        )
             return false;
         currentRunningSkillKeeper = keeper;
         Log.Info($"skillType is {skillTypeToRelease}");

@@ -92,5 +92,10 @@ public abstract class CharacterActionBase : CharacterPart
 
     /// <summary>The progress of an action that takes a known time.</summary>
     protected Progress ProgressOver(float duration) =>
-        new() { inProgress = running, total = duration, current = actionTimer };
+        new()
+        {
+            inProgress = running,
+            total = duration,
+            current = actionTimer,
+        };
 }

@@ -57,8 +57,8 @@ public class Buff : Component
     public Sprite? Icon => icon;
     public bool LimitedLifeTime => limitedLifeTime;
     public float TotalLifeTime => totalLifeTime;
-    public string DisplayName => LocalizationManager.ToPlainText(displayName);
-    public string Description => LocalizationManager.ToPlainText(description);
+    public string DisplayName => displayName.ToPlainText();
+    public string Description => description.ToPlainText();
     public CharacterMainControl? Character => master.OrNone()?.Master;
     public Item? CharacterItem => Character?.CharacterItem;
 

@@ -41,7 +41,7 @@ public struct DamageInfo(CharacterMainControl? fromCharacter)
     {
         var killer = KillerName();
         var weapon = WeaponName();
-        var critical = crit > 0 ? LocalizationManager.ToPlainText("DeathReason_Critical") : "";
+        var critical = crit > 0 ? "DeathReason_Critical".ToPlainText() : "";
         return (killer, weapon) switch
         {
             ("", "") => "?",
@@ -56,14 +56,14 @@ public struct DamageInfo(CharacterMainControl? fromCharacter)
         if (!fromCharacter.IsAlive())
             return "";
         return fromCharacter.IsMainCharacter
-            ? LocalizationManager.ToPlainText("DeathReason_Self")
+            ? "DeathReason_Self".ToPlainText()
             : fromCharacter.characterPreset?.DisplayName ?? "";
     }
 
     private readonly string WeaponName()
     {
         if (isExplosion)
-            return LocalizationManager.ToPlainText("DeathReason_Explosion");
+            return "DeathReason_Explosion".ToPlainText();
         return fromWeaponItemID > 0 ? ItemAssetsCollection.GetMetaData(fromWeaponItemID).DisplayName ?? "" : "";
     }
 }

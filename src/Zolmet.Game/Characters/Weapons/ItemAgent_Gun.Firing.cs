@@ -1,0 +1,179 @@
+namespace Zolmet.Game.Characters.Weapons;
+
+public sealed partial class ItemAgent_Gun
+{
+    private const float FullCircleFan = 359;
+    private const float RangeMargin = 0.4f;
+    private const float CameraKick = 0.07f;
+    private const float AimRecoilPerPellet = 0.2f;
+
+    /// <summary>Below this share of its durability, the player's gun scatters more and hits less hard.</summary>
+    private const float SoundDurability = 0.8f;
+    private const float WornScatterFactor = 2.5f;
+    private const float WornDamageFactor = 0.75f;
+
+    private int muzzleIndex;
+    private Entity? _mz1;
+    private Entity? _mz2;
+    private bool hasMz2 = true;
+
+    public static event Action<ItemAgent_Gun>? OnMainCharacterShootEvent;
+
+    public event Action? OnShootEvent;
+
+    /// <summary>The muzzle of the next shot; a gun with two alternates between them from burst to burst.</summary>
+    public Entity muzzle => muzzleIndex != 0 && muzzle2 is { } second ? second : muzzle1;
+    public Entity muzzle1 => _mz1 ??= GetSocket("Muzzle", createNew: true) ?? Entity;
+
+    public Entity? muzzle2
+    {
+        get
+        {
+            if (hasMz2 && _mz2 is null)
+                hasMz2 = (_mz2 = GetSocket("Muzzle2", createNew: false)) is not null;
+            return _mz2;
+        }
+    }
+
+    private bool HeldByPlayer => Holder.IsMainCharacter();
+
+    /// <summary>From 0 for a ruined gun to 1 for a sound one; only the player's guns suffer from wear.</summary>
+    private float Soundness => HeldByPlayer ? Scalar.Clamp01(durabilityPercent / SoundDurability) : 1;
+
+    private void TransToFire(ItemSetting_Gun setting)
+    {
+        if (BulletCount <= 0 || Durability <= 0)
+            return;
+
+        gunState = GunStates.fire;
+        ShootPellets();
+        PostAtMuzzle(Silenced ? silenceShootSound : shootSound, setting);
+        StartRecoil();
+        setting.UseABullet();
+        Holder?.TriggerShootEvent(this);
+        OnShootEvent?.Invoke();
+
+        if (BulletCount <= 0)
+        {
+            needAutoReload |= setting.autoReload;
+            ShowWhetherLoaded();
+        }
+        if (HeldByPlayer && CurrentLevel.IsRaidMap)
+            Item?.Durability = Math.Max(Durability - bulletDurabilityCost, 0);
+
+        muzzleFxPfb?.Instantiate(muzzle).AttachTo(muzzle);
+        shellParticle?.Emit(1);
+        burstCounter++;
+        if (HeldByPlayer)
+        {
+            CameraShaker.Shake(-CameraKick * muzzle.Forward, CameraShaker.CameraShakeTypes.recoil);
+            OnMainCharacterShootEvent?.Invoke(this);
+        }
+    }
+
+    private void ShootPellets()
+    {
+        var origin = muzzle.Position;
+        var direction = AimDirectionFrom(origin);
+        var count = ShotCount;
+        for (var i = 0; i < count; i++)
+        {
+            ShootOneBullet(origin, Turned(direction, FanAngle(i, count, ShotAngle)));
+            if (Holder is { } shooter)
+                MakeNoise(origin, shooter);
+        }
+    }
+
+    /// <summary>Straight at the aim point, unless that is too near the muzzle to give a direction.</summary>
+    private Vector3 AimDirectionFrom(Vector3 origin)
+    {
+        if (Holder is not { CanSteerShots: true } shooter)
+            return muzzle.Forward;
+        var body = shooter.Entity.Position;
+        var aimPoint = shooter.GetCurrentAimPoint();
+        var beyondMuzzle = (aimPoint - body).Flat.Length() - (origin - body).Flat.Length();
+        return beyondMuzzle > 0.1f ? (aimPoint - origin).Normalized : muzzle.Forward;
+    }
+
+    /// <summary>A fan that goes all the way round leaves a gap so that its ends do not coincide.</summary>
+    private static float FanAngle(int pellet, int count, float fan)
+    {
+        if (count < 2)
+            return 0;
+        var fullCircle = fan > FullCircleFan;
+        var span = fullCircle ? fan - fan / count : fan;
+        var step = span / (count - 1);
+        var shift = fullCircle && count % 2 == 0 ? step / 2 : 0;
+        return step * pellet - span / 2 - shift;
+    }
+
+    private static Vector3 Turned(Vector3 direction, float degrees) => Quaternion.Euler(0, degrees, 0) * direction;
+
+    private void MakeNoise(Vector3 position, CharacterMainControl shooter) =>
+        AIMainBrain.MakeSound(
+            new AISound
+            {
+                pos = position,
+                radius = SoundRange,
+                fromTeam = shooter.Team,
+                soundType = SoundTypes.dangerSound,
+                fromCharacter = shooter,
+            }
+        );
+
+    private void ShootOneBullet(Vector3 _muzzlePoint, Vector3 _shootDirection)
+    {
+        if (BulletItem is not { } bullet || LevelManager.Instance is not { } level)
+            return;
+
+        var setting = bullet.Entity.Get<ItemSetting_Bullet>();
+        var wornScatter = Math.Max(CurrentScatter, 1) * WornScatterFactor * (1 - Soundness);
+        var direction = Turned(_shootDirection, Rand.Range(-0.5f, 0.5f) * (CurrentScatter + wornScatter)).Normalized;
+
+        var projInst = level.bulletPool.GetABullet(setting?.bulletPfb ?? GameplayDataSettings.Prefabs.DefaultBullet);
+        projInst.Entity.Position = _muzzlePoint;
+        projInst.Init(ContextOfPellet(direction, setting));
+        if (Holder is { } shooter)
+            projInst.PassThrough(shooter.GetNearByHalfObsticles());
+
+        scatterBeforeControl = Math.Max(Math.Min(scatterBeforeControl + ScatterGrow, MaxScatter), DefaultScatter);
+        if (HeldByPlayer)
+            Holder?.AddRecoil(AimRecoilPerPellet);
+    }
+
+    private ProjectileContext ContextOfPellet(Vector3 direction, ItemSetting_Bullet? bullet)
+    {
+        var distance = BulletDistance + RangeMargin;
+        return new ProjectileContext
+        {
+            direction = direction,
+            distance = distance,
+            halfDamageDistance = distance / 2,
+            speed = BulletSpeed * (Holder?.GunBulletSpeedMultiplier ?? 1),
+            team = Holder?.Team ?? Teams.player,
+            penetrate = Penetrate,
+            damage = PelletDamage(),
+            critDamageFactor = (CritDamageFactor + bulletCritDamageFactorGain) * (1 + CharacterGunCritDamageGain),
+            critRate = CritRate * (1 + CharacterGunCritRateGain + bulletCritRateGain),
+            armorPiercing = ArmorPiercing + bulletArmorPiercingGain,
+            armorBreak = ArmorBreak + bulletArmorBreakGain,
+            element_Physics = BulletElement_Physics,
+            element_Fire = BulletElement_Fire,
+            element_Poison = BulletElement_Poison,
+            element_Electricity = BulletElement_Electricity,
+            element_Space = BulletElement_Space,
+            fromCharacter = Holder,
+            explosionRange = bulletExplosionRange,
+            explosionDamage = bulletExplosionDamage,
+            buffChance = bullet?.buffChance ?? 0,
+            buff = bullet?.buff,
+            fromWeaponItemID = Item?.TypeID ?? 0,
+        };
+    }
+
+    private float PelletDamage()
+    {
+        var damage = CharacterDamageMultiplier * Scalar.Lerp(WornDamageFactor, 1, Soundness) * Damage / ShotCount;
+        return damage < 1 && Damage > 1 ? 1 : damage;
+    }
+}

@@ -1,0 +1,235 @@
+namespace Zolmet.Game.Characters.Weapons;
+
+/// <summary>A bullet or pellet in flight: sweeps a sphere along its path and hurts what it crosses.</summary>
+public sealed class Projectile : Component
+{
+    /// <summary>Keeps a slow frame from carrying a bullet far in one sweep.</summary>
+    private const float MaxStepTime = 0.04f;
+
+    // Sweeps start behind the projectile and reach past its step, so that those of successive frames overlap. The
+    // first starts further back, to catch what stands between the shooter and the muzzle.
+    private const float SweepLead = 0.1f;
+    private const float FirstSweepLead = 0.5f;
+    private const float SweepOverreach = 0.3f;
+
+    private const float FlyByDistance = 5;
+    private const float FlyBySpeed = 9;
+
+    public float radius = 0.05f;
+
+    /// <summary>The impact on walls and the ground; none takes the game's default.</summary>
+    public Entity? hitFx;
+    public TrailRenderer? trail;
+
+    private readonly List<CastHit> hits = [];
+    private readonly List<Entity> damagedObjects = [];
+    private ProjectileContext context;
+    private ProjectilePool? pool;
+    private LayerMask hitLayers;
+    private Vector3 startPoint;
+    private Vector3 direction;
+    private Vector3 velocity;
+    private float gravity;
+    private float traveledDistance;
+    private bool dead;
+    private bool firstFrame = true;
+    private bool flyThroughCharacterSoundPlayed;
+    private bool inited;
+
+    /// <summary>Raised with the position of an enemy bullet that has just passed the player.</summary>
+    public static event Action<Vector3>? OnBulletFlyByCharacter;
+
+    public ProjectileContext Context => context;
+
+    public void Init()
+    {
+        inited = true;
+        damagedObjects.Clear();
+        traveledDistance = 0;
+        dead = false;
+        firstFrame = true;
+        flyThroughCharacterSoundPlayed = false;
+        hitLayers = CombatLayers.BulletStoppers;
+        trail?.Clear();
+    }
+
+    public void Init(ProjectileContext context)
+    {
+        Init();
+        this.context = context;
+        direction = context.direction;
+        velocity = direction * context.speed;
+        gravity = Math.Abs(context.gravity);
+        UpdateAimDirection();
+    }
+
+    /// <summary>Lets this flight ignore some objects, such as the cover that the shooter stands behind.</summary>
+    public void PassThrough(ReadOnlySpan<Entity> objects) => damagedObjects.AddRange(objects);
+
+    public void SetPool(ProjectilePool pool) => this.pool = pool;
+
+    public void Release()
+    {
+        if (pool is not null)
+        {
+            pool.Release(this);
+            return;
+        }
+        Log.Info("Destroy");
+        Entity.Destroy();
+    }
+
+    public void UpdateAimDirection() => Entity.Rotation = Quaternion.LookAlong(direction);
+
+    protected override void WhenCreated()
+    {
+        if (!inited)
+            Init();
+    }
+
+    protected override void Update()
+    {
+        if (!dead)
+        {
+            UpdateMoveAndCheck();
+            if (dead)
+                EndFlight();
+        }
+
+        if (dead)
+            Release();
+        else
+            CheckFlyBy();
+        firstFrame = false;
+    }
+
+    private void UpdateMoveAndCheck()
+    {
+        var position = Entity.Position;
+        if (traveledDistance <= 0)
+            startPoint = position;
+
+        var deltaTime = Math.Min(Time.Delta, MaxStepTime);
+        if (gravity > 0)
+            Fall(deltaTime);
+
+        var remaining = context.distance - traveledDistance;
+        var step = deltaTime * velocity.Length();
+        var overMaxDistance = step > remaining;
+        Sweep(position, Math.Min(step, remaining));
+
+        dead |= overMaxDistance;
+        if (dead)
+            return;
+        Entity.Position = position + direction * step;
+        traveledDistance += step;
+    }
+
+    private void Fall(float deltaTime)
+    {
+        velocity.Y -= deltaTime * gravity;
+        direction = velocity.Normalized;
+        UpdateAimDirection();
+    }
+
+    private void Sweep(Vector3 position, float step)
+    {
+        var origin = position - direction * (firstFrame ? FirstSweepLead : SweepLead);
+        PhysicsWorld.SphereCastAll(new Ray(origin, direction), radius, step + SweepOverreach, hits, hitLayers);
+        for (var i = 0; i < hits.Count && !dead; i++)
+            HandleHit(hits[i]);
+    }
+
+    private void HandleHit(in CastHit hit)
+    {
+        var struck = hit.Collider.Entity;
+        if (damagedObjects.Contains(struck))
+            return;
+        damagedObjects.Add(struck);
+
+        // A sweep that starts inside a collider has no point of contact.
+        var startedInside = hit.Point == Vector3.Zero;
+        var receiver = CombatLayers.Receivers.Contains(struck.Layer) ? struck.Get<DamageReceiver>() : null;
+        if (receiver is null)
+            HitObstacle(startedInside ? Entity.Position : hit.Point, hit.Normal);
+        else if (receiver.Team != context.team && !receiver.IsDodging)
+            HitReceiver(receiver, startedInside ? struck.Position : hit.Point, hit.Normal);
+    }
+
+    private void HitObstacle(Vector3 point, Vector3 normal)
+    {
+        StopAt(point);
+        (hitFx ?? GameplayDataSettings.Prefabs.BulletHitObsticleFx)?.Instantiate(point, Quaternion.LookAlong(normal));
+    }
+
+    private void HitReceiver(DamageReceiver receiver, Vector3 point, Vector3 normal)
+    {
+        receiver.Hurt(DamageAt(point, normal));
+        receiver.AddBuff(GameplayDataSettings.Buffs.Pain);
+        if (--context.penetrate < 0)
+            StopAt(point);
+    }
+
+    private DamageInfo DamageAt(Vector3 point, Vector3 normal)
+    {
+        var weakened =
+            context.halfDamageDistance > 0 && Vector3.Distance(startPoint, point) > context.halfDamageDistance;
+        var damage = new DamageInfo(context.fromCharacter)
+        {
+            damageValue = weakened ? context.damage / 2 : context.damage,
+            critDamageFactor = context.critDamageFactor,
+            critRate = context.critRate,
+            armorPiercing = context.armorPiercing,
+            armorBreak = context.armorBreak,
+            buffChance = context.buffChance,
+            buff = context.buff,
+            fromWeaponItemID = context.fromWeaponItemID,
+            damagePoint = point,
+            damageNormal = normal.Normalized,
+        };
+        damage.elementFactors.AddRange(
+            new ElementFactor(ElementTypes.physics, context.element_Physics),
+            new ElementFactor(ElementTypes.fire, context.element_Fire),
+            new ElementFactor(ElementTypes.poison, context.element_Poison),
+            new ElementFactor(ElementTypes.electricity, context.element_Electricity),
+            new ElementFactor(ElementTypes.space, context.element_Space)
+        );
+        return damage;
+    }
+
+    private void StopAt(Vector3 point)
+    {
+        Entity.Position = point;
+        dead = true;
+    }
+
+    private void EndFlight()
+    {
+        if (firstFrame)
+            trail?.Clear();
+        if (context.explosionRange <= 0)
+            return;
+
+        var blast = new DamageInfo(context.fromCharacter)
+        {
+            damageValue = context.explosionDamage,
+            armorPiercing = context.armorPiercing,
+            fromWeaponItemID = context.fromWeaponItemID,
+        };
+        LevelManager.Instance?.explosionManager.CreateExplosion(Entity.Position, context.explosionRange, blast);
+    }
+
+    private void CheckFlyBy()
+    {
+        if (flyThroughCharacterSoundPlayed || context.team == Teams.player || velocity.Length() < FlyBySpeed)
+            return;
+        if (CharacterMainControl.Main is not { } player)
+            return;
+
+        var toPlayer = (player.Entity.Position - Entity.Position).Flat;
+        if (toPlayer.Length() > FlyByDistance || Vector3.Dot(toPlayer, velocity) > 0)
+            return;
+        flyThroughCharacterSoundPlayed = true;
+        OnBulletFlyByCharacter?.Invoke(Entity.Position);
+    }
+}
