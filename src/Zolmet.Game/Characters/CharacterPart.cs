@@ -5,6 +5,6 @@ public abstract class CharacterPart : Component
 {
     /// <summary>The hub on the same object or above it.</summary>
     protected CharacterMainControl FindCharacter() =>
-        Entity.GetInParents<CharacterMainControl>(includeInactive: true)
+        Entity.GetInParents<CharacterMainControl>()
         ?? throw new InvalidOperationException($"{GetType().Name} on {Entity.Name} belongs to no character.");
 }

@@ -133,11 +133,11 @@ public sealed class Movement : CharacterPart
     {
         if (StandStill)
             return Vector2.UnitY;
-        var local = Quaternion.Conjugate(rotationRoot.Rotation) * currentMoveDirectionXZ;
+        var local = rotationRoot.ToLocalDirection(currentMoveDirectionXZ);
         return new Vector2(local.X, local.Z);
     }
 
-    protected override void WhenCreated() => characterMovement.IsConstrainedToGround = true;
+    protected override void WhenCreated() => characterMovement.ConstrainToGround = true;
 
     private Vector3 Accelerate(Vector3 velocity, float deltaTime)
     {

@@ -74,10 +74,8 @@ public sealed class CA_Attack : CharacterActionBase, IProgress
     private void SpawnSlash(ItemAgent_MeleeWeapon weapon)
     {
         var position = characterController.Entity.Position with { Y = weapon.Entity.Position.Y };
-        var slash = weapon.slashFx?.Instantiate(
+        weapon.slashFx?.Instantiate(
             position,
-            Quaternion.LookAlong(characterController.CurrentAimDirection)
-        );
-        slash?.SetParent(Entity, keepWorldPose: true);
+            Quaternion.LookAlong(characterController.CurrentAimDirection), Entity);
     }
 }

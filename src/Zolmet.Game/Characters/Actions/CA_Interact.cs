@@ -7,7 +7,7 @@ public sealed class CA_Interact : CharacterActionBase, IProgress
     private const float SearchHeight = 0.5f;
     private const float SearchReach = 0.2f;
 
-    private static readonly LayerMask interactLayers = LayerMask.Of(Layers.Interactable);
+    private static readonly LayerMask interactLayers = LayerMask.Of("Interactable");
 
     private readonly Collider[] colliders = new Collider[5];
     private InteractableBase? masterInteractableAround;

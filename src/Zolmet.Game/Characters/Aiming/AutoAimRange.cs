@@ -16,17 +16,17 @@ public sealed class AutoAimRange : Component, ITriggerListener
         timer = Time.Now;
         if (NearestLiving() is not { } target || Camera.Main is not { } camera)
             return false;
-        aimPoint = camera.WorldToScreen(target.Entity.Position).AsVector2();
+        aimPoint = camera.WorldToScreen(target.Entity.Position).XY;
         return true;
     }
 
-    public void WhenTriggerEntered(Collider other)
+    public void OnTriggerEnter(Collider other)
     {
         if (Target(other) is { } character && !ControlList.Contains(character))
             ControlList.Add(character);
     }
 
-    public void WhenTriggerExited(Collider other)
+    public void OnTriggerExit(Collider other)
     {
         if (Target(other) is { } character)
             ControlList.Remove(character);

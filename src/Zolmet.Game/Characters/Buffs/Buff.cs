@@ -76,8 +76,7 @@ public class Buff : Component
         Entity.SetParent(item?.Entity ?? body, keepWorldPose: false);
 
         buffFxInstance.OrNone()?.Destroy();
-        buffFxInstance = buffFxPfb?.Instantiate(body);
-        buffFxInstance?.Position = body.Position + Vector3.Up * FxHeight;
+        buffFxInstance = buffFxPfb?.Instantiate(body.Position + Vector3.Up * FxHeight, body.Rotation, body);
 
         foreach (var effect in effects)
             effect.SetItem(item);

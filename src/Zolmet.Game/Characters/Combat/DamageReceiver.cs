@@ -41,7 +41,7 @@ public sealed class DamageReceiver : Component
         OnDeadEvent?.Invoke(damageInfo);
     }
 
-    protected override void WhenCreated() => Entity.Layer = Layers.DamageReceiver;
+    protected override void WhenCreated() => Entity.Layer = Layers.Of("DamageReceiver");
 
     protected override void WhenStarted() => health?.OnDead += OnDead;
 

@@ -15,8 +15,8 @@ public sealed class ExplosionManager : Component
     public static bool CheckObsticle(Vector3 startPoint, Vector3 endPoint)
     {
         var span = (endPoint - startPoint).Flat;
-        var ray = new Ray(startPoint with { Y = ShieldHeight }, span.Normalized);
-        return PhysicsWorld.Raycast(ray, span.Length(), CombatLayers.Obstacles, out _);
+        var origin = startPoint with { Y = ShieldHeight };
+        return PhysicsWorld.Raycast(origin, span.Normalized, out _, span.Length(), CombatLayers.Obstacles);
     }
 
     public void CreateExplosion(

@@ -11,13 +11,13 @@ public sealed class Zone : Component, ITriggerListener
 
     public HashSet<Health> Healths => healths;
 
-    public void WhenTriggerEntered(Collider other)
+    public void OnTriggerEnter(Collider other)
     {
         if (HealthOf(other) is { } health)
             healths.Add(health);
     }
 
-    public void WhenTriggerExited(Collider other)
+    public void OnTriggerExit(Collider other)
     {
         if (HealthOf(other) is { } health)
             healths.Remove(health);
@@ -28,9 +28,9 @@ public sealed class Zone : Component, ITriggerListener
         if (Entity.Get<RigidBody>() is { } rb)
         {
             rb.IsKinematic = true;
-            rb.UsesGravity = false;
+            rb.UseGravity = false;
         }
-        sceneBuildIndex = Stage.ActiveScene.BuildIndex;
+        sceneBuildIndex = Stage.Active.BuildIndex;
         if (setActiveByDistance)
             SetActiveByPlayerDistance.Register(Entity, sceneBuildIndex);
     }
@@ -45,7 +45,7 @@ public sealed class Zone : Component, ITriggerListener
 
     private Health? HealthOf(Collider other)
     {
-        var health = other.Entity.Layer == Layers.Character ? other.Entity.Get<Health>() : null;
+        var health = other.Entity.Layer == Layers.Of("Character") ? other.Entity.Get<Health>() : null;
         return !onlyPlayerTeam || health?.team == Teams.player ? health : null;
     }
 }

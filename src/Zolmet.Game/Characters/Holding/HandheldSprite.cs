@@ -4,7 +4,7 @@ namespace Zolmet.Game.Characters.Holding;
 public sealed class HandheldSprite : Component
 {
     public required ZolmetItemAgent agent;
-    public required SpriteRenderer spriteRenderer;
+    public required WorldSprite spriteRenderer;
 
     protected override void WhenStarted()
     {

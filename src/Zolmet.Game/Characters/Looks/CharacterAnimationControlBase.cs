@@ -33,7 +33,7 @@ public abstract class CharacterAnimationControlBase : Component
     {
         weight = value;
         if (attackLayer < 0)
-            attackLayer = animator.GetLayerIndex("MeleeAttack");
+            attackLayer = animator.FindLayer("MeleeAttack");
         if (attackLayer >= 0)
             animator.SetLayerWeight(attackLayer, value);
     }

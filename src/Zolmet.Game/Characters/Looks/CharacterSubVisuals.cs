@@ -58,7 +58,7 @@ public sealed class CharacterSubVisuals : Component
     {
         if (logWhenSetVisual)
             Log.Info("Transform change 1");
-        if (Entity.GetInParents<CharacterMainControl>(includeInactive: true) is not { } found)
+        if (Entity.GetInParents<CharacterMainControl>() is not { } found)
             return;
         if (logWhenSetVisual)
             Log.Info("Transform change 3");
@@ -73,7 +73,7 @@ public sealed class CharacterSubVisuals : Component
         if (layerInited)
             return;
         layerInited = true;
-        hiddenLayer = Layers.SpecialCamera;
+        hiddenLayer = Layers.Of("SpecialCamera");
         showLayer = Layers.Default;
     }
 

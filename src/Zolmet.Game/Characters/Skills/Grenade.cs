@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Characters.Skills;
 
 /// <summary>A thrown body that explodes when its fuse ends, arms itself as a landmine, or carries an item to the ground.</summary>
-public sealed class Grenade : Component, ICollisionListener
+public sealed class Grenade : Component, IContactListener
 {
     private const float ThrowerGraceTime = 0.5f;
     private const float ShowCarriedAgentTime = 0.5f;
@@ -36,7 +36,7 @@ public sealed class Grenade : Component, ICollisionListener
     {
         Entity.Position = startPoint;
         rb.Velocity = velocity;
-        rb.AngularVelocity = (Rand.InsideUnitSphere + Vector3.One).Flat * SpinSpeed;
+        rb.AngularVelocity = (Rand.InsideSphere + Vector3.One).Flat * SpinSpeed;
         if (!fromCharacter.IsAlive())
             return;
 
@@ -87,7 +87,7 @@ public sealed class Grenade : Component, ICollisionListener
         Explode();
     }
 
-    public void WhenCollided(in Collision collision)
+    public void OnContactEnter(Contact contact)
     {
         rb.Velocity *= new Vector3(SpeedKeptOnBounce, 1, SpeedKeptOnBounce);
         rb.AngularVelocity *= SpinKeptOnBounce;

@@ -61,6 +61,6 @@ public sealed class Accessory_Lazer : AccessoryBase
             HideHitMarker();
 
         localPoints[1] = lineRenderer.Entity.ToLocalPoint(end);
-        lineRenderer.SetPoints(localPoints);
+        lineRenderer.Points = localPoints;
     }
 }

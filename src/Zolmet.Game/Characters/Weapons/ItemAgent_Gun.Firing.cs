@@ -61,7 +61,7 @@ public sealed partial class ItemAgent_Gun
         if (HeldByPlayer && CurrentLevel.IsRaidMap)
             Item?.Durability = Math.Max(Durability - bulletDurabilityCost, 0);
 
-        muzzleFxPfb?.Instantiate(muzzle).AttachTo(muzzle);
+        muzzleFxPfb?.Instantiate(muzzle.Position, muzzle.Rotation, muzzle);
         shellParticle?.Emit(1);
         burstCounter++;
         if (HeldByPlayer)
@@ -107,7 +107,7 @@ public sealed partial class ItemAgent_Gun
         return step * pellet - span / 2 - shift;
     }
 
-    private static Vector3 Turned(Vector3 direction, float degrees) => Quaternion.Euler(0, degrees, 0) * direction;
+    private static Vector3 Turned(Vector3 direction, float degrees) => Quaternion.Yaw(degrees) * direction;
 
     private void MakeNoise(Vector3 position, CharacterMainControl shooter) =>
         AIMainBrain.MakeSound(

@@ -186,7 +186,7 @@ public sealed partial class ItemAgent_Gun : ZolmetItemAgent
             ? Scalar.MoveTowards(_recoilMoveValue, 1, _recoilBackSpeed * Time.Delta)
             : Scalar.MoveTowards(_recoilMoveValue, 0, _recoilRecoverSpeed * Time.Delta);
         _recoilBack &= _recoilMoveValue < 1;
-        Entity.LocalPosition = -Vector3.Forward * (_recoilMoveValue * _recoilDistance);
+        Entity.LocalPosition = Vector3.Back * (_recoilMoveValue * _recoilDistance);
     }
 
     private void ShowWhetherLoaded() => loadedVisualObject?.SetActive(BulletCount > 0);

@@ -80,7 +80,7 @@ public sealed class ItemAgent_MeleeWeapon : ZolmetItemAgent
 
         if (wielder.IsMainCharacter)
         {
-            var kick = (right + Rand.InsideUnitSphere * CameraKickJitter).Normalized * CameraKick;
+            var kick = (right + Rand.InsideSphere * CameraKickJitter).Normalized * CameraKick;
             CameraShaker.Shake(kick, CameraShaker.CameraShakeTypes.meleeAttackHit);
         }
     }

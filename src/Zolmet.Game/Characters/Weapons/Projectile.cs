@@ -12,6 +12,8 @@ public sealed class Projectile : Component
     private const float FirstSweepLead = 0.5f;
     private const float SweepOverreach = 0.3f;
 
+    private const int MaxHitsPerSweep = 16;
+
     private const float FlyByDistance = 5;
     private const float FlyBySpeed = 9;
 
@@ -21,7 +23,7 @@ public sealed class Projectile : Component
     public Entity? hitFx;
     public TrailRenderer? trail;
 
-    private readonly List<CastHit> hits = [];
+    private readonly RayHit[] hits = new RayHit[MaxHitsPerSweep];
     private readonly List<Entity> damagedObjects = [];
     private ProjectileContext context;
     private ProjectilePool? pool;
@@ -135,12 +137,12 @@ public sealed class Projectile : Component
     private void Sweep(Vector3 position, float step)
     {
         var origin = position - direction * (firstFrame ? FirstSweepLead : SweepLead);
-        PhysicsWorld.SphereCastAll(new Ray(origin, direction), radius, step + SweepOverreach, hits, hitLayers);
-        for (var i = 0; i < hits.Count && !dead; i++)
+        var count = PhysicsWorld.SphereCastAll(origin, radius, direction, hits, step + SweepOverreach, hitLayers, includeTriggers: false);
+        for (var i = 0; i < count && !dead; i++)
             HandleHit(hits[i]);
     }
 
-    private void HandleHit(in CastHit hit)
+    private void HandleHit(in RayHit hit)
     {
         var struck = hit.Collider.Entity;
         if (damagedObjects.Contains(struck))
