@@ -74,8 +74,6 @@ public sealed class CA_Attack : CharacterActionBase, IProgress
     private void SpawnSlash(ItemAgent_MeleeWeapon weapon)
     {
         var position = characterController.Entity.Position with { Y = weapon.Entity.Position.Y };
-        weapon.slashFx?.Instantiate(
-            position,
-            Quaternion.LookAlong(characterController.CurrentAimDirection), Entity);
+        weapon.slashFx?.Instantiate(position, Quaternion.LookAlong(characterController.CurrentAimDirection), Entity);
     }
 }

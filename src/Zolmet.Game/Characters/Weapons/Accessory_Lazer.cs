@@ -13,12 +13,7 @@ public sealed class Accessory_Lazer : AccessoryBase
     public bool CheckObsticle(Vector3 startPoint, Vector3 endPoint, out Vector3 hitPoint)
     {
         var span = endPoint - startPoint;
-        var blocked = PhysicsWorld.Raycast(
-            new Ray(startPoint, span.Normalized),
-            span.Length(),
-            hitLayers,
-            out var raycastHit
-        );
+        var blocked = PhysicsWorld.Raycast(startPoint, span.Normalized, out var raycastHit, span.Length(), hitLayers);
         hitPoint = blocked ? raycastHit.Point : Vector3.Zero;
         return blocked;
     }

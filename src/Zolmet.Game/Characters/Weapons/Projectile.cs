@@ -137,7 +137,15 @@ public sealed class Projectile : Component
     private void Sweep(Vector3 position, float step)
     {
         var origin = position - direction * (firstFrame ? FirstSweepLead : SweepLead);
-        var count = PhysicsWorld.SphereCastAll(origin, radius, direction, hits, step + SweepOverreach, hitLayers, includeTriggers: false);
+        var count = PhysicsWorld.SphereCastAll(
+            origin,
+            radius,
+            direction,
+            hits,
+            step + SweepOverreach,
+            hitLayers,
+            includeTriggers: false
+        );
         for (var i = 0; i < count && !dead; i++)
             HandleHit(hits[i]);
     }
