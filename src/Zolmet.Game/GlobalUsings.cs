@@ -1,11 +1,15 @@
 global using Zolmet.Game.Characters;
 global using Zolmet.Game.Characters.Actions;
+global using Zolmet.Game.Characters.AI;
 global using Zolmet.Game.Characters.Aiming;
 global using Zolmet.Game.Characters.Buffs;
 global using Zolmet.Game.Characters.Combat;
+global using Zolmet.Game.Characters.Creation;
 global using Zolmet.Game.Characters.Holding;
 global using Zolmet.Game.Characters.Looks;
+global using Zolmet.Game.Characters.Pets;
 global using Zolmet.Game.Characters.Skills;
+global using Zolmet.Game.Characters.Spawning;
 global using Zolmet.Game.Characters.Weapons;
 global using Zolmet.Game.Items;
 global using Zolmet.Game.Items.Agents;
