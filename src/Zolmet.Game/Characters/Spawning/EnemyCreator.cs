@@ -22,7 +22,7 @@ public sealed class EnemyCreator : CharacterSource
         if (IsIdUsed)
             return;
         RecordId();
-        Create().Forget();
+        CreateEnemy().Forget();
     }
 
     protected override string PathSegment(Entity ancestor) => $"{ancestor.SiblingIndex}";
@@ -46,7 +46,7 @@ public sealed class EnemyCreator : CharacterSource
             ItemUtilities.TryPlug(weapon, item, emptyOnly: true);
     }
 
-    private async Routine Create()
+    private async Routine CreateEnemy()
     {
         if (LevelManager.Instance?.characterCreator is not { } creator)
             return;
