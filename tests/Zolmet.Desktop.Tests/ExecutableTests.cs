@@ -23,8 +23,7 @@ public sealed class ExecutableTests : IDisposable
             VirtualScreen.AskToEnd(game);
 
         var (exitCode, errors) = Finish(game);
-        Assert.DoesNotContain("Exception", errors);
-        Assert.Equal((true, 0), (hasDrawn, exitCode));
+        Assert.Equal((true, 0, ""), (hasDrawn, exitCode, errors));
         var log = File.ReadAllText(Path.Combine(data.FullName, "Logs", "zolmet.log"));
         Assert.Contains("Zolmet starts", log);
     }
@@ -46,9 +45,7 @@ public sealed class ExecutableTests : IDisposable
         if (!game.WaitForExit(patience))
             game.Kill();
         game.WaitForExit();
-
-        // The system's sound library has its own say about a machine without a sound card.
-        return (game.ExitCode, string.Join('\n', errors.Result.TrimEnd().Split('\n').Where(line => !line.StartsWith("ALSA"))));
+        return (game.ExitCode, errors.Result.TrimEnd());
     }
 
     private void AssertRefused(string? display, string arguments, string reason)

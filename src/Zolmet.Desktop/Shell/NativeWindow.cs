@@ -9,6 +9,11 @@ internal sealed unsafe class NativeWindow : IDisposable
 {
     private static readonly PixelSize firstSize = new(1280, 720);
 
+    /// <summary>How the library reports no OpenGL at all, too old a version, and no usable pixel format.</summary>
+    private static readonly string[] contextFailures = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
+    private static bool isOpening;
+
     private readonly bool isSizeFixed;
     private PixelSize chosenSize;
 
@@ -27,7 +32,9 @@ internal sealed unsafe class NativeWindow : IDisposable
         }
         Raylib.SetTraceLogCallback(&Hear);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        isOpening = true;
         Raylib.InitWindow(chosenSize.Width, chosenSize.Height, App.Name);
+        isOpening = false;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetExitKey(KeyboardKey.Null);
 
@@ -92,7 +99,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         // The library carries on after these failures and crashes, so this is the last chance to leave in good order.
         if (message.Contains("Failed to initialize GLFW"))
             Environment.Exit(new StartupException("there is no display to open a window on.").Report());
-        if (message.Contains("Failed to initialize Window"))
+        if (isOpening && contextFailures.Any(message.Contains))
             Environment.Exit(new StartupException("the graphics driver does not offer OpenGL 3.3.").Report());
     }
 }

@@ -27,6 +27,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>None when the machine has no sound device.</summary>
     public static Speakers? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new Speakers();
@@ -39,6 +40,18 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         playing = null;
+    }
+
+    /// <summary>Left to itself, the Linux sound library prints a screenful about a machine with no sound card.</summary>
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
