@@ -68,6 +68,41 @@ public sealed class WindowTests
         Assert.All(bare, point => Assert.Equal([0, 0, 255], ColourAt(picture, point)));
     }
 
+    [X11Fact]
+    public void Drawings_survive_an_atlas_that_overflows_within_a_frame()
+    {
+        using var engine = new WindowedEngine();
+        const int Strips = 24;
+        for (var strip = 0; strip < Strips; strip++)
+            Box(new(0, 0, 1280, 720), red).Sprite = new Sprite(new(1280, 720), new VectorShape($"M{strip * 50} 0h20v720h-20Z", Color.White));
+        engine.Step();
+
+        var picture = engine.Window.Capture();
+
+        Assert.All(Enumerable.Range(0, Strips), strip => Assert.Equal([255, 0, 0], ColourAt(picture, (strip * 50 + 10, 300))));
+    }
+
+    [X11Fact]
+    public void The_screen_follows_the_display_options_unless_its_size_was_fixed()
+    {
+        using (var engine = new WindowedEngine(isSizeFixed: false))
+        {
+            Assert.Equal(new Vector2(800, 600), SizeAfter(engine, 800, 600, WindowMode.Windowed));
+            Assert.Equal(new Vector2(1280, 720), SizeAfter(engine, 960, 540, WindowMode.Borderless));
+            Assert.Equal(new Vector2(1280, 720), SizeAfter(engine, 3840, 2160, WindowMode.Exclusive));
+            Assert.Equal(new Vector2(1024, 600), SizeAfter(engine, 1024, 600, WindowMode.Windowed));
+        }
+        using (var engine = new WindowedEngine())
+            Assert.Equal(new Vector2(1280, 720), SizeAfter(engine, 800, 600, WindowMode.Windowed));
+    }
+
+    private static Vector2 SizeAfter(WindowedEngine engine, int width, int height, WindowMode mode)
+    {
+        Display.Set(width, height, mode);
+        engine.Step(4);
+        return Display.Size;
+    }
+
     private static byte[] ColourAt(PixelImage picture, (int X, int Y) point) =>
         picture.Rgba.AsSpan(((picture.Height - 1 - point.Y) * picture.Width + point.X) * 4, 3).ToArray();
 

@@ -3,10 +3,10 @@ namespace Zolmet.Desktop.Tests;
 /// <summary>The test engine in a real window that fills a virtual screen.</summary>
 public sealed class WindowedEngine : HeadlessEngine
 {
-    public WindowedEngine(bool touch = false)
+    public WindowedEngine(bool touch = false, bool isSizeFixed = true)
     {
         Screen.MakeCurrent();
-        Window = new GameWindow(new() { Window = new(VirtualScreen.Width, VirtualScreen.Height), Touch = touch }, isSilent: true);
+        Window = new GameWindow(new() { Window = isSizeFixed ? new(VirtualScreen.Width, VirtualScreen.Height) : null, Touch = touch }, isSilent: true);
         Step();
     }
 

@@ -8,9 +8,9 @@ namespace Zolmet.Desktop.Interface;
 /// <param name="beforeReset">Draws whatever still refers to the cells, when the atlas is full and starts afresh.</param>
 internal sealed unsafe class Atlas(SystemFonts fonts, Action beforeReset) : IDisposable
 {
-    public const int LargestCell = 1000;
+    public const int LargestCell = 2016;
 
-    private const int Side = 2048;
+    private const int Side = 4096;
     private const int Gutter = 1;
     private const int ShelfStep = 8;
 
