@@ -24,7 +24,6 @@ internal static class Program
         using var log = new LogFile(options.DataFolder);
         try
         {
-            DataFolder.Mount(new DiskFileSystem(options.DataFolder));
             using var window = new GameWindow(options);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
@@ -46,7 +45,12 @@ internal static class Program
     {
         Stage.Register(DemoScene.Recipe);
         var first = scene is null ? Stage.RecipeAt(0) : Stage.RecipeNamed(scene);
-        Stage.Load(first ?? throw new StartupException($"there is no scene '{scene}'; choose from {string.Join(", ", Stage.Recipes)}."));
+        Stage.Load(
+            first
+                ?? throw new StartupException(
+                    $"there is no scene '{scene}'; choose from {string.Join(", ", Stage.Recipes)}."
+                )
+        );
     }
 
     /// <summary>The first signal lets the game save and close; a second one ends a game that hangs.</summary>

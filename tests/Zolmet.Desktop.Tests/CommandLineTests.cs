@@ -7,7 +7,13 @@ public sealed class CommandLineTests
     [Fact]
     public void Options_reach_the_game()
     {
-        var expected = new HostOptions { DataFolder = Path.GetFullPath("saves"), Window = new(800, 600), Touch = true, Scene = "Base" };
+        var expected = new HostOptions
+        {
+            DataFolder = Path.GetFullPath("saves"),
+            Window = new(800, 600),
+            Touch = true,
+            Scene = "Base",
+        };
 
         Assert.Equal(expected, Run("--data-dir saves --window 800x600 --touch --scene Base").Played);
         Assert.Equal(new HostOptions(), Run("").Played);

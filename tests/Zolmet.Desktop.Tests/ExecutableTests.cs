@@ -57,14 +57,19 @@ public sealed class ExecutableTests : IDisposable
     }
 
     private Process Start(string? display, string arguments) =>
-        VirtualScreen.Launch("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{data}\" {arguments}", display);
+        VirtualScreen.Launch(
+            "dotnet",
+            $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{data}\" {arguments}",
+            display
+        );
 
     /// <summary>The server's frame buffer is a file that ends with the pixels, four bytes to each.</summary>
     private int ColoursOnScreen()
     {
         Thread.Sleep(200);
         var file = File.ReadAllBytes(Path.Combine(data.FullName, "Xvfb_screen0"));
-        return Enumerable.Range(1, VirtualScreen.Width * VirtualScreen.Height)
+        return Enumerable
+            .Range(1, VirtualScreen.Width * VirtualScreen.Height)
             .Select(pixel => BitConverter.ToInt32(file, file.Length - 4 * pixel))
             .Distinct()
             .Count();

@@ -22,12 +22,14 @@ public sealed class VirtualScreen : IDisposable
     public string Name { get; }
 
     public static Process Launch(string program, string arguments, string? display) =>
-        Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display },
-        }) ?? throw new InvalidOperationException($"{program} did not start.");
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            }
+        ) ?? throw new InvalidOperationException($"{program} did not start.");
 
     public static void AskToEnd(Process process) => Assert.Equal(0, kill(process.Id, Terminate));
 

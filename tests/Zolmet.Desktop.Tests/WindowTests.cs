@@ -56,14 +56,33 @@ public sealed class WindowTests
         var window = Place(new(900, 100, 50, 100));
         window.Add(new RectClip());
         Box(new(900, 100, 100, 100), red).Entity.SetParent(window, keepWorldPose: true);
-        Place(new(100, 400, 200, 200)).Add(new Label { Text = "十", FontSize = 200, Color = red, Alignment = Align.Center });
+        Place(new(100, 400, 200, 200))
+            .Add(
+                new Label
+                {
+                    Text = "十",
+                    FontSize = 200,
+                    Color = red,
+                    Alignment = Align.Center,
+                }
+            );
         engine.Step();
 
         var picture = PixelImage.Decode(engine.Window.Capture().EncodePng());
 
         Assert.NotNull(picture);
         (int X, int Y)[] covered = [(150, 150), (100, 150), (303, 150), (575, 175), (750, 180), (949, 150), (200, 440)];
-        (int X, int Y)[] bare = [(102, 102), (99, 150), (304, 150), (525, 175), (575, 125), (750, 120), (950, 150), (150, 440)];
+        (int X, int Y)[] bare =
+        [
+            (102, 102),
+            (99, 150),
+            (304, 150),
+            (525, 175),
+            (575, 125),
+            (750, 120),
+            (950, 150),
+            (150, 440),
+        ];
         Assert.All(covered, point => Assert.Equal([255, 0, 0], ColourAt(picture, point)));
         Assert.All(bare, point => Assert.Equal([0, 0, 255], ColourAt(picture, point)));
     }
@@ -74,12 +93,18 @@ public sealed class WindowTests
         using var engine = new WindowedEngine();
         const int Strips = 24;
         for (var strip = 0; strip < Strips; strip++)
-            Box(new(0, 0, 1280, 720), red).Sprite = new Sprite(new(1280, 720), new VectorShape($"M{strip * 50} 0h20v720h-20Z", Color.White));
+            Box(new(0, 0, 1280, 720), red).Sprite = new Sprite(
+                new(1280, 720),
+                new VectorShape($"M{strip * 50} 0h20v720h-20Z", Color.White)
+            );
         engine.Step();
 
         var picture = engine.Window.Capture();
 
-        Assert.All(Enumerable.Range(0, Strips), strip => Assert.Equal([255, 0, 0], ColourAt(picture, (strip * 50 + 10, 300))));
+        Assert.All(
+            Enumerable.Range(0, Strips),
+            strip => Assert.Equal([255, 0, 0], ColourAt(picture, (strip * 50 + 10, 300)))
+        );
     }
 
     [X11Fact]

@@ -6,7 +6,10 @@ public sealed class WindowedEngine : HeadlessEngine
     public WindowedEngine(bool touch = false, bool isSizeFixed = true)
     {
         Screen.MakeCurrent();
-        Window = new GameWindow(new() { Window = isSizeFixed ? new(VirtualScreen.Width, VirtualScreen.Height) : null, Touch = touch }, isSilent: true);
+        Window = new GameWindow(
+            new() { Window = isSizeFixed ? new(VirtualScreen.Width, VirtualScreen.Height) : null, Touch = touch },
+            isSilent: true
+        );
         Step();
     }
 

@@ -48,7 +48,8 @@ internal sealed class GamepadReader
         Devices.PostPadStick(PadStick.Right, Axes(GamepadAxis.RightX, GamepadAxis.RightY));
     }
 
-    private static Vector2 Axes(GamepadAxis x, GamepadAxis y) => new(Raylib.GetGamepadAxisMovement(Pad, x), -Raylib.GetGamepadAxisMovement(Pad, y));
+    private static Vector2 Axes(GamepadAxis x, GamepadAxis y) =>
+        new(Raylib.GetGamepadAxisMovement(Pad, x), -Raylib.GetGamepadAxisMovement(Pad, y));
 
     private static PadKind KindOf(string name)
     {

@@ -47,15 +47,26 @@ internal static unsafe class X11Clicks
     private static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
-    private static extern delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(nint display, int eventType, delegate* unmanaged<nint, ButtonEvent*, nint, int> decoder);
+    private static extern delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(
+        nint display,
+        int eventType,
+        delegate* unmanaged<nint, ButtonEvent*, nint, int> decoder
+    );
 
     /// <summary>The fields that we read of a 64-bit XButtonEvent.</summary>
     [StructLayout(LayoutKind.Explicit)]
     private struct ButtonEvent
     {
-        [FieldOffset(0)] public int Type;
-        [FieldOffset(64)] public int X;
-        [FieldOffset(68)] public int Y;
-        [FieldOffset(84)] public uint Button;
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(64)]
+        public int X;
+
+        [FieldOffset(68)]
+        public int Y;
+
+        [FieldOffset(84)]
+        public uint Button;
     }
 }

@@ -60,12 +60,15 @@ internal sealed unsafe class Atlas(SystemFonts fonts, Action beforeReset) : IDis
     }
 
     private AtlasCell RasteriseSprite(Sprite sprite, int width, int height) =>
-        Add(new SKRectI(0, 0, width, height), canvas =>
-        {
-            canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-            foreach (var shape in sprite.Shapes)
-                DrawShape(canvas, sprite, shape);
-        });
+        Add(
+            new SKRectI(0, 0, width, height),
+            canvas =>
+            {
+                canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+                foreach (var shape in sprite.Shapes)
+                    DrawShape(canvas, sprite, shape);
+            }
+        );
 
     private static void DrawShape(SKCanvas canvas, Sprite sprite, VectorShape shape)
     {

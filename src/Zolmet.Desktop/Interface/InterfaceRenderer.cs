@@ -18,7 +18,12 @@ internal sealed class InterfaceRenderer : IDisposable
         atlas = new Atlas(fonts, batch.Flush);
     }
 
-    private enum Paint { Plain, Atlas, Picture }
+    private enum Paint
+    {
+        Plain,
+        Atlas,
+        Picture,
+    }
 
     public void Draw(ReadOnlySpan<UiQuad> quads, Vector2 screenSize)
     {
@@ -47,7 +52,10 @@ internal sealed class InterfaceRenderer : IDisposable
         if (!geometry.Touches(quad.Clip))
             return;
 
-        var (paint, uvTopLeft, uvBottomRight) = PaintOf(quad.Kind == UiQuadKind.Sprite ? quad.Sprite : null, geometry.ShapeSize);
+        var (paint, uvTopLeft, uvBottomRight) = PaintOf(
+            quad.Kind == UiQuadKind.Sprite ? quad.Sprite : null,
+            geometry.ShapeSize
+        );
         var (scale, halfSize) = (quad.PixelScale, geometry.ShapeSize / 2);
         var style = new QuadVertex
         {
@@ -87,15 +95,28 @@ internal sealed class InterfaceRenderer : IDisposable
         var size = quad.FontSize * quad.PixelScale;
         var pen = Vector2.Transform(quad.Shape.Min, quad.Transform);
         var reach = new Vector2(2 * size);
-        if (size < 1 || Vector2.LessThanAny(pen + reach, quad.Clip.Min) || Vector2.GreaterThanAny(pen - reach, quad.Clip.Max))
+        if (
+            size < 1
+            || Vector2.LessThanAny(pen + reach, quad.Clip.Min)
+            || Vector2.GreaterThanAny(pen - reach, quad.Clip.Max)
+        )
             return;
 
-        var isPixelExact = size <= LargestExactGlyph && QuadGeometry.IsUpright(quad.Transform) && MathF.Abs(quad.Transform.M11 - quad.Transform.M22) < 0.01f;
+        var isPixelExact =
+            size <= LargestExactGlyph
+            && QuadGeometry.IsUpright(quad.Transform)
+            && MathF.Abs(quad.Transform.M11 - quad.Transform.M22) < 0.01f;
         var (cell, toScreen) = isPixelExact ? PlaceExactGlyph(quad, size, pen) : PlaceScaledGlyph(quad, size);
         if (cell.Min == cell.Max)
             return;
         var style = new QuadVertex { HalfSize = cell.Max - cell.Min, Fill = new Vector4(0, 1, 0, (float)Paint.Atlas) };
-        Emit(quad, new QuadGeometry(cell.Min, cell.Max, cell.Min, cell.Max, toScreen), style, cell.UvTopLeft, cell.UvBottomRight);
+        Emit(
+            quad,
+            new QuadGeometry(cell.Min, cell.Max, cell.Min, cell.Max, toScreen),
+            style,
+            cell.UvTopLeft,
+            cell.UvBottomRight
+        );
     }
 
     /// <summary>Texel on pixel for sharpness, with the pen's fraction drawn into the glyph for even spacing.</summary>
@@ -114,14 +135,23 @@ internal sealed class InterfaceRenderer : IDisposable
         return (atlas.Glyph(quad.Codepoint, quad.Weight, rasterSize, shift: 0), toLocal * quad.Transform);
     }
 
-    private void Emit(in UiQuad quad, in QuadGeometry geometry, QuadVertex vertex, Vector2 uvTopLeft, Vector2 uvBottomRight)
+    private void Emit(
+        in UiQuad quad,
+        in QuadGeometry geometry,
+        QuadVertex vertex,
+        Vector2 uvTopLeft,
+        Vector2 uvBottomRight
+    )
     {
         vertex.Clip = new Vector4(quad.Clip.Min.X, quad.Clip.Min.Y, quad.Clip.Max.X, quad.Clip.Max.Y);
         var corners = batch.Next();
         for (var corner = 0; corner < corners.Length; corner++)
         {
             var (isRight, isTop) = (corner % 2 == 1, corner >= 2);
-            var point = new Vector2((isRight ? geometry.AreaMax : geometry.AreaMin).X, (isTop ? geometry.AreaMax : geometry.AreaMin).Y);
+            var point = new Vector2(
+                (isRight ? geometry.AreaMax : geometry.AreaMin).X,
+                (isTop ? geometry.AreaMax : geometry.AreaMin).Y
+            );
             var across = (point - geometry.ShapeMin) / geometry.ShapeSize;
             var color = isTop ? quad.Color : quad.BottomColor;
             vertex.Position = Vector2.Transform(point, geometry.ToScreen);

@@ -28,10 +28,18 @@ internal sealed unsafe class QuadBatch : IDisposable
         vertexBuffer = Rlgl.LoadVertexBuffer(null, vertices.Length * sizeof(QuadVertex), true);
         for (var attribute = 0; attribute < QuadVertex.AttributeCount; attribute++)
         {
-            Rlgl.SetVertexAttribute((uint)attribute, 4, Rlgl.FLOAT, false, sizeof(QuadVertex), attribute * sizeof(Vector4));
+            Rlgl.SetVertexAttribute(
+                (uint)attribute,
+                4,
+                Rlgl.FLOAT,
+                false,
+                sizeof(QuadVertex),
+                attribute * sizeof(Vector4)
+            );
             Rlgl.EnableVertexAttribute((uint)attribute);
         }
-        var indices = Enumerable.Range(0, Capacity)
+        var indices = Enumerable
+            .Range(0, Capacity)
             .SelectMany(quad => quadIndices.Select(corner => (ushort)(quad * CornersPerQuad + corner)))
             .ToArray();
         fixed (ushort* data = indices)
@@ -85,7 +93,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     private static string Source(string name)
     {
         using var reader = new StreamReader(
-            typeof(QuadBatch).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name));
+            typeof(QuadBatch).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name)
+        );
         return reader.ReadToEnd();
     }
 

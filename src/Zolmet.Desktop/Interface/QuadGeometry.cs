@@ -1,7 +1,13 @@
 namespace Zolmet.Desktop.Interface;
 
 /// <summary>Where a quad's shape and drawn area lie, in pixels along its own axes, and how they reach the screen.</summary>
-internal readonly record struct QuadGeometry(Vector2 ShapeMin, Vector2 ShapeMax, Vector2 AreaMin, Vector2 AreaMax, Matrix3x2 ToScreen)
+internal readonly record struct QuadGeometry(
+    Vector2 ShapeMin,
+    Vector2 ShapeMax,
+    Vector2 AreaMin,
+    Vector2 AreaMax,
+    Matrix3x2 ToScreen
+)
 {
     public Vector2 ShapeSize => ShapeMax - ShapeMin;
 

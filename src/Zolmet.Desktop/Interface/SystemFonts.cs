@@ -50,7 +50,9 @@ internal sealed class SystemFonts : IFontMetrics
     }
 
     private static SKTypeface PreferredFace(SKFontStyle style) =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null)
+        families
+            .Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(face => face is not null)
         ?? SKTypeface.Default;
 
     private static SKFont CreateFont(SKTypeface face, FontWeight weight) =>

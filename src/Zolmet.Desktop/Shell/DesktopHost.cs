@@ -12,9 +12,21 @@ internal sealed class DesktopHost(NativeWindow window) : IHost
 {
     private static readonly PixelSize[] commonSizes =
     [
-        new(1024, 768), new(1280, 720), new(1280, 800), new(1280, 1024), new(1366, 768), new(1440, 900), new(1600, 900),
-        new(1680, 1050), new(1920, 1080), new(1920, 1200), new(2560, 1080), new(2560, 1440), new(2560, 1600),
-        new(3440, 1440), new(3840, 2160),
+        new(1024, 768),
+        new(1280, 720),
+        new(1280, 800),
+        new(1280, 1024),
+        new(1366, 768),
+        new(1440, 900),
+        new(1600, 900),
+        new(1680, 1050),
+        new(1920, 1080),
+        new(1920, 1200),
+        new(2560, 1080),
+        new(2560, 1440),
+        new(2560, 1600),
+        new(3440, 1440),
+        new(3840, 2160),
     ];
 
 #if DEBUG
@@ -23,7 +35,8 @@ internal sealed class DesktopHost(NativeWindow window) : IHost
     public bool IsDebugBuild => false;
 #endif
 
-    public string DocumentsFolder => Environment.GetFolderPath(Environment.SpecialFolder.MyDocuments, Environment.SpecialFolderOption.DoNotVerify);
+    public string DocumentsFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyDocuments, Environment.SpecialFolderOption.DoNotVerify);
 
     public string ClipboardText
     {
@@ -38,13 +51,20 @@ internal sealed class DesktopHost(NativeWindow window) : IHost
     public WindowMode Mode => window.Mode;
 
     public IReadOnlyList<PixelSize> SupportedSizes =>
-        [.. commonSizes.Where(size => size.Width <= NativeSize.Width && size.Height <= NativeSize.Height).Union([NativeSize])];
+        [
+            .. commonSizes
+                .Where(size => size.Width <= NativeSize.Width && size.Height <= NativeSize.Height)
+                .Union([NativeSize]),
+        ];
 
     public void SetScreen(PixelSize size, WindowMode mode) => window.Set(size, mode);
 
     public void OpenFolder(string path)
     {
-        var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        var opener =
+            OperatingSystem.IsWindows() ? "explorer"
+            : OperatingSystem.IsMacOS() ? "open"
+            : "xdg-open";
         try
         {
             // A full path as a single argument can be taken neither for an option nor for a command.

@@ -12,7 +12,9 @@ internal static class ImageFiles
         if (codec is null)
             return null;
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(Layout(width, height), out var pixels) == SKCodecResult.Success ? new PixelImage(width, height, pixels) : null;
+        return codec.GetPixels(Layout(width, height), out var pixels) == SKCodecResult.Success
+            ? new PixelImage(width, height, pixels)
+            : null;
     }
 
     public static unsafe byte[] EncodePng(PixelImage image)
@@ -25,5 +27,6 @@ internal static class ImageFiles
         }
     }
 
-    private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    private static SKImageInfo Layout(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

@@ -10,7 +10,13 @@ internal sealed unsafe class NativeWindow : IDisposable
     private static readonly PixelSize firstSize = new(1280, 720);
 
     /// <summary>How the library reports no OpenGL at all, too old a version, and no usable pixel format.</summary>
-    private static readonly string[] contextFailures = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+    private static readonly string[] contextFailures =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
 
     private static bool isOpening;
 
@@ -84,7 +90,10 @@ internal sealed unsafe class NativeWindow : IDisposable
     private void Centre(PixelSize size)
     {
         var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor());
-        Raylib.SetWindowPosition((int)corner.X + (NativeSize.Width - size.Width) / 2, (int)corner.Y + (NativeSize.Height - size.Height) / 2);
+        Raylib.SetWindowPosition(
+            (int)corner.X + (NativeSize.Width - size.Width) / 2,
+            (int)corner.Y + (NativeSize.Height - size.Height) / 2
+        );
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -47,7 +47,8 @@ internal sealed unsafe class Speakers : IDisposable
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
             return;
-        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)
+            NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
         setHandler(&Ignore);
 
         [UnmanagedCallersOnly]
@@ -55,5 +56,6 @@ internal sealed unsafe class Speakers : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) => playing?.Mix(new Span<float>(samples, (int)frames * Channels));
+    private static void Fill(void* samples, uint frames) =>
+        playing?.Mix(new Span<float>(samples, (int)frames * Channels));
 }

@@ -21,7 +21,8 @@ internal static class PointerFeed
             PointerSystem.Remove(PointerSystem.MouseId);
             return;
         }
-        var held = Flag(Mouse.IsHeld(MouseKey.Left), PointerButtons.Left)
+        var held =
+            Flag(Mouse.IsHeld(MouseKey.Left), PointerButtons.Left)
             | Flag(Mouse.IsHeld(MouseKey.Right), PointerButtons.Right)
             | Flag(Mouse.IsHeld(MouseKey.Middle), PointerButtons.Middle);
         PointerSystem.Feed(PointerSystem.MouseId, Mouse.Position, held, Mouse.Wheel / Mouse.WheelNotch);
