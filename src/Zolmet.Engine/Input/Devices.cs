@@ -62,6 +62,7 @@ public static class Devices
         while (queue.TryPeek(out var report) && TryApply(report))
             queue.Dequeue();
         Pointing.Update();
+        PointerFeed.Update();
         InputAction.UpdateAll();
         Listeners.Raise(Updated);
     }

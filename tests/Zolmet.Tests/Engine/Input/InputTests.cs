@@ -126,6 +126,29 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["Started 1,0", "Performed 1,0"], heard);
     }
 
+    [Fact]
+    public void A_finger_and_the_pad_click_the_interface_but_a_lost_focus_does_not()
+    {
+        var corner = Entity.Create("Canvas").Add(new Canvas()).Entity.Child("Corner");
+        corner.Rect.Pin(Align.TopRight);
+        corner.Rect.SizeDelta = new(100);
+        corner.Add(new PointerArea());
+        corner.Add(new Button()).Clicked += () => heard.Add($"{Pointing.Device}");
+        var target = Display.Size - new Vector2(50);
+        engine.Step();
+
+        engine.Input.Lean(PadStick.Left, Vector2.One);
+        engine.StepSeconds(2);
+        engine.Input.Press(PadButton.South);
+        engine.Input.Lean(PadStick.Left, Vector2.Zero);
+        engine.Input.Tap(target);
+        engine.Input.Click(target);
+        engine.Input.Hold(MouseKey.Left);
+        engine.Input.SetFocus(false);
+
+        Assert.Equal(["Pad", "Finger", "Mouse"], heard);
+    }
+
     private InputAction Listen(params Binding[] bindings)
     {
         var action = new InputAction("Test", bindings);

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Zolmet.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with a real keyboard and pointer worked through xdotool.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    private const int Terminate = 15;
+
+    private readonly Process server;
+
+    public VirtualScreen(string extraArguments = "")
+    {
+        server = Launch("Xvfb", $"-displayfd 1 -noreset -screen 0 {Width}x{Height}x24 {extraArguments}", display: null);
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    public static Process Launch(string program, string arguments, string? display) =>
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            }
+        ) ?? throw new InvalidOperationException($"{program} did not start.");
+
+    public static void AskToEnd(Process process) => Assert.Equal(0, kill(process.Id, Terminate));
+
+    /// <summary>Has this process open its windows here; the managed environment does not reach native code.</summary>
+    public void MakeCurrent() => Assert.Equal(0, setenv("DISPLAY", Name, overwrite: 1));
+
+    public void Do(string commands)
+    {
+        using var tool = Launch("xdotool", commands, Name);
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, tool.StandardError.ReadToEnd());
+    }
+
+    public void Dispose()
+    {
+        AskToEnd(server);
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
+}

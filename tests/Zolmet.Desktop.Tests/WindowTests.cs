@@ -1,0 +1,144 @@
+namespace Zolmet.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    private static readonly Color red = new(1, 0, 0);
+    private static readonly Color blue = new(0, 0, 1);
+
+    [X11Fact]
+    public void Real_keys_and_clicks_shorter_than_a_frame_reach_the_game()
+    {
+        using var engine = new WindowedEngine();
+        var heard = new List<string>();
+        var keys = new InputAction("Keys", Key.W, Key.Escape, Key.Digit3);
+        keys.Triggered += context => heard.AddRange(context.Started ? ["key"] : []);
+        keys.Enable();
+        var wheel = Vector2.Zero;
+        Devices.Updated += () => wheel += Mouse.Wheel;
+        var image = Box(new(100, 100, 200, 100), red);
+        image.Entity.Add(new Button()).Clicked += () => heard.Add("click");
+        image.ReceivesPointer = true;
+        engine.Do("mousemove 900 100");
+
+        engine.Do("key w key w");
+        engine.Do("key Escape");
+        engine.Do("key 3");
+        engine.Do("mousemove 200 570 click 1 mousemove 900 100");
+        engine.Do("click 4");
+
+        Assert.Equal(["key", "key", "key", "key", "click"], heard);
+        Assert.Equal((new Vector2(900, 620), new Vector2(0, 120), false), (Mouse.Position, wheel, keys.IsHeld));
+    }
+
+    [X11Fact]
+    public void With_the_touch_option_the_mouse_is_a_finger()
+    {
+        using var engine = new WindowedEngine(touch: true);
+
+        engine.Do("mousemove 200 570 mousedown 1 mousemove 300 520");
+        Assert.Equal(new Vector2(300, 200), Assert.Single(Touchscreen.Touches.ToArray()).Position);
+        Assert.False(Mouse.IsHeld(MouseKey.Left));
+
+        engine.Do("mouseup 1");
+        Assert.True(Touchscreen.Touches.IsEmpty);
+    }
+
+    [X11Fact]
+    public void The_interface_is_drawn_pixel_for_pixel()
+    {
+        using var engine = new WindowedEngine();
+        Box(new(0, 0, 1280, 720), blue);
+        Box(new(100, 100, 100, 100), red).CornerRadius = 30;
+        Box(new(300, 100, 100, 100), red).OutlineWidth = 4;
+        var quarter = Box(new(500, 100, 100, 100), red);
+        (quarter.Fill, quarter.FillAmount) = (ImageFill.Clockwise, 0.25f);
+        Box(new(700, 100, 96, 96), red).Sprite = Sprite.Icon("Top half", fill: "M0 0H24V12H0Z");
+        var window = Place(new(900, 100, 50, 100));
+        window.Add(new RectClip());
+        Box(new(900, 100, 100, 100), red).Entity.SetParent(window, keepWorldPose: true);
+        Place(new(100, 400, 200, 200))
+            .Add(
+                new Label
+                {
+                    Text = "十",
+                    FontSize = 200,
+                    Color = red,
+                    Alignment = Align.Center,
+                }
+            );
+        engine.Step();
+
+        var picture = PixelImage.Decode(engine.Window.Capture().EncodePng());
+
+        Assert.NotNull(picture);
+        (int X, int Y)[] covered = [(150, 150), (100, 150), (303, 150), (575, 175), (750, 180), (949, 150), (200, 440)];
+        (int X, int Y)[] bare =
+        [
+            (102, 102),
+            (99, 150),
+            (304, 150),
+            (525, 175),
+            (575, 125),
+            (750, 120),
+            (950, 150),
+            (150, 440),
+        ];
+        Assert.All(covered, point => Assert.Equal([255, 0, 0], ColourAt(picture, point)));
+        Assert.All(bare, point => Assert.Equal([0, 0, 255], ColourAt(picture, point)));
+    }
+
+    [X11Fact]
+    public void Drawings_survive_an_atlas_that_overflows_within_a_frame()
+    {
+        using var engine = new WindowedEngine();
+        const int Strips = 24;
+        for (var strip = 0; strip < Strips; strip++)
+            Box(new(0, 0, 1280, 720), red).Sprite = new Sprite(
+                new(1280, 720),
+                new VectorShape($"M{strip * 50} 0h20v720h-20Z", Color.White)
+            );
+        engine.Step();
+
+        var picture = engine.Window.Capture();
+
+        Assert.All(
+            Enumerable.Range(0, Strips),
+            strip => Assert.Equal([255, 0, 0], ColourAt(picture, (strip * 50 + 10, 300)))
+        );
+    }
+
+    [X11Fact]
+    public void The_screen_follows_the_display_options_unless_its_size_was_fixed()
+    {
+        using (var engine = new WindowedEngine(isSizeFixed: false))
+        {
+            Assert.Equal(new Vector2(800, 600), SizeAfter(engine, 800, 600, WindowMode.Windowed));
+            Assert.Equal(new Vector2(1280, 720), SizeAfter(engine, 960, 540, WindowMode.Borderless));
+            Assert.Equal(new Vector2(1280, 720), SizeAfter(engine, 3840, 2160, WindowMode.Exclusive));
+            Assert.Equal(new Vector2(1024, 600), SizeAfter(engine, 1024, 600, WindowMode.Windowed));
+        }
+        using (var engine = new WindowedEngine())
+            Assert.Equal(new Vector2(1280, 720), SizeAfter(engine, 800, 600, WindowMode.Windowed));
+    }
+
+    private static Vector2 SizeAfter(WindowedEngine engine, int width, int height, WindowMode mode)
+    {
+        Display.Set(width, height, mode);
+        engine.Step(4);
+        return Display.Size;
+    }
+
+    private static byte[] ColourAt(PixelImage picture, (int X, int Y) point) =>
+        picture.Rgba.AsSpan(((picture.Height - 1 - point.Y) * picture.Width + point.X) * 4, 3).ToArray();
+
+    private static Image Box(Rect place, Color color) => Place(place).Add(new Image { Color = color });
+
+    private static Entity Place(Rect place)
+    {
+        var canvas = Component.FindFirst<Canvas>() ?? Entity.Create("Canvas").Add(new Canvas());
+        var entity = canvas.Entity.Child("Box");
+        entity.Rect.Pin(Align.BottomLeft, place.Min);
+        entity.Rect.SizeDelta = place.Size;
+        return entity;
+    }
+}
