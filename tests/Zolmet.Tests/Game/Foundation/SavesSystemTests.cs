@@ -1,0 +1,212 @@
+using System.IO;
+
+namespace Zolmet.Tests.Game.Foundation;
+
+public sealed class SavesSystemTests : IDisposable
+{
+    private const string Slot = "Save_R_1.sav";
+    private const string Backup = Slot + ".bac";
+
+    private readonly MemoryFileSystem files = new();
+    private HeadlessEngine engine;
+
+    public SavesSystemTests() => engine = new HeadlessEngine(files: files);
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void Slots_keep_what_was_saved_and_drop_what_was_not()
+    {
+        Assert.False(SavesSystem.IsOldGame());
+        SavesSystem.OnCollectSaveData += () => SavesSystem.Save("Item/", "Token", 7u);
+        SavesSystem.CollectSaveData();
+        SavesSystem.Save("Unsaved", true);
+        SavesSystem.SaveGlobal("Seen", 3);
+        SavesSystem.SetFile(2);
+        Restart();
+
+        Assert.Equal((2, false, 0u), (SavesSystem.CurrentSlot, SavesSystem.IsOldGame(), SavesSystem.Load<uint>("Item/Token")));
+        Assert.Equal((true, 7u), (SavesSystem.IsOldGame(1), SavesSystem.Load<uint>("Item/Token", 1)));
+        Assert.False(SavesSystem.KeyExisits("Unsaved", 1));
+        Assert.Equal((3, true), (SavesSystem.LoadGlobal("Seen", 0), SavesSystem.LoadGlobal("Missing", true)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whichever_operation_of_a_save_fails_the_slot_reopens_wholly_old_or_wholly_new(bool slotIsDamaged)
+    {
+        for (var nth = 1; ; nth++)
+        {
+            SaveState(0);
+            if (slotIsDamaged)
+                files[Slot] = [];
+            Restart();
+            SavesSystem.CacheFile();
+
+            var failing = files.Operations + nth;
+            files.FailOperation(nth);
+            var failure = Record.Exception(() => SaveState(nth));
+            Assert.True(failure is null or IOException);
+            Assert.False(SavesSystem.IsSaving);
+            if (files.Operations < failing)
+                break;
+
+            Restart();
+            Assert.Contains(LoadState(), failure is null ? [(nth, nth)] : new[] { (0, 0), (nth, nth) });
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void A_cut_slot_comes_back_from_its_backup_and_is_kept_aside(int length)
+    {
+        SaveState(5);
+        var cut = files[Slot] = files[Slot][..length];
+        Restart();
+
+        Assert.Equal(((5, 5), true), (LoadState(), SavesSystem.IsOldGame()));
+        SaveState(6);
+        Assert.Equal(cut, files[Slot + ".damaged.1"]);
+    }
+
+    [Theory]
+    [InlineData(Slot, "文件损坏，且无法修复。创建了新存档。")]
+    [InlineData("Global.csv", "文件损坏，且无法修复。创建了新的存档文件。")]
+    public void A_file_beyond_repair_starts_empty_and_both_wrecks_are_kept(string path, string error)
+    {
+        files[path] = [1];
+        files[path + ".bac"] = [2];
+        engine.ExpectError(error);
+
+        SaveState(1);
+        SavesSystem.SaveGlobal("Seen", 1);
+
+        Assert.Equal([1], files[path + ".damaged.1"]);
+        Assert.Equal([2], files[path + ".bac.damaged.1"]);
+    }
+
+    [Fact]
+    public void A_locked_slot_is_not_taken_for_damaged_and_is_never_lost()
+    {
+        SaveState(5);
+        var good = files[Slot];
+        Restart();
+        files.Locked.UnionWith([Slot, Backup]);
+        engine.ExpectError("cannot be read");
+
+        Assert.False(SavesSystem.IsOldGame());
+        Assert.Throws<IOException>(SavesSystem.SaveFile);
+        Assert.Equal(good, files[Slot]);
+
+        files.Locked.Clear();
+        SavesSystem.SaveFile();
+        Assert.Equal(good, files[Slot + ".damaged.1"]);
+    }
+
+    [Fact]
+    public void Indexed_backups_follow_a_ten_minute_gap_and_replace_the_unreadable_then_the_oldest()
+    {
+        SaveState(0);
+        SaveAfter(TimeSpan.FromMinutes(10), -1);
+        Assert.Single(SavesSystem.GetBackupList(), backup => backup.exists);
+
+        for (var state = 1; state <= 10; state++)
+            SaveAfter(TimeSpan.FromSeconds(601), state);
+        Assert.Equal((0, 1), (SavesSystem.GetNewestBackupIndex(), SavesSystem.GetOldestBackupIndex()));
+
+        files[Slot + ".bac.04"] = [];
+        SaveAfter(TimeSpan.FromHours(1), 11);
+        Assert.Equal(3, SavesSystem.GetNewestBackupIndex());
+
+        SavesSystem.RestoreIndexedBackup(2);
+        Assert.Equal((2, 2), LoadState());
+        Restart();
+        Assert.Equal((11, 11), LoadState());
+    }
+
+    [Fact]
+    public void Deleting_empties_the_slot_and_leaves_its_backup()
+    {
+        SaveState(5);
+        var told = false;
+        SavesSystem.OnSaveDeleted += () => told = !SavesSystem.IsOldGame();
+
+        SavesSystem.DeleteCurrentSave();
+
+        Assert.True(told);
+        Assert.Equal(["Created"], KeyValueImage.Read(Slot)!.Keys);
+        Assert.True(KeyValueImage.Read(Backup)!.Contains("First"));
+    }
+
+    [Fact]
+    public void A_system_that_throws_while_collecting_is_logged_and_the_rest_is_saved()
+    {
+        SavesSystem.OnCollectSaveData += () => throw new InvalidOperationException("broken system");
+        SavesSystem.OnCollectSaveData += () => SavesSystem.Save("Later", 1);
+        engine.ExpectError("broken system");
+
+        SavesSystem.CollectSaveData();
+
+        Assert.Equal(1, KeyValueImage.Read(Slot)!.Get<int>("Later"));
+    }
+
+    [Fact]
+    public void Common_variables_follow_the_slot_and_a_second_component_saves_nothing()
+    {
+        CommonVariables.SetInt("Opinion", 1);
+        Assert.Equal(7, CommonVariables.GetInt("Opinion", 7));
+        new Entity("First").Add(new CommonVariables());
+        new Entity("Second").Add(new CommonVariables());
+        engine.Step();
+
+        CommonVariables.SetInt("Opinion", 40);
+        SavesSystem.CollectSaveData();
+        CommonVariables.SetInt("Opinion", 41);
+        SavesSystem.SetFile(2);
+        Assert.Equal(7, CommonVariables.GetInt("Opinion", 7));
+        SavesSystem.SetFile(1);
+        Assert.Equal(40, CommonVariables.GetInt("Opinion".NameHash(), 7));
+    }
+
+    [Fact]
+    public void An_option_is_seeded_by_its_first_read_and_any_trouble_resets_them_all()
+    {
+        List<int> announced = [];
+        OptionsManager.OnOptionsChanged += key => announced.Add(OptionsManager.Load(key, 0));
+        Assert.Equal((5, 5), (OptionsManager.Load("Volume", 5), OptionsManager.Load("Volume", 7)));
+        Assert.False(OptionsManager.Load("", true));
+        OptionsManager.Save("", 1);
+        OptionsManager.Save("Grass", 2);
+        Assert.Equal([2], announced);
+
+        Assert.True(OptionsManager.Load("Grass", true));
+        Assert.Equal(7, OptionsManager.Load("Volume", 7));
+
+        files[OptionsManager.FileName] = [];
+        Assert.Equal(9, OptionsManager.Load("Volume", 9));
+        Assert.DoesNotContain(OptionsManager.FileName, files.Paths);
+    }
+
+    private static void SaveState(int state)
+    {
+        SavesSystem.Save("First", state);
+        SavesSystem.Save("Last", state);
+        SavesSystem.SaveFile();
+    }
+
+    private static (int, int) LoadState() => (SavesSystem.Load<int>("First"), SavesSystem.Load<int>("Last"));
+
+    private void SaveAfter(TimeSpan gap, int state)
+    {
+        engine.ShiftWallClock(gap);
+        SaveState(state);
+    }
+
+    private void Restart()
+    {
+        engine.Dispose();
+        engine = new HeadlessEngine(files: files);
+    }
+}
