@@ -34,3 +34,4 @@ global using Zolmet.Engine.UI.Pointers;
 global using Zolmet.Engine.UI.Text;
 global using Zolmet.Engine.UI.Widgets;
 global using Zolmet.Engine.Storage;
+global using Zolmet.Engine.Timing;

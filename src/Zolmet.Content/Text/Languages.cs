@@ -6,7 +6,10 @@ namespace Zolmet.Content.Text;
 public static class Languages
 {
     public static LocalizationDatabase CreateDatabase() =>
-        new() { entries = [Language(LanguageCode.English, "English"), Language(LanguageCode.ChineseSimplified, "简体中文")] };
+        new()
+        {
+            entries = [Language(LanguageCode.English, "English"), Language(LanguageCode.ChineseSimplified, "简体中文")],
+        };
 
     private static LanguageSettings Language(LanguageCode code, string displayName)
     {
@@ -16,7 +19,12 @@ public static class Languages
             .Where(resource => resource.StartsWith(folder, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .Select(resource => new TextTable(resource[folder.Length..], ReadResource(resource)));
-        return new LanguageSettings { language = code, displayName = displayName, assets = [.. tables] };
+        return new LanguageSettings
+        {
+            language = code,
+            displayName = displayName,
+            assets = [.. tables],
+        };
     }
 
     private static string ReadResource(string name)

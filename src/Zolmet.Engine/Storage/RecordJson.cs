@@ -13,6 +13,7 @@ namespace Zolmet.Engine.Storage;
 /// No property or event runs, and the JSON never chooses a type: a value is always read as the type that the caller or
 /// the field declares. Text that does not fit that type throws a <see cref="JsonException"/>.
 /// </remarks>
+[ProcessWide]
 public static class RecordJson
 {
     private static readonly JsonSerializerOptions Options = new()

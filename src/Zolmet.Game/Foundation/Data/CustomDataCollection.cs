@@ -13,7 +13,7 @@ public sealed class CustomDataCollection : ICollection<CustomData>
     public int Count => entries.Count;
     public bool IsReadOnly => false;
 
-    public CustomData? GetEntry(string key) => GetEntry(key.NameHash());
+    public CustomData? GetEntry(string key) => GetEntry(NameHash.Of(key));
 
     public CustomData? GetEntry(int hash)
     {
@@ -22,24 +22,26 @@ public sealed class CustomDataCollection : ICollection<CustomData>
         return _dictionary.TryGetValue(hash, out var entry) ? entry : null;
     }
 
-    public byte[]? GetRawCopied(string key, byte[]? defaultResult = null) => GetRawCopied(key.NameHash(), defaultResult);
+    public byte[]? GetRawCopied(string key, byte[]? defaultResult = null) =>
+        GetRawCopied(NameHash.Of(key), defaultResult);
 
-    public byte[]? GetRawCopied(int hash, byte[]? defaultResult = null) => GetEntry(hash)?.GetRawCopied() ?? defaultResult;
+    public byte[]? GetRawCopied(int hash, byte[]? defaultResult = null) =>
+        GetEntry(hash)?.GetRawCopied() ?? defaultResult;
 
-    public float GetFloat(string key, float defaultResult = 0) => GetFloat(key.NameHash(), defaultResult);
+    public float GetFloat(string key, float defaultResult = 0) => GetFloat(NameHash.Of(key), defaultResult);
 
     public float GetFloat(int hash, float defaultResult = 0) => GetEntry(hash)?.GetFloat() ?? defaultResult;
 
-    public int GetInt(string key, int defaultResult = 0) => GetInt(key.NameHash(), defaultResult);
+    public int GetInt(string key, int defaultResult = 0) => GetInt(NameHash.Of(key), defaultResult);
 
     public int GetInt(int hash, int defaultResult = 0) => GetEntry(hash)?.GetInt() ?? defaultResult;
 
-    public bool GetBool(string key, bool defaultResult = false) => GetBool(key.NameHash(), defaultResult);
+    public bool GetBool(string key, bool defaultResult = false) => GetBool(NameHash.Of(key), defaultResult);
 
     public bool GetBool(int hash, bool defaultResult = false) => GetEntry(hash)?.GetBool() ?? defaultResult;
 
     [return: NotNullIfNotNull(nameof(defaultResult))]
-    public string? GetString(string key, string? defaultResult = null) => GetString(key.NameHash(), defaultResult);
+    public string? GetString(string key, string? defaultResult = null) => GetString(NameHash.Of(key), defaultResult);
 
     [return: NotNullIfNotNull(nameof(defaultResult))]
     public string? GetString(int hash, string? defaultResult = null) => GetEntry(hash)?.GetString() ?? defaultResult;
@@ -64,7 +66,8 @@ public sealed class CustomDataCollection : ICollection<CustomData>
 
     public void SetString(int hash, string? value) => EntryToWrite(hash)?.SetString(value);
 
-    public void Set(string key, float value, bool createNewIfNotExist = true) => SetFloat(key, value, createNewIfNotExist);
+    public void Set(string key, float value, bool createNewIfNotExist = true) =>
+        SetFloat(key, value, createNewIfNotExist);
 
     public void Set(int hash, float value) => SetFloat(hash, value);
 
@@ -72,11 +75,13 @@ public sealed class CustomDataCollection : ICollection<CustomData>
 
     public void Set(int hash, int value) => SetInt(hash, value);
 
-    public void Set(string key, bool value, bool createNewIfNotExist = true) => SetBool(key, value, createNewIfNotExist);
+    public void Set(string key, bool value, bool createNewIfNotExist = true) =>
+        SetBool(key, value, createNewIfNotExist);
 
     public void Set(int hash, bool value) => SetBool(hash, value);
 
-    public void Set(string key, string? value, bool createNewIfNotExist = true) => SetString(key, value, createNewIfNotExist);
+    public void Set(string key, string? value, bool createNewIfNotExist = true) =>
+        SetString(key, value, createNewIfNotExist);
 
     public void Set(int hash, string? value) => SetString(hash, value);
 
@@ -131,7 +136,7 @@ public sealed class CustomDataCollection : ICollection<CustomData>
         foreach (var entry in entries)
         {
             if (!string.IsNullOrWhiteSpace(entry?.Key))
-                _dictionary[entry.Key.NameHash()] = entry;
+                _dictionary[NameHash.Of(entry.Key)] = entry;
         }
         dirty = false;
     }

@@ -9,7 +9,7 @@ public static class DeviceLanguage
         + "id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi"
     ).Split(' ');
 
-    public static LanguageCode Current => FromLocale("en");
+    public static LanguageCode Current => FromLocale(App.Device.Locale);
 
     /// <summary>Takes locale names such as "en", "zh-Hant" or "zh_CN.UTF-8".</summary>
     public static LanguageCode FromLocale(string locale) =>

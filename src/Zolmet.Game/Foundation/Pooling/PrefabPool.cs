@@ -63,7 +63,7 @@ public sealed class PrefabPool<T>
         if (parent is not null)
         {
             item.Entity.SetParent(parent, keepWorldPose: false);
-            item.Entity.SiblingIndex = parent.Children.Count - 1;
+            item.Entity.MoveToLastSibling();
         }
         return item;
     }

@@ -23,21 +23,24 @@ public sealed class CommonVariables : Component
 
     public static void SetString(string key, string value) => Current?.SetString(key, value);
 
-    public static float GetFloat(string key, float defaultValue = 0) => GetFloat(key.NameHash(), defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0) => GetFloat(NameHash.Of(key), defaultValue);
 
-    public static float GetFloat(int hash, float defaultValue = 0) => Current?.GetFloat(hash, defaultValue) ?? defaultValue;
+    public static float GetFloat(int hash, float defaultValue = 0) =>
+        Current?.GetFloat(hash, defaultValue) ?? defaultValue;
 
-    public static int GetInt(string key, int defaultValue = 0) => GetInt(key.NameHash(), defaultValue);
+    public static int GetInt(string key, int defaultValue = 0) => GetInt(NameHash.Of(key), defaultValue);
 
     public static int GetInt(int hash, int defaultValue = 0) => Current?.GetInt(hash, defaultValue) ?? defaultValue;
 
-    public static bool GetBool(string key, bool defaultValue = false) => GetBool(key.NameHash(), defaultValue);
+    public static bool GetBool(string key, bool defaultValue = false) => GetBool(NameHash.Of(key), defaultValue);
 
-    public static bool GetBool(int hash, bool defaultValue = false) => Current?.GetBool(hash, defaultValue) ?? defaultValue;
+    public static bool GetBool(int hash, bool defaultValue = false) =>
+        Current?.GetBool(hash, defaultValue) ?? defaultValue;
 
-    public static string GetString(string key, string defaultValue = "") => GetString(key.NameHash(), defaultValue);
+    public static string GetString(string key, string defaultValue = "") => GetString(NameHash.Of(key), defaultValue);
 
-    public static string GetString(int hash, string defaultValue = "") => Current?.GetString(hash, defaultValue) ?? defaultValue;
+    public static string GetString(int hash, string defaultValue = "") =>
+        Current?.GetString(hash, defaultValue) ?? defaultValue;
 
     protected override void WhenCreated()
     {

@@ -35,7 +35,9 @@ public static partial class SavesSystem
         if (failure is DamagedFileException && backupFailure is null or DamagedFileException)
         {
             Log.Error(
-                path == GlobalSaveDataFilePath ? "文件损坏，且无法修复。创建了新的存档文件。" : "文件损坏，且无法修复。创建了新存档。"
+                path == GlobalSaveDataFilePath
+                    ? "文件损坏，且无法修复。创建了新的存档文件。"
+                    : "文件损坏，且无法修复。创建了新存档。"
             );
             return CreateFile(path);
         }

@@ -74,18 +74,9 @@ public static partial class SavesSystem
     /// <summary>How the game asks for a save: every system stores its records, then the slot is written.</summary>
     public static void CollectSaveData()
     {
+        // A system that fails keeps its last record; it must not cost the player all the others.
         foreach (var collect in Delegate.EnumerateInvocationList(OnCollectSaveData))
-        {
-            try
-            {
-                collect();
-            }
-            catch (Exception error)
-            {
-                // One failing system keeps its last record; it must not cost the player all the others.
-                Log.Exception(error);
-            }
-        }
+            Log.Guard(collect);
         SaveFile();
     }
 

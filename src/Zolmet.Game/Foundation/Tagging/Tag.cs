@@ -23,7 +23,7 @@ public sealed class Tag
     public Color Color => color;
     public int Hash => _hash ??= GetHash(name);
 
-    public static int GetHash(string name) => name.NameHash();
+    public static int GetHash(string name) => NameHash.Of(name);
 
     public static bool Match(Tag? tag, string name) => tag is not null && tag.Hash == GetHash(name);
 

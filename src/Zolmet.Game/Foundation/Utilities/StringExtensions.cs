@@ -2,24 +2,11 @@ using System.Globalization;
 
 namespace Zolmet.Game.Foundation.Utilities;
 
-/// <summary>Name hashing, and the named-placeholder formatting that fills every localized message.</summary>
+/// <summary>The named-placeholder formatting that fills every localized message.</summary>
 public static class StringExtensions
 {
     private const int MaxNames = 64;
     private const int NameBufferLength = 64;
-
-    /// <summary>The hash behind every name-keyed lookup; it is the same in every run, so it may be stored.</summary>
-    public static int NameHash(this string text)
-    {
-        uint even = 5381;
-        uint odd = 5381;
-        for (var i = 0; i < text.Length && text[i] != '\0'; i++)
-        {
-            ref var lane = ref i % 2 == 0 ? ref even : ref odd;
-            lane = (lane * 33) ^ text[i];
-        }
-        return (int)(even + odd * 1566083941);
-    }
 
     /// <summary>Fills each {name} from the public property or field of that name; the others stay visible.</summary>
     public static string Format(this string format, object? contentStruct)
@@ -69,6 +56,8 @@ public static class StringExtensions
     private static object? ValueOf(object content, string name)
     {
         var type = content.GetType();
-        return type.GetProperty(name) is { } property ? property.GetValue(content) : type.GetField(name)?.GetValue(content);
+        return type.GetProperty(name) is { } property
+            ? property.GetValue(content)
+            : type.GetField(name)?.GetValue(content);
     }
 }

@@ -48,8 +48,8 @@ public sealed class UpdatableInvoker : Component
 
     private static UpdatableInvoker Create()
     {
-        var host = new Entity("UpdateInvoker");
-        host.SurviveLoads();
+        var host = Entity.Create("UpdateInvoker");
+        Stage.KeepAcrossLoads(host);
         return instance = host.Add(new UpdatableInvoker());
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class TextTableTests
         var faults =
             from language in languages
             from table in language.Assets
-            from line in table.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Index()
+            from line in table
+                .Text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Index()
             where line.Index == 0 ? line.Item != "key,text" : !Row().IsMatch(line.Item)
             select $"{language.Language}/{table.Name}: {line.Item}";
 
@@ -46,7 +48,8 @@ public sealed partial class TextTableTests
     }
 
     private static IEnumerable<string> Signatures(LanguageSettings language) =>
-        RowsOf(language).Select(row => $"{row.Key} ({string.Join(' ', row.Text.GetPlaceHolders().Distinct().Order())})");
+        RowsOf(language)
+            .Select(row => $"{row.Key} ({string.Join(' ', row.Text.GetPlaceHolders().Distinct().Order())})");
 
     private static IEnumerable<(string Table, string Key, string Text)> RowsOf(LanguageSettings language) =>
         from table in language.Assets

@@ -28,7 +28,10 @@ public sealed class StorageTests : IDisposable
 
         var copy = KeyValueImage.Read("a.sav")!.Get<Record>("odd \"key\"\n")!;
 
-        Assert.Equal((float.NaN, record.Spot, record.Maybe, record.Text), (copy.Secret, copy.Spot, copy.Maybe, copy.Text));
+        Assert.Equal(
+            (float.NaN, record.Spot, record.Maybe, record.Text),
+            (copy.Secret, copy.Spot, copy.Maybe, copy.Text)
+        );
         Assert.Equal([0, 255], copy.Blobs[uint.MaxValue]);
         Assert.Null(copy.Cache);
         Assert.False(copy.HasListeners);

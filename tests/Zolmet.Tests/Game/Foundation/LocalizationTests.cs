@@ -7,14 +7,19 @@ public sealed class LocalizationTests : IDisposable
     public LocalizationTests() =>
         Resources.Register(
             LocalizationDatabase.ResourceName,
-            new LocalizationDatabase
-            {
-                entries =
-                [
-                    Language(LanguageCode.ChineseSimplified, "\nHeader,row\nBuy,购买\nSell,\n"),
-                    Language(LanguageCode.English, "key,text\nBuy,Old\nSell,Sell it\n已满,Full", "key,text\nBuy,Buy it"),
-                ],
-            }
+            () =>
+                new LocalizationDatabase
+                {
+                    entries =
+                    [
+                        Language(LanguageCode.ChineseSimplified, "\nHeader,row\nBuy,购买\nSell,\n"),
+                        Language(
+                            LanguageCode.English,
+                            "key,text\nBuy,Old\nSell,Sell it\n已满,Full",
+                            "key,text\nBuy,Buy it"
+                        ),
+                    ],
+                }
         );
 
     public void Dispose() => engine.Dispose();
@@ -31,7 +36,14 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void The_writer_protects_commas_and_line_feeds()
     {
-        CsvText.Save("out/a.csv", [["a", "b, c"], [], ["d", "e\nf"]]);
+        CsvText.Save(
+            "out/a.csv",
+            [
+                ["a", "b, c"],
+                [],
+                ["d", "e\nf"],
+            ]
+        );
         Assert.Equal("\uFEFFa,\"b, c\"\nd,e\\nf\n"u8.ToArray(), engine.Files["out/a.csv"]);
     }
 
@@ -41,7 +53,11 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(LanguageCode.ChineseSimplified, "Sell", "Sell it")]
     [InlineData(LanguageCode.ChineseSimplified, "Header", "*Header*")]
     [InlineData(LanguageCode.English, "", "")]
-    public void The_first_lookup_takes_the_remembered_language_and_falls_back_to_english(LanguageCode language, string key, string text)
+    public void The_first_lookup_takes_the_remembered_language_and_falls_back_to_english(
+        LanguageCode language,
+        string key,
+        string text
+    )
     {
         Preferences.Set("language", (int)language);
         Assert.Equal(text, key.ToPlainText());
@@ -56,7 +72,6 @@ public sealed class LocalizationTests : IDisposable
     {
         List<LanguageCode> announced = [];
         LocalizationManager.OnSetLanguage += announced.Add;
-        engine.ExpectError("语言编号出界2");
 
         LocalizationManager.SetLanguage(LanguageCode.Korean);
         LocalizationManager.SetLanguage(index: 2);
@@ -64,6 +79,7 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal([LanguageCode.Korean], announced);
         Assert.Equal((LanguageCode.English, 23), (LocalizationManager.CurrentLanguage, Preferences.Get("language", 0)));
         Assert.Equal("Korean?", LocalizationManager.GetDisplayName(LanguageCode.Korean));
+        engine.Logged.ExpectError("语言编号出界2");
     }
 
     [Theory]

@@ -7,10 +7,9 @@ public sealed class SavesSystemTests : IDisposable
     private const string Slot = "Save_R_1.sav";
     private const string Backup = Slot + ".bac";
 
-    private readonly MemoryFileSystem files = new();
-    private HeadlessEngine engine;
+    private readonly HeadlessEngine engine = new();
 
-    public SavesSystemTests() => engine = new HeadlessEngine(files: files);
+    private MemoryFileSystem Files => engine.Files;
 
     public void Dispose() => engine.Dispose();
 
@@ -23,9 +22,12 @@ public sealed class SavesSystemTests : IDisposable
         SavesSystem.Save("Unsaved", true);
         SavesSystem.SaveGlobal("Seen", 3);
         SavesSystem.SetFile(2);
-        Restart();
+        engine.Restart();
 
-        Assert.Equal((2, false, 0u), (SavesSystem.CurrentSlot, SavesSystem.IsOldGame(), SavesSystem.Load<uint>("Item/Token")));
+        Assert.Equal(
+            (2, false, 0u),
+            (SavesSystem.CurrentSlot, SavesSystem.IsOldGame(), SavesSystem.Load<uint>("Item/Token"))
+        );
         Assert.Equal((true, 7u), (SavesSystem.IsOldGame(1), SavesSystem.Load<uint>("Item/Token", 1)));
         Assert.False(SavesSystem.KeyExisits("Unsaved", 1));
         Assert.Equal((3, true), (SavesSystem.LoadGlobal("Seen", 0), SavesSystem.LoadGlobal("Missing", true)));
@@ -40,19 +42,19 @@ public sealed class SavesSystemTests : IDisposable
         {
             SaveState(0);
             if (slotIsDamaged)
-                files[Slot] = [];
-            Restart();
+                Files[Slot] = [];
+            engine.Restart();
             SavesSystem.CacheFile();
 
-            var failing = files.Operations + nth;
-            files.FailOperation(nth);
+            var failing = Files.Operations + nth;
+            Files.FailOperation(nth);
             var failure = Record.Exception(() => SaveState(nth));
             Assert.True(failure is null or IOException);
             Assert.False(SavesSystem.IsSaving);
-            if (files.Operations < failing)
+            if (Files.Operations < failing)
                 break;
 
-            Restart();
+            engine.Restart();
             Assert.Contains(LoadState(), failure is null ? [(nth, nth)] : new[] { (0, 0), (nth, nth) });
         }
     }
@@ -63,12 +65,12 @@ public sealed class SavesSystemTests : IDisposable
     public void A_cut_slot_comes_back_from_its_backup_and_is_kept_aside(int length)
     {
         SaveState(5);
-        var cut = files[Slot] = files[Slot][..length];
-        Restart();
+        var cut = Files[Slot] = Files[Slot][..length];
+        engine.Restart();
 
         Assert.Equal(((5, 5), true), (LoadState(), SavesSystem.IsOldGame()));
         SaveState(6);
-        Assert.Equal(cut, files[Slot + ".damaged.1"]);
+        Assert.Equal(cut, Files[Slot + ".damaged.1"]);
     }
 
     [Theory]
@@ -76,33 +78,33 @@ public sealed class SavesSystemTests : IDisposable
     [InlineData("Global.csv", "文件损坏，且无法修复。创建了新的存档文件。")]
     public void A_file_beyond_repair_starts_empty_and_both_wrecks_are_kept(string path, string error)
     {
-        files[path] = [1];
-        files[path + ".bac"] = [2];
-        engine.ExpectError(error);
+        Files[path] = [1];
+        Files[path + ".bac"] = [2];
 
         SaveState(1);
         SavesSystem.SaveGlobal("Seen", 1);
 
-        Assert.Equal([1], files[path + ".damaged.1"]);
-        Assert.Equal([2], files[path + ".bac.damaged.1"]);
+        Assert.Equal([1], Files[path + ".damaged.1"]);
+        Assert.Equal([2], Files[path + ".bac.damaged.1"]);
+        engine.Logged.ExpectError(error);
     }
 
     [Fact]
     public void A_locked_slot_is_not_taken_for_damaged_and_is_never_lost()
     {
         SaveState(5);
-        var good = files[Slot];
-        Restart();
-        files.Locked.UnionWith([Slot, Backup]);
-        engine.ExpectError("cannot be read");
+        var good = Files[Slot];
+        engine.Restart();
+        Files.Locked.UnionWith([Slot, Backup]);
 
         Assert.False(SavesSystem.IsOldGame());
         Assert.Throws<IOException>(SavesSystem.SaveFile);
-        Assert.Equal(good, files[Slot]);
+        Assert.Equal(good, Files[Slot]);
 
-        files.Locked.Clear();
+        Files.Locked.Clear();
         SavesSystem.SaveFile();
-        Assert.Equal(good, files[Slot + ".damaged.1"]);
+        Assert.Equal(good, Files[Slot + ".damaged.1"]);
+        engine.Logged.ExpectError("cannot be read");
     }
 
     [Fact]
@@ -116,13 +118,13 @@ public sealed class SavesSystemTests : IDisposable
             SaveAfter(TimeSpan.FromSeconds(601), state);
         Assert.Equal((0, 1), (SavesSystem.GetNewestBackupIndex(), SavesSystem.GetOldestBackupIndex()));
 
-        files[Slot + ".bac.04"] = [];
+        Files[Slot + ".bac.04"] = [];
         SaveAfter(TimeSpan.FromHours(1), 11);
         Assert.Equal(3, SavesSystem.GetNewestBackupIndex());
 
         SavesSystem.RestoreIndexedBackup(2);
         Assert.Equal((2, 2), LoadState());
-        Restart();
+        engine.Restart();
         Assert.Equal((11, 11), LoadState());
     }
 
@@ -145,11 +147,11 @@ public sealed class SavesSystemTests : IDisposable
     {
         SavesSystem.OnCollectSaveData += () => throw new InvalidOperationException("broken system");
         SavesSystem.OnCollectSaveData += () => SavesSystem.Save("Later", 1);
-        engine.ExpectError("broken system");
 
         SavesSystem.CollectSaveData();
 
         Assert.Equal(1, KeyValueImage.Read(Slot)!.Get<int>("Later"));
+        engine.Logged.ExpectError("broken system");
     }
 
     [Fact]
@@ -157,8 +159,8 @@ public sealed class SavesSystemTests : IDisposable
     {
         CommonVariables.SetInt("Opinion", 1);
         Assert.Equal(7, CommonVariables.GetInt("Opinion", 7));
-        new Entity("First").Add(new CommonVariables());
-        new Entity("Second").Add(new CommonVariables());
+        Entity.Create("First").Add(new CommonVariables());
+        Entity.Create("Second").Add(new CommonVariables());
         engine.Step();
 
         CommonVariables.SetInt("Opinion", 40);
@@ -167,7 +169,7 @@ public sealed class SavesSystemTests : IDisposable
         SavesSystem.SetFile(2);
         Assert.Equal(7, CommonVariables.GetInt("Opinion", 7));
         SavesSystem.SetFile(1);
-        Assert.Equal(40, CommonVariables.GetInt("Opinion".NameHash(), 7));
+        Assert.Equal(40, CommonVariables.GetInt(NameHash.Of("Opinion"), 7));
     }
 
     [Fact]
@@ -184,9 +186,9 @@ public sealed class SavesSystemTests : IDisposable
         Assert.True(OptionsManager.Load("Grass", true));
         Assert.Equal(7, OptionsManager.Load("Volume", 7));
 
-        files[OptionsManager.FileName] = [];
+        Files[OptionsManager.FileName] = [];
         Assert.Equal(9, OptionsManager.Load("Volume", 9));
-        Assert.DoesNotContain(OptionsManager.FileName, files.Paths);
+        Assert.DoesNotContain(OptionsManager.FileName, Files.Paths);
     }
 
     private static void SaveState(int state)
@@ -200,13 +202,7 @@ public sealed class SavesSystemTests : IDisposable
 
     private void SaveAfter(TimeSpan gap, int state)
     {
-        engine.ShiftWallClock(gap);
+        engine.Clock.Advance(gap);
         SaveState(state);
-    }
-
-    private void Restart()
-    {
-        engine.Dispose();
-        engine = new HeadlessEngine(files: files);
     }
 }

@@ -3,7 +3,7 @@ namespace Zolmet.Tests.Game.Foundation;
 public sealed class SceneUtilityTests : IDisposable
 {
     private readonly HeadlessEngine engine = new();
-    private readonly Entity list = new("List");
+    private readonly Entity list = Entity.Create("List");
 
     public void Dispose() => engine.Dispose();
 
@@ -11,7 +11,8 @@ public sealed class SceneUtilityTests : IDisposable
     public void A_pool_reuses_the_last_released_row_as_the_last_child()
     {
         var pool = NewPool();
-        Row first = pool.Get(), second = pool.Get();
+        Row first = pool.Get(),
+            second = pool.Get();
         pool.Release(second);
         pool.Release(first);
         pool.Release(first);
@@ -27,7 +28,9 @@ public sealed class SceneUtilityTests : IDisposable
     public void A_pool_forgets_destroyed_rows_and_destroys_its_surplus()
     {
         var pool = NewPool(maxSize: 1);
-        Row lost = pool.Get(), kept = pool.Get(), surplus = pool.Get();
+        Row lost = pool.Get(),
+            kept = pool.Get(),
+            surplus = pool.Get();
         lost.Entity.DestroyNow();
 
         pool.ReleaseAll();
@@ -65,19 +68,24 @@ public sealed class SceneUtilityTests : IDisposable
     [Fact]
     public void An_asset_loads_by_address_and_a_missing_one_fails_its_routine()
     {
-        Resources.Register("Keys", new StringList());
+        Resources.Register("Keys", () => new StringList());
         List<StringList> loaded = [];
 
         var found = AssetLoader.LoadAsync<StringList>("Keys", loaded.Add);
         var missing = AssetLoader.LoadAsync<StringList>("Nothing", loaded.Add);
         engine.Step(2);
 
-        Assert.Equal([found.GetAwaiter().GetResult()], loaded);
-        Assert.Throws<KeyNotFoundException>(() => missing.GetAwaiter().GetResult());
+        Assert.Equal([found.Result], loaded);
+        Assert.Throws<KeyNotFoundException>(() => missing.Result);
     }
 
     private PrefabPool<Row> NewPool(int maxSize = 10) =>
-        new(Template.Of("Row", root => root.Add(new Row())), list, maxSize: maxSize, onCreate: row => row.History.Add("created"));
+        new(
+            Template.Of("Row", root => root.Add(new Row())),
+            list,
+            maxSize: maxSize,
+            onCreate: row => row.History.Add("created")
+        );
 
     private sealed class Row : Component, IPoolable
     {

@@ -13,12 +13,14 @@ public sealed class ValueTests : IDisposable
     [InlineData("", 371857150)]
     [InlineData("abc", 1099313834)]
     [InlineData("abc\0def", 1099313834)]
-    public void Name_hashes_are_stable(string name, int hash) => Assert.Equal(hash, name.NameHash());
+    public void Name_hashes_are_stable(string name, int hash) => Assert.Equal(hash, NameHash.Of(name));
 
     [Fact]
     public void Tags_are_the_same_when_their_names_are()
     {
-        Tag gun = new() { name = "Gun" }, twin = new() { name = "Gun" }, food = new() { name = "Food" };
+        Tag gun = new() { name = "Gun" },
+            twin = new() { name = "Gun" },
+            food = new() { name = "Food" };
         TagCollection tags = [gun, twin];
 
         Assert.Single(tags);
@@ -35,8 +37,14 @@ public sealed class ValueTests : IDisposable
 
         var copy = RecordJson.FromText<CustomDataCollection>(RecordJson.ToText(values))!;
 
-        Assert.Equal(["0000803F", "FFFFFFFF", "01", "C3A9"], copy.Select(entry => Convert.ToHexString(entry.GetRawCopied())));
-        Assert.Equal((1f, -1, true, "é"), (copy.GetFloat("F"), copy.GetInt("I"), copy.GetBool("B"), copy.GetString("S")));
+        Assert.Equal(
+            ["0000803F", "FFFFFFFF", "01", "C3A9"],
+            copy.Select(entry => Convert.ToHexString(entry.GetRawCopied()))
+        );
+        Assert.Equal(
+            (1f, -1, true, "é"),
+            (copy.GetFloat("F"), copy.GetInt("I"), copy.GetBool("B"), copy.GetString("S"))
+        );
         Assert.True(copy.GetEntry("F")!.Display);
     }
 
@@ -61,14 +69,14 @@ public sealed class ValueTests : IDisposable
     {
         CustomDataCollection values = [new("A", 1), new("A", 2), new("   ", 3)];
         Assert.Equal((2, 9), (values.GetInt("A"), values.GetInt("   ", 9)));
-        engine.ExpectError("Data with hash 5 not found");
-        engine.ExpectError("Data with key C doesn't exist.");
 
         values.Set("B", 0.5f);
         values.Set(5, 0.5f);
         values.Set("C", 0.5f, createNewIfNotExist: false);
 
         Assert.Equal((4, 0.5f), (values.Count, values.GetFloat("B")));
+        engine.Logged.ExpectError("Data with hash 5 not found");
+        engine.Logged.ExpectError("Data with key C doesn't exist.");
     }
 
     [Theory]
@@ -77,7 +85,18 @@ public sealed class ValueTests : IDisposable
     [InlineData("{x{a}", "{x{a}")]
     [InlineData("{nested}{a}", "11")]
     public void Named_placeholders_are_filled_in_order(string format, string text) =>
-        Assert.Equal(text, format.Format(new { a = 1, b = 2.5f, none = (string?)null, nested = "{a}" }));
+        Assert.Equal(
+            text,
+            format.Format(
+                new
+                {
+                    a = 1,
+                    b = 2.5f,
+                    none = (string?)null,
+                    nested = "{a}",
+                }
+            )
+        );
 
     [Fact]
     public void The_placeholder_scan_stops_at_its_limits()
@@ -102,7 +121,8 @@ public sealed class ValueTests : IDisposable
     [InlineData(-2, 5)]
     public void A_bullet_aimed_at_the_lead_point_arrives_with_the_target(float x, float z)
     {
-        Vector3 target = new(0, 0, 20), velocity = new(x, 0, z);
+        Vector3 target = new(0, 0, 20),
+            velocity = new(x, 0, z);
 
         var point = GameMaths.CalculateSniperTargetPoint(Vector3.Zero, target, 10, velocity);
 
