@@ -33,3 +33,5 @@ global using Zolmet.Engine.UI.Layout;
 global using Zolmet.Engine.UI.Pointers;
 global using Zolmet.Engine.UI.Text;
 global using Zolmet.Engine.UI.Widgets;
+global using Zolmet.Engine.Storage;
+global using Zolmet.Engine.Timing;

@@ -19,6 +19,8 @@ public class HeadlessEngine : IDisposable
 
     public ManualClock Clock { get; } = new();
 
+    public MemoryFileSystem Files { get; } = new();
+
     public LogWatch Logged { get; } = new();
 
     public HeadlessHost Host { get; } = new();
@@ -82,6 +84,7 @@ public class HeadlessEngine : IDisposable
         StaticState.Restore();
         Rand.Seed(nextSeed++);
         WallClock.Source = Clock;
+        DataFolder.Mount(Files);
         App.Host = Host;
         Log.Written += Logged.Record;
     }

@@ -5,5 +5,6 @@ public sealed record DeviceInfo(
     string Model,
     string GraphicsChip,
     bool SupportsInstancing = true,
-    bool IsAndroid = false
+    bool IsAndroid = false,
+    string Locale = "en"
 );

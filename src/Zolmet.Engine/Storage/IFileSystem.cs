@@ -1,0 +1,23 @@
+namespace Zolmet.Engine.Storage;
+
+/// <summary>The few file operations that storage is built from; each reports failure as an I/O exception.</summary>
+public interface IFileSystem
+{
+    /// <summary>Where a path relative to the data folder really is, for showing to the player.</summary>
+    string FullPath(string path);
+
+    /// <summary>The file's content, or null when there is no such file.</summary>
+    byte[]? Read(string path);
+
+    /// <summary>Creates or replaces the file and its folder, and returns once the bytes are on the medium.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames in one step, replacing any file at <paramref name="to"/>.</summary>
+    void Move(string from, string to);
+
+    /// <summary>Does nothing when there is no such file.</summary>
+    void Delete(string path);
+
+    /// <summary>The local time of the file's last write, or null when there is no such file.</summary>
+    DateTime? LastWriteTime(string path);
+}

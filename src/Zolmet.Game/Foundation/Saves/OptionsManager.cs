@@ -1,0 +1,57 @@
+using System.IO;
+using System.Text.Json;
+
+namespace Zolmet.Game.Foundation.Saves;
+
+/// <summary>The player's options, one key each, in a file apart from the slots. Every call touches the disk.</summary>
+public static class OptionsManager
+{
+    public const string FileName = "Options.json";
+
+    /// <summary>Raised with the option's key once its new value is on disk.</summary>
+    public static event Action<string>? OnOptionsChanged;
+
+    public static KeyValueFile SaveSettings { get; } = new(FileName);
+
+    /// <summary>The first read of an option stores its default. Any trouble resets all options.</summary>
+    public static T? Load<T>(string? key, T? defaultValue = default)
+    {
+        if (string.IsNullOrEmpty(key))
+            return default;
+
+        try
+        {
+            var options = SaveSettings.Read();
+            if (options.Contains(key))
+                return options.Get<T>(key);
+            SaveSettings.Set(key, defaultValue);
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            TryClear();
+        }
+        return defaultValue;
+    }
+
+    public static void Save<T>(string? key, T obj)
+    {
+        if (string.IsNullOrEmpty(key))
+            return;
+        SaveSettings.Set(key, obj);
+        OnOptionsChanged?.Invoke(key);
+    }
+
+    public static void Clear() => SaveSettings.Delete();
+
+    private static void TryClear()
+    {
+        try
+        {
+            Clear();
+        }
+        catch (IOException)
+        {
+            // The caller gets its default either way, and the next read tries again.
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.IO;
+
+namespace Zolmet.Game.Foundation.Saves;
+
+public static partial class SavesSystem
+{
+    public const int BackupListCount = 10;
+
+    private static readonly TimeSpan IndexedBackupInterval = TimeSpan.FromMinutes(10);
+
+    public static void CreateBackup() => Write(Current, BackupPathOf(CurrentFilePath));
+
+    /// <summary>Writes what memory holds of a file to that file's ".bac" copy.</summary>
+    public static void CreateBackup(string path) => Write(images[path], BackupPathOf(path));
+
+    public static void RestoreBackup() => RestoreCurrentFrom(BackupPathOf(CurrentFilePath));
+
+    /// <summary>Takes a file's ".bac" copy as its content in memory, when there is one.</summary>
+    public static void RestoreBackup(string path)
+    {
+        if (KeyValueImage.Read(BackupPathOf(path)) is { } backup)
+            images[path] = backup;
+    }
+
+    public static string GetBackupPathByIndex(int index) => $"{CurrentFilePath}.bac.{index + 1:00}";
+
+    /// <summary>The current slot's indexed backups; one that cannot be read counts as missing.</summary>
+    public static BackupInfo[] GetBackupList() => [.. Enumerable.Range(0, BackupListCount).Select(DescribeBackup)];
+
+    public static int GetEmptyOrOldestBackupIndex() =>
+        GetBackupList().MinBy(backup => backup.exists ? backup.time_raw : long.MinValue).index;
+
+    /// <summary>-1 when there is no backup.</summary>
+    public static int GetOldestBackupIndex() => FirstExistingBackupBy(backup => backup.time_raw);
+
+    /// <summary>-1 when there is no backup.</summary>
+    public static int GetNewestBackupIndex() => FirstExistingBackupBy(backup => -backup.time_raw);
+
+    /// <summary>A negative index stands for the first free backup, or else the oldest.</summary>
+    public static void CreateIndexedBackup(int index = -1) =>
+        Current.Write(GetBackupPathByIndex(index < 0 ? GetEmptyOrOldestBackupIndex() : index));
+
+    /// <summary>Takes a backup as the slot's content in memory; it reaches the disk with the next save.</summary>
+    public static void RestoreIndexedBackup(int index) => RestoreCurrentFrom(GetBackupPathByIndex(index));
+
+    private static string BackupPathOf(string path) => path + ".bac";
+
+    private static void RestoreCurrentFrom(string backupPath)
+    {
+        if (!cached)
+            CacheFile();
+        images[CurrentFilePath] =
+            KeyValueImage.Read(backupPath) ?? throw new FileNotFoundException($"There is no backup {backupPath}.");
+    }
+
+    // An extra copy that cannot be made must not stand in the way of the save itself.
+    private static void TryCreateIndexedBackup()
+    {
+        try
+        {
+            CreateIndexedBackup();
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"No indexed backup was made: {error.Message}");
+        }
+    }
+
+    private static int FirstExistingBackupBy(Func<BackupInfo, long> order) =>
+        GetBackupList().Where(backup => backup.exists).OrderBy(order).Select(backup => backup.index).FirstOrDefault(-1);
+
+    private static BackupInfo DescribeBackup(int index)
+    {
+        var path = GetBackupPathByIndex(index);
+        var time = TimeOfReadable(path);
+        return new BackupInfo(CurrentSlot, index, path, time is not null, (time ?? DateTime.MaxValue).Ticks);
+    }
+
+    private static DateTime? TimeOfReadable(string path)
+    {
+        try
+        {
+            return KeyValueImage.Read(path) is null ? null : DataFolder.LastWriteTime(path);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>One indexed backup of a slot; a missing one has the latest possible time.</summary>
+    public readonly record struct BackupInfo(int slot, int index, string path, bool exists, long time_raw)
+    {
+        public DateTime Time => new(time_raw);
+    }
+}

@@ -1,0 +1,68 @@
+using System.IO;
+
+namespace Zolmet.Harness;
+
+/// <summary>A data folder in memory, which outlives an engine restart and can be made to fail.</summary>
+public sealed class MemoryFileSystem : IFileSystem
+{
+    private readonly Dictionary<string, (byte[] Bytes, DateTime WrittenAt)> files = [];
+    private int failingOperation;
+
+    /// <summary>How many operations have been asked for, failed ones included.</summary>
+    public int Operations { get; private set; }
+
+    /// <summary>Paths on which every operation fails, as if another program held them.</summary>
+    public HashSet<string> Locked { get; } = [];
+
+    public IEnumerable<string> Paths => files.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>A file's bytes, for tests to inspect or to spoil; this counts as no operation.</summary>
+    public byte[] this[string path]
+    {
+        get => files[path].Bytes;
+        set => files[path] = (value, WallClock.Now);
+    }
+
+    /// <summary>Fails the Nth operation from now, counting from 1. A failed write leaves half of its bytes.</summary>
+    public void FailOperation(int nth) => failingOperation = Operations + nth;
+
+    public string FullPath(string path) => "/memory/" + path;
+
+    public byte[]? Read(string path)
+    {
+        Begin(path);
+        return files.TryGetValue(path, out var file) ? [.. file.Bytes] : null;
+    }
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (Operations + 1 == failingOperation)
+            this[path] = bytes[..(bytes.Length / 2)].ToArray();
+        Begin(path);
+        this[path] = bytes.ToArray();
+    }
+
+    public void Move(string from, string to)
+    {
+        Begin(to);
+        files[to] = files.Remove(from, out var file) ? file : throw new FileNotFoundException(null, from);
+    }
+
+    public void Delete(string path)
+    {
+        Begin(path);
+        files.Remove(path);
+    }
+
+    public DateTime? LastWriteTime(string path)
+    {
+        Begin(path);
+        return files.TryGetValue(path, out var file) ? file.WrittenAt : null;
+    }
+
+    private void Begin(string path)
+    {
+        if (++Operations == failingOperation || Locked.Contains(path))
+            throw new IOException($"Injected fault on {path}.");
+    }
+}
