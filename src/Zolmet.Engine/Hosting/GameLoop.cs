@@ -25,6 +25,7 @@ public static class GameLoop
         AnimatedComponent.AnimateAll();
 
         HookSchedule.LateUpdates.Run();
+        CameraDirector.SyncAll();
         RenderWorld.LateUpdate();
         AudioEngine.Advance();
         UiSystem.UpdateLayout();

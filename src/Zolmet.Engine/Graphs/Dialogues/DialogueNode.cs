@@ -9,7 +9,7 @@ public abstract class DialogueNode
     public string ActorName { get; init; } = "";
 
     /// <summary>The outgoing connections in order. An empty or missing one ends the dialogue.</summary>
-    public List<DialogueNode?> Next { get; init; } = [];
+    public List<DialogueNode?> Connections { get; init; } = [];
 
     public NodeStatus Status { get; protected set; }
 
@@ -45,7 +45,7 @@ public abstract class DialogueNode
         if (Runner.Current != this)
             return;
         Status = NodeStatus.Success;
-        Runner.GoTo(Next.ElementAtOrDefault(connection));
+        Runner.GoTo(Connections.ElementAtOrDefault(connection));
     }
 
     protected void Say(IStatement statement, Action then)

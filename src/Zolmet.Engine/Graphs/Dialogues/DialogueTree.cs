@@ -14,7 +14,7 @@ public sealed class DialogueTree(DialogueNode first)
         {
             List<DialogueNode> nodes = [first];
             for (var index = 0; index < nodes.Count; index++)
-                nodes.AddRange(nodes[index].Next.OfType<DialogueNode>().Except(nodes).ToList());
+                nodes.AddRange(nodes[index].Connections.OfType<DialogueNode>().Except(nodes).ToList());
             return nodes;
         }
     }
@@ -23,7 +23,7 @@ public sealed class DialogueTree(DialogueNode first)
     public static DialogueNode Chain(params DialogueNode[] nodes)
     {
         foreach (var (node, next) in nodes.Zip(nodes.Skip(1)))
-            node.Next.Add(next);
+            node.Connections.Add(next);
         return nodes[0];
     }
 }
