@@ -61,7 +61,12 @@ internal sealed unsafe class ScenePainter(ShaderLibrary shaders) : IDisposable
         if (blending == Blending.Additive)
             Gl.BlendFuncSeparate(GlCode.SourceAlpha, GlCode.One, GlCode.SourceAlpha, GlCode.One);
         else if (blending == Blending.Alpha)
-            Gl.BlendFuncSeparate(GlCode.SourceAlpha, GlCode.OneMinusSourceAlpha, GlCode.Zero, GlCode.OneMinusSourceAlpha);
+            Gl.BlendFuncSeparate(
+                GlCode.SourceAlpha,
+                GlCode.OneMinusSourceAlpha,
+                GlCode.Zero,
+                GlCode.OneMinusSourceAlpha
+            );
     }
 
     /// <summary>Gives a program only the lights that reach the batch, since each costs every pixel.</summary>

@@ -5,7 +5,7 @@ namespace Zolmet.Desktop.World;
 
 /// <summary>Draws the world with OpenGL, and holds the graphics card's copies of engine textures.</summary>
 /// <remarks>Make it once the window is open, and dispose of it before the window closes.</remarks>
-public sealed unsafe class WorldRenderer : IDisposable
+internal sealed class WorldRenderer : IDisposable
 {
     private const int FramesTexturesAreKept = 36_000;
     private const int FramesTargetsAreKept = 60;
@@ -29,8 +29,8 @@ public sealed unsafe class WorldRenderer : IDisposable
     /// <summary>The draw calls that the meshes of the last screen picture took.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Covers the current viewport with the main camera's picture; with no camera it is left alone.</summary>
-    public void Draw()
+    /// <summary>Covers the viewport with the main camera's picture, drawn at the given size, if there is a camera.</summary>
+    public void Draw(PixelSize size)
     {
         using var context = new BorrowedContext();
         for (var i = 0; i < Camera.All.Count; i++)
@@ -38,7 +38,7 @@ public sealed unsafe class WorldRenderer : IDisposable
             if (Camera.All[i] is { Target: { } target } other)
                 DrawInto(textures[target], other);
         }
-        if (Camera.Main is { } camera && context.Size is { Width: > 0, Height: > 0 } size)
+        if (Camera.Main is { } camera && size is { Width: > 0, Height: > 0 })
         {
             while (ScreenCapture.Pending.TryDequeue(out var capture))
                 Save(capture, camera, size);

@@ -22,8 +22,6 @@ internal readonly unsafe struct BorrowedContext : IDisposable
         Gl.FrontFace(GlCode.Clockwise);
     }
 
-    public PixelSize Size => new(viewport.Width, viewport.Height);
-
     /// <summary>Aims drawing at what the lender was drawing into.</summary>
     public void BindOutput()
     {

@@ -3,8 +3,10 @@ using System.Text;
 
 namespace Zolmet.Desktop.World.OpenGl;
 
+#pragma warning disable CS0649 // Load assigns the fields, by reflection.
+
 /// <summary>The OpenGL 3.3 functions that the world renderer calls, found once a context is current.</summary>
-public static unsafe class Gl
+internal static unsafe class Gl
 {
     public static delegate* unmanaged<uint, void> ActiveTexture;
     public static delegate* unmanaged<uint, uint, void> AttachShader;
