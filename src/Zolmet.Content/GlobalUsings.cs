@@ -1,1 +1,2 @@
 global using Zolmet.Content.Text;
+global using Zolmet.Content.Looks;

@@ -4,6 +4,7 @@ using Raylib_cs;
 using Zolmet.Desktop.Controls;
 using Zolmet.Desktop.Interface;
 using Zolmet.Desktop.Shell;
+using Zolmet.Desktop.World;
 
 namespace Zolmet.Desktop;
 
@@ -15,6 +16,7 @@ public sealed class GameWindow : IDisposable
     private readonly DesktopHost host;
     private readonly DeviceReader devices;
     private readonly SystemFonts fonts = new();
+    private readonly WorldRenderer world;
     private readonly InterfaceRenderer overlay;
     private readonly Speakers? speakers;
 
@@ -24,10 +26,14 @@ public sealed class GameWindow : IDisposable
         native = new NativeWindow(options.Window);
         host = new DesktopHost(native);
         devices = new DeviceReader(options.Touch);
-        overlay = new InterfaceRenderer(fonts, _ => 0);
+        world = new WorldRenderer();
+        overlay = new InterfaceRenderer(fonts, world.TextureId);
         speakers = isSilent ? null : Speakers.Open();
         Attach();
     }
+
+    /// <summary>The draw calls that the world's meshes took in the last picture.</summary>
+    public int WorldDrawCalls => world.DrawCalls;
 
     /// <summary>Makes this window the engine's host. A tool that resets the engine calls it again.</summary>
     public void Attach()
@@ -91,6 +97,7 @@ public sealed class GameWindow : IDisposable
     {
         speakers?.Dispose();
         overlay.Dispose();
+        world.Dispose();
         native.Dispose();
     }
 
@@ -98,7 +105,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Rlgl.DrawRenderBatchActive();
+        world.Draw(native.PictureSize);
         var drawList = UiSystem.BuildDrawList();
         PadCursor.AddTo(drawList);
         overlay.Draw(drawList.Quads, Display.Size);

@@ -1,22 +1,17 @@
 namespace Zolmet.Content.Demo;
 
-/// <summary>Walks its entity by the keys or the stick.</summary>
+/// <summary>Bobs round a circle about where it started.</summary>
 public sealed class DemoWalker : Component
 {
-    private const float Speed = 4;
+    private Vector3 center;
 
-    private readonly InputAction move = new("Move", Binding.Wasd, Binding.LeftStick);
-
-    protected override void WhenEnabled() => move.Enable();
-
-    protected override void WhenDisabled() => move.Disable();
+    protected override void WhenCreated() => center = Entity.Position;
 
     protected override void Update()
     {
-        if (!move.IsHeld)
-            return;
-        var direction = new Vector3(move.Value.X, 0, move.Value.Y);
-        Entity.Position += direction * Speed * Time.Delta;
-        Entity.Rotation = Quaternion.LookAlong(direction);
+        var angle = Time.Now * 0.7f + center.X;
+        var (sin, cos) = MathF.SinCos(angle);
+        Entity.Position = center + new Vector3(sin * 1.5f, MathF.Abs(MathF.Sin(angle * 12)) * 0.07f, cos * 1.5f);
+        Entity.Rotation = Quaternion.LookAlong(new Vector3(cos, 0, -sin));
     }
 }

@@ -1,87 +1,95 @@
 namespace Zolmet.Content.Demo;
 
-/// <summary>The demonstration's clearing.</summary>
+/// <summary>A lit scene the size of a raid map that shows off the renderer: shadows, grass, lamps, fog and walkers.</summary>
 public static class DemoWorld
 {
-    private const float Side = 60;
-
-    private static readonly Mesh ground = MeshBuilder.Model(
-        "Ground",
-        mesh => mesh.Ground(Side, Side, 0.5f, GroundColor)
-    );
-
-    private static readonly Mesh pine = MeshBuilder.Prop(
-        "Pine",
-        mesh =>
-        {
-            mesh.Cylinder(0.16f, 1, new(0.36f, 0.25f, 0.17f)).On();
-            for (var tier = 0; tier < 3; tier++)
-                mesh.Cone(1.3f - 0.3f * tier, 1.5f, new(0.17f, 0.4f + 0.04f * tier, 0.25f))
-                    .On(y: 0.7f + 0.8f * tier)
-                    .Sway(0.2f);
-        }
-    );
-
-    private static readonly Mesh rock = MeshBuilder.Prop(
-        "Rock",
-        mesh => mesh.Blob(0.45f, new(0.5f, 0.5f, 0.56f), coarse: true).At(0, 0.2f, 0)
-    );
-
-    private static readonly Mesh crate = MeshBuilder.Prop(
-        "Crate",
-        mesh => mesh.Box(0.9f, 0.8f, 0.9f, new(0.7f, 0.48f, 0.24f)).On()
-    );
-
-    private static readonly Mesh walker = MeshBuilder.Prop(
-        "Walker",
-        mesh =>
-        {
-            mesh.Capsule(0.26f, 0.85f, new(0.25f, 0.4f, 0.6f)).On();
-            mesh.Sphere(0.3f, new(0.93f, 0.74f, 0.58f)).On(y: 0.7f);
-            mesh.Dome(0.34f, new(0.45f, 0.52f, 0.26f)).On(y: 1.05f);
-            mesh.Box(0.08f, 0.12f, 0.8f, new(0.15f, 0.15f, 0.17f)).At(0.2f, 0.55f, 0.45f);
-        }
-    );
+    private const float Size = 200;
 
     public static void Build(Entity root)
     {
-        var camera = root.Child("Camera");
-        (camera.Position, camera.Rotation) = (new Vector3(0, 20, -14), Quaternion.Euler(55, 0, 0));
-        camera.Add(new Camera { FieldOfView = 30 });
-        root.Child("Sun").Add(new SunLight()).Entity.Rotation = Quaternion.LookAlong(new Vector3(0.62f, -0.68f, 0.38f));
-
-        root.AddScenery(ground);
-        root.Child("Grass")
-            .Add(
-                new GrassField
-                {
-                    Size = new(Side),
-                    ColorAt = GroundColor,
-                    DensityAt = Verge,
-                }
-            );
-        Scatter(root, pine, count: 60, seed: 1);
-        Scatter(root, rock, count: 70, seed: 2);
-        Scatter(root, crate, count: 25, seed: 3);
-        root.AddModel(walker, yaw: 120).Entity.Add(new DemoWalker());
+        AddCameraAndLight(root);
+        root.AddScenery(MeshBuilder.Model("Ground", m => m.Ground(Size, Size, 0.7f, GroundColor)));
+        root.Add(
+            new GrassField
+            {
+                Size = new(Size),
+                ColorAt = GroundColor,
+                DensityAt = (x, z) => 1 - Road(x, z) * 3,
+            }
+        );
+        AddWoods(root);
+        AddYard(root);
+        AddWalkers(root);
     }
 
-    private static void Scatter(Entity root, Mesh mesh, int count, int seed)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var (x, z) = ((Noise.Hash(i, 0, seed) - 0.5f) * 40, (Noise.Hash(i, 1, seed) - 0.5f) * 30);
-            if (Verge(x, z) == 1)
-                root.AddScenery(mesh, new(x, 0, z), 360 * Noise.Hash(i, 2, seed), 0.7f + 0.5f * Noise.Hash(i, 3, seed));
-        }
-    }
-
-    /// <summary>0 on the winding track, rising to 1 in the meadow.</summary>
-    private static float Verge(float x, float z) => Scalar.Clamp01(MathF.Abs(z - 1.5f * MathF.Sin(x / 5)) - 1.2f);
+    private static float Road(float x, float z) =>
+        Scalar.Clamp01((2.4f - MathF.Abs(z + 1 - 2 * MathF.Sin(x / 7)) + Noise.Smooth(x / 1.5f, z / 1.5f)) / 1.1f);
 
     private static Color GroundColor(float x, float z)
     {
-        var meadow = Color.Lerp(new(0.3f, 0.44f, 0.26f), new(0.42f, 0.51f, 0.3f), Noise.Smooth(x / 3, z / 3));
-        return Color.Lerp(new(0.6f, 0.5f, 0.38f), meadow, Verge(x, z));
+        var grass = Color.Lerp(Color.Hex(0x4C7042), Color.Hex(0x6C824C), Noise.Smooth(x / 4, z / 4, seed: 1));
+        return Color.Lerp(grass, Color.Hex(0x9C8466), Road(x, z)).Shade(0.96f + 0.08f * Noise.Smooth(x, z, seed: 2));
+    }
+
+    private static void AddCameraAndLight(Entity root)
+    {
+        var camera = root.Child("Camera").Add(new Camera { FieldOfView = 20 }).Entity;
+        camera.Rotation = Quaternion.Euler(55, -30, 0);
+        camera.Position = camera.Forward * -45;
+        root.Child("Sun").Add(new SunLight()).Entity.Rotation = Quaternion.Euler(43, 35, 0);
+        root.Add(
+            new Volume
+            {
+                Profile = new(
+                    new Bloom { Intensity = { Value = 0.9f } },
+                    new AmbientOcclusion { Intensity = { Value = 1 } }
+                ),
+            }
+        );
+        root.Add(new FogOfWar { Occluders = LayerMask.All });
+    }
+
+    private static void AddWoods(Entity root)
+    {
+        Mesh[] kinds =
+        [
+            DemoModels.Oak,
+            DemoModels.Maple,
+            DemoModels.Pine,
+            DemoModels.Bush,
+            DemoModels.Bush,
+            DemoModels.Rock,
+            DemoModels.Rock,
+        ];
+        for (var i = 0; i < 7000; i++)
+        {
+            var spot = new Vector3(Noise.Hash(i, 0) - 0.5f, 0, Noise.Hash(i, 1) - 0.5f) * Size;
+            if (MathF.Abs(spot.Z + 1) > 5 && spot.Length() > 7.5f)
+                root.AddScenery(kinds[i % kinds.Length], spot, Noise.Hash(i, 2) * 360, 0.75f + Noise.Hash(i, 3) / 2);
+        }
+    }
+
+    private static void AddYard(Entity root)
+    {
+        root.AddScenery(DemoModels.Shed, new(1.5f, 0, 5)).Entity.Add(new BoxCollider { Size = new(4.4f, 4, 2.6f) });
+        for (var i = 0; i < 4; i++)
+        {
+            root.AddScenery(DemoModels.Crate, new(-3.6f + i % 2, 0, 2.6f + i * 0.5f), i * 17);
+            root.AddScenery(DemoModels.Barrel, new(4.6f + i % 2 * 0.7f, 0, 3.2f + i * 0.45f));
+            var lamp = root.AddScenery(DemoModels.Lamp, new(i * 6.5f - 10, 0, i % 2 * 6 - 4)).Entity;
+            lamp.Child("Light").Add(new PointLight()).Entity.LocalPosition = new(0, 2.2f, 0);
+        }
+    }
+
+    private static void AddWalkers(Entity root)
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            var walker = root.AddModel(DemoModels.Walker, new(i * 2.5f * (i % 2 * 2 - 1), 0, -1));
+            walker.Tint = Color.Lerp(Color.Hex(0xEBD9BC), Color.Hex(0xB9743F), Noise.Hash(i));
+            walker.Entity.Add(new DemoWalker());
+            if (i == 0)
+                walker.Entity.Add(new FogRevealer { Angle = 130 });
+        }
     }
 }

@@ -24,7 +24,7 @@ public sealed class GroundShape : Renderer
         var pose = Matrix4x4.CreateScale(Radius * 2) * Entity.LocalToWorld;
         pose.M42 += Lift;
         var hole = Thickness > 0 ? MathF.Max(0, 1 - Thickness * 2 / pose.X.Length()) : 0;
-        var instance = new DrawInstance(pose, Color * Tint, new Vector4(hole, 1 - Arc / 360, Dashes, 0));
+        var instance = new DrawInstance(pose, Color * Tint, new Vector4(hole, Dashes, 0, 1 - Arc / 360));
         list.Add(Mesh.GroundQuad, Material, instance, Mesh.GroundQuad.Bounds.Transformed(pose), values: Values);
     }
 }

@@ -1,0 +1,6 @@
+#include "Lighting.glsl"
+
+void main()
+{
+    oColor = litSurface();
+}
