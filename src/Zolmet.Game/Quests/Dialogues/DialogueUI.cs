@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Quests.Dialogues;
 
 /// <summary>The screen that types out a dialogue's lines and offers its choices, with gameplay input blocked.</summary>
-public sealed class DialogueUI : Component, IPointerClickHandler
+public sealed class DialogueUI : Component, IPointerClick
 {
     private static DialogueUI? instance;
 
@@ -40,7 +40,7 @@ public sealed class DialogueUI : Component, IPointerClickHandler
 
     public void NotifyChoiceConfirmed(DialogueUIChoice choice) => confirmedChoice = choice.Index;
 
-    public void OnPointerClick(PointerEventData eventData) => Confirm();
+    public void OnPointerClick(PointerEvent e) => Confirm();
 
     protected override void WhenCreated()
     {

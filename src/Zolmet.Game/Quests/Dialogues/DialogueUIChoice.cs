@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Quests.Dialogues;
 
 /// <summary>One option in the dialogue screen's list.</summary>
-public sealed class DialogueUIChoice : Component, IPointerClickHandler, IPointerEnterHandler
+public sealed class DialogueUIChoice : Component, IPointerClick, IPointerEnter
 {
     public required MenuItem menuItem;
     public required Entity selectionIndicator;
@@ -38,9 +38,9 @@ public sealed class DialogueUIChoice : Component, IPointerClickHandler, IPointer
             .WhenEnded(() => confirmIndicator.Color = Color.Clear);
     }
 
-    public void OnPointerClick(PointerEventData eventData) => Confirm();
+    public void OnPointerClick(PointerEvent e) => Confirm();
 
-    public void OnPointerEnter(PointerEventData eventData) => menuItem.Select();
+    public void OnPointerEnter(PointerEvent e) => menuItem.Select();
 
     protected override void WhenCreated()
     {

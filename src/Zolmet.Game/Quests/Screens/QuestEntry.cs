@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Quests.Screens;
 
 /// <summary>A quest's row in the journal or the giver screen.</summary>
-public sealed class QuestEntry : Component, IPoolable, IPointerClickHandler
+public sealed class QuestEntry : Component, IPoolable, IPointerClick
 {
     public required Entity selectionIndicator;
     public required Entity redDot;
@@ -11,7 +11,7 @@ public sealed class QuestEntry : Component, IPoolable, IPointerClickHandler
     private ISingleSelectionMenu<QuestEntry>? menu;
     private Quest? target;
 
-    public event Action<QuestEntry, PointerEventData>? onClick;
+    public event Action<QuestEntry, PointerEvent>? onClick;
 
     public Quest? Target => target;
 
@@ -35,9 +35,9 @@ public sealed class QuestEntry : Component, IPoolable, IPointerClickHandler
         claimableIndicator.SetActive(target.AreTasksFinished());
     }
 
-    public void OnPointerClick(PointerEventData eventData)
+    public void OnPointerClick(PointerEvent e)
     {
-        onClick?.Invoke(this, eventData);
+        onClick?.Invoke(this, e);
         menu?.SetSelection(this);
     }
 

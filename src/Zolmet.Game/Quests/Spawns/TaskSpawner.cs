@@ -13,7 +13,7 @@ public abstract class TaskSpawner : Component
 
     protected TaskSpawner() => componentID = GetType().Name;
 
-    public int SpawnKey => $"{GetType().Name}/{task?.Master.id}/{task?.id}/{componentID}".NameHash();
+    public int SpawnKey => NameHash.Of($"{GetType().Name}/{task?.Master.id}/{task?.id}/{componentID}");
 
     protected abstract bool HasSomethingToSpawn { get; }
 
