@@ -12,7 +12,8 @@ internal static unsafe class SystemLocale
     public static string Name()
     {
         if (!OperatingSystem.IsWindows())
-            return variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name is { Length: > 0 }) ?? "";
+            return variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name is { Length: > 0 })
+                ?? "";
         var name = stackalloc char[LongestWindowsName];
         return GetUserDefaultLocaleName(name, LongestWindowsName) > 0 ? new string(name) : "";
     }
