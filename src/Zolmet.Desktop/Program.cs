@@ -24,6 +24,7 @@ internal static class Program
         using var log = new LogFile(options.DataFolder);
         try
         {
+            DataFolder.Mount(new DiskFileSystem(options.DataFolder));
             using var window = new GameWindow(options);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);

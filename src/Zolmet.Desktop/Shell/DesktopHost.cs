@@ -44,7 +44,8 @@ internal sealed class DesktopHost(NativeWindow window) : IHost
         set => Raylib.SetClipboardText(value);
     }
 
-    public DeviceInfo Device { get; } = new(RuntimeInformation.OSDescription, NativeWindow.GraphicsChip);
+    public DeviceInfo Device { get; } =
+        new(RuntimeInformation.OSDescription, NativeWindow.GraphicsChip) { Locale = SystemLocale.Name() };
     public HttpMessageHandler Network => field ??= new SocketsHttpHandler();
     public PixelSize ScreenSize => window.Size;
     public PixelSize NativeSize => window.NativeSize;

@@ -4,8 +4,7 @@ namespace Zolmet.Desktop.Shell;
 public sealed record HostOptions
 {
     /// <summary>Where saves, options, screenshots and logs are kept.</summary>
-    public string DataFolder { get; init; } =
-        System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), App.Name);
+    public string DataFolder { get; init; } = DiskFileSystem.UserFolder(App.Name);
 
     /// <summary>A window size that wins over the stored display options.</summary>
     public PixelSize? Window { get; init; }
