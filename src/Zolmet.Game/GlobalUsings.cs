@@ -42,3 +42,8 @@ global using Zolmet.Game.Foundation.Saves;
 global using Zolmet.Game.Foundation.Settings;
 global using Zolmet.Game.Foundation.Tagging;
 global using Zolmet.Game.Foundation.Utilities;
+global using Zolmet.Game.UI.ItemDetails;
+global using Zolmet.Game.UI.ItemMenus;
+global using Zolmet.Game.UI.Items;
+global using Zolmet.Game.UI.Loot;
+global using Zolmet.Game.UI.Workshop;

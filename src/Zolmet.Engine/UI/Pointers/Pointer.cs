@@ -20,8 +20,11 @@ internal sealed class Pointer(int id, Vector2 start)
 
     public Entity? Hovered => e.Hovered;
 
+    public PointerButtons Held { get; private set; }
+
     public void Update(Vector2 position, PointerButtons held, Vector2 scroll)
     {
+        Held = held;
         e.Delta = position - e.Position;
         e.Position = position;
         e.Scroll = scroll;

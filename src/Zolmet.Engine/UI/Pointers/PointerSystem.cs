@@ -12,11 +12,17 @@ public static class PointerSystem
 
     private static readonly List<Pointer> Pointers = [];
 
+    private static PointerButtons pressed;
+    private static int pressedInFrame;
+
     /// <summary>Where the pointer that last moved or pressed is, in screen pixels.</summary>
     public static Vector2 Position { get; private set; }
 
     /// <summary>Whether any pointer is over a graphic that takes it.</summary>
     public static bool IsOverUi => Pointers.Exists(static pointer => pointer.Hovered is not null);
+
+    /// <summary>Whether a button of any pointer went down in this frame, wherever it was.</summary>
+    public static bool WasPressed(PointerButtons button) => pressedInFrame == Time.Frame && (pressed & button) != 0;
 
     /// <summary>The entity of the graphic under a pointer.</summary>
     public static Entity? HoveredBy(int pointerId) => Find(pointerId)?.Hovered;
@@ -33,6 +39,9 @@ public static class PointerSystem
             Position = position;
         if (pointer is null)
             Pointers.Add(pointer = new Pointer(pointerId, position));
+        if (pressedInFrame != Time.Frame)
+            (pressedInFrame, pressed) = (Time.Frame, PointerButtons.None);
+        pressed |= held & ~pointer.Held;
         pointer.Update(position, held, scroll);
     }
 
