@@ -57,6 +57,9 @@ public sealed class CustomData
 
     public byte[] GetRawCopied() => [.. data];
 
+    public bool HasSameValueAs(CustomData other) =>
+        dataType == other.dataType && data.AsSpan().SequenceEqual(other.data);
+
     public float GetFloat() =>
         CanRead(CustomDataType.Float, sizeof(float)) ? BinaryPrimitives.ReadSingleLittleEndian(data) : 0;
 

@@ -13,7 +13,8 @@ public sealed partial class ItemOperationMenu
 
     public bool Usable => TargetItem?.UsageUtilities is not null;
     public bool UseButtonInteractable => TargetItem?.IsUsable(CharacterMainControl.Main) ?? false;
-    public bool Splittable => TargetItem is { StackCount: > 1 } && ItemUtilities.CharacterInventory?.FindRoom() is not < 0;
+    public bool Splittable =>
+        TargetItem is { StackCount: > 1 } && ItemUtilities.CharacterInventory?.FindRoom() is not < 0;
     public bool Dumpable => TargetItem.IsInPlayerCharacter();
     public bool Modifyable => alwaysModifyable;
     public bool Unloadable => TargetItem?.Entity.Get<ItemSetting_Gun>() is not null;

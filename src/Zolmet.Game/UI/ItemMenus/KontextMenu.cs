@@ -85,7 +85,10 @@ public sealed class KontextMenu : UiComponent
         if (watchRectTransform is not { } watched)
             return;
 
-        if (watched.IsDestroyed || Vector2.Distance(watched.ScreenPosition, cachedTransformPosition) > positionMoveCloseThreshold)
+        if (
+            watched.IsDestroyed
+            || Vector2.Distance(watched.ScreenPosition, cachedTransformPosition) > positionMoveCloseThreshold
+        )
             Hide(null);
     }
 

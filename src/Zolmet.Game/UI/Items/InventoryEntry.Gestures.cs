@@ -78,7 +78,8 @@ public sealed partial class InventoryEntry : IPointerClick, IDrop, IPointerEnter
             ItemOperationMenu.Show(itemDisplay);
     }
 
-    private void OnItemDisplayDoubleClicked(ItemDisplay display, PointerEvent e) => Master?.NotifyItemDoubleClicked(this, e);
+    private void OnItemDisplayDoubleClicked(ItemDisplay display, PointerEvent e) =>
+        Master?.NotifyItemDoubleClicked(this, e);
 
     private void OnFastPick(UIInputEventData input)
     {

@@ -38,7 +38,8 @@ public sealed partial class InventoryEntry : UiComponent, IPoolable, IItemDragSo
     }
 
     /// <summary>The grid's inventory, as long as its capacity reaches this cell.</summary>
-    private Inventory? ShownInventory => Master?.Target is { } inventory && index < inventory.Capacity ? inventory : null;
+    private Inventory? ShownInventory =>
+        Master?.Target is { } inventory && index < inventory.Capacity ? inventory : null;
 
     public static InventoryEntry Get() => SharedItemWidgets.Pools.InventoryEntryPool.Get();
 

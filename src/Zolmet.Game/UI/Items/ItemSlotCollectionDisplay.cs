@@ -73,7 +73,8 @@ public sealed class ItemSlotCollectionDisplay : Component
         if (token == currentToken && indicator.IsAlive())
             await FadeTo(0);
 
-        Tween FadeTo(float alpha) => Tween.To(indicator, indicator.Alpha, alpha, fadeDuration, value => indicator.Alpha = value);
+        Tween FadeTo(float alpha) =>
+            Tween.To(indicator, indicator.Alpha, alpha, fadeDuration, value => indicator.Alpha = value);
     }
 
     private SlotDisplay CreateWidget(Slot slot)

@@ -39,6 +39,8 @@ public sealed class SlotIndicator : Component, IPoolable
         if (slot == Target)
             Refresh();
         else
-            Log.Error("Slot内容改变事件触发了，但它来自别的Slot。这说明Slot Indicator注册的事件发生了泄露，请检查代码。");
+            Log.Error(
+                "Slot内容改变事件触发了，但它来自别的Slot。这说明Slot Indicator注册的事件发生了泄露，请检查代码。"
+            );
     }
 }

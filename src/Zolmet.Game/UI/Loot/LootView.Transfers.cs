@@ -30,8 +30,11 @@ public sealed partial class LootView
         data.Use();
     }
 
-    private void OnCharacterInventoryItemDoubleClicked(InventoryDisplay display, InventoryEntry entry, PointerEvent data) =>
-        PutIntoBox(entry.Content);
+    private void OnCharacterInventoryItemDoubleClicked(
+        InventoryDisplay display,
+        InventoryEntry entry,
+        PointerEvent data
+    ) => PutIntoBox(entry.Content);
 
     private void OnCharacterSlotItemDoubleClicked(ItemSlotCollectionDisplay collection, SlotDisplay slotDisplay) =>
         PutIntoBox(slotDisplay.GetItem());

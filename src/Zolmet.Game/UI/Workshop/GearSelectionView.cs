@@ -61,7 +61,9 @@ public abstract class GearSelectionView : View
         selectedItemIcon.Color = item is null ? Color.Clear : Color.White;
         selectedItemShadow.IsEnabled = item is not null;
 
-        var (shown, hidden) = ShowOffer(item) ? (ButtonFadeGroup, placeHolderFadeGroup) : (placeHolderFadeGroup, ButtonFadeGroup);
+        var (shown, hidden) = ShowOffer(item)
+            ? (ButtonFadeGroup, placeHolderFadeGroup)
+            : (placeHolderFadeGroup, ButtonFadeGroup);
         hidden.Hide();
         shown.Show();
 

@@ -41,7 +41,10 @@ public sealed class ItemCustomizeSelectionView : GearSelectionView
         if (!CanCustomize || ItemCustomizeView.Instance is not { } bench)
             return;
 
-        bench.Setup(ItemUIUtilities.SelectedItem, [ItemUtilities.CharacterInventory, ItemUtilities.PlayerStorageInventory]);
+        bench.Setup(
+            ItemUIUtilities.SelectedItem,
+            [ItemUtilities.CharacterInventory, ItemUtilities.PlayerStorageInventory]
+        );
         bench.Open(null);
     }
 }

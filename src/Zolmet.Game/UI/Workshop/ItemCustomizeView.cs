@@ -40,7 +40,8 @@ public sealed class ItemCustomizeView : View
         avaliableInventories = [.. inventories.OfType<Inventory>()];
     }
 
-    public void DebugSetup(Item? target, Inventory? inventory1, Inventory? inventory2) => Setup(target, [inventory1, inventory2]);
+    public void DebugSetup(Item? target, Inventory? inventory1, Inventory? inventory2) =>
+        Setup(target, [inventory1, inventory2]);
 
     public SlotDisplay? GetSelection() => selectedSlotDisplay;
 

@@ -53,7 +53,12 @@ public sealed class ItemRepairView : GearSelectionView
     /// Prices a repair, and splits the missing durability into what it restores and what is lost for good, the latter
     /// also as a share of the full maximum.
     /// </summary>
-    public static int CalculateRepairPrice(Item? item, out float repairAmount, out float lostAmount, out float lostPercentage)
+    public static int CalculateRepairPrice(
+        Item? item,
+        out float repairAmount,
+        out float lostAmount,
+        out float lostPercentage
+    )
     {
         repairAmount = lostAmount = lostPercentage = 0;
         if (item is not { UseDurability: true })
