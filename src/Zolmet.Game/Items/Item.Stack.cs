@@ -5,7 +5,7 @@ public sealed partial class Item
 {
     public const string StackCountVariableKey = "Count";
 
-    private static readonly int StackCountVariableHash = StackCountVariableKey.NameHash();
+    private static readonly int StackCountVariableHash = NameHash.Of(StackCountVariableKey);
 
     private float _cachedWeight;
     private float? _cachedTotalWeight;

@@ -8,10 +8,10 @@ public sealed partial class Item
     public const string DurabilityVariableKey = "Durability";
     public const string DurabilityLossVariableKey = "DurabilityLoss";
 
-    private static readonly int InspectedVariableHash = InspectedVariableKey.NameHash();
-    private static readonly int MaxDurabilityConstantHash = MaxDurabilityConstantKey.NameHash();
-    private static readonly int DurabilityVariableHash = DurabilityVariableKey.NameHash();
-    private static readonly int DurabilityLossVariableHash = DurabilityLossVariableKey.NameHash();
+    private static readonly int InspectedVariableHash = NameHash.Of(InspectedVariableKey);
+    private static readonly int MaxDurabilityConstantHash = NameHash.Of(MaxDurabilityConstantKey);
+    private static readonly int DurabilityVariableHash = NameHash.Of(DurabilityVariableKey);
+    private static readonly int DurabilityLossVariableHash = NameHash.Of(DurabilityLossVariableKey);
 
     private bool _inspecting;
 

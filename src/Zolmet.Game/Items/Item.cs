@@ -37,7 +37,7 @@ public sealed partial class Item : Component, ISelfValidator
     public List<Effect> effects = [];
     public UsageUtilities? usageUtilities;
 
-    private static readonly int handheldHash = "Handheld".NameHash();
+    private static readonly int handheldHash = NameHash.Of("Handheld");
 
     private bool initialized;
     private bool isBeingDestroyed;

@@ -31,7 +31,7 @@ public abstract class ItemComponentCollection<T> : ItemComponent, ICollection<T>
     {
         var index = new Dictionary<int, T>(list.Count);
         foreach (var element in list)
-            index[keyOf(element).NameHash()] = element;
+            index[NameHash.Of(keyOf(element))] = element;
         return index;
     }
 }

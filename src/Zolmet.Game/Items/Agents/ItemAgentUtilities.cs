@@ -14,7 +14,7 @@ public sealed class ItemAgentUtilities
     public Item? Master => master.OrNone();
     public ItemAgent? ActiveAgent => activeAgent.OrNone();
     public IReadOnlyDictionary<int, AgentKeyPair> HashedAgents =>
-        hashedAgentsCache ??= agents.ToDictionary(pair => pair.key.NameHash());
+        hashedAgentsCache ??= agents.ToDictionary(pair => NameHash.Of(pair.key));
 
     public ItemAgent? this[int hash] => GetPrefab(hash);
     public ItemAgent? this[string key] => GetPrefab(key);
@@ -23,7 +23,7 @@ public sealed class ItemAgentUtilities
 
     public ItemAgent? GetPrefab(int hash) => HashedAgents.GetValueOrDefault(hash)?.agentPrefab;
 
-    public ItemAgent? GetPrefab(string key) => GetPrefab(key.NameHash());
+    public ItemAgent? GetPrefab(string key) => GetPrefab(NameHash.Of(key));
 
     public ItemAgent? CreateAgent(int hash, ItemAgent.AgentTypes agentType) => CreateAgent(GetPrefab(hash), agentType);
 

@@ -21,7 +21,7 @@ public struct ItemFilter
     public override readonly string ToString() =>
         $"R\n{Lines(requireTags)}E\n{Lines(excludeTags)}MinQ\n{minQuality}\nMaxQ\n{maxQuality}\nCALIBER\n{caliber}\n";
 
-    public override readonly int GetHashCode() => ToString().NameHash();
+    public override readonly int GetHashCode() => NameHash.Of(ToString());
 
     private static IEnumerable<Tag> Present(Tag?[]? tags) => tags?.OfType<Tag>() ?? [];
 

@@ -13,7 +13,7 @@ public sealed class SlotCollection : ItemComponentCollection<Slot>
 
     public Slot? GetSlot(int hash) => slotsDictionary.TryGetValue(hash, out var slot) ? slot : null;
 
-    public Slot? GetSlot(string key) => GetSlot(key.NameHash()) ?? FindUnindexed(key);
+    public Slot? GetSlot(string key) => GetSlot(NameHash.Of(key)) ?? FindUnindexed(key);
 
     public Slot GetSlotByIndex(int index) => list[index];
 

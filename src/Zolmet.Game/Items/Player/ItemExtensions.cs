@@ -8,8 +8,8 @@ public static class ItemExtensions
     /// <summary>The width, in degrees, of the fan into which a character drops things.</summary>
     private const float DropSpread = 45;
 
-    public static readonly int PickupHash = "Pickup".NameHash();
-    public static readonly int HandheldHash = "Handheld".NameHash();
+    public static readonly int PickupHash = NameHash.Of("Pickup");
+    public static readonly int HandheldHash = NameHash.Of("Handheld");
 
     public static ItemAgent? CreatePickupAgent(this Item itemInstance, Vector3 pos)
     {

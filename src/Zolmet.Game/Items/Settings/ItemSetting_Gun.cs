@@ -6,10 +6,10 @@ public sealed partial class ItemSetting_Gun : ItemSettingBase
     private const int NoBullet = -1;
     private const int NotCounted = -1;
 
-    private static readonly int bulletCountHash = "BulletCount".NameHash();
-    private static readonly int CapacityHash = "Capacity".NameHash();
-    private static readonly int caliberHash = "Caliber".NameHash();
-    private static readonly int IsBulletHash = "IsBullet".NameHash();
+    private static readonly int bulletCountHash = NameHash.Of("BulletCount");
+    private static readonly int CapacityHash = NameHash.Of("Capacity");
+    private static readonly int caliberHash = NameHash.Of("Caliber");
+    private static readonly int IsBulletHash = NameHash.Of("IsBullet");
 
     public int targetBulletID = NoBullet;
 

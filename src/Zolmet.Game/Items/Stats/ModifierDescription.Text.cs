@@ -6,14 +6,14 @@ namespace Zolmet.Game.Items.Stats;
 // The text forms: for item screens, for logs, and the notation in which content is written.
 public sealed partial class ModifierDescription
 {
-    [GeneratedRegex(@"(?'Target'[a-zA-Z]+)/(?'Key'[a-zA-Z]+)\s*(?'Operation'[*+-]+)\s*(?'Value'[-\d\.]+)")]
-    private static partial Regex Notation { get; }
+    private const string Notation =
+        @"(?'Target'[a-zA-Z]+)/(?'Key'[a-zA-Z]+)\s*(?'Operation'[*+-]+)\s*(?'Value'[-\d\.]+)";
 
     /// <summary>Reads a displayed description such as <c>Parent/Damage *+ 0.15</c> or <c>Character/MaxWeight - 5</c>.</summary>
     public static ModifierDescription? FromString(string text)
     {
         text = text.Trim();
-        var match = Notation.Match(text);
+        var match = Regex.Match(text, Notation);
         if (!match.Success)
         {
             Log.Error("无法解析Modifier: " + text);

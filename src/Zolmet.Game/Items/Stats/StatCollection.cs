@@ -13,7 +13,7 @@ public sealed class StatCollection : ItemComponentCollection<Stat>
 
     public Stat? GetStat(int hash) => statsDictionary.TryGetValue(hash, out var stat) ? stat : null;
 
-    public Stat? GetStat(string key) => GetStat(key.NameHash()) ?? FindUnindexed(key);
+    public Stat? GetStat(string key) => GetStat(NameHash.Of(key)) ?? FindUnindexed(key);
 
     protected override void OnInitialize()
     {

@@ -123,7 +123,7 @@ public sealed partial class SlotDisplay : IPointerClick, IDrop, IPointerEnter, I
             case PointerButton.Right when removable is not null:
                 ItemOperationMenu.Show(itemDisplay);
                 break;
-            case PointerButton.Left when removable is not null && UIInputManager.Alt:
+            case PointerButton.Left when UIInputManager.Alt && removable is not null:
                 TakeOff(removable);
                 e.Use();
                 break;

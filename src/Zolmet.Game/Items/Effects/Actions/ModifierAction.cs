@@ -16,7 +16,7 @@ public sealed class ModifierAction : EffectAction
     {
         base.WhenCreated();
         modifier = new Modifier(ModifierType, modifierValue, overrideOrder, overrideOrderValue, Master);
-        targetStatHash = targetStatKey.NameHash();
+        targetStatHash = NameHash.Of(targetStatKey);
     }
 
     protected override void OnTriggered(bool positive)
