@@ -90,6 +90,32 @@ public sealed class LocalizationTests : IDisposable
     public void Locales_map_to_languages(string locale, LanguageCode language) =>
         Assert.Equal(language, DeviceLanguage.FromLocale(locale));
 
+    [Fact]
+    public void Labels_and_pictures_follow_the_language_even_while_hidden()
+    {
+        Sprite plain = Sprite.Icon("Plain"),
+            chinese = Sprite.Icon("Chinese");
+        List<LanguageSpritePair> pictures =
+        [
+            new(LanguageCode.French, plain),
+            new(LanguageCode.ChineseSimplified, chinese),
+        ];
+        var sign = Entity.Create("Sign");
+        var label = sign.Add(new Label { Text = "Buy" });
+        var image = sign.Child("Image").Add(new Image());
+        var poster = sign.Child("Poster").Add(new WorldSprite());
+        sign.Add(new TextLocalizor());
+        image.Entity.Add(new ImageLocalizor { entries = pictures });
+        poster.Entity.Add(new SpriteRendererLocalizor { entries = pictures });
+        engine.Step();
+        Assert.Equal(("Buy it", plain, plain), (label.Text, image.Sprite, poster.Sprite));
+
+        sign.SetActive(false);
+        LocalizationManager.SetLanguage(index: 0);
+
+        Assert.Equal(("购买", chinese, chinese), (label.Text, image.Sprite, poster.Sprite));
+    }
+
     private static LanguageSettings Language(LanguageCode code, params string[] tables) =>
         new()
         {

@@ -40,6 +40,10 @@ public sealed class SavesSystemTests : IDisposable
     {
         for (var nth = 1; ; nth++)
         {
+            Assert.InRange(nth, 1, 100);
+            foreach (var path in Files.Paths.ToArray())
+                Files.Delete(path);
+            engine.Restart();
             SaveState(0);
             if (slotIsDamaged)
                 Files[Slot] = [];

@@ -72,11 +72,11 @@ public sealed class SceneUtilityTests : IDisposable
         List<StringList> loaded = [];
 
         var found = AssetLoader.LoadAsync<StringList>("Keys", loaded.Add);
-        var missing = AssetLoader.LoadAsync<StringList>("Nothing", loaded.Add);
+        AssetLoader.LoadAsync<StringList>("Nothing", loaded.Add).Forget();
         engine.Step(2);
 
         Assert.Equal([found.Result], loaded);
-        Assert.Throws<KeyNotFoundException>(() => missing.Result);
+        engine.Logged.ExpectError("No StringList at Nothing");
     }
 
     private PrefabPool<Row> NewPool(int maxSize = 10) =>
