@@ -1,0 +1,24 @@
+namespace Zolmet.Game.Levels.Flow;
+
+/// <summary>Saves the game every few seconds at the base, paused or not.</summary>
+public sealed class BaseSceneUtilities : Component
+{
+    public float saveInterval = 5;
+
+    private float lastTimeSaved;
+
+    public void Save()
+    {
+        // Stamped first, so that a save that throws is not tried again on every frame.
+        lastTimeSaved = Time.Real;
+        LevelManager.Instance?.SaveGame();
+    }
+
+    protected override void WhenCreated() => lastTimeSaved = Time.Real;
+
+    protected override void Update()
+    {
+        if (LevelManager.LevelInited && Time.Real - lastTimeSaved > saveInterval)
+            Save();
+    }
+}

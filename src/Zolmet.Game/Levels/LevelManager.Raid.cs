@@ -1,0 +1,72 @@
+namespace Zolmet.Game.Levels;
+
+public sealed partial class LevelManager
+{
+    private const float DeathPause = 2.5f;
+    private const float DeathSummaryFadeSeconds = 0.5f;
+
+    private bool dieTask;
+
+    public void NotifyEvacuated()
+    {
+        MainCharacter?.health.invincible = true;
+        OnEvacuated.RaiseEach();
+    }
+
+    public void NotifySaveBeforeLoadScene() => SaveGame();
+
+    public void SaveMainCharacter()
+    {
+        if (MainCharacter?.CharacterItem is { } item)
+            ItemSavesUtilities.Save(item, MainCharacterItemSaveKey);
+    }
+
+    /// <summary>Writes the character and every manager's state to the slot file.</summary>
+    public void SaveGame()
+    {
+        SaveMainCharacter();
+        SavesSystem.CollectSaveData();
+        SavesSystem.SaveFile();
+    }
+
+    private void HandleRaidInitialization()
+    {
+        var ended = RaidUtilities.CurrentRaid.ended;
+        if (IsRaidMap && ended)
+            RaidUtilities.NewRaid();
+        else if (!IsRaidMap && IsBaseLevel && !ended)
+            RaidUtilities.NotifyEnd();
+    }
+
+    private void OnMainCharacterDie(DamageInfo damage)
+    {
+        if (dieTask || MainCharacter is not { } character)
+            return;
+        dieTask = true;
+        CharacterDieTask(character, damage).Forget();
+        OnMainCharacterDead?.Invoke(damage);
+    }
+
+    private async Routine CharacterDieTask(CharacterMainControl character, DamageInfo damage)
+    {
+        if (IsRaidMap)
+        {
+            RaidUtilities.NotifyDead();
+            DeadBodyManager.RecordDeath(character);
+        }
+        ItemSavesUtilities.SaveAsLastDeadCharacter(character.CharacterItem);
+        DeadBodyManager.CreateTomb(character.CharacterItem, character.Entity.Position, character.Entity.Rotation);
+        character.DestroyAllItem();
+        SaveGame();
+
+        await Wait.UnscaledSeconds(DeathPause);
+        if (HasBeenLeft())
+            return;
+        await ClosureView.ShowAndReturnTask(damage, DeathSummaryFadeSeconds);
+        if (!HasBeenLeft())
+            SceneLoader.Instance?.LoadBaseScene(GameplayDataSettings.SceneManagement.failLoadingScreenScene).Forget();
+
+        // The pause menu still works for the dead, and leads to the main menu.
+        bool HasBeenLeft() => !this.IsAlive() || SceneLoader.IsSceneLoading;
+    }
+}
