@@ -7,14 +7,14 @@ public sealed class UpdatableInvoker : Component
     private static readonly List<IUpdatable?> activeObjects = [];
     private static UpdatableInvoker? instance;
 
-    public static UpdatableInvoker Instance => instance.OrNone() ?? Create();
+    public static UpdatableInvoker Instance => instance.OrNone() ?? Spawn();
 
     /// <summary>The updatable is first called in the next pass.</summary>
     public static void Register(IUpdatable? updatable)
     {
         incomingObjects.Add(updatable);
         if (!instance.IsAlive())
-            Create();
+            Spawn();
     }
 
     public static bool Unregister(IUpdatable? updatable) =>
@@ -46,7 +46,7 @@ public sealed class UpdatableInvoker : Component
             activeObjects.RemoveAll(static updatable => !updatable.IsAlive());
     }
 
-    private static UpdatableInvoker Create()
+    private static UpdatableInvoker Spawn()
     {
         var host = Entity.Create("UpdateInvoker");
         Stage.KeepAcrossLoads(host);
