@@ -49,7 +49,9 @@ public static class Buttons
         public TabParts Tab(string? key, Sprite? icon = null)
         {
             var button = element.Button(key, icon, ButtonLook.Quiet);
-            var indicator = button.Overlay("Indicator").Backed(Theme.Accent.WithAlpha(0.14f)).Inactive();
+            var ink = new ChosenTabInk([.. button.Entity.Children.Select(child => child.Require<Graphic>())]);
+            var indicator = button.Overlay("Indicator").Backed(Theme.Card).Inactive();
+            indicator.Add(ink);
             indicator.Swatch(Theme.Accent, Image.Round).Dock(Align.Bottom, 4, Theme.WideGap);
             indicator.MoveToFirstSibling();
             return new TabParts(button, indicator);

@@ -52,9 +52,9 @@ public static class Placement
             element.Grow(weight).Laid(layout =>
             {
                 if (IsInRow(element.Entity))
-                    layout.PreferredWidth = 0;
+                    layout.MinWidth = layout.PreferredWidth = 0;
                 else
-                    layout.PreferredHeight = 0;
+                    layout.MinHeight = layout.PreferredHeight = 0;
             });
 
         /// <summary>Takes all the spare room of its row or column, in both directions.</summary>

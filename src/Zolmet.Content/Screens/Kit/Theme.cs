@@ -40,7 +40,7 @@ public static class Theme
     public static readonly Color Shadow = Color.Hex(0x000000, 0.45f);
 
     public static readonly Color Text = Color.Hex(0xF1EEE7);
-    public static readonly Color Muted = Color.Hex(0x9DA9BA);
+    public static readonly Color Muted = Color.Hex(0xA8B4C5);
     public static readonly Color Faint = Color.Hex(0x626E80);
     public static readonly Color Accent = Color.Hex(0xF7B23B);
 
