@@ -74,8 +74,7 @@ public static class Typography
         /// <summary>Shows the text of a key in the player's language. Every key in the kit passes through here.</summary>
         public Label Localized(string key)
         {
-            label.Text = key;
-            label.Entity.Add(new TextLocalizor());
+            label.Entity.Add(new TextLocalizor { text = label, key = key });
             return label.Named(key);
         }
 
