@@ -27,7 +27,12 @@ public sealed record ButtonLook(StateColors Face, StateColors Ink)
 
     /// <summary>Shows a face only under the pointer: tabs, menu entries and close buttons.</summary>
     public static readonly ButtonLook Quiet = new(
-        new(Color.White.WithAlpha(0), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.04f), Color.White.WithAlpha(0)),
+        new(
+            Color.White.WithAlpha(0),
+            Color.White.WithAlpha(0.1f),
+            Color.White.WithAlpha(0.04f),
+            Color.White.WithAlpha(0)
+        ),
         new(Theme.Muted, Color.White, Theme.Accent, Theme.Faint.WithAlpha(0.6f))
     );
 

@@ -15,7 +15,13 @@ public static class Buttons
         public Button Button(string? key, Sprite? icon = null, ButtonLook? look = null)
         {
             look ??= ButtonLook.Secondary;
-            var button = element.Row(12).Named(key ?? "Button").Height(Theme.ControlHeight).Pad(Theme.Padding, 0).Centered().AsButton(look);
+            var button = element
+                .Row(12)
+                .Named(key ?? "Button")
+                .Height(Theme.ControlHeight)
+                .Pad(Theme.Padding, 0)
+                .Centered()
+                .AsButton(look);
             if (icon is not null)
                 button.Icon(icon, IconSide).Following(button, look.Ink);
             button.Text(key).Bold().Following(button, look.Ink);
@@ -35,7 +41,11 @@ public static class Buttons
         public Button RowButton() => element.Area("Entry").AsRowButton();
 
         public Button AsRowButton() =>
-            element.AsRow(Theme.WideGap).Pad(Theme.WideGap, Theme.Gap).MinHeight(Theme.ControlHeight).AsButton(ButtonLook.Card);
+            element
+                .AsRow(Theme.WideGap)
+                .Pad(Theme.WideGap, Theme.Gap)
+                .MinHeight(Theme.ControlHeight)
+                .AsButton(ButtonLook.Card);
 
         /// <summary>Makes any entity a button, with a face that follows the pointer.</summary>
         public Button AsButton(ButtonLook look)
@@ -58,7 +68,8 @@ public static class Buttons
         }
 
         /// <summary>A strip of tabs that switches between pages by itself.</summary>
-        public TabBar Tabs() => element.Row(4).Named("Tabs").Pad(4).Backed(Theme.Well, Theme.ControlRadius + 4).Add(new TabBar());
+        public TabBar Tabs() =>
+            element.Row(4).Named("Tabs").Pad(4).Backed(Theme.Well, Theme.ControlRadius + 4).Add(new TabBar());
     }
 
     extension(Button button)

@@ -35,13 +35,29 @@ public static class Containers
             element.Area("Grid").AsGrid(columns, cell, gap);
 
         public Entity AsRow(float gap = Theme.Gap, bool tall = false) =>
-            Fitted(element, new StackLayout(Axis.Horizontal) { Spacing = gap, Alignment = tall ? Align.TopLeft : Align.Left, StretchesAcross = tall }).Entity;
+            Fitted(
+                element,
+                new StackLayout(Axis.Horizontal)
+                {
+                    Spacing = gap,
+                    Alignment = tall ? Align.TopLeft : Align.Left,
+                    StretchesAcross = tall,
+                }
+            ).Entity;
 
         public Entity AsColumn(float gap = Theme.Gap) =>
             Fitted(element, new StackLayout(Axis.Vertical) { Spacing = gap, StretchesAcross = true }).Entity;
 
         public GridLayout AsGrid(int columns, Vector2 cell, float gap = Theme.Gap) =>
-            Fitted(element, new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(gap) });
+            Fitted(
+                element,
+                new GridLayout
+                {
+                    Columns = columns,
+                    CellSize = cell,
+                    Spacing = new Vector2(gap),
+                }
+            );
 
         /// <summary>Pushes what follows to the far end of its row or column.</summary>
         public Entity Spacer() => element.Area("Spacer").Grow();
@@ -63,15 +79,24 @@ public static class Containers
             var face = panel.Require<Image>();
             face.BottomTint = new Color(0.84f, 0.85f, 0.87f);
             face.ReceivesPointer = true;
-            panel.Add(new SoftShadow { Color = Theme.Shadow, OffsetDistance = 10, Softness = 40 });
+            panel.Add(
+                new SoftShadow
+                {
+                    Color = Theme.Shadow,
+                    OffsetDistance = 10,
+                    Softness = 40,
+                }
+            );
             return panel;
         }
 
         /// <summary>A column raised from its panel.</summary>
-        public Entity Card(float gap = Theme.Gap) => element.Column(gap).Named("Card").Pad(Theme.WideGap).Backed(Theme.Card);
+        public Entity Card(float gap = Theme.Gap) =>
+            element.Column(gap).Named("Card").Pad(Theme.WideGap).Backed(Theme.Card);
 
         /// <summary>A column sunk into its panel.</summary>
-        public Entity Well(float gap = Theme.Gap) => element.Column(gap).Named("Well").Pad(Theme.WideGap).Backed(Theme.Well);
+        public Entity Well(float gap = Theme.Gap) =>
+            element.Column(gap).Named("Well").Pad(Theme.WideGap).Backed(Theme.Well);
 
         /// <summary>A translucent row over the live scene, which lets the pointer through.</summary>
         public Entity Plate(float gap = Theme.Gap) =>

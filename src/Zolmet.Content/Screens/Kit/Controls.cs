@@ -50,11 +50,31 @@ public static class Controls
         public Slider Slider(float min = 0, float max = 1, bool wholeNumbers = false)
         {
             var root = parent.Area("Slider").Expand().Height(Theme.SmallControlHeight).MinWidth(120).TakesPointer();
-            var track = root.Swatch(Theme.Well, Image.Round).Named("Track").Rimmed().Stretch(new Edges(HandleSide / 2, 15));
+            var track = root.Swatch(Theme.Well, Image.Round)
+                .Named("Track")
+                .Rimmed()
+                .Stretch(new Edges(HandleSide / 2, 15));
             var fill = track.Swatch(Color.White, Image.Round).Named("Fill").Stretch();
             var handle = track.Dot(Color.White, HandleSide).Named("Handle");
-            handle.Entity.Add(new SoftShadow { Color = Theme.Shadow, OffsetDistance = 2, Softness = 8 });
-            var slider = root.Add(new Slider { Track = track.Rect, Fill = fill.Rect, Handle = handle.Rect, Min = min, Max = max, WholeNumbers = wholeNumbers });
+            handle.Entity.Add(
+                new SoftShadow
+                {
+                    Color = Theme.Shadow,
+                    OffsetDistance = 2,
+                    Softness = 8,
+                }
+            );
+            var slider = root.Add(
+                new Slider
+                {
+                    Track = track.Rect,
+                    Fill = fill.Rect,
+                    Handle = handle.Rect,
+                    Min = min,
+                    Max = max,
+                    WholeNumbers = wholeNumbers,
+                }
+            );
             fill.Following(slider, FillColors);
             handle.Following(slider, HandleColors);
             return slider;
@@ -62,7 +82,13 @@ public static class Controls
 
         public Dropdown Dropdown(float width = 320)
         {
-            var root = parent.Row().Named("Dropdown").Size(width, 48).Pad(Theme.WideGap, 0).Backed(Color.White).TakesPointer();
+            var root = parent
+                .Row()
+                .Named("Dropdown")
+                .Size(width, 48)
+                .Pad(Theme.WideGap, 0)
+                .Backed(Color.White)
+                .TakesPointer();
             var caption = root.Text().Grow();
             var arrow = root.Icon(Icons.Down, 24);
 
@@ -73,7 +99,15 @@ public static class Controls
             var list = ChoiceList(popup);
             var row = list.Content.Entity.Nest("Choice", ChoiceRow).Inactive();
 
-            var dropdown = root.Add(new Dropdown { Caption = caption, Popup = popup, List = list, RowTemplate = row });
+            var dropdown = root.Add(
+                new Dropdown
+                {
+                    Caption = caption,
+                    Popup = popup,
+                    List = list,
+                    RowTemplate = row,
+                }
+            );
             root.Require<Image>().Following(dropdown, ButtonLook.Secondary.Face);
             caption.Following(dropdown, ButtonLook.Secondary.Ink);
             arrow.Following(dropdown, ButtonLook.Quiet.Ink);
@@ -82,7 +116,10 @@ public static class Controls
 
         public TouchStick Stick(float side = 240, Sprite? icon = null)
         {
-            var ring = parent.Dot(Theme.Glass.WithAlpha(0.4f), side).Named("Stick").Rimmed(Theme.Text.WithAlpha(0.6f), 3);
+            var ring = parent
+                .Dot(Theme.Glass.WithAlpha(0.4f), side)
+                .Named("Stick")
+                .Rimmed(Theme.Text.WithAlpha(0.6f), 3);
             var knob = ring.Dot(Theme.Text.WithAlpha(0.8f), side * 0.42f).Named("Knob");
             if (icon is not null)
                 knob.Icon(icon, side * 0.24f).Tinted(Theme.Well);
@@ -93,7 +130,16 @@ public static class Controls
     private static ScrollView ChoiceList(Entity popup)
     {
         var list = popup.ScrollList(gap: 0).Dock(Align.Bottom, 0);
-        list.Backed(Theme.Card).Rimmed().Entity.Add(new SoftShadow { Color = Theme.Shadow, OffsetDistance = 8, Softness = 24 });
+        list.Backed(Theme.Card)
+            .Rimmed()
+            .Entity.Add(
+                new SoftShadow
+                {
+                    Color = Theme.Shadow,
+                    OffsetDistance = 8,
+                    Softness = 24,
+                }
+            );
         list.Viewport.Stretch();
         list.Content.Pad(6);
         list.Entity.Find("Bar")?.Rect.Stretch(Align.BottomRight, Align.TopRight, new Edges(-ScrollGutter - 4, 8, 4, 8));
@@ -105,6 +151,13 @@ public static class Controls
         var button = root.AsRow().Height(44).Pad(10, 0).AsButton(ButtonLook.Quiet);
         var label = root.Text().Grow();
         var mark = root.Icon(Icons.Check, 24).Tinted(Theme.Accent);
-        return root.Add(new DropdownRow { Button = button, Label = label, Mark = mark.Entity });
+        return root.Add(
+            new DropdownRow
+            {
+                Button = button,
+                Label = label,
+                Mark = mark.Entity,
+            }
+        );
     }
 }

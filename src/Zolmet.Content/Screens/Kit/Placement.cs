@@ -49,13 +49,15 @@ public static class Placement
 
         /// <summary>Divides its row or column with the other sharers by weight alone, whatever they hold.</summary>
         public T Share(float weight = 1) =>
-            element.Grow(weight).Laid(layout =>
-            {
-                if (IsInRow(element.Entity))
-                    layout.MinWidth = layout.PreferredWidth = 0;
-                else
-                    layout.MinHeight = layout.PreferredHeight = 0;
-            });
+            element
+                .Grow(weight)
+                .Laid(layout =>
+                {
+                    if (IsInRow(element.Entity))
+                        layout.MinWidth = layout.PreferredWidth = 0;
+                    else
+                        layout.MinHeight = layout.PreferredHeight = 0;
+                });
 
         /// <summary>Takes all the spare room of its row or column, in both directions.</summary>
         public T Expand() => element.Laid(layout => layout.FlexibleWidth = layout.FlexibleHeight = 1);

@@ -26,7 +26,7 @@ public static class Theme
     public const float CaptionSize = 18;
 
     public static readonly Color Scrim = Color.Hex(0x070A0F, 0.66f);
-    public static readonly Color Panel = Color.Hex(0x1C232E, 0.98f);
+    public static readonly Color Panel = Color.Hex(0x1C232E);
 
     /// <summary>A plate over the live scene, which lets some of it through.</summary>
     public static readonly Color Glass = Color.Hex(0x10151C, 0.72f);

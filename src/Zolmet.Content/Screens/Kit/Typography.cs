@@ -21,7 +21,8 @@ public static class Typography
         public Label Caption(string? key = null) => Write(parent, key, Theme.CaptionSize).Tinted(Theme.Muted);
 
         /// <summary>A figure that the game writes, which is never squeezed by its neighbours.</summary>
-        public Label Figure() => Write(parent, null, Theme.BodySize).Bold().Aligned(Align.Right).Overflowing(TextOverflow.Spill);
+        public Label Figure() =>
+            Write(parent, null, Theme.BodySize).Bold().Aligned(Align.Right).Overflowing(TextOverflow.Spill);
 
         /// <summary>Muted text that wraps at the width of its column.</summary>
         public Label Paragraph(string? key = null)
@@ -45,7 +46,13 @@ public static class Typography
         /// <returns>The label; the pill is its parent.</returns>
         public Label Badge(string? key = null, Color? color = null)
         {
-            var pill = parent.Row().Named("Badge").Height(28).Pad(10, 0).Centered().Backed(color ?? Theme.Accent, Image.Round);
+            var pill = parent
+                .Row()
+                .Named("Badge")
+                .Height(28)
+                .Pad(10, 0)
+                .Centered()
+                .Backed(color ?? Theme.Accent, Image.Round);
             return pill.Caption(key).Bold().Tinted(Theme.Ink).Overflowing(TextOverflow.Spill);
         }
 
@@ -55,7 +62,14 @@ public static class Typography
         {
             var cap = parent.Row().Named("Key").Height(32).MinWidth(32).Pad(Theme.Gap, 0).Centered();
             cap.Backed(Theme.Text, Theme.SmallRadius).Require<Image>().BottomTint = new Color(0.85f, 0.85f, 0.87f);
-            cap.Add(new SoftShadow { Color = Theme.Faint, OffsetDistance = 3, Softness = 0 });
+            cap.Add(
+                new SoftShadow
+                {
+                    Color = Theme.Faint,
+                    OffsetDistance = 3,
+                    Softness = 0,
+                }
+            );
             return cap.Caption().Literal(keyName).Bold().Tinted(Theme.Well).Overflowing(TextOverflow.Spill);
         }
 
@@ -110,7 +124,14 @@ public static class Typography
     {
         var entity = parent.Area("Label");
         entity.Add(new SizeFitter());
-        var label = entity.Add(new Label { FontSize = size, Color = Theme.Text, Overflow = TextOverflow.Shrink });
+        var label = entity.Add(
+            new Label
+            {
+                FontSize = size,
+                Color = Theme.Text,
+                Overflow = TextOverflow.Shrink,
+            }
+        );
         return key is null ? label : label.Localized(key);
     }
 }

@@ -6,4 +6,5 @@ namespace Zolmet.Content.Screens.Kit;
 /// <param name="Extras">A row between the title and the close button, for money or a count.</param>
 /// <param name="CloseButton">The way out.</param>
 /// <param name="Body">The column under the header.</param>
-public sealed record WindowParts(Entity Entity, Label Title, Entity Extras, Button CloseButton, Entity Body) : IHasEntity;
+public sealed record WindowParts(Entity Entity, Label Title, Entity Extras, Button CloseButton, Entity Body)
+    : IHasEntity;
