@@ -1,2 +1,3 @@
-global using Zolmet.Content.Text;
 global using Zolmet.Content.Looks;
+global using Zolmet.Content.Screens.Kit;
+global using Zolmet.Content.Text;

@@ -89,7 +89,7 @@ public static class DemoWorld
             walker.Tint = Color.Lerp(Color.Hex(0xEBD9BC), Color.Hex(0xB9743F), Noise.Hash(i));
             walker.Entity.Add(new DemoWalker());
             if (i == 0)
-                walker.Entity.Add(new FogRevealer { Angle = 130 });
+                walker.Entity.Add(new FogRevealer { Angle = 170, NearRange = 4 });
         }
     }
 }

@@ -51,7 +51,9 @@ void main()
     color *= textureLod(uOcclusion, vPoint, 0.0).r;
 #endif
 #ifdef BLOOM
-    color += textureLod(uBloom, vPoint, 0.0).rgb * uTexelAndBloom.z;
+    // The curve lifts the faint skirt of a halo more than its core.
+    vec3 halo = textureLod(uBloom, vPoint, 0.0).rgb;
+    color += halo / (halo + 0.3) * (1.0 - color) * uTexelAndBloom.z;
 #endif
     float outwards = dot(vPoint - 0.5, vPoint - 0.5);
     color = mix(vec3(dot(color, Luma)), color, uFilter.a) * uFilter.rgb;

@@ -24,6 +24,6 @@ vec3 toLinear(vec3 srgb)
 vec3 toDisplay(vec3 light)
 {
     vec3 x = light * uSunAndExposure.w;
-    vec3 root = sqrt(clamp(x * (2.51 * x + 0.03) / (x * (2.43 * x + 0.59) + 0.14), 0.0, 1.0));
+    vec3 root = sqrt(clamp(x * (2.45 * x + 0.09) / (x * (2.43 * x + 0.59) + 0.14), 0.0, 1.0));
     return root * (1.13 - 0.13 * root);
 }

@@ -11,7 +11,7 @@ uniform float SunFogNearDistance = 41.0;
 uniform float SunFogFarDistance = 72.0;
 
 const float ShadowBias = 0.0006;
-const float GlowBrightness = 3.0;
+const float GlowBrightness = 2.2;
 
 float sunlight()
 {
@@ -39,13 +39,16 @@ vec3 lamplight()
     return sum;
 }
 
-vec3 underFogOfWar(vec3 color)
+float unseen()
 {
     // Looking a little in front of a wall leaves its near side clear and its far side fogged.
     vec2 point = (vWorld.xz + vNormal.xz * 0.35 - uFogArea.xy) / uFogArea.zw;
-    float unseen = (1.0 - texture(uFogMask, point).r) * uSkyAndFogging.w;
-    vec3 fogged = mix(color, vec3(dot(color, vec3(0.3, 0.59, 0.11))), 0.35) * _TarvUnknowColor.rgb;
-    return mix(color, fogged, unseen);
+    return (1.0 - texture(uFogMask, point).r) * uSkyAndFogging.w;
+}
+
+vec3 fogged(vec3 color)
+{
+    return mix(color, vec3(dot(color, vec3(0.3, 0.59, 0.11))), 0.35) * _TarvUnknowColor.rgb;
 }
 
 vec3 underHaze(vec3 color)
@@ -56,8 +59,11 @@ vec3 underHaze(vec3 color)
 
 vec3 shade(vec3 albedo, float glow)
 {
-    vec3 light = vAmbientAndSunning.rgb + uSunAndExposure.rgb * (vAmbientAndSunning.a * sunlight()) + lamplight();
-    return toDisplay(mix(underHaze(underFogOfWar(albedo * light)), albedo * GlowBrightness, glow));
+    vec3 day = albedo * (vAmbientAndSunning.rgb + uSunAndExposure.rgb * (vAmbientAndSunning.a * sunlight()));
+    float fog = unseen();
+    // Lamps are dimmed in the fog but keep their warmth, so that they still lead the eye at night.
+    vec3 color = mix(day, fogged(day), fog) + albedo * lamplight() * (1.0 - 0.6 * fog);
+    return toDisplay(mix(underHaze(color), albedo * GlowBrightness, glow));
 }
 
 // Alpha is what blooms, or in a still picture what is covered.

@@ -15,7 +15,7 @@ uniform vec4 _EdgeLightDirection = vec4(-1.0, 1.0, 0.0, 0.0);
 uniform vec4 _EdgeLightColor = vec4(0.0);
 
 const float ShadowNormalOffset = 0.06;
-const vec3 HurtColor = vec3(1.0, 0.55, 0.45);
+const vec3 HurtColor = vec3(1.0, 0.36, 0.26);
 
 // A smooth wave from -1 to 1 with a period of 1, far cheaper than a sine in software.
 vec2 wave(vec2 x)

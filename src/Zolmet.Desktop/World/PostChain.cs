@@ -10,6 +10,7 @@ internal sealed class PostChain(ShaderLibrary shaders, int width, int height) : 
 
     private readonly RenderTarget bloom = RenderTarget.ForColor(BloomHeight * width / height, BloomHeight);
     private readonly RenderTarget halfBlurred = RenderTarget.ForColor(BloomHeight * width / height, BloomHeight);
+    private RenderTarget? grainyOcclusion;
     private RenderTarget? occlusion;
     private ShaderSwitches prepared;
 
@@ -46,6 +47,7 @@ internal sealed class PostChain(ShaderLibrary shaders, int width, int height) : 
         Scene.Dispose();
         bloom.Dispose();
         halfBlurred.Dispose();
+        grainyOcclusion?.Dispose();
         occlusion?.Dispose();
     }
 
@@ -72,17 +74,20 @@ internal sealed class PostChain(ShaderLibrary shaders, int width, int height) : 
 
     private void PrepareOcclusion(in Viewpoint view, AmbientOcclusion settings)
     {
-        var divisor = settings.IsFullResolution ? 1 : 2;
-        if (occlusion is null || occlusion.Width != width / divisor)
+        var divisor = settings.IsFullResolution ? 2 : 4;
+        if (grainyOcclusion is null || occlusion is null || occlusion.Width != width / divisor)
         {
+            grainyOcclusion?.Dispose();
             occlusion?.Dispose();
-            occlusion = RenderTarget.ForColor(width / divisor, height / divisor, GlCode.Red8);
+            grainyOcclusion = RenderTarget.ForColor(width / divisor, height / divisor);
+            occlusion = RenderTarget.ForColor(width / divisor, height / divisor);
         }
-        occlusion.Bind();
+        grainyOcclusion.Bind();
         var program = shaders.UseFilter("Occlusion");
         program.Set("uLens", Lens(view));
         program.Set("uSettings", new Vector4(settings.Radius, settings.Bias, settings.Intensity, 0));
         shaders.FillTarget();
+        Run("Soften", grainyOcclusion, occlusion, new Vector2(1f / occlusion.Width, 1f / occlusion.Height));
         occlusion.Texture.Bind(TextureSlot.Occlusion);
         prepared |= ShaderSwitches.Occlusion;
     }

@@ -1,7 +1,7 @@
 namespace Zolmet.Engine.Objects;
 
 /// <summary>One piece of data or behaviour on an <see cref="Objects.Entity"/>, called by the engine through its hooks.</summary>
-public abstract partial class Component : IDestructible
+public abstract partial class Component : IDestructible, IHasEntity
 {
     private bool isEnabled = true;
 

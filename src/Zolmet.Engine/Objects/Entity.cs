@@ -1,7 +1,7 @@
 namespace Zolmet.Engine.Objects;
 
 /// <summary>An object in a scene: a name, a pose, a place in a tree, and the components that give it meaning.</summary>
-public sealed partial class Entity : IDestructible
+public sealed partial class Entity : IDestructible, IHasEntity
 {
     private readonly List<Entity> children = [];
     private int layer;
@@ -49,6 +49,8 @@ public sealed partial class Entity : IDestructible
             Parent?.Tell(Hooks.WhenChildrenChanged);
         }
     }
+
+    Entity IHasEntity.Entity => this;
 
     /// <summary>The recipe that built this entity as its root, if one did.</summary>
     internal Template? Recipe { get; set; }

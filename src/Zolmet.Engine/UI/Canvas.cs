@@ -39,8 +39,8 @@ public sealed class Canvas : UiComponent
             Entity.Position = center;
     }
 
-    // Children read their sizes in their own created hooks, and on a canvas that is still inactive.
-    protected override void WhenAuthored() => FitToScreen();
+    // Children read their sizes in their own created hooks.
+    protected override void WhenCreated() => FitToScreen();
 
     protected override void WhenEnabled()
     {

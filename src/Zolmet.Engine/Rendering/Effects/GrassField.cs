@@ -26,7 +26,7 @@ public sealed class GrassField : Renderer
 
     /// <summary>Tufts to a square metre in the thick of a clump.</summary>
     public float Density { get; init; } = 7;
-    public float Height { get; init; } = 0.3f;
+    public float Height { get; init; } = 0.34f;
 
     public override void Submit(DrawList list)
     {
@@ -57,7 +57,7 @@ public sealed class GrassField : Renderer
         for (var tuft = 0; tuft < Density * TileSize * TileSize; tuft++)
         {
             var root = start + new Vector3(Noise.Hash(tuft, 0, seed), 0, Noise.Hash(tuft, 1, seed)) * TileSize;
-            var clump = Math.Clamp(Noise.Smooth(root.X / 2.2f, root.Z / 2.2f) * 3.2f - 1.1f, 0.04f, 1);
+            var clump = Math.Clamp(Noise.Smooth(root.X / 2.2f, root.Z / 2.2f) * 3.2f - 1.1f, 0.1f, 1);
             if (root.X < end.X && root.Z < end.Z && Noise.Hash(tuft, 2, seed) < clump * DensityAt(root.X, root.Z))
                 AddTuft(vertices, root, Height * (0.65f + 0.45f * clump), seed * 31 + tuft);
         }
@@ -67,11 +67,11 @@ public sealed class GrassField : Renderer
     private void AddTuft(List<Vertex> vertices, Vector3 root, float height, int seed)
     {
         var soil = ColorAt(root.X, root.Z);
-        var tip = new Color(soil.R * 1.38f, soil.G * 1.3f, soil.B * 1.12f);
+        var tip = new Color(soil.R * 1.42f, soil.G * 1.36f, soil.B * 1.12f);
         for (var blade = 0; blade < BladesPerTuft; blade++)
         {
             var (sin, cos) = float.SinCosPi(2 * (blade + Noise.Hash(blade, 3, seed)) / BladesPerTuft);
-            var (outward, side) = (new Vector3(sin, 0, cos), new Vector3(cos, 0, -sin) * 0.04f);
+            var (outward, side) = (new Vector3(sin, 0, cos), new Vector3(cos, 0, -sin) * 0.055f);
             var foot = root + outward * 0.04f;
             var top = foot + (outward * 0.45f + Vector3.UnitY) * height * (0.7f + 0.5f * Noise.Hash(blade, 4, seed));
             vertices.AddRange([new(foot - side, soil), new(foot + side, soil), new(top, tip) { Sway = byte.MaxValue }]);

@@ -30,7 +30,7 @@ public sealed class Image : Graphic
     /// <summary>The width of the blur across the edge.</summary>
     public float EdgeSoftness { get; set; }
 
-    /// <summary>A rim drawn over the edge of the filled box, in <see cref="BorderColor"/>.</summary>
+    /// <summary>A rim drawn over the edge of the filled box, in <see cref="BorderColor"/> times the image's alpha.</summary>
     public float BorderWidth { get; set; }
 
     public Color BorderColor { get; set; } = Color.White;

@@ -1,6 +1,6 @@
 namespace Zolmet.Engine.UI.Layout;
 
-/// <summary>Gives its rectangle the size that it prefers. One that a parent lays out needs no fitter.</summary>
+/// <summary>Gives its rectangle the size that it prefers. It yields to a parent's layout and to stretching anchors.</summary>
 public sealed class SizeFitter : UiComponent
 {
     public bool FitsWidth
@@ -23,7 +23,8 @@ public sealed class SizeFitter : UiComponent
 
     internal void Fit(Axis axis)
     {
-        if (axis == Axis.Horizontal ? FitsWidth : FitsHeight)
+        var stretches = Rect.AnchorMin[(int)axis] != Rect.AnchorMax[(int)axis];
+        if (!stretches && (axis == Axis.Horizontal ? FitsWidth : FitsHeight))
             Rect.DriveSize(axis, MathF.Min(Rect.Request(axis).Preferred, MaxSize[(int)axis]));
     }
 }

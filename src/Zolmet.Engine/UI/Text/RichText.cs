@@ -7,7 +7,7 @@ namespace Zolmet.Engine.UI.Text;
 /// <summary>Reads the tags <c>color</c>, <c>sub</c> and <c>b</c>. Anything else between angle brackets is plain text.</summary>
 internal static class RichText
 {
-    private const float SubscriptScale = 0.62f;
+    private const float SubscriptScale = 0.7f;
     private const float SubscriptDrop = 0.04f;
     private const int SpacesPerTab = 4;
     private const int DeepestColor = 8;

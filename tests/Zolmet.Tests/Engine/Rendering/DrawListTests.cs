@@ -1,0 +1,186 @@
+namespace Zolmet.Tests.Engine.Rendering;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly HeadlessEngine engine = new();
+    private readonly DrawList list = new();
+    private readonly Entity world = Entity.Create("World");
+    private readonly Camera camera;
+
+    public DrawListTests()
+    {
+        camera = world.Child("Camera").Add(new Camera { FieldOfView = 20 });
+        (camera.Entity.Position, camera.Entity.Rotation) = (new Vector3(0, 45, 0), Quaternion.Euler(90, 0, 0));
+        world.Child("Sun").Add(new SunLight()).Entity.Rotation = Quaternion.Euler(45, 90, 0);
+    }
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void Renderers_show_and_cast_by_place_layer_and_shadow_mode()
+    {
+        var cube = world.AddModel(Mesh.Cube);
+        Assert.Equal((1, 1), CubesShownAndCasting());
+
+        cube.Shadows = ShadowMode.ShadowsOnly;
+        Assert.Equal((0, 1), CubesShownAndCasting());
+
+        cube.Shadows = ShadowMode.On;
+        cube.Entity.Position = new Vector3(-20, 8, 0);
+        Assert.Equal((0, 1), CubesShownAndCasting());
+
+        cube.Entity.Position = new Vector3(0, 0, 60);
+        Assert.Equal((0, 0), CubesShownAndCasting());
+
+        cube.Entity.Position = Vector3.Zero;
+        cube.Entity.Layer = Layers.Of("Hidden");
+        camera.CullingMask = ~LayerMask.Of("Hidden");
+        Assert.Equal((0, 0), CubesShownAndCasting());
+    }
+
+    [Fact]
+    public void Copies_of_a_mesh_share_a_batch_but_keep_their_own_tint_and_flash()
+    {
+        world.AddModel(Mesh.Cube).Tint = Color.Red;
+        world.AddModel(Mesh.Cube).Values.Set(ShaderValues.Hurt, 0.5f);
+        Compose();
+
+        var instances = Assert.Single(list.Opaque.Batches.ToArray()).Instances.ToArray();
+        Assert.Equal([(Color.Red, 0f), (Color.White, 0.5f)], instances.Select(each => (each.Tint, each.Detail.X)));
+    }
+
+    [Fact]
+    public void Changing_a_renderers_own_material_leaves_the_shared_one_alone()
+    {
+        var shared = new Material(Shader.Unlit) { Tint = Color.Red };
+        var ring = world.Add(new GroundShape { Material = shared });
+
+        ring.OwnMaterial.Values.Set("_Progress", 0.5f);
+
+        Assert.False(shared.Values.Has("_Progress"));
+        Assert.Equal((0.5f, Color.Red), (ring.OwnMaterial.Values.GetFloat("_Progress"), ring.Tint));
+    }
+
+    [Fact]
+    public void Merged_scenery_still_follows_swaps_moves_and_removal()
+    {
+        var props = Enumerable.Range(0, 4).Select(i => world.AddScenery(Mesh.Cube, new(1 + i, 1, 1))).ToList();
+        var distant = world.AddScenery(Mesh.Cube, new(90, 1, 0));
+        Assert.Equal((4, 4), CubesShownAndCasting());
+        Assert.Equal(1, list.Opaque.Batches.Length);
+
+        props[0].Material = Material.Lit.Copy(Shader.Masked);
+        props[1].Shadows = ShadowMode.ShadowsOnly;
+        props[2].Entity.Position = new Vector3(-90, 1, 0);
+        props[2].Entity.SetActive(false);
+        distant.Entity.Position = Vector3.One;
+
+        Assert.Equal((3, 4), CubesShownAndCasting());
+        Assert.Contains(list.Opaque.Batches.ToArray(), batch => batch.Material.Shader == Shader.Masked);
+    }
+
+    [Fact]
+    public void A_full_map_draws_only_what_is_near_in_few_calls_and_without_allocating()
+    {
+        var ground = MeshBuilder.Model("Ground", m => m.Ground(200, 200, 2, (_, _) => Color.Green));
+        world.AddScenery(ground);
+        world.Add(new GrassField { Size = new(200), ColorAt = (_, _) => Color.Green });
+        world.Add(new FogOfWar());
+        world.Add(new FogRevealer());
+        world.Add(new Volume { Profile = new(new Bloom { Intensity = { Value = 1 } }) });
+        for (var i = 0; i < 5000; i++)
+            world.AddScenery(Mesh.Cube, new(Noise.Hash(i, 0) * 200 - 100, 1, Noise.Hash(i, 1) * 200 - 100));
+        for (var i = 0; i < 40; i++)
+            world.AddModel(Mesh.Ball, new(i - 20, 1, 0)).Entity.Add(new PointLight());
+        Compose();
+        Compose();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Compose();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(list.BatchCount, 10, 100);
+        Assert.InRange(Triangles(list.Opaque), 1000, ground.TriangleCount + 5000);
+        Assert.Equal(DrawList.MostLights, list.Lights.Length);
+    }
+
+    [Fact]
+    public void Grass_keeps_off_bare_ground_and_obeys_its_switch()
+    {
+        world.Add(
+            new GrassField
+            {
+                Size = new(16),
+                ColorAt = (_, _) => Color.Green,
+                DensityAt = (x, _) => x > 0 ? 1 : 0,
+            }
+        );
+        Compose();
+        Assert.NotEqual(0, Triangles(list.Opaque));
+        Assert.All(list.Opaque.Batches.ToArray(), batch => Assert.True(batch.Mesh.Bounds.Min.X > -0.5f));
+
+        RenderOptions.Current.Find(RenderFeature.Grass)!.IsOn = false;
+        Compose();
+        Assert.Equal(0, Triangles(list.Opaque));
+    }
+
+    [Fact]
+    public void Particles_and_trails_die_away_and_sketches_last_one_frame()
+    {
+        var emitter = world.Add(
+            new ParticleEmitter
+            {
+                Burst = 5,
+                Rate = 20,
+                Lifetime = (2, 2),
+            }
+        );
+        var bullet = world.Child("Bullet").Add(new TrailRenderer()).Entity;
+        for (var frame = 0; frame < 61; frame++)
+        {
+            bullet.Position += new Vector3(0.1f, 0, 0);
+            engine.Step();
+        }
+        Sketch.Dot(Vector3.One, 1, Color.Red);
+        RenderWorld.Compose(camera, 1280, 720, list);
+        Assert.Equal((25, 3), (emitter.Count, list.Blended.Batches.Length));
+
+        emitter.IsEmitting = false;
+        engine.StepSeconds(2.1f);
+        Compose();
+        Assert.Equal(0, list.Blended.Batches.Length);
+    }
+
+    [Fact]
+    public void A_map_picture_is_made_from_the_active_meshes_of_a_dormant_tree()
+    {
+        var map = Template.Plain(
+            "Map",
+            root =>
+            {
+                root.AddScenery(Mesh.Cube, new(40, 0, 40));
+                root.AddScenery(Mesh.Cube).Entity.SetActive(false);
+            }
+        );
+
+        Texture.TopDown(map.BuildDormant, Vector3.Zero, worldSize: 100).Compose(list);
+
+        Assert.Equal(Mesh.Cube.TriangleCount, Triangles(list.Opaque));
+        Near.Equal(new Vector3(0.8f, 0.8f, 0.5f), Vector3.Transform(new Vector3(40, 0, 40), list.View.ViewProjection));
+    }
+
+    private static int Triangles(DrawPass pass) =>
+        pass.Batches.ToArray().Sum(batch => batch.Mesh.TriangleCount * batch.Instances.Length);
+
+    private void Compose()
+    {
+        engine.Step();
+        RenderWorld.Compose(camera, 1280, 720, list);
+    }
+
+    private (int, int) CubesShownAndCasting()
+    {
+        Compose();
+        return (Triangles(list.Opaque) / Mesh.Cube.TriangleCount, Triangles(list.Casters) / Mesh.Cube.TriangleCount);
+    }
+}
