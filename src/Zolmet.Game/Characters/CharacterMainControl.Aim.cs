@@ -3,9 +3,6 @@ namespace Zolmet.Game.Characters;
 public sealed partial class CharacterMainControl
 {
     private const float defaultAimRange = 8;
-
-    /// <summary>Roughly how far a muzzle stands out from the body, which a gun's reach is measured without.</summary>
-    private const float MuzzleReach = 0.4f;
     private const float MaxRecoilOffset = 1.5f;
     private const float RecoilRecoverySpeed = 2.5f;
     private const float MoveabilityToSteerShots = 0.5f;
@@ -69,7 +66,7 @@ public sealed partial class CharacterMainControl
     public float GetAimRange() =>
         aimType switch
         {
-            AimTypes.normalAim => GetGun()?.BulletDistance - MuzzleReach ?? GetMeleeWeapon()?.AttackRange,
+            AimTypes.normalAim => GetGun()?.AimRange ?? GetMeleeWeapon()?.AttackRange,
             AimTypes.characterSkill => skillAction.characterSkillKeeper.Skill?.SkillContext.castRange,
             AimTypes.handheldSkill => agentHolder.Skill?.Skill.OrNone()?.SkillContext.castRange,
             _ => null,

@@ -37,7 +37,9 @@ public sealed class CharacterSubVisuals : Component
         if (renderers.Contains(renderer))
             return;
         renderer.Entity.Layer = CurrentLayer;
-        renderers.Add(renderer);
+        Join(renderers, renderer);
+        if (mainModel.IsAlive())
+            Join(mainModel.renderers, renderer);
     }
 
     /// <summary>Hiding only changes layers: the objects stay active.</summary>
@@ -67,6 +69,13 @@ public sealed class CharacterSubVisuals : Component
     }
 
     protected override void WhenDestroyed() => character.OrNone()?.RemoveVisual(this);
+
+    /// <summary>A newcomer often replaces a part that is gone, so this is the moment to tidy up.</summary>
+    private static void Join(List<Renderer> list, Renderer newcomer)
+    {
+        list.RemoveAll(static renderer => !renderer.IsAlive());
+        list.Add(newcomer);
+    }
 
     private void InitLayers()
     {

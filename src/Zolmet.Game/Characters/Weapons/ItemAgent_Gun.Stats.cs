@@ -73,6 +73,9 @@ public sealed partial class ItemAgent_Gun
     public int BurstCount => Math.Max(Scalar.RoundToInt(StatValue(BurstCountHash)), 1);
     public float BulletSpeed => StatValue(BulletSpeedHash);
     public float BulletDistance => StatValue(BulletDistanceHash);
+
+    /// <summary>How far the holder can aim: a little short of where the bullets give out.</summary>
+    public float AimRange => BulletDistance - RangeMargin;
     public int Penetrate => Scalar.RoundToInt(StatValue(PenetrateHash));
     public float CritRate => StatValue(CritRateHash);
     public float CritDamageFactor => StatValue(CritDamageFactorHash);

@@ -1,0 +1,99 @@
+namespace Zolmet.Game.Control.Cameras;
+
+/// <summary>The level's follow camera: a rig that trails the character and leans toward where it aims.</summary>
+public sealed class GameCamera : Component
+{
+    private const float FovDegreesPerSecond = 10;
+    private const float FollowRate = 10;
+    private const float SnapDistance = 20;
+    private const float HipMaxRange = 8;
+    private const float HipLean = 0.25f;
+    private const float AdsMinRange = 12;
+    private const float AdsLeanWithoutGun = 0.35f;
+    private const float FocusInFront = 1.5f;
+
+    public required Camera renderCamera;
+    public required VirtualCamera mainVCam;
+    public required CameraArm mianCameraArm;
+    public CameraDirector? brain;
+    public float defaultFOV = 20;
+    public float adsFOV = 15;
+
+    /// <summary>Kept at the character's aim point.</summary>
+    public Entity? mainCamDepthPoint;
+
+    /// <summary>Kept at the character, so that volumes apply by where it stands and not by where the camera hangs.</summary>
+    public Entity? volumeProxy;
+    public DepthOfField? dofComponent;
+
+    private float currentFov;
+
+    /// <summary>Raised after each move of the rig, for what must be placed on screen over the character.</summary>
+    public static event Action<GameCamera, CharacterMainControl>? OnCameraPosUpdate;
+
+    public static GameCamera? Instance => LevelManager.Instance?.gameCamera.OrNone();
+
+    public CharacterMainControl? target
+    {
+        get => field.OrNone();
+        set;
+    }
+
+    public void SetTarget(CharacterMainControl? character) => target = character;
+
+    /// <summary>Puts the rig where it is heading at once, as after a teleport.</summary>
+    public void ForceSyncPos() => UpdatePosition(deltaTime: 1);
+
+    public bool IsOffScreen(Vector3 worldPos)
+    {
+        var point = renderCamera.WorldToScreen(worldPos);
+        return point.X <= 0 || point.X >= Display.Width || point.Y <= 0 || point.Y >= Display.Height;
+    }
+
+    protected override void WhenStarted()
+    {
+        currentFov = mainVCam.FieldOfView;
+        dofComponent ??= mainVCam.Entity.Get<Volume>()?.Profile.Get<DepthOfField>();
+    }
+
+    protected override void Update()
+    {
+        if (target is not { } character)
+            return;
+        currentFov = Scalar.MoveTowards(
+            currentFov,
+            character.IsInAds ? adsFOV : defaultFOV,
+            FovDegreesPerSecond * Time.Delta
+        );
+        mainVCam.FieldOfView = currentFov;
+        volumeProxy?.Position = character.Entity.Position;
+        mainCamDepthPoint?.Position = character.GetCurrentAimPoint();
+    }
+
+    protected override void LateUpdate() => UpdatePosition(Time.Delta);
+
+    private static Vector3 LeanToward(CharacterMainControl character)
+    {
+        var toAim = character.InputAimPoint - character.Entity.Position;
+        var range = character.GetAimRange();
+        return character.IsInAds
+            ? toAim.ClampLength(Math.Max(range, AdsMinRange))
+                * (character.GetGun()?.ADSAimDistanceFactor ?? AdsLeanWithoutGun)
+            : toAim.ClampLength(Math.Min(range, HipMaxRange)) * HipLean;
+    }
+
+    private void UpdatePosition(float deltaTime)
+    {
+        if (target is not { } character)
+            return;
+
+        var offsetFormTarget = LeanToward(character);
+        var virtualTarget = character.Entity.Position + offsetFormTarget;
+        var eased = Vector3.LerpClamped(Entity.Position, virtualTarget, FollowRate * deltaTime);
+        Entity.Position = Vector3.Distance(eased, virtualTarget) > SnapDistance ? virtualTarget : eased;
+
+        OnCameraPosUpdate?.Invoke(this, character);
+        dofComponent?.FocusDistance.Value =
+            Vector3.Distance(renderCamera.Entity.Position, character.Entity.Position) - FocusInFront;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Zolmet.Game.Control.Input;
+
+public sealed partial class InputManager
+{
+    private const float checkGunDurabilityCoolTime = 2;
+    private const float BrokenGunBubbleHeight = 2.5f;
+    private const float AimRayLength = 100;
+    private const float AimPlaneHeight = 0.5f;
+
+    private float checkGunDurabilityCoolTimer;
+    private Vector2 aimScreenPoint;
+    private Vector3 inputAimPoint;
+    private (SkillBase? skill, string text) lastRefusal = (null, "");
+
+    /// <summary>The last aim input that was accepted; it goes stale while input is blocked.</summary>
+    public Vector2 AimScreenPoint => aimScreenPoint;
+    public Vector3 InputAimPoint => inputAimPoint;
+
+    public void SetTrigger(bool trigger, bool triggerThisFrame, bool releaseThisFrame)
+    {
+        if (LiveCharacter is not { } character)
+        {
+            characterMainControl?.Trigger(false, false, false);
+            return;
+        }
+
+        character.Trigger(trigger, triggerThisFrame, releaseThisFrame);
+        if (trigger)
+            CheckGunDurability(character);
+        if (triggerThisFrame)
+        {
+            runInputBuffer = false;
+            character.Attack();
+        }
+    }
+
+    /// <summary>Aims at what lies under a point of the screen.</summary>
+    public void SetAimInputUsingMouse(Vector2 screenPoint)
+    {
+        if (LiveCharacter is not { } character || GameCamera.Instance is not { } gameCamera)
+            return;
+
+        aimScreenPoint = screenPoint;
+        var ray = gameCamera.renderCamera.ScreenPointToRay(screenPoint);
+        float distance;
+        if (character.GetGun() is not null && CharacterCentreAlong(ray) is { } centre)
+            ray.HitsPlane(centre, -ray.Direction, out distance);
+        else
+            ray.HitsPlane(character.Entity.Position + Vector3.Up * AimPlaneHeight, Vector3.Up, out distance);
+        inputAimPoint = ray.PointAt(distance);
+        character.SetAimPoint(inputAimPoint);
+    }
+
+    /// <summary>Has no effect: sticks aim by moving a point on the screen.</summary>
+    public void SetAimInputUsingJoystick(Vector2 axes) { }
+
+    /// <summary>A change is refused while a skill is being aimed, so the skill keeps its range to the end.</summary>
+    public void SetAimType(AimTypes aimType)
+    {
+        if (LiveCharacter is not { } character || aimType == character.AimType)
+            return;
+        if (character.GetCurrentRunningSkill() is { } skill)
+            LogRefusal(skill);
+        else
+            character.SetAimType(aimType);
+    }
+
+    public void StartCharacterSkillAim()
+    {
+        if (LiveCharacter is { skillAction.characterSkillKeeper.Skill: not null } character)
+            StartSkillAim(character, SkillTypes.characterSkill);
+    }
+
+    public void StartItemSkillAim()
+    {
+        if (LiveCharacter is { agentHolder.Skill: not null } character)
+            StartSkillAim(character, SkillTypes.itemSkill);
+    }
+
+    public void ReleaseCharacterSkill() => LiveCharacter?.ReleaseSkill(SkillTypes.characterSkill);
+
+    public void ReleaseItemSkill() => LiveCharacter?.ReleaseSkill(SkillTypes.itemSkill);
+
+    /// <summary>Works even while input is blocked.</summary>
+    public bool CancleSkill() => characterMainControl?.CancleSkill() ?? false;
+
+    private static void StartSkillAim(CharacterMainControl character, SkillTypes skillType)
+    {
+        if (
+            character.StartSkillAim(skillType)
+            && character.GetCurrentRunningSkill() is { SkillContext.releaseOnStartAim: true }
+        )
+            character.ReleaseSkill(skillType);
+    }
+
+    /// <summary>Whatever part of a body the pointer covers, the shot is aimed at the depth of its centre.</summary>
+    private static Vector3? CharacterCentreAlong(Ray ray) =>
+        PhysicsWorld.Raycast(
+            ray.Origin,
+            ray.Direction,
+            out var hit,
+            AimRayLength,
+            CombatLayers.Receivers,
+            includeTriggers: false
+        ) && hit.Entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter() is not null
+            ? hit.Collider.Bounds.Center
+            : null;
+
+    private void CheckGunDurability(CharacterMainControl character)
+    {
+        if (checkGunDurabilityCoolTimer <= checkGunDurabilityCoolTime)
+            return;
+        checkGunDurabilityCoolTimer = 0;
+        if (character.GetGun() is not { Durability: <= 0 })
+            return;
+        var text = "这玩意坏掉了".ToPlainTextOrSelf();
+        DialogueBubblesManager
+            .Show(text, character.Entity, BrokenGunBubbleHeight, needInteraction: false, skippable: false)
+            .Forget();
+    }
+
+    /// <summary>The refusal comes in every frame of a skill's aim, so its text is built once.</summary>
+    private void LogRefusal(SkillBase skill)
+    {
+        if (lastRefusal.skill != skill)
+            lastRefusal = (skill, $"skill is running:{skill.Entity.Name}");
+        Log.Info(lastRefusal.text);
+    }
+}
