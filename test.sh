@@ -48,7 +48,7 @@ longest_first() {
 
 run_shard() {
   dotnet test "$2" --filter "$3" --results-directory "$results" \
-    --blame-hang-timeout 10m --blame-hang-dump-type none >"$results/$1.log" 2>&1 || touch "$results/$1.failed"
+    --blame-hang-timeout 5m --blame-hang-dump-type none >"$results/$1.log" 2>&1 || touch "$results/$1.failed"
 }
 
 count_shard() {

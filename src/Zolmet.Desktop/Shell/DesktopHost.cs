@@ -45,7 +45,7 @@ internal sealed class DesktopHost(NativeWindow window) : IHost
     }
 
     public DeviceInfo Device { get; } =
-        new(RuntimeInformation.OSDescription, NativeWindow.GraphicsChip) { Locale = SystemLocale.Name() };
+        new(RuntimeInformation.OSDescription, NativeWindow.GraphicsChip, Locale: SystemLocale.Name());
     public HttpMessageHandler Network => field ??= new SocketsHttpHandler();
     public PixelSize ScreenSize => window.Size;
     public PixelSize NativeSize => window.NativeSize;

@@ -34,7 +34,9 @@ internal sealed unsafe class NativeWindow : IDisposable
         }
         catch (DllNotFoundException)
         {
-            throw new StartupException("the window library cannot be loaded; see the README for the system packages.");
+            throw new StartupException(
+                "the window library cannot be loaded; play.sh installs the system packages that it needs."
+            );
         }
         Raylib.SetTraceLogCallback(&Hear);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
