@@ -4,8 +4,8 @@ public sealed partial class CharacterMainControl
 {
     private const int NoWeapon = -1;
 
-    private static readonly int primWeaponSlotHash = "PrimaryWeapon".NameHash();
-    private static readonly int secWeaponSlotHash = "SecondaryWeapon".NameHash();
+    private static readonly int primWeaponSlotHash = NameHash.Of("PrimaryWeapon");
+    private static readonly int secWeaponSlotHash = NameHash.Of("SecondaryWeapon");
 
     /// <summary>The weapon to take back after using an item: 0 the primary, 1 the secondary.</summary>
     private int holdWeaponBeforeUse;

@@ -6,14 +6,14 @@ public sealed partial class Health : Component
     private const int AddHealthButtonPoints = 50;
     private const float BarWidthPerBonusPoint = 0.3f;
 
-    private static readonly int maxHealthHash = "MaxHealth".NameHash();
-    private static readonly int bodyArmorHash = "BodyArmor".NameHash();
-    private static readonly int headArmorHash = "HeadArmor".NameHash();
-    private static readonly int Hash_ElementFactor_Physics = "ElementFactor_Physics".NameHash();
-    private static readonly int Hash_ElementFactor_Fire = "ElementFactor_Fire".NameHash();
-    private static readonly int Hash_ElementFactor_Poison = "ElementFactor_Poison".NameHash();
-    private static readonly int Hash_ElementFactor_Electricity = "ElementFactor_Electricity".NameHash();
-    private static readonly int Hash_ElementFactor_Space = "ElementFactor_Space".NameHash();
+    private static readonly int maxHealthHash = NameHash.Of("MaxHealth");
+    private static readonly int bodyArmorHash = NameHash.Of("BodyArmor");
+    private static readonly int headArmorHash = NameHash.Of("HeadArmor");
+    private static readonly int Hash_ElementFactor_Physics = NameHash.Of("ElementFactor_Physics");
+    private static readonly int Hash_ElementFactor_Fire = NameHash.Of("ElementFactor_Fire");
+    private static readonly int Hash_ElementFactor_Poison = NameHash.Of("ElementFactor_Poison");
+    private static readonly int Hash_ElementFactor_Electricity = NameHash.Of("ElementFactor_Electricity");
+    private static readonly int Hash_ElementFactor_Space = NameHash.Of("ElementFactor_Space");
 
     public Teams team;
     public float HealthBarWidth = 109.1f;

@@ -6,7 +6,7 @@ public sealed class ZoneDamage : Component
     private const float MaskWearPerSecond = 0.1f;
     private const float HitHeight = 0.5f;
 
-    private static readonly int hashMaskHash = "GasMask".NameHash();
+    private static readonly int hashMaskHash = NameHash.Of("GasMask");
 
     public Zone? zone;
 

@@ -3,10 +3,10 @@ namespace Zolmet.Game.Characters.Looks;
 /// <summary>Puts the worn armour, helmet and backpack on the character's model as their slots change.</summary>
 public sealed class CharacterEquipmentController : CharacterPart
 {
-    public static readonly int equipmentModelHash = "EquipmentModel".NameHash();
-    public static readonly int armorHash = "Armor".NameHash();
-    public static readonly int helmatHash = "Helmat".NameHash();
-    public static readonly int backpackHash = "Backpack".NameHash();
+    public static readonly int equipmentModelHash = NameHash.Of("EquipmentModel");
+    public static readonly int armorHash = NameHash.Of("Armor");
+    public static readonly int helmatHash = NameHash.Of("Helmat");
+    public static readonly int backpackHash = NameHash.Of("Backpack");
 
     private Slot? armorSlot;
     private Slot? helmatSlot;

@@ -8,12 +8,12 @@ public sealed class ItemAgent_MeleeWeapon : ZolmetItemAgent
     private const float CameraKick = 0.05f;
     private const float CameraKickJitter = 0.3f;
 
-    private static readonly int DamageHash = "Damage".NameHash();
-    private static readonly int ArmorPiercingHash = "ArmorPiercing".NameHash();
-    private static readonly int AttackSpeedHash = "AttackSpeed".NameHash();
-    private static readonly int AttackRangeHash = "AttackRange".NameHash();
-    private static readonly int DealDamageTimeHash = "DealDamageTime".NameHash();
-    private static readonly int StaminaCostHash = "StaminaCost".NameHash();
+    private static readonly int DamageHash = NameHash.Of("Damage");
+    private static readonly int ArmorPiercingHash = NameHash.Of("ArmorPiercing");
+    private static readonly int AttackSpeedHash = NameHash.Of("AttackSpeed");
+    private static readonly int AttackRangeHash = NameHash.Of("AttackRange");
+    private static readonly int DealDamageTimeHash = NameHash.Of("DealDamageTime");
+    private static readonly int StaminaCostHash = NameHash.Of("StaminaCost");
 
     public Entity? hitFx;
     public Entity? slashFx;

@@ -15,8 +15,8 @@ public sealed partial class InputManager : Component
         touch,
     }
 
-    public static readonly int PrimaryWeaponSlotHash = "PrimaryWeapon".NameHash();
-    public static readonly int SecondaryWeaponSlotHash = "SecondaryWeapon".NameHash();
+    public static readonly int PrimaryWeaponSlotHash = NameHash.Of("PrimaryWeapon");
+    public static readonly int SecondaryWeaponSlotHash = NameHash.Of("SecondaryWeapon");
 
     /// <summary>The deflection that the move ring marks as running.</summary>
     public float runThreshold = 0.85f;
