@@ -6,6 +6,7 @@ namespace Zolmet.Harness;
 public sealed class MemoryFileSystem : IFileSystem
 {
     private readonly Dictionary<string, (byte[] Bytes, DateTime WrittenAt)> files = [];
+    private readonly HashSet<string> folders = [];
     private int failingOperation;
 
     /// <summary>How many operations have been asked for, failed ones included.</summary>
@@ -58,6 +59,15 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         Begin(path);
         return files.TryGetValue(path, out var file) ? file.WrittenAt : null;
+    }
+
+    public bool HasFolder(string path) =>
+        folders.Contains(path) || files.Keys.Any(file => file.StartsWith(path + "/", StringComparison.Ordinal));
+
+    public void CreateFolder(string path)
+    {
+        Begin(path);
+        folders.Add(path);
     }
 
     private void Begin(string path)

@@ -31,4 +31,9 @@ public static class DataFolder
 
     /// <inheritdoc cref="IFileSystem.Delete"/>
     public static void Delete(string path) => Files.Delete(path);
+
+    public static bool HasFolder(string path) => Files.HasFolder(path);
+
+    /// <inheritdoc cref="IFileSystem.CreateFolder"/>
+    public static void CreateFolder(string path) => Files.CreateFolder(path);
 }

@@ -82,5 +82,19 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     public DateTime? LastWriteTime(string path) =>
         new FileInfo(FullPath(path)) is { Exists: true } file ? file.LastWriteTime : null;
 
+    public bool HasFolder(string path) => Directory.Exists(FullPath(path));
+
+    public void CreateFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(FullPath(path));
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw Denied(error);
+        }
+    }
+
     private static IOException Denied(UnauthorizedAccessException error) => new(error.Message, error);
 }

@@ -20,4 +20,9 @@ public interface IFileSystem
 
     /// <summary>The local time of the file's last write, or null when there is no such file.</summary>
     DateTime? LastWriteTime(string path);
+
+    bool HasFolder(string path);
+
+    /// <summary>Makes a folder, if it is missing, for files that the host writes itself.</summary>
+    void CreateFolder(string path);
 }

@@ -139,7 +139,7 @@ public sealed class CameraModeController : Component
         shootting = true;
         indicatorGroup.Alpha = 0;
         await Wait.EndOfFrame();
-        ScreenShotFolder.CaptureNext();
+        Log.Guard(ScreenShotFolder.CaptureNext);
         for (var i = 0; i < FramesToCapture; i++)
             await Wait.NextFrame();
         if (!this.IsAlive())

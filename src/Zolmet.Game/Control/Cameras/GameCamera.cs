@@ -92,6 +92,8 @@ public sealed class GameCamera : Component
         var eased = Vector3.LerpClamped(Entity.Position, virtualTarget, FollowRate * deltaTime);
         Entity.Position = Vector3.Distance(eased, virtualTarget) > SnapDistance ? virtualTarget : eased;
 
+        // Listeners project points, which must see this frame's view and not the last one's.
+        brain?.Sync();
         OnCameraPosUpdate?.Invoke(this, character);
         dofComponent?.FocusDistance.Value =
             Vector3.Distance(renderCamera.Entity.Position, character.Entity.Position) - FocusInFront;

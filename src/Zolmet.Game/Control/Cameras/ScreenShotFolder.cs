@@ -13,6 +13,7 @@ public static class ScreenShotFolder
     {
         var index = Preferences.Get(IndexKey, 0);
         var path = string.Format(CultureInfo.InvariantCulture, "{0}/ScreenShot_{1:0000}.png", Name, index);
+        DataFolder.CreateFolder(Name);
         ScreenCapture.Save(DataFolder.FullPath(path), Supersampling);
         Preferences.Set(IndexKey, index + 1);
     }

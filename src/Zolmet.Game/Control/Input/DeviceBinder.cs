@@ -6,7 +6,6 @@ namespace Zolmet.Game.Control.Input;
 /// </summary>
 public sealed class DeviceBinder : Component
 {
-    public required PlayerActions actions;
     public required CharacterInputControl reader;
     public required TouchInput touch;
     public required CharacterTouchInputControl skillSticks;
@@ -18,6 +17,7 @@ public sealed class DeviceBinder : Component
     private PointingDevice aimingDevice;
     private bool firing;
 
+    private PlayerActions Actions => field ??= new(GameplayDataSettings.InputActions);
     private InputManager Manager => reader.inputManager;
 
     protected override void WhenCreated() =>
@@ -48,34 +48,34 @@ public sealed class DeviceBinder : Component
     {
         if (Touchscreen.IsPresent)
             return CursorMode.Visible;
-        if (CameraMode.Active && !GameManager.Paused)
+        if (CameraMode.Active && !GameManager.Paused && View.ActiveView is null)
             return CursorMode.Captured;
         return InputManager.InputActived ? CursorMode.Hidden : CursorMode.Visible;
     }
 
     private void Bind()
     {
-        Bind(actions.Move, reader.OnPlayerMoveInput);
-        Bind(actions.Run, reader.OnPlayerRunInput);
-        Bind(actions.Sights, reader.OnPlayerAdsInput);
-        Bind(actions.Dash, reader.OnDashInput);
-        Bind(actions.Reload, reader.OnReloadInput);
-        Bind(actions.Interact, reader.OnInteractInput);
-        Bind(actions.Choose, reader.OnMouseScollerInput);
-        Bind(actions.Stop, reader.OnPlayerStopAction);
-        Bind(actions.Stop, reader.OnCancleSkillInput);
-        Bind(actions.PrimaryWeapon, reader.OnPlayerSwitchItemAgent1);
-        Bind(actions.SecondaryWeapon, reader.OnPlayerSwitchItemAgent2);
-        Bind(actions.Inventory, reader.OnUIInventoryInput);
-        Bind(actions.Map, reader.OnUIMapInput);
-        Bind(actions.Quests, reader.OnUIQuestViewInput);
+        Bind(Actions.Move, reader.OnPlayerMoveInput);
+        Bind(Actions.Run, reader.OnPlayerRunInput);
+        Bind(Actions.Sights, reader.OnPlayerAdsInput);
+        Bind(Actions.Dash, reader.OnDashInput);
+        Bind(Actions.Reload, reader.OnReloadInput);
+        Bind(Actions.Interact, reader.OnInteractInput);
+        Bind(Actions.Choose, reader.OnMouseScollerInput);
+        Bind(Actions.Stop, reader.OnPlayerStopAction);
+        Bind(Actions.Stop, reader.OnCancleSkillInput);
+        Bind(Actions.PrimaryWeapon, reader.OnPlayerSwitchItemAgent1);
+        Bind(Actions.SecondaryWeapon, reader.OnPlayerSwitchItemAgent2);
+        Bind(Actions.Inventory, reader.OnUIInventoryInput);
+        Bind(Actions.Map, reader.OnUIMapInput);
+        Bind(Actions.Quests, reader.OnUIQuestViewInput);
 
-        Bind(actions.AimStick, OnAimStick);
-        Bind(actions.Fire, OnFire);
-        Bind(actions.Skill, OnSkill);
-        BindLivePress(actions.SwapWeapon, SwapWeapon);
-        BindLivePress(actions.AmmoType, ChooseAmmoType);
-        foreach (var (slot, action) in actions.QuickSlots.Index())
+        Bind(Actions.AimStick, OnAimStick);
+        Bind(Actions.Fire, OnFire);
+        Bind(Actions.Skill, OnSkill);
+        BindLivePress(Actions.SwapWeapon, SwapWeapon);
+        BindLivePress(Actions.AmmoType, ChooseAmmoType);
+        foreach (var (slot, action) in Actions.QuickSlots.Index())
             BindLivePress(action, () => touch.OnItemButtonClick(TouchInput.FirstItemButton + slot));
     }
 
@@ -117,7 +117,7 @@ public sealed class DeviceBinder : Component
             aimingDevice = PointingDevice.Pad;
 
         // Assist would pull the aim away from a pointer or a leaning stick; it only stands in for an idle stick.
-        var stick = actions.AimStick.Value;
+        var stick = Actions.AimStick.Value;
         switch (aimingDevice)
         {
             case PointingDevice.Mouse:

@@ -3,16 +3,18 @@ namespace Zolmet.Game.Control.Input;
 /// <summary>Re-raises the interface's input actions as events for any screen; a cancel that nobody wants pauses.</summary>
 public sealed class UIInputManager : Component
 {
-    public InputAction? inputActionNavigate;
-    public InputAction? inputActionConfirm;
-    public InputAction? inputActionCancel;
-    public InputAction? inputActionPoint;
-    public InputAction? inputActionFastPick;
-    public InputAction? inputActionDropItem;
-    public InputAction? inputActionToggleIndicatorHUD;
-    public InputAction? inputActionToggleCameraMode;
+    // The names of the actions among the game's input actions.
+    public string inputRefNavigate = "UI_Navigate";
+    public string inputRefConfirm = "UI_Confirm";
+    public string inputRefCancel = "UI_Cancel";
+    public string inputRefPoint = "UI_Point";
+    public string inputRefFastPick = "UI_FastPick";
+    public string inputRefDropItem = "UI_DropItem";
+    public string inputRefToggleIndicatorHUD = "UI_ToggleIndicatorHUD";
+    public string inputRefToggleCameraMode = "UI_ToggleCameraMode";
 
     private readonly List<(InputAction action, Action<InputContext> handler)> bound = [];
+    private InputAction? inputActionPoint;
 
     public static event Action<UIInputEventData>? OnNavigate;
     public static event Action<UIInputEventData>? OnConfirm;
@@ -49,14 +51,15 @@ public sealed class UIInputManager : Component
     {
         if (Instance != this)
             return;
-        inputActionPoint?.Enable();
-        Bind(inputActionNavigate, static context => OnNavigate?.Invoke(new() { vector = context.Value }));
-        BindPress(inputActionConfirm, static () => OnConfirm?.Invoke(new() { confirm = true }));
-        BindPress(inputActionCancel, Cancel);
-        BindPress(inputActionFastPick, static () => OnFastPick?.Invoke(new()));
-        BindPress(inputActionDropItem, static () => OnDropItem?.Invoke(new()));
-        BindPress(inputActionToggleIndicatorHUD, static () => OnToggleIndicatorHUD?.Invoke(new()));
-        BindPress(inputActionToggleCameraMode, static () => OnToggleCameraMode?.Invoke(new()));
+        inputActionPoint = GameplayDataSettings.InputActions[inputRefPoint];
+        inputActionPoint.Enable();
+        Bind(inputRefNavigate, static context => OnNavigate?.Invoke(new() { vector = context.Value }));
+        BindPress(inputRefConfirm, static () => OnConfirm?.Invoke(new() { confirm = true }));
+        BindPress(inputRefCancel, Cancel);
+        BindPress(inputRefFastPick, static () => OnFastPick?.Invoke(new()));
+        BindPress(inputRefDropItem, static () => OnDropItem?.Invoke(new()));
+        BindPress(inputRefToggleIndicatorHUD, static () => OnToggleIndicatorHUD?.Invoke(new()));
+        BindPress(inputRefToggleCameraMode, static () => OnToggleCameraMode?.Invoke(new()));
     }
 
     protected override void WhenDestroyed()
@@ -73,9 +76,9 @@ public sealed class UIInputManager : Component
             OnSettingButtonClick();
     }
 
-    private void BindPress(InputAction? action, Action raise) =>
+    private void BindPress(string actionName, Action raise) =>
         Bind(
-            action,
+            actionName,
             context =>
             {
                 if (context.Started)
@@ -83,10 +86,9 @@ public sealed class UIInputManager : Component
             }
         );
 
-    private void Bind(InputAction? action, Action<InputContext> handler)
+    private void Bind(string actionName, Action<InputContext> handler)
     {
-        if (action is null)
-            return;
+        var action = GameplayDataSettings.InputActions[actionName];
         bound.Add((action, handler));
         action.Triggered += handler;
         action.Enable();

@@ -33,6 +33,20 @@ public static class OptionsManager
         return defaultValue;
     }
 
+    /// <summary>Reads an option without storing the default or repairing the file.</summary>
+    public static T? Peek<T>(string key, T defaultValue)
+    {
+        try
+        {
+            var options = SaveSettings.Read();
+            return options.Contains(key) ? options.Get<T>(key) : defaultValue;
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            return defaultValue;
+        }
+    }
+
     public static void Save<T>(string? key, T obj)
     {
         if (string.IsNullOrEmpty(key))
