@@ -11,6 +11,8 @@ public sealed class CameraModeController : Component
 
     /// <summary>On a child, so that it takes over the view exactly while this object is active.</summary>
     public required VirtualCamera vCam;
+
+    /// <summary>This camera's own: they are switched off with it.</summary>
     public required InputActionMap inputActionAsset;
     public float moveSpeed = 6;
     public float fastMoveSpeed = 18;
@@ -90,6 +92,7 @@ public sealed class CameraModeController : Component
     {
         CameraMode.OnCameraModeActivated -= OnActivated;
         CameraMode.OnCameraModeDeactivated -= OnDeactivated;
+        inputActionAsset.Disable();
     }
 
     private void OnActivated()
