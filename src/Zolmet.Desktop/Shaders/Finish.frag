@@ -22,6 +22,8 @@ vec3 antialiased()
     vec3 d = source(vPoint + texel * vec2(0.5, 0.5)).rgb;
     vec2 along = vec2(dot(c + d - a - b, Luma), dot(a + c - b - d, Luma));
     float contrast = length(along);
+    if (contrast < 0.012)
+        return (a + b + c + d) * 0.25;
     along *= texel * (0.62 * smoothstep(0.02, 0.08, contrast) / max(contrast, 1e-4));
     return (source(vPoint + along).rgb + source(vPoint - along).rgb) * 0.5;
 }
@@ -53,7 +55,7 @@ void main()
 #ifdef BLOOM
     // The curve lifts the faint skirt of a halo more than its core.
     vec3 halo = textureLod(uBloom, vPoint, 0.0).rgb;
-    color += halo / (halo + 0.3) * (1.0 - color) * uTexelAndBloom.z;
+    color += halo / (halo + 0.16) * (1.0 - color) * uTexelAndBloom.z;
 #endif
     float outwards = dot(vPoint - 0.5, vPoint - 0.5);
     color = mix(vec3(dot(color, Luma)), color, uFilter.a) * uFilter.rgb;

@@ -5,7 +5,7 @@ uniform vec4 uStep;
 vec3 glow(vec2 corner)
 {
     vec4 color = source(vPoint + corner * uStep.xy);
-    return color.rgb * color.rgb * color.rgb * color.a;
+    return pow(color.rgb, vec3(4.0)) * color.a;
 }
 
 void main()

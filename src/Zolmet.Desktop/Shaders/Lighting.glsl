@@ -6,12 +6,13 @@ uniform int uLightCount;
 uniform vec4 uLights[48]; // position and 1 / range squared, then colour and falloff
 
 uniform vec4 _TarvUnknowColor = vec4(0.42, 0.5, 0.68, 1.0);
+uniform float CameraModeOn; // photographs are taken without the fog of war
 uniform vec4 SunFogColor = vec4(0.0); // alpha is the haze at the far distance
 uniform float SunFogNearDistance = 41.0;
 uniform float SunFogFarDistance = 72.0;
 
 const float ShadowBias = 0.0006;
-const float GlowBrightness = 2.2;
+const float GlowBrightness = 2.6;
 
 float sunlight()
 {
@@ -32,6 +33,8 @@ vec3 lamplight()
         vec3 toLight = place.xyz - vWorld;
         float squared = dot(toLight, toLight) + 1e-4;
         float reach = max(0.0, 1.0 - squared * place.w);
+        if (reach == 0.0)
+            continue;
         reach /= reach + color.a * (1.0 - reach);
         float facing = max(0.0, dot(vNormal, toLight) * inversesqrt(squared) * 0.8 + 0.2);
         sum += color.rgb * (reach * reach * facing);
@@ -43,7 +46,7 @@ float unseen()
 {
     // Looking a little in front of a wall leaves its near side clear and its far side fogged.
     vec2 point = (vWorld.xz + vNormal.xz * 0.35 - uFogArea.xy) / uFogArea.zw;
-    return (1.0 - texture(uFogMask, point).r) * uSkyAndFogging.w;
+    return (1.0 - texture(uFogMask, point).r) * uSkyAndFogging.w * (1.0 - CameraModeOn);
 }
 
 vec3 fogged(vec3 color)

@@ -95,6 +95,7 @@ internal sealed class WorldRenderer : IDisposable
         DrawInto(target, camera);
         try
         {
+            new FileInfo(capture.Path).Directory?.Create();
             File.WriteAllBytes(capture.Path, new PixelImage(target.Width, target.Height, target.Read()).EncodePng());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

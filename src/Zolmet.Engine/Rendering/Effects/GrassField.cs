@@ -3,7 +3,7 @@ namespace Zolmet.Engine.Rendering.Effects;
 /// <summary>Covers a level rectangle about its entity with clumps of swaying grass, grown tile by tile as it is seen.</summary>
 public sealed class GrassField : Renderer
 {
-    private const float TileSize = 8;
+    private const float TileSize = 6;
     private const int BladesPerTuft = 4;
 
     private static readonly Material blades = new(Shader.Lit) { IsTwoSided = true };

@@ -6,7 +6,7 @@ namespace Zolmet.Engine.Rendering.Lists;
 public sealed class DrawList
 {
     public const int MostLights = 24;
-    public const int ShadowTexels = 1536;
+    public const int ShadowTexels = 1408;
 
     private readonly List<DrawLight> lights = [];
     private int pixelHeight;

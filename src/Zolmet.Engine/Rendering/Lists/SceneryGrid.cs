@@ -3,7 +3,7 @@ namespace Zolmet.Engine.Rendering.Lists;
 /// <summary>Sorts static meshes into squares of ground, each culled and drawn as a whole.</summary>
 internal sealed class SceneryGrid
 {
-    private const float CellSize = 10;
+    private const float CellSize = 7;
 
     private readonly HashSet<MeshRenderer> arrivals = [];
     private readonly Dictionary<MeshRenderer, List<SceneryCell>> placed = [];
@@ -59,7 +59,7 @@ internal sealed class SceneryGrid
         var pose = renderer.Entity.LocalToWorld;
         var size = mesh.Bounds.Transformed(pose).Size;
         var homes = placed[renderer] = [];
-        foreach (var piece in MathF.Max(size.X, size.Z) > CellSize * 2 ? mesh.Split(pose, CellSize) : [mesh])
+        foreach (var piece in MathF.Max(size.X, size.Z) > CellSize * 1.5f ? mesh.Split(pose, CellSize) : [mesh])
         {
             var bounds = piece.Bounds.Transformed(pose);
             var address = new SceneryCell.Key(
