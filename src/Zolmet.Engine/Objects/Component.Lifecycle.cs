@@ -31,7 +31,7 @@ public abstract partial class Component
         WhenAuthored();
     }
 
-    internal void Create()
+    internal void RunCreation()
     {
         if (isCreated || isDying || !Entity.IsActive)
             return;

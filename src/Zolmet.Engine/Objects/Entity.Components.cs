@@ -20,7 +20,7 @@ public sealed partial class Entity
         if (!IsDormant)
         {
             ComponentIndex.Add(component);
-            component.Create();
+            component.RunCreation();
             component.SyncEnabled();
         }
         return component;

@@ -101,7 +101,7 @@ public sealed partial class Entity
         using var affected = new ScratchList<Component>();
         SetActiveInTree(active, affected.Items);
         foreach (var component in affected.Items)
-            component.Create();
+            component.RunCreation();
         foreach (var component in affected.Items)
             component.SyncEnabled();
     }

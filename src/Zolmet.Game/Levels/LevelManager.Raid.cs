@@ -9,7 +9,7 @@ public sealed partial class LevelManager
 
     public void NotifyEvacuated()
     {
-        MainCharacter?.health.invincible = true;
+        MainCharacter?.health.SetInvincible(true);
         OnEvacuated.RaiseEach();
     }
 

@@ -150,7 +150,7 @@ public sealed partial class LevelManager
         if (petCharacter is null)
             return;
         petCharacter.health.showHealthBar = true;
-        petCharacter.health.invincible = true;
+        petCharacter.health.SetInvincible(true);
     }
 
     private void MarkCarriedItemsInspected(CharacterMainControl character)

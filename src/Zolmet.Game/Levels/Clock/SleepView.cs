@@ -56,7 +56,7 @@ public sealed class SleepView : View
 
     protected override void WhenEnabled()
     {
-        slider.SetSilently(sleepForMinuts);
+        slider.SetValueSilently(sleepForMinuts);
         GameClock.OnGameClockStep += Refresh;
     }
 

@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Levels.Flow;
 
 /// <summary>One destination on the map table, locked until its conditions hold.</summary>
-public sealed class MapSelectionEntry : Component, IPointerClickListener
+public sealed class MapSelectionEntry : Component, IPointerClick
 {
     public MapSelectionView? master;
     public required Label displayNameText;
@@ -27,7 +27,7 @@ public sealed class MapSelectionEntry : Component, IPointerClickListener
         lockedIndicator.SetActive(!ConditionsSatisfied);
     }
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent e)
     {
         if (ConditionsSatisfied)
             master?.NotifyEntryClicked(this);

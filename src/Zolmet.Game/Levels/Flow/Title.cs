@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Levels.Flow;
 
 /// <summary>The title sequence: an intro, a prompt, and on a click the way into the main menu.</summary>
-public sealed class Title : Component, IPointerClickListener
+public sealed class Title : Component, IPointerClick
 {
     public required TimelinePlayer timelineToTitle;
     public required TimelinePlayer timelineToMainMenu;
@@ -12,7 +12,7 @@ public sealed class Title : Component, IPointerClickListener
     public static Routine WaitForTimeline(TimelinePlayer timeline) =>
         Wait.Until(() => !timeline.IsAlive() || !timeline.IsPlaying);
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent e)
     {
         if (fadeGroup.IsShown)
             ContinueTask().Forget();

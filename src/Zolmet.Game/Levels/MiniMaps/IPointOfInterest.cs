@@ -16,5 +16,5 @@ public interface IPointOfInterest
     bool HideIcon => false;
     float ScaleFactor => 1;
 
-    void NotifyClicked(PointerEvent pointer) { }
+    void NotifyClicked(PointerEvent e) { }
 }

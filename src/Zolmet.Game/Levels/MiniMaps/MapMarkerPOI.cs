@@ -31,7 +31,7 @@ public sealed class MapMarkerPOI : Component, IPointOfInterest
             }
         );
 
-    public void NotifyClicked(PointerEvent pointer) => MapMarkerManager.Release(this);
+    public void NotifyClicked(PointerEvent e) => MapMarkerManager.Release(this);
 
     protected override void WhenDestroyed() => PointsOfInterests.Unregister(this);
 

@@ -117,7 +117,7 @@ public sealed class SimplePointOfInterest : Component, IPointOfInterest
         return true;
     }
 
-    public void NotifyClicked(PointerEvent pointer) => OnClicked?.Invoke(pointer);
+    public void NotifyClicked(PointerEvent e) => OnClicked?.Invoke(e);
 
     protected override void WhenEnabled() => PointsOfInterests.Register(this);
 

@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Levels.MiniMaps.UI;
 
 /// <summary>The map's content: the pictures, in units of metres and turned like the camera, and a marker for each point.</summary>
-public sealed class MiniMapDisplay : Component, IScrollListener
+public sealed class MiniMapDisplay : Component, IScroll
 {
     public MiniMapView? master;
     public required MiniMapDisplayEntry mapDisplayEntryPrefab;
@@ -112,7 +112,7 @@ public sealed class MiniMapDisplay : Component, IScrollListener
 
     public void HandleTeleporters() => teleporterSplines?.Entity.SetActive(false);
 
-    public void OnScroll(PointerEvent pointer) => master?.OnScroll(pointer);
+    public void OnScroll(PointerEvent e) => master?.OnScroll(e);
 
     protected override void WhenCreated()
     {

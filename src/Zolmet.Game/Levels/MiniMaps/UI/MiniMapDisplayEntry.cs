@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Levels.MiniMaps.UI;
 
 /// <summary>One picture on the map. A right click on the combined one pins a marker.</summary>
-public sealed class MiniMapDisplayEntry : Component, IPointerClickListener
+public sealed class MiniMapDisplayEntry : Component, IPointerClick
 {
     public required Image image;
 
@@ -28,17 +28,17 @@ public sealed class MiniMapDisplayEntry : Component, IPointerClickListener
         Show(settings.combinedSprite, settings.PixelSize, settings.combinedCenter.XY, isVisible: true);
     }
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent e)
     {
         if (
-            pointer.Button != PointerButton.Right
+            e.Button != PointerButton.Right
             || SceneID != ""
             || Master is null
-            || !Master.TryConvertToWorldPosition(pointer.Position, out var place)
+            || !Master.TryConvertToWorldPosition(e.Position, out var place)
         )
             return;
         MiniMapView.RequestMarkPOI(place);
-        pointer.Use();
+        e.Use();
     }
 
     private void Show(Sprite? sprite, float pixelSize, Vector2 offset, bool isVisible)

@@ -11,6 +11,8 @@ public sealed class MiniMapView : View
     public float zoomMin = 5;
     public float zoomMax = 20;
     public float _zoom = 5;
+
+    /// <summary>The change of zoom for each notch of the wheel.</summary>
     public float scrollSensitivity = 0.01f;
     public Curve zoomCurve = Curve.Linear;
 
@@ -53,10 +55,10 @@ public sealed class MiniMapView : View
 
     public void OnSetZoom(float scale) => RefreshZoom();
 
-    public void OnScroll(PointerEvent pointer)
+    public void OnScroll(PointerEvent e)
     {
-        Zoom = _zoom + pointer.Scroll.Y * scrollSensitivity;
-        pointer.Use();
+        Zoom = _zoom + e.Scroll.Y * scrollSensitivity;
+        e.Use();
     }
 
     protected override void WhenCreated()
@@ -92,7 +94,7 @@ public sealed class MiniMapView : View
         var underMiddle = map.ScreenToLocal(middle);
         display.Entity.LocalScale = new Vector3(Scalar.Lerp(zoomMin, zoomMax, zoomCurve.Evaluate(_zoom)));
         map.ScreenPosition -= map.LocalToScreen(underMiddle) - middle;
-        zoomSlider.SetSilently(_zoom);
+        zoomSlider.SetValueSilently(_zoom);
     }
 
     private void CeneterPlayer()

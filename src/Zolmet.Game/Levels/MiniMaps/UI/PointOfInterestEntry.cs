@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Levels.MiniMaps.UI;
 
 /// <summary>The marker of one point on the map. It follows its point, stays upright and keeps its size on the screen.</summary>
-public sealed class PointOfInterestEntry : Component, IPointerClickListener
+public sealed class PointOfInterestEntry : Component, IPointerClick
 {
     private const float AreaFillOpacity = 0.1f;
     private const float SmallestMoveSquared = 1e-10f;
@@ -68,9 +68,9 @@ public sealed class PointOfInterestEntry : Component, IPointerClickListener
 
     public void UpdateRotation() => Entity.Rotation = Quaternion.Identity;
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent e)
     {
-        pointOfInterest?.NotifyClicked(pointer);
+        pointOfInterest?.NotifyClicked(e);
         var asksForTeleport = CheatMode.Active && UIInputManager.Ctrl && UIInputManager.Alt && UIInputManager.Shift;
         if (asksForTeleport && Target.IsAlive() && MiniMapCenter.GetSceneID(Target) is not null)
             CharacterMainControl.Main?.SetPosition(Target.Entity.Position);

@@ -1,11 +1,7 @@
 namespace Zolmet.Game.Levels.Rules.UI;
 
 /// <summary>One difficulty's card on the selection screen.</summary>
-public sealed class DifficultySelection_Entry
-    : Component,
-        IPointerClickListener,
-        IPointerEnterListener,
-        IPointerExitListener
+public sealed class DifficultySelection_Entry : Component, IPointerClick, IPointerEnter, IPointerExit
 {
     public required Label title;
     public required Image icon;
@@ -37,19 +33,19 @@ public sealed class DifficultySelection_Entry
             selectedIndicator.SetActive(Master.SelectedRuleIndex == Setting.ruleIndex);
     }
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent e)
     {
         if (!Setting.locked)
             Master?.NotifySelected(this);
     }
 
-    public void OnPointerEnter(PointerEvent pointer)
+    public void OnPointerEnter(PointerEvent e)
     {
         Master?.NotifyEntryPointerEnter(this);
         onPointerEnter?.Invoke(this);
     }
 
-    public void OnPointerExit(PointerEvent pointer)
+    public void OnPointerExit(PointerEvent e)
     {
         Master?.NotifyEntryPointerExit(this);
         onPointerExit?.Invoke(this);
