@@ -1,0 +1,11 @@
+namespace Zolmet.Game.Base.Buildings;
+
+/// <summary>How the purchase of a building went.</summary>
+public enum BuildingBuyAndPlaceResults
+{
+    Succeed,
+    NoReferences,
+    InvalidBuildingInfo,
+    PaymentFailure,
+    ReachedAmountLimit,
+}
