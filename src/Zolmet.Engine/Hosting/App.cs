@@ -38,7 +38,7 @@ public static class App
         if (IsClosing)
             return;
         IsClosing = true;
-        Listeners.Raise(Closing);
+        Closing.RaiseEach();
     }
 
     internal static void SetFocus(bool hasFocus)
@@ -46,6 +46,6 @@ public static class App
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
-        Listeners.Raise(FocusChanged, hasFocus);
+        FocusChanged.RaiseEach(hasFocus);
     }
 }

@@ -1,29 +1,29 @@
 namespace Zolmet.Engine.Hosting;
 
-/// <summary>Raises the host's events so that a listener that throws is logged and the others still run.</summary>
-internal static class Listeners
+/// <summary>Raises events that a flow must survive: a listener that throws is logged, and the others are still called.</summary>
+public static class Listeners
 {
-    public static void Raise(Action? listeners)
+    public static void RaiseEach(this Action? listeners) => CallEach(listeners, 0, static (listener, _) => listener());
+
+    public static void RaiseEach<T>(this Action<T>? listeners, T argument) =>
+        CallEach(listeners, argument, static (listener, argument) => listener(argument));
+
+    public static void RaiseEach<T1, T2>(this Action<T1, T2>? listeners, T1 first, T2 second) =>
+        CallEach(listeners, (first, second), static (listener, both) => listener(both.first, both.second));
+
+    private static void CallEach<TListener, TState>(TListener? listeners, TState state, Action<TListener, TState> call)
+        where TListener : Delegate
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Call(static action => action(), listener);
-    }
-
-    public static void Raise<T>(Action<T>? listeners, T argument)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Call(listener, argument);
-    }
-
-    private static void Call<T>(Action<T> listener, T argument)
-    {
-        try
         {
-            listener(argument);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
+            try
+            {
+                call(listener, state);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
     }
 }

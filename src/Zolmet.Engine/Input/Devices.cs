@@ -64,7 +64,7 @@ public static class Devices
         Pointing.Update();
         PointerFeed.Update();
         InputAction.UpdateAll();
-        Listeners.Raise(Updated);
+        Updated.RaiseEach();
     }
 
     private static bool TryApply(in Report report)
@@ -87,7 +87,7 @@ public static class Devices
                 break;
             case Source.PadKind:
                 Gamepad.Connect((PadKind)report.Id);
-                Listeners.Raise(Changed);
+                Changed.RaiseEach();
                 break;
             case Source.PadStick:
                 Gamepad.Lean((PadStick)report.Id, report.Value);

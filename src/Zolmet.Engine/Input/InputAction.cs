@@ -75,5 +75,5 @@ public sealed class InputAction(string name, params Binding[] bindings)
             Raise(InputPhase.Performed);
     }
 
-    private void Raise(InputPhase phase) => Listeners.Raise(Triggered, new InputContext(phase, Value));
+    private void Raise(InputPhase phase) => Triggered.RaiseEach(new InputContext(phase, Value));
 }

@@ -70,7 +70,7 @@ public static class Stage
         var former = Active;
         Active = scene;
         if (former != scene)
-            Log.Guard(() => ActiveSceneChanged?.Invoke(former, scene));
+            ActiveSceneChanged.RaiseEach(former, scene);
         return true;
     }
 

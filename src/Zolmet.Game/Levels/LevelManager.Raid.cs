@@ -25,8 +25,12 @@ public sealed partial class LevelManager
     public void SaveGame()
     {
         SaveMainCharacter();
-        SavesSystem.CollectSaveData();
-        SavesSystem.SaveFile();
+        // A disk that refuses the write keeps the old save, and must not keep the player from leaving or dying.
+        Log.Guard(static () =>
+        {
+            SavesSystem.CollectSaveData();
+            SavesSystem.SaveFile();
+        });
     }
 
     private void HandleRaidInitialization()
@@ -54,7 +58,8 @@ public sealed partial class LevelManager
             RaidUtilities.NotifyDead();
             DeadBodyManager.RecordDeath(character);
         }
-        ItemSavesUtilities.SaveAsLastDeadCharacter(character.CharacterItem);
+        if (character.CharacterItem is { } item)
+            ItemSavesUtilities.SaveAsLastDeadCharacter(item);
         DeadBodyManager.CreateTomb(character.CharacterItem, character.Entity.Position, character.Entity.Rotation);
         character.DestroyAllItem();
         SaveGame();

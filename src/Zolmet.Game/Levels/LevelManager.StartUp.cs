@@ -110,7 +110,7 @@ public sealed partial class LevelManager
         if (IsBaseLevel)
             character.DestroyItemsThatNeededToBeDestriedInBase();
         character.SetTeam(Teams.player);
-        character.autoAimRange.Entity.SetActive(true);
+        character.autoAimRange?.Entity.SetActive(true);
         if (defaultSkill?.Instantiate(character.Entity) is { } skill)
             character.SetSkill(SkillTypes.characterSkill, skill, skill.Entity);
 

@@ -95,7 +95,7 @@ public sealed class ScrollView : UiComponent, IScroll, IBeginDrag, IDrag, IEndDr
         if (reported == (Offset, Range))
             return;
         reported = (Offset, Range);
-        Listeners.Raise(Scrolled, Fraction);
+        Scrolled.RaiseEach(Fraction);
     }
 
     protected override void WhenEnabled() => UiSystem.Register(this);

@@ -13,7 +13,7 @@ public sealed class PetHouse : Component
 
     public void OnLevelInited()
     {
-        if (LevelManager.Instance?.petCharacter.OrNone() is not { } pet)
+        if (LevelManager.Instance?.PetCharacter.OrNone() is not { } pet)
             return;
 
         pet.SetPosition(petMarker.Position);

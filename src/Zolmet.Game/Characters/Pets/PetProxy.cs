@@ -27,7 +27,7 @@ public sealed class PetProxy : Component
 
     protected override void Update()
     {
-        if (LevelManager.Instance?.petCharacter.OrNone() is { } pet)
+        if (LevelManager.Instance?.PetCharacter.OrNone() is { } pet)
             Entity.Position = pet.Entity.Position;
     }
 

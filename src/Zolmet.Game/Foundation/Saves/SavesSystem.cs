@@ -75,8 +75,7 @@ public static partial class SavesSystem
     public static void CollectSaveData()
     {
         // A system that fails keeps its last record; it must not cost the player all the others.
-        foreach (var collect in Delegate.EnumerateInvocationList(OnCollectSaveData))
-            Log.Guard(collect);
+        OnCollectSaveData.RaiseEach();
         SaveFile();
     }
 

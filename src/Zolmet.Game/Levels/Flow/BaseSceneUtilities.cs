@@ -9,7 +9,6 @@ public sealed class BaseSceneUtilities : Component
 
     public void Save()
     {
-        // Stamped first, so that a save that throws is not tried again on every frame.
         lastTimeSaved = Time.Real;
         LevelManager.Instance?.SaveGame();
     }

@@ -22,7 +22,7 @@ public sealed class DeadBodyManager : Component
             raidID = RaidUtilities.CurrentRaid.ID,
             subSceneID = MultiSceneCore.ActiveSubSceneID,
             worldPosition = mainCharacter.Entity.Position,
-            itemTreeData = ItemTreeData.FromItem(mainCharacter.CharacterItem),
+            itemTreeData = mainCharacter.CharacterItem is { } item ? ItemTreeData.FromItem(item) : null,
         };
         Instance?.lastDeathInfo = death;
         SavesSystem.Save(SaveKey, death);

@@ -6,8 +6,8 @@ public sealed class ViewsProxy : Component
     /// <summary>At the base the inventory opens beside the storage.</summary>
     public void ShowInventoryView()
     {
-        if (LevelConfig.IsBaseLevel && PlayerStorage.Instance is { } storage)
-            storage.interactable.InteractWithMainCharacter();
+        if (LevelConfig.IsBaseLevel && PlayerStorage.Instance?.interactable is { } storage)
+            storage.InteractWithMainCharacter();
         else
             InventoryView.Show();
     }
