@@ -1,5 +1,6 @@
 global using Zolmet.Content;
 global using Zolmet.Content.Controls;
+global using Zolmet.Content.Items;
 global using Zolmet.Content.Looks;
 global using Zolmet.Content.Maps;
 global using Zolmet.Content.Maps.Levels;
