@@ -70,6 +70,7 @@ public sealed partial class DeathLottery : Component
     public async Routine Load()
     {
         loading = true;
+        ClearItemInstances();
         status = SavesSystem.Load<Status>(SaveKey);
         if (!status.valid || status.deadCharacterToken != CurrentDeadCharacterToken)
             await CreateNewStatus();
