@@ -17,9 +17,6 @@ public sealed class AreaPlan
 
     public SceneRecipe Scene => field ??= new SceneRecipe(Id, BuildScene);
 
-    /// <summary>The area from above, drawn once when it is first shown.</summary>
-    public Sprite Picture => field ??= new Sprite(Texture.TopDown(Scene.BuildDormant, Center, Size));
-
     /// <summary>The named places, read off a dormant copy of the area.</summary>
     public IReadOnlyList<SubSceneEntry.Location> Locations => field ??= BakeLocations();
 

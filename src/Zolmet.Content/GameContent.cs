@@ -1,0 +1,17 @@
+using Zolmet.Content.Text;
+
+namespace Zolmet.Content;
+
+/// <summary>The way in for a host: hands the engine everything that the game asks for by name.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        Resources.Register(GameplayDataSettings.ResourceName, GameSettings.Create);
+        Resources.Register(GameManager.ResourceName, GameManagerTemplate.Template);
+        Resources.Register(LocalizationDatabase.ResourceName, Languages.CreateDatabase);
+        Resources.Register(GameMetaData.ResourceName, () => new GameMetaData { version = new VersionData(1, 0, 0) });
+        Resources.Register(ZolmetUtilitiesSettings.fileName, () => new ZolmetUtilitiesSettings());
+        Stage.Register(GameScenes.All);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Zolmet.Content;
+
+/// <summary>The services and screens that outlive every scene.</summary>
+public static class GameManagerTemplate
+{
+    public static readonly Template<GameManager> Template = Engine.Objects.Template.Of(
+        "GameManager",
+        root =>
+        {
+            var manager = root.Add(new GameManager());
+            root.Add(new TimeScaleManager());
+
+            manager.difficultyManager = root.Add(new GameRulesManager { entries = Difficulties.Entries });
+
+            manager.uiInputManager = null;
+
+            manager.audioManager = null;
+
+            manager.sceneLoader = null;
+            return manager;
+        }
+    );
+}

@@ -1,0 +1,57 @@
+using Zolmet.Content.Controls;
+using static Zolmet.Game.Foundation.Settings.GameplayDataSettings;
+
+namespace Zolmet.Content;
+
+/// <summary>The game data settings: what the rules need of the content without owning it.</summary>
+public static class GameSettings
+{
+    public static GameplayDataSettings Create() =>
+        new()
+        {
+            tags = null!,
+            itemAssets = null!,
+            stringLists = null!,
+            prefabs = CreatePrefabs(),
+            uiPrefabs = null!,
+            layers = CreateLayers(),
+            sceneManagement = GameScenes.CreateSettings(),
+            buffs = null!,
+            customFaceData = null!,
+            quests = new QuestsData { questCollection = new(), questRelation = new() },
+            economyData = new EconomyData(),
+            buildingDataCollection = new BuildingDataCollection(),
+            craftingFormulas = new CraftingFormulaCollection(),
+            uiStyleData = new UIStyleData(),
+            inputActions = InputBindings.CreateGameActions(),
+        };
+
+    private static PrefabsData CreatePrefabs() =>
+        new()
+        {
+            characterPrefab = null!,
+            defaultBullet = null!,
+            bulletHitObsticleFx = null!,
+            alertFxPrefab = null!,
+
+            pickupAgentPrefab = null!,
+            pickupAgentNoRendererPrefab = null!,
+            handheldAgentPrefab = null!,
+
+            lootBoxPrefab = null!,
+            lootBoxPrefab_Tomb = null!,
+            interactMarker = null!,
+
+            buildingBlockAreaMesh = null!,
+        };
+
+    private static LayersData CreateLayers() =>
+        new()
+        {
+            damageReceiverLayerMask = LayerMask.Of(GameLayers.DamageReceiver),
+            wallLayerMask = GameLayers.BlocksBullets,
+            groundLayerMask = LayerMask.Of(GameLayers.Ground),
+            halfObsticleLayer = LayerMask.Of(GameLayers.Barrier),
+            fowBlockLayers = GameLayers.BlocksSight,
+        };
+}

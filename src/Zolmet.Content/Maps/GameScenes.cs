@@ -1,0 +1,27 @@
+namespace Zolmet.Content.Maps;
+
+/// <summary>Every scene of the game. The first is the one that it starts in.</summary>
+public static class GameScenes
+{
+    private static readonly SceneRecipe Boot = new(SceneIds.Boot, root => root.Add(new Startup()));
+
+    public static IReadOnlyList<LevelPlan> Levels => [];
+
+    public static IEnumerable<SceneRecipe> All => [Boot, .. Levels.SelectMany(level => level.Scenes)];
+
+    // The main menu stays out of the catalogue, or leaving a raid for it would save the loot.
+    public static GameplayDataSettings.SceneManagementData CreateSettings() =>
+        new()
+        {
+            sceneInfoCollection = new SceneInfoCollection
+            {
+                entries = [.. Levels.SelectMany(level => level.CatalogueEntries)],
+            },
+            baseScene = null!,
+
+            mainMenuScene = null!,
+            prologueScene = null!,
+            evacuateScreenScene = null!,
+            failLoadingScreenScene = null!,
+        };
+}

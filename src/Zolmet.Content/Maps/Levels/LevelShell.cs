@@ -1,0 +1,133 @@
+namespace Zolmet.Content.Maps.Levels;
+
+/// <summary>The main scene of every level. The game's managers live and die with it, so that no slot leaks into another.</summary>
+internal static class LevelShell
+{
+    public static void Build(Entity root, LevelPlan plan)
+    {
+        var level = CreateParts(root, plan);
+        AddStreaming(level);
+        AddLevelManager(level);
+        AddManagers(level);
+        AddScreens(level);
+        plan.Furnish?.Invoke(level);
+    }
+
+    private static LevelParts CreateParts(Entity root, LevelPlan plan)
+    {
+        var hud = root.Child("Hud").AsCanvas(CanvasOrder.Hud);
+        var screens = root.Child("Screens").AsCanvas(CanvasOrder.Views);
+        var overlays = root.Child("Overlays").AsCanvas(CanvasOrder.Overlays);
+        var tabbedViews = screens.Overlay("Tabbed").Overlay("Views");
+        return new LevelParts(
+            plan,
+            root,
+            hud,
+            tabbedViews,
+            screens.Overlay("Views"),
+            overlays,
+            root.Add(new ViewsProxy())
+        );
+    }
+
+    private static void AddStreaming(LevelParts level)
+    {
+        var plan = level.Plan;
+        level.Root.Add(
+            new LevelConfig
+            {
+                isBaseLevel = level.IsHome,
+                isRaidMap = plan.Kind == LevelKind.Raid,
+                minExitCount = plan.Exits.Min,
+                maxExitCount = plan.Exits.Max,
+            }
+        );
+        level
+            .Root.Child("Areas")
+            .Add(
+                new MultiSceneCore
+                {
+                    levelStateName = plan.Id,
+                    subScenes =
+                    [
+                        .. plan.Areas.Select(area => new SubSceneEntry
+                        {
+                            sceneID = area.Id,
+                            ambientSound = area.Ambience,
+                            cachedLocations = [.. area.Locations],
+                        }),
+                    ],
+                }
+            );
+        level.Root.Add(new SetActiveByPlayerDistance());
+        plan.Sheet.AddTo(level.Root.Child("Map"));
+    }
+
+    private static void AddLevelManager(LevelParts level)
+    {
+        var root = level.Root;
+        root.Add(
+            new LevelManager
+            {
+                defaultStartPos = root.Child("DefaultStart", level.Plan.Areas[0].Center),
+                exitCreator = root.Add(
+                    new ExitCreator
+                    {
+                        exitPrefab = null!,
+                        exitNameKey = "Exit",
+                        icon = Icons.Exit,
+                        iconColor = Theme.Good,
+                        shadowColor = Color.Black,
+                        shadowDistance = 2,
+                    }
+                ),
+                characterMapIcon = Icons.Pointer,
+                characterMapIconColor = Theme.Accent,
+
+                inputManager = null!,
+                gameCamera = null!,
+
+                characterCreator = null!,
+                explosionManager = null!,
+                aiMainBrain = null!,
+                bulletPool = null!,
+                customFaceManager = null!,
+                testCharacterModel = null!,
+            }
+        );
+    }
+
+    private static void AddManagers(LevelParts level)
+    {
+        var managers = level.Root.Child("Managers");
+        managers.Add(new CommonVariables());
+        managers.Add(new GameClock());
+        managers.Add(new ItemShortcut());
+        managers.Add(new DeadBodyManager());
+        if (level.IsHome)
+            managers.Add(new BaseSceneUtilities());
+
+        managers.Add(new EconomyManager());
+
+        managers.Add(
+            new EXPManager
+            {
+                levelExpDefinition = [.. Enumerable.Range(0, 20).Select(rank => 150L * rank * (rank + 1))],
+            }
+        );
+        managers.Add(new MasterKeysManager());
+
+        managers.Add(new QuestManager());
+    }
+
+    private static void AddScreens(LevelParts level)
+    {
+        level.Hud.Named("Hud");
+
+        level.TabbedViews.Named("Views");
+
+        level.Views.Named("Views");
+
+        level.Overlays.Named("Overlays");
+    }
+}

@@ -1,0 +1,59 @@
+namespace Zolmet.Content.Maps.Levels;
+
+/// <summary>The picture on a level's map screen: its areas from above, side by side wherever they are in the world.</summary>
+internal sealed class MapSheet
+{
+    private const float Gap = 12;
+    private const int Pixels = 2048;
+
+    private readonly List<(AreaPlan Area, Vector2 Middle)> layout = [];
+    private readonly float width;
+    private readonly Sprite picture;
+
+    public MapSheet(IReadOnlyList<AreaPlan> areas)
+    {
+        width = areas.Sum(area => area.Size + Gap) - Gap;
+        var left = -width / 2;
+        foreach (var area in areas)
+        {
+            layout.Add((area, new Vector2(left + area.Size / 2, 0)));
+            left += area.Size + Gap;
+        }
+        picture = new Sprite(
+            Texture.TopDown(Template.Plain("Sheet", LayOutAreas).BuildDormant, Vector3.Zero, width, Pixels)
+        );
+    }
+
+    public void AddTo(Entity map)
+    {
+        map.Add(
+            new MiniMapSettings
+            {
+                combinedSprite = picture,
+                combinedSize = width,
+                maps = layout.ConvertAll(Entry),
+            }
+        );
+
+        // The single pictures are never shown under a combined one; they only say where each area lies on it.
+        MiniMapSettings.MapEntry Entry((AreaPlan Area, Vector2 Middle) placed) =>
+            new()
+            {
+                sceneID = placed.Area.Id,
+                sprite = picture,
+                imageWorldSize = placed.Area.Size,
+                mapWorldCenter = placed.Area.Center,
+                offsetReference = map.Child(placed.Area.Id, placed.Middle.InPlane).Add(new WorldSprite()),
+            };
+    }
+
+    private void LayOutAreas(Entity sheet)
+    {
+        foreach (var (area, middle) in layout)
+        {
+            var root = sheet.Child(area.Id, area.Center);
+            area.Build(root);
+            root.LocalPosition = middle.OnGround;
+        }
+    }
+}

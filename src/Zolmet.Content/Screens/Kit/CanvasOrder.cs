@@ -1,0 +1,13 @@
+namespace Zolmet.Content.Screens.Kit;
+
+/// <summary>The layers of the interface, from the bottom up.</summary>
+public static class CanvasOrder
+{
+    public const int Hud = 0;
+    public const int Views = 10;
+    public const int Overlays = 20;
+    public const int PauseMenu = 30;
+    public const int Loading = 40;
+    public const int BlackScreen = 50;
+    public const int AboveBlack = 60;
+}
