@@ -7,3 +7,4 @@ global using Zolmet.Content.Maps.Levels;
 global using Zolmet.Content.Models;
 global using Zolmet.Content.Screens.Kit;
 global using Zolmet.Content.Text;
+global using Zolmet.Content.Screens.Hud;
