@@ -12,7 +12,7 @@ public static class GameManagerTemplate
 
             manager.difficultyManager = root.Add(new GameRulesManager { entries = Difficulties.Entries });
 
-            manager.uiInputManager = null;
+            manager.uiInputManager = root.Add(new UIInputManager());
 
             manager.audioManager = null;
 

@@ -5,6 +5,6 @@ global using Zolmet.Content.Looks;
 global using Zolmet.Content.Maps;
 global using Zolmet.Content.Maps.Levels;
 global using Zolmet.Content.Models;
+global using Zolmet.Content.Screens.Hud;
 global using Zolmet.Content.Screens.Kit;
 global using Zolmet.Content.Text;
-global using Zolmet.Content.Screens.Hud;

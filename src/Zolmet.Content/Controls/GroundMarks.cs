@@ -6,10 +6,33 @@ internal static class GroundMarks
     public static void AddTo(Entity parent)
     {
         var move = parent.Child("MoveRing");
-        move.Add(new MoveRing { ring = move.Add(new GroundShape { Material = GameMaterials.MoveRing, Radius = 0.9f, Color = Color.White.WithAlpha(0.45f) }) });
+        move.Add(
+            new MoveRing
+            {
+                ring = move.Add(
+                    new GroundShape
+                    {
+                        Material = GameMaterials.MoveRing,
+                        Radius = 0.9f,
+                        Color = Color.White.WithAlpha(0.45f),
+                    }
+                ),
+            }
+        );
 
         var range = parent.Child("ShootRangeRing");
-        var reach = range.Child("Ring").Add(new GroundShape { Radius = 1, Thickness = 0.06f, Arc = 24, Color = Color.White.WithAlpha(0.3f), IsEnabled = false });
+        var reach = range
+            .Child("Ring")
+            .Add(
+                new GroundShape
+                {
+                    Radius = 1,
+                    Thickness = 0.06f,
+                    Arc = 24,
+                    Color = Color.White.WithAlpha(0.3f),
+                    IsEnabled = false,
+                }
+            );
         range.Add(new ShootRangeRing { ringRenderer = reach });
 
         var skill = parent.Child("SkillAim");
@@ -19,7 +42,8 @@ internal static class GroundMarks
     private static SkillRangeHUD AreaOfEffect(Entity parent)
     {
         var root = parent.Child("Range");
-        var disc = root.Child("Disc").Add(new GroundShape { Material = GameMaterials.SkillRange, Color = Theme.Accent });
+        var disc = root.Child("Disc")
+            .Add(new GroundShape { Material = GameMaterials.SkillRange, Color = Theme.Accent });
         return root.Add(new SkillRangeHUD { rangeTarget = disc.Entity, rangeRenderer = disc });
     }
 

@@ -12,9 +12,15 @@ internal static class PhotoMode
 
         var controller = root.Child("Controller");
         var eye = controller.Child("PhotoCamera").Add(new VirtualCamera { BlendTime = 0.25f });
-        eye.Entity.Add(new Volume { Priority = 100, Profile = new(new DepthOfField { Strength = { Value = 0.7f }, Falloff = { Value = 0.3f } }) });
+        eye.Entity.Add(
+            new Volume
+            {
+                Priority = 100,
+                Profile = new(new DepthOfField { Strength = { Value = 0.7f }, Falloff = { Value = 0.3f } }),
+            }
+        );
         var focus = controller.Child("Focus");
-        var canvas = controller.Area("Viewfinder").AsCanvas(HudLayers.Aim);
+        var canvas = controller.Area("Viewfinder").AsCanvas(CanvasOrder.Aim);
         controller.Add(
             new CameraModeController
             {
@@ -23,8 +29,14 @@ internal static class PhotoMode
                 aimSpeed = 4,
                 fovChangeSpeed = 2,
                 dofTarget = focus,
-                dofLayerMask = GameLayers.BlocksBullets | LayerMask.Of(GameLayers.Ground) | LayerMask.Of(GameLayers.DamageReceiver),
-                focusMesh = focus.Child("Mark").Add(new MeshRenderer { Mesh = FocusMark, Shadows = ShadowMode.Off }).Entity,
+                dofLayerMask =
+                    GameLayers.BlocksBullets
+                    | LayerMask.Of(GameLayers.Ground)
+                    | LayerMask.Of(GameLayers.DamageReceiver),
+                focusMesh = focus
+                    .Child("Mark")
+                    .Add(new MeshRenderer { Mesh = FocusMark, Shadows = ShadowMode.Off })
+                    .Entity,
                 indicatorGroup = Viewfinder(canvas),
                 colorPunch = Flash(canvas),
             }
@@ -62,6 +74,13 @@ internal static class PhotoMode
     {
         var clear = Color.White.WithAlpha(0);
         var sheet = canvas.Swatch(clear).Named("Flash").Stretch();
-        return sheet.Entity.Add(new ColorPunch { graphic = sheet, duration = 0.3f, gradient = Gradient.Between(Color.White.WithAlpha(0.8f), clear) });
+        return sheet.Entity.Add(
+            new ColorPunch
+            {
+                graphic = sheet,
+                duration = 0.3f,
+                gradient = Gradient.Between(Color.White.WithAlpha(0.8f), clear),
+            }
+        );
     }
 }

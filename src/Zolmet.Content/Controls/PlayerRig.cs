@@ -1,6 +1,6 @@
 namespace Zolmet.Content.Controls;
 
-/// <summary>All that stands between the player and a level: the input, the cameras, the aim's visuals and the HUD.</summary>
+/// <summary>All that stands between the player and a level: the input, the cameras and what helps to aim.</summary>
 public sealed record PlayerRig(InputManager InputManager, GameCamera GameCamera)
 {
     /// <summary>The camera comes first, so that what is placed on screen after it sees this frame's view.</summary>
@@ -27,8 +27,4 @@ public sealed record PlayerRig(InputManager InputManager, GameCamera GameCamera)
         GroundMarks.AddTo(root);
         return new PlayerRig(input, camera);
     }
-
-    /// <summary>The interface's input, which lives on the game manager.</summary>
-    public static UIInputManager AddInterfaceInput(Entity gameManager) =>
-        gameManager.Child("UIInput").Add(new UIInputManager());
 }

@@ -23,16 +23,30 @@ internal static class SightRig
         fog.Add(new FogOfWarManager());
         fog.Add(new FogOfWar { Occluders = GameLayers.BlocksSight });
         var eyes = fog.Child("Eyes");
-        eyes.Add(new FogRevealer { Range = 40, Angle = 200, NearRange = 5 });
+        eyes.Add(
+            new FogRevealer
+            {
+                Range = 40,
+                Angle = 200,
+                NearRange = 5,
+            }
+        );
         eyes.Add(new PlayerGaze());
     }
 
-    /// <summary>A capsule along the probe's forward axis, which the manager points at the camera.</summary>
+    /// <summary>A beam along the probe's forward axis, which the manager points at the camera.</summary>
     private static OcclusionFadeChecker Probe(Entity parent, string name, float radius)
     {
         var probe = parent.Child(name);
         probe.Layer = GameLayers.VisualOcclusion;
-        probe.Add(new BoxCollider { Size = new(radius * 2, radius * 2, ProbeLength), Center = new(0, 0, ProbeLength / 2 + 1), IsTrigger = true });
+        probe.Add(
+            new BoxCollider
+            {
+                Size = new(radius * 2, radius * 2, ProbeLength),
+                Center = new(0, 0, ProbeLength / 2 + 1),
+                IsTrigger = true,
+            }
+        );
         return probe.Add(new OcclusionFadeChecker());
     }
 }

@@ -66,6 +66,7 @@ internal static class LevelShell
     private static void AddLevelManager(LevelParts level)
     {
         var root = level.Root;
+        var rig = PlayerRig.AddTo(root);
         root.Add(
             new LevelManager
             {
@@ -84,8 +85,8 @@ internal static class LevelShell
                 characterMapIcon = Icons.Pointer,
                 characterMapIconColor = Theme.Accent,
 
-                inputManager = null!,
-                gameCamera = null!,
+                inputManager = rig.InputManager,
+                gameCamera = rig.GameCamera,
 
                 characterCreator = null!,
                 explosionManager = null!,

@@ -29,7 +29,14 @@ internal static class Keys
         {
             var holder = parent.Row().Named("Cap");
             var cap = SmallCap(holder, out var label);
-            holder.Add(new DeviceKeyCap { key = key, label = label, shown = cap });
+            holder.Add(
+                new DeviceKeyCap
+                {
+                    key = key,
+                    label = label,
+                    shown = cap,
+                }
+            );
             return holder;
         }
 
@@ -40,7 +47,14 @@ internal static class Keys
             var row = holder.Row();
             SmallCap(row, out var label);
             row.Caption(textKey).Tinted(Theme.Text).Shadowed();
-            holder.Add(new DeviceKeyCap { key = key, label = label, shown = row });
+            holder.Add(
+                new DeviceKeyCap
+                {
+                    key = key,
+                    label = label,
+                    shown = row,
+                }
+            );
             return holder;
         }
     }

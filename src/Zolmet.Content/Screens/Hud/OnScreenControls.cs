@@ -10,7 +10,7 @@ internal static class OnScreenControls
     /// <returns>The touch layer, and the parent of the controls, which is inactive until there is a touch screen.</returns>
     public static (TouchInput Touch, Entity Controls) AddTo(Entity parent, CharacterTouchInputControl skillSticks)
     {
-        var canvas = parent.Area("OnScreenControls").AsCanvas(HudLayers.OnScreenControls);
+        var canvas = parent.Area("OnScreenControls").AsCanvas(CanvasOrder.OnScreenControls);
         var root = canvas.Overlay("Controls").Inactive();
         var play = root.Overlay("Play");
         var look = play.Overlay("Look").TakesPointer().Add(new TouchPad { Sensitivity = 1.5f });
@@ -25,7 +25,10 @@ internal static class OnScreenControls
         var interact = Round(play, "Interact", Icons.Hand).Pin(Align.BottomRight, -512, 264);
         var pause = Round(play, "Pause", Icons.Pause, SmallButtonSide).Pin(Align.TopRight, -Theme.ScreenMargin, -120);
         var bag = Round(play, "Bag", Icons.Bag, SmallButtonSide).Pin(Align.TopRight, -128, -120);
-        var assist = play.Button("HUD_AimAssist", look: ButtonLook.Glass).Small().Named("AimAssist").Pin(Align.TopRight, -Theme.ScreenMargin, -216);
+        var assist = play.Button("HUD_AimAssist", look: ButtonLook.Glass)
+            .Small()
+            .Named("AimAssist")
+            .Pin(Align.TopRight, -Theme.ScreenMargin, -216);
         play.SkillStick(SkillTypes.characterSkill, skillSticks, ButtonSide).Pin(Align.BottomRight, -64, 520);
         play.SkillStick(SkillTypes.itemSkill, skillSticks, ButtonSide * 1.5f).Pin(Align.BottomRight, -136, 160);
 
@@ -65,7 +68,12 @@ internal static class OnScreenControls
     }
 
     /// <summary>A skill's icon, which is also its stick; it shows only while the character has such a skill.</summary>
-    public static SkillHUD SkillStick(this IHasEntity parent, SkillTypes type, CharacterTouchInputControl skillSticks, float side)
+    public static SkillHUD SkillStick(
+        this IHasEntity parent,
+        SkillTypes type,
+        CharacterTouchInputControl skillSticks,
+        float side
+    )
     {
         var root = parent.Area($"Skill_{type}").Size(side);
         var shown = root.Overlay("Shown");
@@ -98,7 +106,11 @@ internal static class OnScreenControls
 
     private static Button Round(Entity parent, string name, Sprite icon, float side = ButtonSide)
     {
-        var button = parent.IconButton(icon, ButtonLook.Glass).Named(name).Size(side).Rimmed(Theme.Text.WithAlpha(0.5f), 2);
+        var button = parent
+            .IconButton(icon, ButtonLook.Glass)
+            .Named(name)
+            .Size(side)
+            .Rimmed(Theme.Text.WithAlpha(0.5f), 2);
         button.Entity.Require<Image>().CornerRadius = Image.Round;
         return button;
     }
