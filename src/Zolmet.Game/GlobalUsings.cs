@@ -1,10 +1,13 @@
 global using Zolmet.Game.Base.Buildings;
+global using Zolmet.Game.Base.Buildings.Builder;
+global using Zolmet.Game.Base.Construction;
 global using Zolmet.Game.Base.Crafting;
 global using Zolmet.Game.Base.Endowments;
 global using Zolmet.Game.Base.Experience;
 global using Zolmet.Game.Base.MasterKeys;
 global using Zolmet.Game.Base.Perks;
 global using Zolmet.Game.Base.Perks.Behaviours;
+global using Zolmet.Game.Base.Perks.Screens;
 global using Zolmet.Game.Base.Storage;
 global using Zolmet.Game.Characters;
 global using Zolmet.Game.Characters.Actions;
