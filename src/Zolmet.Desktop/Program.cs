@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Zolmet.Content.Demo;
 using Zolmet.Desktop.Shell;
 
 namespace Zolmet.Desktop;
@@ -44,7 +43,7 @@ internal static class Program
     /// <summary>Installs the content and loads its first scene, or the one that was asked for.</summary>
     private static void StartContent(string? scene)
     {
-        Stage.Register(DemoScene.Recipe);
+        GameContent.Install();
         var first = scene is null ? Stage.RecipeAt(0) : Stage.RecipeNamed(scene);
         Stage.Load(
             first

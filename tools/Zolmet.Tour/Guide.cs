@@ -1,0 +1,47 @@
+using System.IO;
+using System.Text.RegularExpressions;
+
+namespace Zolmet.Tour;
+
+/// <summary>What a stop works with: a fresh game shown in the real window, and a camera.</summary>
+internal sealed partial class Guide : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly LanguageCode language;
+    private readonly string pathPrefix;
+
+    public Guide(GameWindow window, LanguageCode language, string pathPrefix)
+    {
+        this.window = window;
+        this.language = language;
+        this.pathPrefix = pathPrefix;
+        Game.Relaunched += TakeOver;
+        TakeOver();
+    }
+
+    /// <summary>The game, with no scene loaded yet: boot it or enter a level.</summary>
+    public HeadlessGame Game { get; } = new();
+
+    public ScriptedPlayer Player => Game.Player;
+
+    /// <summary>Saves the window's picture. A text on it that has no translation fails the tour.</summary>
+    public void Picture(string name)
+    {
+        var path = $"{pathPrefix}-{name}.png";
+        window.SaveScreenshot(path);
+        Console.WriteLine(Path.GetFileName(path));
+        foreach (var label in Component.FindEvery<Label>().Where(label => RawKey.IsMatch(label.Text)))
+            Log.Error($"{label.Entity} shows the raw key {label.Text}.");
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    [GeneratedRegex(@"\*[\w/]+\*")]
+    private static partial Regex RawKey { get; }
+
+    private void TakeOver()
+    {
+        window.Attach();
+        LocalizationManager.SetLanguage(language);
+    }
+}
