@@ -28,6 +28,8 @@ public sealed class PerkTreeView : View, ISingleSelectionMenu<PerkEntry>
 
     public static PerkTreeView? Instance => instance.OrNone();
 
+    public override bool ShowOpenCloseButtons => false;
+
     private PrefabPool<PerkEntry> Pool => field ??= new(perkEntryPrefab, contentParent.Entity);
 
     public static void Show(PerkTree? target) => Instance?.Show_Local(target);
