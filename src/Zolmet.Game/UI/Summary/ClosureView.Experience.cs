@@ -53,7 +53,7 @@ public sealed partial class ClosureView
 
     private void ShowExp(long current, long old)
     {
-        if (EXPManager.instance is not { } experience)
+        if (EXPManager.Instance is not { } experience)
             return;
 
         var level = experience.LevelFromExp(current);

@@ -43,7 +43,7 @@ public sealed class ExpDisplay : Component
     private void Show(long exp)
     {
         displayExp = exp;
-        if (EXPManager.instance is not { } experience)
+        if (EXPManager.Instance is not { } experience)
             return;
 
         var level = experience.LevelFromExp(exp);
