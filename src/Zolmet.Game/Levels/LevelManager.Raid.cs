@@ -33,6 +33,13 @@ public sealed partial class LevelManager
         });
     }
 
+    /// <summary>The save on leaving the game. A raid is abandoned unsaved, and a half-built base must not be written.</summary>
+    public void SaveGameIfAtBase()
+    {
+        if (IsBaseLevel && LevelInited)
+            SaveGame();
+    }
+
     private void HandleRaidInitialization()
     {
         var ended = RaidUtilities.CurrentRaid.ended;

@@ -109,10 +109,12 @@ public sealed partial class LevelManager : Component
         else
             StartInit(default);
         ReportNewGameOnce();
+        App.Closing += SaveGameIfAtBase;
     }
 
     protected override void WhenDestroyed()
     {
+        App.Closing -= SaveGameIfAtBase;
         SceneLoader.onFinishedLoadingScene -= StartInit;
         if (mainCharacter is not null)
             mainCharacter.health.OnDead -= OnMainCharacterDie;
