@@ -17,11 +17,14 @@ public sealed class HeadlessHost : IHost
     public IReadOnlyList<PixelSize> SupportedSizes { get; set; } =
     [new(1024, 768), new(1280, 720), new(1600, 900), new(1920, 1080)];
     public WindowMode Mode { get; private set; } = WindowMode.Windowed;
+    public HashSet<string> FilesOutsideData { get; } = [];
     public List<string> OpenedFolders { get; } = [];
 
     HttpMessageHandler IHost.Network => Web;
 
     public void SetScreen(PixelSize size, WindowMode mode) => (ScreenSize, Mode) = (size, mode);
+
+    public bool FileExists(string path) => FilesOutsideData.Contains(path);
 
     public void OpenFolder(string path) => OpenedFolders.Add(path);
 

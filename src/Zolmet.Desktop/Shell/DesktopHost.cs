@@ -60,6 +60,8 @@ internal sealed class DesktopHost(NativeWindow window) : IHost
 
     public void SetScreen(PixelSize size, WindowMode mode) => window.Set(size, mode);
 
+    public bool FileExists(string path) => File.Exists(path);
+
     public void OpenFolder(string path)
     {
         var opener =

@@ -29,6 +29,10 @@ public static class App
     /// <summary>Asks the host to close the application after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
 
+    /// <summary>Whether a file lies in the user's documents folder; some accounts have no such folder.</summary>
+    public static bool HasDocument(string name) =>
+        Path.IsPathRooted(DocumentsFolder) && Host.FileExists(Path.Combine(DocumentsFolder, name));
+
     /// <summary>Shows a folder in the system's file manager.</summary>
     public static void OpenFolder(string path) => Host.OpenFolder(path);
 

@@ -24,5 +24,8 @@ public static class Display
         set => field = Math.Clamp(value, 0, HighestQualityLevel);
     } = HighestQualityLevel;
 
+    /// <summary>The way up that the game asks of a handheld; a desktop takes no notice.</summary>
+    public static ScreenOrientation Orientation { get; set; }
+
     public static void Set(int width, int height, WindowMode mode) => App.Host.SetScreen(new(width, height), mode);
 }

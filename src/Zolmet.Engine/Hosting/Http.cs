@@ -6,26 +6,23 @@ namespace Zolmet.Engine.Hosting;
 /// <summary>Web requests that answer on the main loop, and report a failure in the reply rather than throwing.</summary>
 public static class Http
 {
-    private const int MaxBodyBytes = 32 << 20;
-    private const int TimeoutSeconds = 20;
-
-    public static async Routine<HttpReply> Get(string url)
+    public static async Routine<HttpReply> Get(string url, int maxBytes = 32 << 20, float timeoutSeconds = 20)
     {
-        var request = Fetch(App.Host.Network, url);
+        var request = Fetch(App.Host.Network, url, maxBytes, timeoutSeconds);
         await Wait.NextFrame();
         await Wait.Until(() => request.IsCompleted);
         return request.GetAwaiter().GetResult();
     }
 
-    private static async Task<HttpReply> Fetch(HttpMessageHandler network, string url)
+    private static async Task<HttpReply> Fetch(HttpMessageHandler network, string url, int maxBytes, float timeoutSeconds)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return new HttpReply(0, [], "Not a web address");
 
         using var client = new HttpClient(network, disposeHandler: false)
         {
-            Timeout = TimeSpan.FromSeconds(TimeoutSeconds),
-            MaxResponseContentBufferSize = MaxBodyBytes,
+            Timeout = TimeSpan.FromSeconds(timeoutSeconds),
+            MaxResponseContentBufferSize = maxBytes,
         };
         try
         {

@@ -21,4 +21,5 @@ public interface IHost
     void OpenFolder(string path);
     PixelImage? DecodeImage(byte[] file);
     byte[] EncodePng(PixelImage image);
+    bool FileExists(string path);
 }

@@ -22,7 +22,11 @@ public struct DamageInfo(CharacterMainControl? fromCharacter)
 
     /// <summary>Result: the hit points taken.</summary>
     public int finalDamage;
+
+    [NotSaved]
     public CharacterMainControl? fromCharacter = fromCharacter;
+
+    [NotSaved]
     public DamageReceiver? toDamageReceiver;
     public Vector3 damagePoint;
     public Vector3 damageNormal = Vector3.Up;
@@ -31,6 +35,8 @@ public struct DamageInfo(CharacterMainControl? fromCharacter)
     public int crit = -1;
     public int fromWeaponItemID;
     public float buffChance;
+
+    [NotSaved]
     public Buff? buff;
 
     public DamageInfo()
