@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Zolmet.Engine.Hosting;
 
 /// <summary>The running application: its host, its focus, its cursor and its end.</summary>

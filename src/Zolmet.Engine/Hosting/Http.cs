@@ -14,7 +14,12 @@ public static class Http
         return request.GetAwaiter().GetResult();
     }
 
-    private static async Task<HttpReply> Fetch(HttpMessageHandler network, string url, int maxBytes, float timeoutSeconds)
+    private static async Task<HttpReply> Fetch(
+        HttpMessageHandler network,
+        string url,
+        int maxBytes,
+        float timeoutSeconds
+    )
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return new HttpReply(0, [], "Not a web address");

@@ -4,10 +4,35 @@ namespace Zolmet.Game.Platform;
 /// <remarks>The tests are independent, so a device may land in several tiers or in none.</remarks>
 public sealed class DeviceManager : Component
 {
-    private static readonly string[] FastModels = ["iPhone14", "iPhone13", "iPhone12", "iPhone11", "iPhone10", "iPad7", "iPad8"];
+    private static readonly string[] FastModels =
+    [
+        "iPhone14",
+        "iPhone13",
+        "iPhone12",
+        "iPhone11",
+        "iPhone10",
+        "iPad7",
+        "iPad8",
+    ];
     private static readonly string[] SlowModels = ["iPhone5", "iPhone4"];
     private static readonly string[] FastAdrenos = ["730", "680", "660", "650", "640", "630", "540", "530"];
-    private static readonly string[] SlowAdrenos = ["506", "505", "504", "405", "320", "308", "306", "305", "304", "302", "205", "225", "203", "200"];
+    private static readonly string[] SlowAdrenos =
+    [
+        "506",
+        "505",
+        "504",
+        "405",
+        "320",
+        "308",
+        "306",
+        "305",
+        "304",
+        "302",
+        "205",
+        "225",
+        "203",
+        "200",
+    ];
     private static readonly string[] FastMalis = ["G610", "G710", "G78", "G77"];
     private static readonly string[] MiddlingMalis = ["G76", "G75", "G74", "G73", "G72", "G71", "G68", "G57"];
 

@@ -14,11 +14,16 @@ public sealed class NamedFormatTest : Component
     public void Test()
     {
         Measure("Time Consumed 1:", loopCount, () => format.Format(content));
-        var text = Measure("Time Consumed 2:", loopCount, () => string.Format(CultureInfo.InvariantCulture, format2, content.textA, content.textB));
+        var text = Measure(
+            "Time Consumed 2:",
+            loopCount,
+            () => string.Format(CultureInfo.InvariantCulture, format2, content.textA, content.textB)
+        );
         Log.Info(text);
     }
 
-    public void Test2() => Log.Info(Measure("Time Consumed:", 1, () => format.Format(new { content.textA, content.textB })));
+    public void Test2() =>
+        Log.Info(Measure("Time Consumed:", 1, () => format.Format(new { content.textA, content.textB })));
 
     private static string Measure(string heading, int times, Func<string> makeText)
     {

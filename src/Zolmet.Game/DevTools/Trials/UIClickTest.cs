@@ -9,5 +9,6 @@ public sealed class UIClickTest : Component
         LogClicks("Button2", "Button 2 Clicked");
     }
 
-    private void LogClicks(string name, string line) => Entity.Find(name)?.Get<Button>()?.Clicked += () => Log.Info(line);
+    private void LogClicks(string name, string line) =>
+        Entity.Find(name)?.Get<Button>()?.Clicked += () => Log.Info(line);
 }

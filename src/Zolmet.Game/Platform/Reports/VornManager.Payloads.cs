@@ -7,7 +7,41 @@ public partial class VornManager
     /// <summary>The names under which reports are filed.</summary>
     public enum EventName
     {
-        none, app_start, begin_new_game, delete_save_data, raid_new, raid_end, scene_load_start, scene_load_finish, level_initialized, level_evacuated, main_character_dead, quest_activate, quest_complete, pay_money, pay_cost, item_to_inventory, item_to_storage, shop_purchased, craft_craft, craft_formula_unlock, enemy_kill, role_level_changed, building_built, building_destroyed, perk_unlocked, masterkey_unlocked, role_equip, item_sold, reward_claimed, item_use, interact_start, face_customize_begin, face_customize_finish, heartbeat, cheat_mode_changed,
+        none,
+        app_start,
+        begin_new_game,
+        delete_save_data,
+        raid_new,
+        raid_end,
+        scene_load_start,
+        scene_load_finish,
+        level_initialized,
+        level_evacuated,
+        main_character_dead,
+        quest_activate,
+        quest_complete,
+        pay_money,
+        pay_cost,
+        item_to_inventory,
+        item_to_storage,
+        shop_purchased,
+        craft_craft,
+        craft_formula_unlock,
+        enemy_kill,
+        role_level_changed,
+        building_built,
+        building_destroyed,
+        perk_unlocked,
+        masterkey_unlocked,
+        role_equip,
+        item_sold,
+        reward_claimed,
+        item_use,
+        interact_start,
+        face_customize_begin,
+        face_customize_finish,
+        heartbeat,
+        cheat_mode_changed,
     }
 
     private readonly record struct CheatModeStatusChangeContext(bool cheatModeActive);
@@ -36,7 +70,12 @@ public partial class VornManager
 
     private readonly record struct ItemInfo(int itemId, int amount);
 
-    private readonly record struct CharacterDeathContext(DamageInfo damageInfo, string fromCharacterPresetName, string fromCharacterNameKey, LevelManager.LevelInfo levelInfo);
+    private readonly record struct CharacterDeathContext(
+        DamageInfo damageInfo,
+        string fromCharacterPresetName,
+        string fromCharacterNameKey,
+        LevelManager.LevelInfo levelInfo
+    );
 
     /// <summary>A player as a service would file them. It identifies a person, so no report carries it.</summary>
     public readonly struct PlayerInfo
@@ -51,7 +90,14 @@ public partial class VornManager
         public readonly string b_zone_id;
         public readonly string b_sdk_uid;
 
-        public PlayerInfo(int level, string accountID, int saveSlot, string location, string language, string displayName)
+        public PlayerInfo(
+            int level,
+            string accountID,
+            int saveSlot,
+            string location,
+            string language,
+            string displayName
+        )
         {
             role_name = displayName;
             profession_type = language;

@@ -34,7 +34,9 @@ public sealed partial class ExampleVi : Component
     public void GetIP1() => LookUpSecond().Forget();
 
     public void setOrienTation(string orientation) =>
-        Display.Orientation = orientation.Contains("landscape") ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+        Display.Orientation = orientation.Contains("landscape")
+            ? ScreenOrientation.LandscapeLeft
+            : ScreenOrientation.Portrait;
 
     public int getScreenOrientationConfig() => 1;
 

@@ -25,8 +25,8 @@ public sealed class HurtVisual : Component
             return;
         StopFollowingHealth();
         this.health = health;
-        health.OnHurtEvent += OnHurt;
-        health.OnDeadEvent += OnDead;
+        health.OnHurt += OnHurt;
+        health.OnDead += OnDead;
     }
 
     public void SetRenderers(List<Renderer> renderers) => this.renderers = renderers;
@@ -71,8 +71,8 @@ public sealed class HurtVisual : Component
     {
         if (health is null)
             return;
-        health.OnHurtEvent -= OnHurt;
-        health.OnDeadEvent -= OnDead;
+        health.OnHurt -= OnHurt;
+        health.OnDead -= OnDead;
     }
 
     private void Flash(float strength)

@@ -68,8 +68,7 @@ public sealed class TimeOfDay : Component
 
     protected override void WhenStarted() => startTime = Time.Now;
 
-    protected override void Update() =>
-        UpdateTimeOfDay(LevelManager.Instance.OrNone()?.LevelTime ?? SecondsSinceStart);
+    protected override void Update() => UpdateTimeOfDay(LevelManager.Instance.OrNone()?.LevelTime ?? SecondsSinceStart);
 
     // No time falls into a fade of zero length, so the fades never divide by zero.
     private Phase PhaseAt(float time) =>

@@ -12,6 +12,6 @@ public sealed class FadeGroupButton : Component, IPointerClick
         if (openOnClick is null)
             return;
         openOnClick.Show();
-        PlayerData.Instance?.PlayAD();
+        PlayerData.PlayAD();
     }
 }
