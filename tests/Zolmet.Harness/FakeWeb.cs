@@ -27,7 +27,7 @@ public sealed class FakeWeb : HttpMessageHandler
         foreach (var (part, (body, status)) in answers)
         {
             if (address.Contains(part))
-                return Task.FromResult(
+                return System.Threading.Tasks.Task.FromResult(
                     new HttpResponseMessage((HttpStatusCode)status) { Content = new ByteArrayContent(body) }
                 );
         }
