@@ -14,7 +14,9 @@ public static class GameManagerTemplate
 
             manager.uiInputManager = root.Add(new UIInputManager());
 
-            manager.audioManager = null;
+            var audio = root.Child("Audio");
+            manager.audioManager = audio.Add(new AudioManager { ambientSource = audio.Child("Ambience") });
+            PlatformServices.AddTo(root);
 
             manager.sceneLoader = null;
             return manager;

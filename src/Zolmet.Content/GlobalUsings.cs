@@ -7,4 +7,5 @@ global using Zolmet.Content.Maps.Levels;
 global using Zolmet.Content.Models;
 global using Zolmet.Content.Screens.Hud;
 global using Zolmet.Content.Screens.Kit;
+global using Zolmet.Content.Sounds;
 global using Zolmet.Content.Text;

@@ -10,7 +10,7 @@ public sealed class AreaPlan
     /// <summary>The side of the square, in metres, that the map shows and the path finder knows.</summary>
     public required float Size { get; init; }
 
-    public string Ambience { get; init; } = "e_Ambient_Default";
+    public Atmosphere Atmosphere { get; init; } = Atmosphere.OrchardRoad;
 
     /// <summary>Builds the area under a root that stands at its centre, with a locations provider for its named places.</summary>
     public required Action<Entity> Build { get; init; }
@@ -27,6 +27,7 @@ public sealed class AreaPlan
         root.Position = Center;
         root.Add(new MiniMapCenter());
         root.Add(new NavigationGrid { Size = new Vector2(Size), Mask = GameLayers.BlocksWalking });
+        Atmosphere.AddTo(root);
         Build(root);
     }
 

@@ -9,6 +9,7 @@ internal static class LevelShell
         AddStreaming(level);
         AddLevelManager(level);
         AddManagers(level);
+        SharedLooks.AddTo(root);
         AddScreens(level);
         plan.Furnish?.Invoke(level);
     }
@@ -53,7 +54,7 @@ internal static class LevelShell
                         .. plan.Areas.Select(area => new SubSceneEntry
                         {
                             sceneID = area.Id,
-                            ambientSound = area.Ambience,
+                            ambientSound = area.Atmosphere.Ambience,
                             cachedLocations = [.. area.Locations],
                         }),
                     ],
