@@ -9,3 +9,5 @@ global using Zolmet.Content.Screens.Hud;
 global using Zolmet.Content.Screens.Kit;
 global using Zolmet.Content.Sounds;
 global using Zolmet.Content.Text;
+global using Zolmet.Content.Screens.Items;
+global using Zolmet.Content.Screens.Views;

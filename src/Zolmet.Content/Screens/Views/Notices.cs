@@ -1,0 +1,97 @@
+namespace Zolmet.Content.Screens.Views;
+
+/// <summary>The ways in which the game speaks up: the notice line, the two cards and speech bubbles.</summary>
+internal static class Notices
+{
+    private static readonly Color Paper = Color.Hex(0xFBF5E6);
+
+    public static void AddTo(Entity overlays)
+    {
+        AddBubbles(overlays.Overlay("DialogueBubbles"));
+        AddStrongCard(overlays.Overlay("StrongNotification"));
+        AddUnlockCard(overlays.Overlay("ItemUnlockNotification"));
+        AddNoticeLine(overlays.Overlay("Notice"));
+    }
+
+    private static void AddNoticeLine(Entity root)
+    {
+        var plate = root.Panel().Pad(32, 14).Backed(Theme.Card, 28).Rimmed(Theme.Accent.WithAlpha(0.7f));
+        plate.Pin(Align.Top, y: -200).MaxWidth(1200).IgnoresPointer();
+        root.Add(new NotificationText { text = plate.Heading().Wrapping().Centered(), fadeGroup = plate.Fading() });
+    }
+
+    private static void AddStrongCard(Entity root)
+    {
+        var (backdrop, card) = Card(root);
+        var picture = card.Row().Centered().Picture(side: 160);
+        var (main, sub) = Words(card, "UI_Notice_Dismiss");
+        root.Add(
+            new StrongNotification
+            {
+                mainFadeGroup = backdrop,
+                contentFadeGroup = card,
+                image = picture,
+                textMain = main,
+                textSub = sub,
+            }
+        );
+    }
+
+    private static void AddUnlockCard(Entity root)
+    {
+        var (backdrop, card) = Card(root);
+        var (picture, glow) = card.Row().Centered().Portrait(200);
+        var (main, sub) = Words(card, "UI_Notice_Dismiss");
+        root.Add(
+            new ItemUnlockNotification
+            {
+                mainFadeGroup = backdrop,
+                contentFadeGroup = card,
+                image = picture,
+                shadow = glow,
+                textMain = main,
+                textSub = sub,
+            }
+        );
+    }
+
+    private static (FadeGroup Backdrop, FadeGroup Card) Card(Entity root)
+    {
+        var backdrop = root.Scrim();
+        var card = backdrop.Panel().Pad(48, 40).Width(760).Rimmed(Theme.Accent.WithAlpha(0.6f), 2);
+        card.Add(new ScaleFade { uniformScale = -0.08f });
+        return (backdrop.Fading(), card.Fading());
+    }
+
+    private static (Label Main, Label Sub) Words(IHasEntity card, string footKey)
+    {
+        var words = (card.Title().Wrapping().Centered().Tinted(Theme.Accent), card.Paragraph().Centered().Tinted(Theme.Text));
+        card.Divider();
+        card.Caption(footKey).Centered();
+        return words;
+    }
+
+    private static void AddBubbles(Entity root)
+    {
+        var catcher = root.Add(new PointerArea { ReceivesPointer = true });
+        root.Add(new DialogueBubblesManager { raycastReceiver = catcher, bubbleTemplate = root.Nest("Bubble", Bubble).Inactive() });
+    }
+
+    private static DialogueBubble Bubble(Entity root)
+    {
+        root.AsRow().Pad(20, 12).MaxWidth(520).Backed(Paper, 18).TakesPointer().Rect.Pivot = Align.Bottom;
+        root.Add(new SoftShadow { Color = Theme.Shadow });
+        var tail = root.Swatch(Paper, 3).Named("Tail").Size(18).Pin(Align.Bottom);
+        tail.Rect.Pivot = Align.Center;
+        tail.Entity.LocalRotation = Quaternion.Euler(0, 0, 45);
+        return root.Add(
+            new DialogueBubble
+            {
+                text = root.Paragraph().Font(24).Tinted(Theme.Ink).Grow(),
+                interactIndicator = root.Icon(Icons.Play, 20).Tinted(Theme.Ink).Pin(Align.BottomRight, -2, 4).Entity,
+                fadeGroup = root.Fading(),
+                defaultSpeed = 30,
+            }
+        );
+    }
+}
