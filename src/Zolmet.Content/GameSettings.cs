@@ -13,7 +13,7 @@ public static class GameSettings
             itemAssets = null!,
             stringLists = null!,
             prefabs = CreatePrefabs(),
-            uiPrefabs = null!,
+            uiPrefabs = ItemWidgets.CreateSettings(),
             layers = CreateLayers(),
             sceneManagement = GameScenes.CreateSettings(),
             buffs = null!,

@@ -16,8 +16,10 @@ internal static class LevelShell
 
     private static LevelParts CreateParts(Entity root, LevelPlan plan)
     {
-        var hud = root.Child("Hud").AsCanvas(CanvasOrder.Hud);
-        var screens = root.Child("Screens").AsCanvas(CanvasOrder.Views);
+        var gameplay = root.Child("Interface").AsCanvas(CanvasOrder.Hud);
+        GameplayInterface.AddTo(gameplay);
+        var hud = gameplay.Overlay("Hud");
+        var screens = gameplay.Overlay("Screens").Add(new Canvas { SortOrder = CanvasOrder.Views }).Entity;
         var overlays = root.Child("Overlays").AsCanvas(CanvasOrder.Overlays);
         var tabbedViews = screens.Overlay("Tabbed").Overlay("Views");
         return new LevelParts(
@@ -126,10 +128,10 @@ internal static class LevelShell
     {
         level.Hud.Named("Hud");
 
-        level.TabbedViews.Named("Views");
+        ItemScreens.AddTo(level);
 
         level.Views.Named("Views");
 
-        level.Overlays.Named("Overlays");
+        Notices.AddTo(level.Overlays);
     }
 }

@@ -5,7 +5,12 @@ namespace Zolmet.Content.Screens.Items;
 /// <param name="Slots">The gear.</param>
 /// <param name="Bag">The bag.</param>
 /// <param name="List">The scrolling column that holds the bag, and can take further grids.</param>
-public sealed record BelongingsParts(WindowParts Window, ItemSlotCollectionDisplay Slots, InventoryDisplay Bag, Entity List)
+public sealed record BelongingsParts(
+    WindowParts Window,
+    ItemSlotCollectionDisplay Slots,
+    InventoryDisplay Bag,
+    Entity List
+)
 {
     /// <summary>Adds the window to a view, with the player's money in its header.</summary>
     public static BelongingsParts AddTo(ViewParts view, string titleKey, Sprite icon)

@@ -7,7 +7,7 @@ public static class ItemGrids
 
     /// <summary>The width of a window around a scrolling grid.</summary>
     public static float WindowWidth(int columns = BagColumns) =>
-        columns * (ItemWidgets.Side + Theme.Gap) - Theme.Gap + Controls.ScrollGutter + 2 * Theme.Padding;
+        columns * (ItemWidgets.Side + Theme.Gap) - Theme.Gap + Kit.Controls.ScrollGutter + 2 * Theme.Padding;
 
     extension(IHasEntity parent)
     {
@@ -71,7 +71,7 @@ public static class ItemGrids
         {
             var fill = parent.ProgressBar(Theme.Good, height);
             var loss = fill.Entity.Parent!.Swatch(ItemWidgets.Lost, Image.Round).Named("Loss").Stretch();
-            loss.Fill = ImageFill.FromRight;
+            loss.Fill = ImageFill.RightToLeft;
             return (fill, loss);
         }
 
@@ -86,7 +86,9 @@ public static class ItemGrids
         {
             var arc = parent.Dot(Theme.Muted, side).Named("Spinner");
             (arc.OutlineWidth, arc.Fill, arc.FillAmount) = (4, ImageFill.Clockwise, 0.7f);
-            arc.Entity.Add(new RotationLooper { clock = arc.Entity.Add(new LooperClock()), eulerRotationB = new(0, 0, -360) });
+            arc.Entity.Add(
+                new RotationLooper { clock = arc.Entity.Add(new LooperClock()), eulerRotationB = new(0, 0, -360) }
+            );
             return arc;
         }
     }

@@ -81,7 +81,12 @@ internal static class ItemPopups
         var window = root.Backed(Theme.Scrim, 0).TakesPointer().Window("UI_Split_Title", 560, Icons.Split);
         var count = window.Body.Banner().Centered().Tinted(Theme.Accent);
         var slider = window.Body.Slider(1, 2, wholeNumbers: true);
-        var confirm = window.Body.Row(12).Named("UI_Split_Confirm").Height(Theme.ControlHeight).Centered().AsButton(ButtonLook.Primary);
+        var confirm = window
+            .Body.Row(12)
+            .Named("UI_Split_Confirm")
+            .Height(Theme.ControlHeight)
+            .Centered()
+            .AsButton(ButtonLook.Primary);
         var dialogue = root.Add(
             new SplitDialogue
             {
@@ -107,7 +112,10 @@ internal static class ItemPopups
             {
                 fadeGroup = root.FadingScreen(),
                 contentParent = grid,
-                entryPrefab = grid.Nest("Candidate", row => row.Add(new ItemPickerEntry { itemDisplay = row.ItemTile() }))
+                entryPrefab = grid.Nest(
+                        "Candidate",
+                        row => row.Add(new ItemPickerEntry { itemDisplay = row.ItemTile() })
+                    )
                     .Inactive(),
                 confirmButton = window.Body.PrimaryButton("UI_Picker_Confirm", Icons.Check),
                 cancelButton = window.CloseButton,
@@ -153,7 +161,14 @@ internal static class ItemPopups
         var anchor = BesidePointer(root).MaxWidth(440);
         var box = anchor.Panel().Pad(Theme.WideGap, 12).Backed(Theme.Card).Rimmed(Theme.Faint);
         root.IgnoresPointer()
-            .Add(new Tooltips { contents = anchor.Rect, fadeGroup = anchor.Fading(), text = box.Paragraph().Font(20).Tinted(Theme.Text) });
+            .Add(
+                new Tooltips
+                {
+                    contents = anchor.Rect,
+                    fadeGroup = anchor.Fading(),
+                    text = box.Paragraph().Font(20).Tinted(Theme.Text),
+                }
+            );
     }
 
     /// <summary>Hangs from its top left corner, with a margin that keeps what it holds clear of the cursor.</summary>

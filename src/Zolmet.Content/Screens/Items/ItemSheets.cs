@@ -33,7 +33,11 @@ public static class ItemSheets
             var id = facts.Caption().Tinted(Theme.Faint);
 
             // The bar lies in the panel's padding, so that the rows line up with the heading.
-            var scroll = sheet.Area("Particulars").Expand().ScrollList(12).Stretch(new Edges(0, 0, -Controls.ScrollGutter, 0));
+            var scroll = sheet
+                .Area("Particulars")
+                .Expand()
+                .ScrollList(12)
+                .Stretch(new Edges(0, 0, -Kit.Controls.ScrollGutter, 0));
             var body = scroll.Content.Entity;
             var description = body.Paragraph().Font(RowFont);
             var wear = body.Column(4).Named("Durability").TakesPointer();
@@ -69,13 +73,20 @@ public static class ItemSheets
                     usageUtilitiesDisplay = uses,
                     bulletTypeDisplay = bullets,
                     propertiesParent = rows,
-                    variableEntryPrefab = rows.PropertyTemplate((label, value) =>
-                        new ItemVariableEntry { displayName = label, value = value }),
-                    statEntryPrefab = rows.PropertyTemplate((label, value) =>
-                        new ItemStatEntry { displayName = label, value = value }),
-                    modifierEntryPrefab = rows.PropertyTemplate((label, value) =>
-                        new ItemModifierEntry { displayName = label, value = value.Tinted(Theme.Info) }),
-                    effectEntryPrefab = rows.Nest("Effect", row => row.Add(new ItemEffectEntry { text = Bullet(row, Theme.Info) }))
+                    variableEntryPrefab = rows.PropertyTemplate(
+                        (label, value) => new ItemVariableEntry { displayName = label, value = value }
+                    ),
+                    statEntryPrefab = rows.PropertyTemplate(
+                        (label, value) => new ItemStatEntry { displayName = label, value = value }
+                    ),
+                    modifierEntryPrefab = rows.PropertyTemplate(
+                        (label, value) =>
+                            new ItemModifierEntry { displayName = label, value = value.Tinted(Theme.Info) }
+                    ),
+                    effectEntryPrefab = rows.Nest(
+                            "Effect",
+                            row => row.Add(new ItemEffectEntry { text = Bullet(row, Theme.Info) })
+                        )
                         .Inactive(),
                 }
             );
@@ -91,7 +102,10 @@ public static class ItemSheets
         internal UsageUtilitiesDisplay UsageList()
         {
             var list = parent.Column(4).Named("Uses");
-            var line = list.Nest("Use", row => row.Add(new UsageUtilitiesDisplay_Entry { text = Bullet(row, Theme.Good) }));
+            var line = list.Nest(
+                "Use",
+                row => row.Add(new UsageUtilitiesDisplay_Entry { text = Bullet(row, Theme.Good) })
+            );
             return list.Add(new UsageUtilitiesDisplay { entryTemplate = line.Inactive() });
         }
 
@@ -107,7 +121,13 @@ public static class ItemSheets
             parent
                 .Entity.Nest(
                     "Property",
-                    row => row.Add(bind(row.AsRow().Text().Font(RowFont).Tinted(Theme.Muted).Grow(), row.Figure().Font(RowFont)))
+                    row =>
+                        row.Add(
+                            bind(
+                                row.AsRow().Text().Font(RowFont).Tinted(Theme.Muted).Grow(),
+                                row.Figure().Font(RowFont)
+                            )
+                        )
                 )
                 .Inactive();
 

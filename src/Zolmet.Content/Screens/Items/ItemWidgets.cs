@@ -32,7 +32,9 @@ public static class ItemWidgets
     private static SlotIndicator BuildIndicator(Entity root)
     {
         root.Size(10).Backed(Theme.Well, Image.Round).Rimmed(Theme.Muted);
-        return root.Add(new SlotIndicator { contentIndicator = root.Swatch(Theme.Accent, Image.Round).Stretch().Entity });
+        return root.Add(
+            new SlotIndicator { contentIndicator = root.Swatch(Theme.Accent, Image.Round).Stretch().Entity }
+        );
     }
 
     private static ItemDisplay BuildTile(Entity root)

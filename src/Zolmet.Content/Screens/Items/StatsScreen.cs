@@ -16,14 +16,67 @@ internal static class StatsScreen
         window.Body.Experience();
 
         var upper = window.Body.Row(Theme.WideGap, tall: true);
-        Group(upper, "UI_Stats_Body", Icons.Heart, ("MaxHealth", Whole), ("MaxEnergy", Whole), ("MaxWater", Whole), ("HealGain", Bonus), ("FoodGain", Bonus));
-        Group(upper, "UI_Stats_Movement", Icons.Dash, ("WalkSpeed", Tenths), ("RunSpeed", Tenths), ("Stamina", Whole), ("StaminaRecoverRate", Tenths), ("Moveability", Percent));
-        Group(upper, "UI_Stats_Load", Icons.Weight, ("MaxWeight", "{0:0.#} kg"), ("InventoryCapacity", Whole), ("EnergyCost", Tenths), ("WaterCost", Tenths));
+        Group(
+            upper,
+            "UI_Stats_Body",
+            Icons.Heart,
+            ("MaxHealth", Whole),
+            ("MaxEnergy", Whole),
+            ("MaxWater", Whole),
+            ("HealGain", Bonus),
+            ("FoodGain", Bonus)
+        );
+        Group(
+            upper,
+            "UI_Stats_Movement",
+            Icons.Dash,
+            ("WalkSpeed", Tenths),
+            ("RunSpeed", Tenths),
+            ("Stamina", Whole),
+            ("StaminaRecoverRate", Tenths),
+            ("Moveability", Percent)
+        );
+        Group(
+            upper,
+            "UI_Stats_Load",
+            Icons.Weight,
+            ("MaxWeight", "{0:0.#} kg"),
+            ("InventoryCapacity", Whole),
+            ("EnergyCost", Tenths),
+            ("WaterCost", Tenths)
+        );
 
         var lower = window.Body.Row(Theme.WideGap, tall: true);
-        Group(lower, "UI_Stats_Weapons", Icons.Rifle, ("GunDamageMultiplier", Percent), ("GunCritRateGain", Bonus), ("GunCritDamageGain", Bonus), ("ReloadSpeedGain", Bonus), ("RecoilControl", Percent), ("MeleeDamageMultiplier", Percent));
-        Group(lower, "UI_Stats_Protection", Icons.Shield, ("HeadArmor", Tenths), ("BodyArmor", Tenths), ("WalkSoundRange", Tenths), ("RunSoundRange", Tenths));
-        Group(lower, "UI_Stats_DamageTaken", Icons.Flame, ("ElementFactor_Physics", Percent), ("ElementFactor_Fire", Percent), ("ElementFactor_Poison", Percent), ("ElementFactor_Electricity", Percent), ("ElementFactor_Space", Percent));
+        Group(
+            lower,
+            "UI_Stats_Weapons",
+            Icons.Rifle,
+            ("GunDamageMultiplier", Percent),
+            ("GunCritRateGain", Bonus),
+            ("GunCritDamageGain", Bonus),
+            ("ReloadSpeedGain", Bonus),
+            ("RecoilControl", Percent),
+            ("MeleeDamageMultiplier", Percent)
+        );
+        Group(
+            lower,
+            "UI_Stats_Protection",
+            Icons.Shield,
+            ("HeadArmor", Tenths),
+            ("BodyArmor", Tenths),
+            ("WalkSoundRange", Tenths),
+            ("RunSoundRange", Tenths)
+        );
+        Group(
+            lower,
+            "UI_Stats_DamageTaken",
+            Icons.Flame,
+            ("ElementFactor_Physics", Percent),
+            ("ElementFactor_Fire", Percent),
+            ("ElementFactor_Poison", Percent),
+            ("ElementFactor_Electricity", Percent),
+            ("ElementFactor_Space", Percent)
+        );
 
         view.Entity.Add(new PlayerStatsView { fadeGroup = view.Fade, exitButton = window.CloseButton });
     }

@@ -43,7 +43,14 @@ internal static class WeightBar
     private static ToggleAnimation Mark(Image track)
     {
         var mark = track.Swatch(Theme.Faint).Named("Mark").Dock(Align.Left, 3);
-        mark.Entity.Add(new ChangeGraphicsColorToggle { image = mark, trueColor = Theme.Text, falseColor = Theme.Faint });
+        mark.Entity.Add(
+            new ChangeGraphicsColorToggle
+            {
+                image = mark,
+                trueColor = Theme.Text,
+                falseColor = Theme.Faint,
+            }
+        );
         return mark.Entity.Add(new ToggleAnimation());
     }
 }

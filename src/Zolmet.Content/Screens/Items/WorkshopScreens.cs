@@ -123,6 +123,7 @@ internal static class WorkshopScreens
             return new Bench(name, picture, glow, notes, offer.Fading(), hint.Fading());
         }
 
-        public Entity Verdict(string key, Color color) => Notes.Paragraph(key).Tinted(color).Centered().Inactive().Entity;
+        public Entity Verdict(string key, Color color) =>
+            Notes.Paragraph(key).Tinted(color).Centered().Inactive().Entity;
     }
 }

@@ -7,7 +7,9 @@ internal static class GameplayInterface
     {
         canvas.Add(new CanvasScalerController());
         var group = canvas.Add(new CanvasGroup());
-        var fade = canvas.Add(new FadeGroup { skipHideOnStart = false, fadeElements = [canvas.Add(new CanvasGroupFade())] });
+        var fade = canvas.Add(
+            new FadeGroup { skipHideOnStart = false, fadeElements = [canvas.Add(new CanvasGroupFade())] }
+        );
         canvas.Add(new GameplayUIManager { canvasGroup = group, fadeGroup = fade });
     }
 }

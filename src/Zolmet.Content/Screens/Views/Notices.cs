@@ -65,7 +65,10 @@ internal static class Notices
 
     private static (Label Main, Label Sub) Words(IHasEntity card, string footKey)
     {
-        var words = (card.Title().Wrapping().Centered().Tinted(Theme.Accent), card.Paragraph().Centered().Tinted(Theme.Text));
+        var words = (
+            card.Title().Wrapping().Centered().Tinted(Theme.Accent),
+            card.Paragraph().Centered().Tinted(Theme.Text)
+        );
         card.Divider();
         card.Caption(footKey).Centered();
         return words;
@@ -74,7 +77,13 @@ internal static class Notices
     private static void AddBubbles(Entity root)
     {
         var catcher = root.Add(new PointerArea { ReceivesPointer = true });
-        root.Add(new DialogueBubblesManager { raycastReceiver = catcher, bubbleTemplate = root.Nest("Bubble", Bubble).Inactive() });
+        root.Add(
+            new DialogueBubblesManager
+            {
+                raycastReceiver = catcher,
+                bubbleTemplate = root.Nest("Bubble", Bubble).Inactive(),
+            }
+        );
     }
 
     private static DialogueBubble Bubble(Entity root)
