@@ -126,7 +126,7 @@ internal static class LevelShell
 
     private static void AddScreens(LevelParts level)
     {
-        level.Hud.Named("Hud");
+        HudScreen.AddTo(level);
 
         ItemScreens.AddTo(level);
 

@@ -23,12 +23,11 @@ internal static class OnScreenControls
         var ammo = Round(play, "Ammunition", Icons.Swap, SmallButtonSide).Pin(Align.BottomRight, -184, 400);
         var stop = Round(play, "Stop", Icons.Close, SmallButtonSide).Pin(Align.BottomRight, -64, 400);
         var interact = Round(play, "Interact", Icons.Hand).Pin(Align.BottomRight, -512, 264);
-        var pause = Round(play, "Pause", Icons.Pause, SmallButtonSide).Pin(Align.TopRight, -Theme.ScreenMargin, -120);
-        var bag = Round(play, "Bag", Icons.Bag, SmallButtonSide).Pin(Align.TopRight, -128, -120);
+        var pause = Round(play, "Pause", Icons.Pause, SmallButtonSide).Pin(Align.TopRight, -Theme.Padding, -88);
         var assist = play.Button("HUD_AimAssist", look: ButtonLook.Glass)
             .Small()
             .Named("AimAssist")
-            .Pin(Align.TopRight, -Theme.ScreenMargin, -216);
+            .Pin(Align.TopRight, -120, -108);
         play.SkillStick(SkillTypes.characterSkill, skillSticks, ButtonSide).Pin(Align.BottomRight, -64, 520);
         play.SkillStick(SkillTypes.itemSkill, skillSticks, ButtonSide * 1.5f).Pin(Align.BottomRight, -136, 160);
 
@@ -60,9 +59,8 @@ internal static class OnScreenControls
         WhenTouched(roll, touch.OnRollDown);
         WhenTouched(interact, touch.OnInteractiveDown);
         sights.OnClick(touch.OnADSClick);
-        stop.OnClick(touch.OnStopClick);
+        stop.OnClick(touch.OnStopClick).OnClick(touch.OnUICancelClick);
         pause.OnClick(touch.OnSettingButtonClick);
-        bag.OnClick(touch.OnUIInventoryButtonClick);
         assist.OnClick(touch.OnAimSwitchClick);
         return (touch, root);
     }

@@ -14,7 +14,7 @@ internal static class LootScreen
         var details = middle.SheetPanel();
         var quickSlots = middle.Panel(Theme.Gap).Named("QuickSlots");
         quickSlots.Caption("UI_Loot_QuickSlots");
-        // QUICK
+        quickSlots.QuickSlotEditor();
 
         var box = view.Columns.Area("Box").Width(ItemGrids.WindowWidth()).Window(null, 0, Icons.Crate).Stretch();
         var count = box.Extras.Caption();

@@ -1,0 +1,56 @@
+namespace Zolmet.Content.Screens.Hud;
+
+/// <summary>The bars that float over whatever can be hurt.</summary>
+internal static class HealthBars
+{
+    private const float Radius = 3;
+
+    private static readonly Template<HealthBar> Bar = Template.Of(
+        "HealthBar",
+        root =>
+        {
+            root.Size(110, 11);
+            var fade = root.HudFade();
+            (fade.skipHideOnStart, fade.showOnEnable) = (false, true);
+            var background = root.Swatch(Color.Black.WithAlpha(0.75f), Radius + 2).Named("Background").Stretch(-2);
+            var followFill = root.Swatch(Theme.Text, Radius).Named("FollowFill").Stretch();
+            var fill = root.Swatch(Theme.Health, Radius).Named("Fill").Stretch();
+            fill.BottomTint = new Color(0.75f, 0.75f, 0.75f);
+            var skull = root.Icon(Icons.Skull).Shadowed();
+            return root.Add(
+                new HealthBar
+                {
+                    fadeGroup = fade,
+                    background = background.Entity,
+                    followFill = followFill,
+                    fill = fill,
+                    hurtBlink = root.Swatch(Color.White.WithAlpha(0), Radius).Named("Blink").Stretch(),
+                    damageBarTemplate = root.Overlay("Chunks").Nest("Chunk", Chunk),
+                    deathIndicator = skull.Entity,
+                    deathIndicatorPunchReceiver = skull.Swelling(0.5f),
+                    colorOverAmount = Gradient.Of((0.25f, Theme.Health), (0.6f, Theme.Accent), (0.9f, Theme.Good)),
+                    displayOffset = Vector3.Up * 2.1f,
+                }
+            );
+        }
+    );
+
+    public static void AddTo(Entity hud) =>
+        hud.Overlay("HealthBars").Add(new HealthBarManager { healthBarPrefab = Bar });
+
+    private static HealthBar_DamageBar Chunk(Entity root)
+    {
+        root.Rect.Stretch(Align.BottomLeft, Align.TopLeft);
+        root.Rect.Pivot = Align.Left;
+        root.Backed(Color.White, Radius);
+        return root.Add(
+            new HealthBar_DamageBar
+            {
+                duration = 0.3f,
+                targetSizeDelta = 18,
+                curve = Curve.OutCubic,
+                colorOverTime = Gradient.Between(Color.White, Theme.Bad.WithAlpha(0)),
+            }
+        );
+    }
+}

@@ -1,0 +1,84 @@
+namespace Zolmet.Content.Screens.Hud;
+
+/// <summary>The edges of the HUD: the clock and the buffs, the exit's countdown, the screens' buttons and the key hints.</summary>
+internal static class HudCorners
+{
+    private const float Margin = Theme.Padding;
+    private const float BarHeight = 48;
+
+    public static void AddTo(LevelParts level)
+    {
+        var hud = level.Hud;
+        var clock = hud.Plate().Named("Clock").Height(BarHeight).Pin(Align.TopLeft, Margin, -Margin);
+        clock.Icon(Icons.Clock, 24).Tinted(Theme.Accent);
+        clock.Add(new GameClockDisplay { text = clock.Heading().Width(76).Centered() });
+
+        BuffList.AddTo(hud, new Vector2(Margin, -Margin - BarHeight - Theme.Gap));
+        AddCountdown(hud);
+        hud.Add(
+            new IndicatorHUD
+            {
+                mapIndicator = AddScreenButtons(level),
+                toggleParent = AddHints(hud),
+                startActive = true,
+            }
+        );
+    }
+
+    private static void AddCountdown(Entity hud)
+    {
+        var plate = hud.Column()
+            .Named("Evacuation")
+            .Width(400)
+            .Pad(Theme.Padding, Theme.WideGap)
+            .Backed(Theme.Glass, Theme.PanelRadius);
+        plate.Rimmed(Theme.Good.WithAlpha(0.7f), 2).Pin(Align.Top, y: -112);
+        var line = plate.Row(12);
+        line.Icon(Icons.Exit).Tinted(Theme.Good);
+        line.Heading("HUD_Evacuating").Tinted(Theme.Good).Grow();
+        plate.Add(
+            new EvacuationCountdownUI
+            {
+                countdownDigit = line.Title().Width(140),
+                progressFill = plate.ProgressBar(Theme.Good),
+                fadeGroup = plate.HudFade(),
+            }
+        );
+    }
+
+    /// <returns>The map's button, for which a home has no use.</returns>
+    private static Entity AddScreenButtons(LevelParts level)
+    {
+        var row = level.Hud.Row().Named("ScreenButtons").Pin(Align.TopRight, -Margin, -Margin);
+        var map = ScreenButton(row, Icons.Map, Keys.Map).OnClick(level.Open.ShowMapView);
+        ScreenButton(row, Icons.Quest, Keys.Quests).OnClick(level.Open.ShowQuestView);
+        ScreenButton(row, Icons.Bag, Keys.Inventory).OnClick(() => TouchInput.Instance?.OnUIInventoryButtonClick());
+        return map.Entity;
+    }
+
+    private static Button ScreenButton(Entity row, Sprite icon, KeyName key)
+    {
+        var button = row.Row(0)
+            .Named(icon.Name)
+            .Height(BarHeight)
+            .MinWidth(72)
+            .Pad(10, 0)
+            .Centered()
+            .AsButton(ButtonLook.Glass);
+        button.Area("Mark").Size(36).Icon(icon, 26).Following(button, ButtonLook.Glass.Ink);
+        button.Cap(key);
+        return button;
+    }
+
+    private static Entity AddHints(Entity hud)
+    {
+        var hints = hud.Column(6).Named("Hints").Pin(Align.BottomRight, -Margin, Margin);
+        hints.Add(new CanvasGroup { Alpha = 0.8f });
+        hints.Hint(Keys.Photo, "HUD_Photo");
+        hints.Hint(Keys.Hints, "HUD_HideHints");
+        hints.Hint(Keys.Run, "HUD_Run");
+        hints.Hint(Keys.Dash, "HUD_Dash");
+        hints.Hint(Keys.Sights, "HUD_Sights");
+        return hints;
+    }
+}

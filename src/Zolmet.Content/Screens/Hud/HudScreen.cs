@@ -1,0 +1,46 @@
+namespace Zolmet.Content.Screens.Hud;
+
+/// <summary>The head-up display: what floats over the world, the dock at the bottom, the corners and the crosshair.</summary>
+internal static class HudScreen
+{
+    public static void AddTo(LevelParts level)
+    {
+        var hud = level.Hud;
+        var fade = hud.HudFade();
+        (fade.skipHideOnStart, fade.showOnEnable) = (false, true);
+        hud.Add(new HUDManager { fadeGroup = fade, canvasGroup = hud.Require<CanvasGroup>() });
+
+        HealthBars.AddTo(hud);
+        VitalsPanel.AddStaminaRing(hud);
+        InteractionPrompts.AddTo(hud);
+        AddDock(hud, level.Root.GetInChildren<CharacterTouchInputControl>()!);
+        HudCorners.AddTo(level);
+        hud.Add(new ToggleHUD { toggleTargets = [Crosshair.AddTo(hud).Inactive()] });
+        PopTexts.AddTo(level.Root);
+    }
+
+    /// <summary>Makes an element fade in and out as a whole; it starts hidden.</summary>
+    public static FadeGroup HudFade(this IHasEntity element, float seconds = 0.15f)
+    {
+        element.Entity.GetOrAdd<CanvasGroup>();
+        var fade = element.Entity.Add(new CanvasGroupFade { fadeDuration = seconds, manageBlockRaycast = true });
+        return element.Entity.Add(new FadeGroup { fadeElements = [fade] });
+    }
+
+    /// <summary>Gives an element a short swell, to draw the eye to a change.</summary>
+    public static PunchReceiver Swelling(this IHasEntity element, float amount = 0.15f) =>
+        element.Entity.Add(new PunchReceiver { duration = 0.18f, punchScaleUniform = amount });
+
+    /// <summary>It keeps clear of the bottom corners, which belong to the on-screen sticks.</summary>
+    private static void AddDock(Entity hud, CharacterTouchInputControl skillSticks)
+    {
+        var dock = hud.Row(Theme.WideGap).Named("Dock").Aligned(Align.BottomLeft).Pin(Align.Bottom, y: Theme.Padding);
+        VitalsPanel.AddTo(dock);
+        WeaponsPanel.AddTo(dock);
+        QuickSlots.AddTo(dock);
+
+        // Here the skill is only shown: its stick is among the on-screen controls.
+        var skill = dock.SkillStick(SkillTypes.characterSkill, skillSticks, QuickSlots.Side).IgnoresPointer();
+        skill.activeParent.Cap(Keys.Skill).Pin(Align.Top, y: 14);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Zolmet.Content.Screens.Hud;
+
+/// <summary>The damage figures and short words that jump out of the world.</summary>
+internal static class PopTexts
+{
+    private static readonly Template<PopTextEntity> Entry = Template.Of(
+        "PopText",
+        root =>
+            root.Add(
+                new PopTextEntity
+                {
+                    label = root.Child("Text").Add(new WorldText { FontSize = 0.5f }),
+                    spriteRenderer = root.Child("Sprite", new Vector3(0, 0.5f, 0)).Add(new WorldSprite()),
+                }
+            )
+    );
+
+    public static void AddTo(Entity level) =>
+        level
+            .Child("PopTexts")
+            .Add(
+                new PopText
+                {
+                    popTextPrefab = Entry,
+                    randomAngle = 18,
+                    sizeOverLife = Curve.Through((0, 0.6f), (0.1f, 1.35f), (0.3f, 1), (1, 0.8f)),
+                }
+            );
+}
