@@ -1,0 +1,126 @@
+namespace Zolmet.Content.Screens.Menus;
+
+/// <summary>The map of the level, with the player's own markers.</summary>
+internal static class MapScreen
+{
+    /// <summary>The same above and below, because the map zooms about the middle of the view.</summary>
+    private const float Inset = 112;
+
+    private static readonly Template<MapMarkerPOI> Marker = Template.Of("Marker", root => root.Add(new MapMarkerPOI()));
+
+    private static Color[] MarkerColors => [Color.White, Theme.Accent, Theme.Bad, Theme.Good, Theme.Info];
+
+    private static List<Sprite?> MarkerIcons => [Icons.Marker, Icons.Flag, Icons.Star, Icons.Crate, Icons.Skull];
+
+    public static void AddTo(LevelParts level)
+    {
+        level.Root.Child("Markers").Add(new MapMarkerManager { icons = MarkerIcons, markerPrefab = Marker });
+
+        var root = level.TabbedViews.Overlay("Map");
+        var screen = root.Overlay("Screen");
+        screen.Scrim().Alpha = 0.88f;
+        var frame = screen.Area("Frame").Stretch(new Edges(Theme.ScreenMargin, Inset)).Backed(Theme.Well, 0);
+        var display = AddDisplay(frame.Overlay("Viewport").Clipped().TakesPointer());
+        frame.Frame(Theme.Card, 4, Theme.SmallRadius).Stretch(-2);
+
+        var about = frame.Panel(Theme.Gap).Width(400).Pin(Align.TopLeft, Theme.Padding, -Theme.Padding);
+        AddMarkerChoices(frame.Panel(12).Pin(Align.BottomLeft, Theme.Padding, Theme.Padding));
+        var footer = AddFooter(screen);
+
+        // At the least zoom the largest area fits the frame even when it stands on a corner.
+        var metres = level.Plan.Areas.Max(area => area.Size);
+        root.Add(
+            new MiniMapView
+            {
+                fadeGroup = screen.HiddenUntilShown(0.12f),
+                display = display,
+                mapNameText = about.Title(),
+                mapInfoText = about.Paragraph().Font(Theme.CaptionSize),
+                zoomSlider = AddZoom(footer),
+                exitButton = frame.IconButton(Icons.Close).Pin(Align.TopRight, -Theme.Padding, -Theme.Padding),
+                zoomMin = 560 / metres,
+                zoomMax = 3600 / metres,
+                _zoom = 0.1f,
+                scrollSensitivity = 0.1f,
+            }
+        );
+    }
+
+    private static MiniMapDisplay AddDisplay(Entity viewport)
+    {
+        var sheet = viewport.Area("Display");
+        var display = sheet.Add(
+            new MiniMapDisplay
+            {
+                mapDisplayEntryPrefab = sheet.Nest("Picture", MapPicture).Inactive(),
+                pointOfInterestEntryPrefab = sheet.Nest("Point", Point).Inactive(),
+                padding = 0,
+            }
+        );
+        viewport.Add(new MapPanner { display = display });
+        return display;
+    }
+
+    private static MiniMapDisplayEntry MapPicture(Entity root) =>
+        root.Add(new MiniMapDisplayEntry { image = root.Add(new Image { ReceivesPointer = true }) });
+
+    private static PointOfInterestEntry Point(Entity root)
+    {
+        var outline = root.Swatch(Color.White, Image.Round).Named("Area").Stretch();
+        var fill = outline.Swatch(Color.White, Image.Round).Named("Fill").Stretch();
+        var sign = root.Area("Sign").Size(44);
+        var icon = sign.Icon(Icons.Marker, 44).TakesPointer();
+        return root.Add(
+            new PointOfInterestEntry
+            {
+                iconContainer = sign,
+                icon = icon,
+                shadow = icon.Entity.Add(new SoftShadow { Color = Color.Black, OffsetDistance = 2 }),
+                displayName = sign.Text().Bold().Shadowed().Pin(Align.Bottom, y: -30),
+                areaDisplay = outline,
+                areaFill = fill,
+                areaLineThickness = 3,
+                defaultIcon = Icons.Marker,
+            }
+        );
+    }
+
+    private static void AddMarkerChoices(Entity panel)
+    {
+        panel.Text("UI_Map_Markers").Bold();
+        panel.Add(
+            new MapMarkerSettingsPanel
+            {
+                colors = MarkerColors,
+                iconBtnTemplate = panel.Row().Nest("Icon", root => Choice(root, root.Icon(null))).Inactive(),
+                colorBtnTemplate = panel.Row().Nest("Colour", root => Choice(root, root.Dot(Color.White, 28))).Inactive(),
+            }
+        );
+    }
+
+    private static MapMarkerPanelButton Choice(Entity root, Image image) =>
+        root.Add(
+            new MapMarkerPanelButton
+            {
+                image = image,
+                button = root.Size(Theme.ControlHeight).AsButton(ButtonLook.Card),
+                selectionIndicator = root.Frame(Theme.Accent).Entity,
+            }
+        );
+
+    private static Entity AddFooter(Entity screen)
+    {
+        var footer = screen.Row(Theme.WideGap).Named("Footer").Dock(Align.Bottom, Inset, 2 * Theme.ScreenMargin);
+        footer.Icon(Icons.Mouse, 28).Tinted(Theme.Muted);
+        footer.Text("UI_Map_Help").Tinted(Theme.Muted).Grow();
+        return footer;
+    }
+
+    private static Slider AddZoom(Entity footer)
+    {
+        footer.Icon(Icons.Minus, 24);
+        var slider = footer.Slider().Width(320);
+        footer.Icon(Icons.Plus, 24);
+        return slider;
+    }
+}

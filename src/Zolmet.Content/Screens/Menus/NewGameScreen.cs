@@ -1,0 +1,119 @@
+namespace Zolmet.Content.Screens.Menus;
+
+/// <summary>The two questions of a new game, each a row of cards with a description below.</summary>
+internal static class NewGameScreen
+{
+    private static readonly Vector2 CardSize = new(232, 264);
+
+    private static DifficultySelection.SettingEntry[] DifficultyCards =>
+        [
+            new(RuleIndex.ExtraEasy, Icons.Sun),
+            new(RuleIndex.Easy, Icons.Shield),
+            new(RuleIndex.Standard, Icons.Bag, recommended: true),
+            new(RuleIndex.Hard, Icons.Flame),
+            new(RuleIndex.ExtraHard, Icons.Skull),
+        ];
+
+    public static void AddTo(Entity root, string nextScene)
+    {
+        var canvas = root.Child("Screen").AsCanvas(CanvasOrder.Views);
+        canvas.Scrim().Alpha = 0.45f;
+        canvas.Add(
+            new GamePrepareProcess
+            {
+                difficultySelection = AddDifficulty(canvas.Overlay("Difficulty")),
+                endowmentSelection = AddEndowment(canvas.Overlay("Endowment")),
+                nextScene = nextScene,
+            }
+        );
+    }
+
+    private static DifficultySelection AddDifficulty(Entity root)
+    {
+        var page = Page.Under(root, "NewGame_Difficulty", "NewGame_Next");
+        return root.Add(
+            new DifficultySelection
+            {
+                fadeGroup = page.Group,
+                textDescription = page.Description,
+                confirmButton = page.Confirm,
+                displaySettings = DifficultyCards,
+                entryTemplate = page.Cards.Nest("Difficulty", DifficultyCard).Inactive(),
+            }
+        );
+    }
+
+    private static EndowmentSelectionPanel AddEndowment(Entity root)
+    {
+        var page = Page.Under(root, "NewGame_Endowment", "NewGame_Begin");
+        return root.Add(
+            new EndowmentSelectionPanel
+            {
+                fadeGroup = page.Group,
+                descriptionText = page.Description,
+                confirmButton = page.Confirm,
+                entryTemplate = page.Cards.Nest("Endowment", EndowmentCard).Inactive(),
+            }
+        );
+    }
+
+    private static DifficultySelection_Entry DifficultyCard(Entity root)
+    {
+        var card = Card.On(root);
+        var ribbon = root.Overlay("Recommended");
+        ribbon.Badge("NewGame_Recommended").Entity.Parent?.Pin(Align.Top, y: 14);
+        return root.Add(
+            new DifficultySelection_Entry
+            {
+                icon = card.Icon,
+                title = card.Name,
+                selectedIndicator = card.Chosen,
+                lockedIndicator = card.Locked,
+                recommendationIndicator = ribbon,
+            }
+        );
+    }
+
+    private static EndowmentSelectionEntry EndowmentCard(Entity root)
+    {
+        var card = Card.On(root);
+        return root.Add(
+            new EndowmentSelectionEntry
+            {
+                icon = card.Icon,
+                displayNameText = card.Name,
+                selectedIndicator = card.Chosen,
+                lockedIndcator = card.Locked,
+            }
+        );
+    }
+
+    private sealed record Page(FadeGroup Group, Entity Cards, Label Description, Button Confirm)
+    {
+        public static Page Under(Entity root, string titleKey, string confirmKey)
+        {
+            var page = root.Column(32).Named("Page").Width(5 * CardSize.X + 4 * Theme.WideGap);
+            var header = page.Column();
+            header.Banner(titleKey).Shadowed().Centered();
+            header.Heading($"{titleKey}_Hint").Tinted(Theme.Muted).Shadowed().Centered();
+            var cards = page.Row(Theme.WideGap).Named("Cards").Centered();
+            var description = page.Panel().Height(200).Paragraph().Tinted(Theme.Text).Centered().Grow();
+            var confirm = page.Row().Centered().PrimaryButton(confirmKey, Icons.Forward).Size(360, 64);
+            return new Page(page.HiddenUntilShown(), cards, description, confirm);
+        }
+    }
+
+    private sealed record Card(Image Icon, Label Name, Entity Chosen, Entity Locked)
+    {
+        public static Card On(Entity root)
+        {
+            root.AsColumn(20).Size(CardSize.X, CardSize.Y).Pad(Theme.WideGap).Centered();
+            root.AsButton(ButtonLook.Card).Backed(Color.White, Theme.PanelRadius);
+            var icon = root.Dot(Theme.Well, 136).Icon(null, 80).Tinted(Theme.Accent);
+            var name = root.Heading().Width(CardSize.X - 2 * Theme.WideGap).Centered();
+            var locked = root.Overlay("Locked").Backed(Theme.Well.WithAlpha(0.72f), Theme.PanelRadius);
+            locked.Icon(Icons.Lock).Pin(Align.TopRight, -Theme.WideGap, -Theme.WideGap);
+            return new Card(icon, name, root.Frame(Theme.Accent, 4, Theme.PanelRadius).Entity, locked);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zolmet.Content.Screens.Menus;
+
+/// <summary>The pause menu, with its options and the question that guards a raid from a careless exit.</summary>
+internal static class PauseScreen
+{
+    public static PauseMenu AddTo(Entity root)
+    {
+        var canvas = root.Child("Pause").AsCanvas(CanvasOrder.PauseMenu);
+        var screen = canvas.Overlay("Menu");
+        var menu = canvas.Add(new PauseMenu { fadeGroup = screen.HiddenUntilShown(0.12f) });
+        screen.Scrim();
+
+        var window = screen.Window("UI_Paused", width: 480, Icons.Pause);
+        window.CloseButton.OnClick(menu.Continue);
+        window.Body.PrimaryButton("UI_Resume", Icons.Play).OnClick(menu.Continue);
+        var options = window.Body.Button("UI_Options", Icons.Settings);
+        options.Entity.Add(new UIPanelButton_OpenChildPanel { master = menu, target = OptionsScreen.AddTo(canvas) });
+        window.Body.Divider();
+
+        var question = AddLeavingQuestion(screen);
+        var toTitle = window.Body.Button("UI_ToMainMenu", Icons.Home);
+        toTitle.Entity.Add(new Button_LoadMainMenu { button = toTitle, dialogue = question });
+        var quit = window.Body.Button("UI_QuitGame", Icons.Power);
+        quit.Entity.Add(new Button_QuitGame { button = quit, dialogue = question });
+        return menu;
+    }
+
+    private static ConfirmDialogue AddLeavingQuestion(Entity screen)
+    {
+        var holder = screen.Overlay("Leaving");
+        var dialog = holder.Overlay("Dialog");
+        dialog.Scrim();
+        var panel = dialog.Panel(Theme.Padding).Width(680).Pad(40);
+        var header = panel.Row(Theme.WideGap);
+        header.Icon(Icons.Warning, 40).Tinted(Theme.Bad);
+        header.Title("UI_Leave_Title");
+        panel.Paragraph("UI_Leave_Text").MinHeight(160).Font(Theme.HeadingSize);
+        var answers = panel.Row(Theme.WideGap);
+        return holder.Add(
+            new ConfirmDialogue
+            {
+                fadeGroup = dialog.HiddenUntilShown(0.12f),
+                btnCancel = answers.Button("UI_Leave_Stay").Share(),
+                btnConfirm = answers.DangerButton("UI_Leave_Confirm").Share(),
+            }
+        );
+    }
+}
