@@ -18,7 +18,11 @@ public static class GameManagerTemplate
             manager.audioManager = audio.Add(new AudioManager { ambientSource = audio.Child("Ambience") });
             PlatformServices.AddTo(root);
 
-            manager.sceneLoader = null;
+            manager.pauseMenu = PauseScreen.AddTo(root);
+            manager.sceneLoader = LoadingScreens.AddSceneLoader(root);
+            manager.blackScreen = LoadingScreens.AddBlackScreen(root);
+            LoadingScreens.AddStartUpIndicator(root);
+            EndowmentList.AddTo(root);
             return manager;
         }
     );

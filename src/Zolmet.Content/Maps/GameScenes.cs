@@ -7,7 +7,8 @@ public static class GameScenes
 
     public static IReadOnlyList<LevelPlan> Levels => [];
 
-    public static IEnumerable<SceneRecipe> All => [Boot, .. Levels.SelectMany(level => level.Scenes)];
+    public static IEnumerable<SceneRecipe> All =>
+        [Boot, .. FrontScenes.All, .. Levels.SelectMany(level => level.Scenes)];
 
     // The main menu stays out of the catalogue, or leaving a raid for it would save the loot.
     public static GameplayDataSettings.SceneManagementData CreateSettings() =>
@@ -19,9 +20,9 @@ public static class GameScenes
             },
             baseScene = null!,
 
-            mainMenuScene = null!,
-            prologueScene = null!,
-            evacuateScreenScene = null!,
-            failLoadingScreenScene = null!,
+            mainMenuScene = FrontScenes.MainMenu,
+            prologueScene = FrontScenes.Prologue,
+            evacuateScreenScene = FrontScenes.EvacuationCurtain,
+            failLoadingScreenScene = FrontScenes.FailureCurtain,
         };
 }

@@ -23,11 +23,16 @@ public static class FrontScenes
 
     public static readonly SceneRecipe TravelCurtain = Curtain("TravelCurtain", CurtainSets.Signpost, null);
 
-    public static readonly SceneRecipe EvacuationCurtain = Curtain("EvacuationCurtain", CurtainSets.Campfire, "Curtain_Evacuated");
+    public static readonly SceneRecipe EvacuationCurtain = Curtain(
+        "EvacuationCurtain",
+        CurtainSets.Campfire,
+        "Curtain_Evacuated"
+    );
 
     public static readonly SceneRecipe FailureCurtain = Curtain("FailureCurtain", CurtainSets.Cairn, "Curtain_Failed");
 
-    public static IEnumerable<SceneRecipe> All => [MainMenu, Prologue, TravelCurtain, EvacuationCurtain, FailureCurtain];
+    public static IEnumerable<SceneRecipe> All =>
+        [MainMenu, Prologue, TravelCurtain, EvacuationCurtain, FailureCurtain];
 
     private static SceneRecipe Curtain(string name, Action<Entity> set, string? headlineKey) =>
         new(

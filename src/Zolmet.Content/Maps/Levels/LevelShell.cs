@@ -130,7 +130,7 @@ internal static class LevelShell
 
         ItemScreens.AddTo(level);
 
-        level.Views.Named("Views");
+        FlowScreens.AddTo(level);
 
         Notices.AddTo(level.Overlays);
     }

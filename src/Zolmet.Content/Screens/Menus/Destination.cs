@@ -6,7 +6,13 @@ namespace Zolmet.Content.Screens.Menus;
 /// <param name="Sky">The colour behind the miniature.</param>
 /// <param name="Danger">From one skull to three.</param>
 /// <param name="Lock">Makes what must hold first; the text "Destination_{SceneId}_Locked" tells the player of it.</param>
-internal sealed record Destination(string SceneId, Func<Mesh> Model, Color Sky, int Danger, Func<Condition>? Lock = null)
+internal sealed record Destination(
+    string SceneId,
+    Func<Mesh> Model,
+    Color Sky,
+    int Danger,
+    Func<Condition>? Lock = null
+)
 {
     public const int MostDanger = 3;
 

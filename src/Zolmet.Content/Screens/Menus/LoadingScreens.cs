@@ -19,9 +19,9 @@ internal static class LoadingScreens
             new SceneLoader
             {
                 defaultCurtainScene = FrontScenes.TravelCurtain,
-                content = content.HiddenUntilShown(),
-                loadingIndicator = busy.HiddenUntilShown(),
-                clickIndicator = prompt.HiddenUntilShown(),
+                content = content.Fading(),
+                loadingIndicator = busy.Fading(),
+                clickIndicator = prompt.Fading(),
                 pointerClickEventRecevier = canvas.Overlay("Receiver").TakesPointer().Add(new OnPointerClick()),
                 waitAfterSceneLoaded = 0.4f,
                 fadeCurve1 = Curve.Smooth,
@@ -55,11 +55,7 @@ internal static class LoadingScreens
         var comment = line.Caption().Tinted(Theme.Faint);
         line.Spinner();
         canvas.Add(
-            new LevelInitializingIndicator
-            {
-                fadeGroup = line.HiddenUntilShown(),
-                levelInitializationCommentText = comment,
-            }
+            new LevelInitializingIndicator { fadeGroup = line.Fading(), levelInitializationCommentText = comment }
         );
     }
 }

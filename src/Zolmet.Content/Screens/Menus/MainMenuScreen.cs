@@ -16,7 +16,7 @@ internal static class MainMenuScreen
         version.Entity.Add(new GameVersionDisplay { text = version });
 
         var screen = canvas.Overlay("MainMenu");
-        var group = screen.HiddenUntilShown();
+        var group = screen.Fading();
         var panel = canvas.Add(new UIPanel());
         var list = screen.Column(12).Width(Width).Pin(Align.TopLeft, Margin, Top);
 
@@ -55,7 +55,7 @@ internal static class MainMenuScreen
     {
         var holder = canvas.Overlay("Slots");
         var list = holder.Column(12).Width(Width).Pin(Align.TopLeft, Margin, Top);
-        var menu = holder.Add(new SaveSlotSelectionMenu { fadeGroup = list.HiddenUntilShown() });
+        var menu = holder.Add(new SaveSlotSelectionMenu { fadeGroup = list.Fading() });
         list.Heading("MainMenu_ChooseSlot").Shadowed();
         for (var slot = 1; slot <= SlotCount; slot++)
         {
@@ -82,8 +82,6 @@ internal static class MainMenuScreen
         var bar = button.Swatch(ButtonLook.Danger.Face.Normal, Theme.ControlRadius).Stretch();
         bar.Entity.MoveToFirstSibling();
         var notice = row.Text("MainMenu_SaveDeleted").Bold().Tinted(Theme.Bad);
-        button.Entity.Add(
-            new DeleteSaveDataButton { barFill = bar, saveDeletedNotifierFadeGroup = notice.HiddenUntilShown() }
-        );
+        button.Entity.Add(new DeleteSaveDataButton { barFill = bar, saveDeletedNotifierFadeGroup = notice.Fading() });
     }
 }

@@ -32,7 +32,7 @@ internal static class MapScreen
         root.Add(
             new MiniMapView
             {
-                fadeGroup = screen.HiddenUntilShown(0.12f),
+                fadeGroup = screen.Fading(),
                 display = display,
                 mapNameText = about.Title(),
                 mapInfoText = about.Paragraph().Font(Theme.CaptionSize),
@@ -93,7 +93,10 @@ internal static class MapScreen
             {
                 colors = MarkerColors,
                 iconBtnTemplate = panel.Row().Nest("Icon", root => Choice(root, root.Icon(null))).Inactive(),
-                colorBtnTemplate = panel.Row().Nest("Colour", root => Choice(root, root.Dot(Color.White, 28))).Inactive(),
+                colorBtnTemplate = panel
+                    .Row()
+                    .Nest("Colour", root => Choice(root, root.Dot(Color.White, 28)))
+                    .Inactive(),
             }
         );
     }

@@ -37,8 +37,8 @@ internal static class MapTableScreen
 
         return new MapSelectionView
         {
-            mainFadeGroup = screen.HiddenUntilShown(),
-            confirmIndicatorFadeGroup = question.HiddenUntilShown(),
+            mainFadeGroup = screen.Fading(),
+            confirmIndicatorFadeGroup = question.Fading(),
             destinationDisplayNameText = name,
             btnCancel = Place().Button("UI_MapTable_NotYet"),
             btnConfirm = Place().PrimaryButton("UI_MapTable_SetOut", Icons.Forward),

@@ -99,7 +99,7 @@ internal static class NewGameScreen
             var cards = page.Row(Theme.WideGap).Named("Cards").Centered();
             var description = page.Panel().Height(200).Paragraph().Tinted(Theme.Text).Centered().Grow();
             var confirm = page.Row().Centered().PrimaryButton(confirmKey, Icons.Forward).Size(360, 64);
-            return new Page(page.HiddenUntilShown(), cards, description, confirm);
+            return new Page(page.Fading(), cards, description, confirm);
         }
     }
 

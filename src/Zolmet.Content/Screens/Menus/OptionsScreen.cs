@@ -10,7 +10,7 @@ internal static class OptionsScreen
         // The providers sit on this entity, which is always active, since some of them act as a level starts.
         var root = parent.Overlay("Options");
         var screen = root.Overlay("Screen");
-        var panel = root.Add(new OptionsPanel { fadeGroup = screen.HiddenUntilShown(0.12f) });
+        var panel = root.Add(new OptionsPanel { fadeGroup = screen.Fading() });
         screen.Scrim();
         var window = screen.Window("UI_Options", width: 820, Icons.Settings);
         window.CloseButton.OnClick(panel.Close);
@@ -19,7 +19,11 @@ internal static class OptionsScreen
         AddChoice(game, root.Add(new LanguageOptionsProvider()));
         AddChoice(game, root.Add(new RunInputOptions()));
 
-        //PICTURE
+        var picture = Section(window, "UI_Options_Picture", Icons.Monitor);
+        AddChoice(picture, root.Add(new FullScreenOptions()));
+        AddChoice(picture, root.Add(new ResolutionOptions()));
+        AddChoice(picture, root.Add(new GrassOptions()));
+        AddChoice(picture, root.Add(new HBAOSettings { GlobalVolumePorfile = SharedLooks.Global }));
 
         var sound = Section(window, "UI_Options_Sound", Icons.Speaker);
         AddVolume(sound, "MasterVolume");

@@ -7,7 +7,7 @@ internal static class PauseScreen
     {
         var canvas = root.Child("Pause").AsCanvas(CanvasOrder.PauseMenu);
         var screen = canvas.Overlay("Menu");
-        var menu = canvas.Add(new PauseMenu { fadeGroup = screen.HiddenUntilShown(0.12f) });
+        var menu = canvas.Add(new PauseMenu { fadeGroup = screen.Fading() });
         screen.Scrim();
 
         var window = screen.Window("UI_Paused", width: 480, Icons.Pause);
@@ -39,7 +39,7 @@ internal static class PauseScreen
         return holder.Add(
             new ConfirmDialogue
             {
-                fadeGroup = dialog.HiddenUntilShown(0.12f),
+                fadeGroup = dialog.Fading(),
                 btnCancel = answers.Button("UI_Leave_Stay").Share(),
                 btnConfirm = answers.DangerButton("UI_Leave_Confirm").Share(),
             }

@@ -16,7 +16,9 @@ internal static class SleepScreen
         dial.Text("UI_Sleep_WakeAt").Tinted(Theme.Muted).Centered();
         var wakeTime = dial.Banner().Font(104).Centered();
         var nextDay = dial.Overlay("NextDay");
-        nextDay.Badge("UI_Sleep_NextDay", Theme.Info).Entity.Parent?.Pin(Align.TopRight, -Theme.WideGap, -Theme.WideGap);
+        nextDay
+            .Badge("UI_Sleep_NextDay", Theme.Info)
+            .Entity.Parent?.Pin(Align.TopRight, -Theme.WideGap, -Theme.WideGap);
 
         var length = window.Body.Field("UI_Sleep_Length", Icons.Clock).Figure();
         var range = window.Body.Row();
@@ -27,7 +29,7 @@ internal static class SleepScreen
         root.Add(
             new SleepView
             {
-                fadeGroup = screen.HiddenUntilShown(),
+                fadeGroup = screen.Fading(),
                 exitButton = window.CloseButton,
                 slider = slider,
                 sleepForMinuts = 8 * Hour,

@@ -24,12 +24,16 @@ internal static class SummaryScreen
         var amount = figures.Figure().Font(Theme.TitleSize);
         var track = card.Area("Bar").Height(24).Swatch(Theme.Well, Image.Round).Stretch();
 
-        var button = content.Area("Actions").Height(72).PrimaryButton("UI_Closure_Continue", Icons.Forward).Size(360, 64);
+        var button = content
+            .Area("Actions")
+            .Height(72)
+            .PrimaryButton("UI_Closure_Continue", Icons.Forward)
+            .Size(360, 64);
         root.Add(
             new ClosureView
             {
-                fadeGroup = screen.HiddenUntilShown(),
-                contentFadeGroup = content.HiddenUntilShown(),
+                fadeGroup = screen.Fading(),
+                contentFadeGroup = content.Fading(),
                 titleText = title,
                 evacuatedTitleTextColor = Theme.Good,
                 failedTitleTextColor = Theme.Bad,

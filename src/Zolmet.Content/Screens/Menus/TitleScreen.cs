@@ -36,7 +36,7 @@ internal static class TitleScreen
             {
                 timelineToTitle = Player(root, "ToTitle", intro),
                 timelineToMainMenu = Player(root, "ToMainMenu", transition).Inactive(),
-                fadeGroup = prompt.HiddenUntilShown(0.3f),
+                fadeGroup = prompt.Fading(),
                 cuntinueText = promptText,
             }
         );

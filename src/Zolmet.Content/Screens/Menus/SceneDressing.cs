@@ -1,19 +1,10 @@
 namespace Zolmet.Content.Screens.Menus;
 
-/// <summary>How the menus come, go and catch the eye.</summary>
-internal static class MenuMotion
+/// <summary>What the menus lay over a scene.</summary>
+internal static class SceneDressing
 {
     extension(IHasEntity element)
     {
-        /// <summary>Makes an element one that is switched off until its group fades it in.</summary>
-        public FadeGroup HiddenUntilShown(float seconds = 0.2f)
-        {
-            var entity = element.Entity.Inactive();
-            entity.GetOrAdd<CanvasGroup>().Alpha = 0;
-            entity.Add(new CanvasGroupFade { fadeDuration = seconds, manageBlockRaycast = true });
-            return entity.Add(new FadeGroup { manageObjectActive = true, skipHideOnStart = false });
-        }
-
         /// <summary>A pill that asks for a click and breathes while it waits.</summary>
         public Entity ClickPrompt(string key)
         {
@@ -29,15 +20,6 @@ internal static class MenuMotion
                 }
             );
             return pill;
-        }
-
-        public Image Spinner(float side = 40)
-        {
-            var arc = element.ProgressRing(Theme.Accent, side, thickness: 5);
-            arc.FillAmount = 0.3f;
-            var clock = arc.Entity.Add(new LooperClock { duration = 0.9f });
-            arc.Entity.Add(new RotationLooper { clock = clock, eulerRotationB = new Vector3(0, 0, -360) });
-            return arc;
         }
 
         /// <summary>Darkens the foot of the screen, so that text can stand on a scene.</summary>
