@@ -14,3 +14,4 @@ global using Zolmet.Content.Screens.Menus;
 global using Zolmet.Content.Screens.Views;
 global using Zolmet.Content.Sounds;
 global using Zolmet.Content.Text;
+global using Zolmet.Content.Sounds.Synthesis;
