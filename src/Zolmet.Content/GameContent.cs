@@ -12,6 +12,7 @@ public static class GameContent
         Resources.Register(LocalizationDatabase.ResourceName, Languages.CreateDatabase);
         Resources.Register(GameMetaData.ResourceName, () => new GameMetaData { version = new VersionData(1, 0, 0) });
         Resources.Register(ZolmetUtilitiesSettings.fileName, () => new ZolmetUtilitiesSettings());
+        AudioEngine.Bank = GameSounds.CreateBank();
         Stage.Register(GameScenes.All);
     }
 }

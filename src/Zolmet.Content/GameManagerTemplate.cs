@@ -14,8 +14,7 @@ public static class GameManagerTemplate
 
             manager.uiInputManager = root.Add(new UIInputManager());
 
-            var audio = root.Child("Audio");
-            manager.audioManager = audio.Add(new AudioManager { ambientSource = audio.Child("Ambience") });
+            manager.audioManager = GameSounds.AddManager(root);
             PlatformServices.AddTo(root);
 
             manager.pauseMenu = PauseScreen.AddTo(root);

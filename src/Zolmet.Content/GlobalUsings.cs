@@ -13,5 +13,5 @@ global using Zolmet.Content.Screens.Kit;
 global using Zolmet.Content.Screens.Menus;
 global using Zolmet.Content.Screens.Views;
 global using Zolmet.Content.Sounds;
-global using Zolmet.Content.Text;
 global using Zolmet.Content.Sounds.Synthesis;
+global using Zolmet.Content.Text;

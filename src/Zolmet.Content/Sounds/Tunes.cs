@@ -55,33 +55,48 @@ public static class Tunes
             Looping(Play, SoundChoice.By("GameStatus", otherwise: byLevel, ("LoadingLevel", onTheWay))),
             Looping(Title, home),
             new SoundEvent("e_StopBGM") { Stops = [Play] },
-            new SoundEvent("e_PlayDeathMusic", Track.Once(5, Lament)) { Bus = GameSounds.Music, Volume = 0.35f, Stops = [Play] },
+            new SoundEvent("e_PlayDeathMusic", Track.Once(5, Lament))
+            {
+                Bus = GameSounds.Music,
+                Volume = 0.35f,
+                Stops = [Play],
+            },
         ];
     }
 
     private static SoundEvent Looping(string name, SoundChoice tune) =>
-        new(name, tune) { Bus = GameSounds.Music, Volume = 0.16f, Loops = true, FadeIn = 2, FadeOut = 1.2f };
+        new(name, tune)
+        {
+            Bus = GameSounds.Music,
+            Volume = 0.16f,
+            Loops = true,
+            FadeIn = 2,
+            FadeOut = 1.2f,
+        };
 
     /// <summary>Each bar is a chord, held and plucked on the given beats, and then a melody in which a dot is a rest.</summary>
     private static SoundClip Piece(float beat, int[] plucking, params string[] bars) =>
-        Track.LoopInHall(bars.Length * BeatsPerBar * beat, t =>
-        {
-            foreach (var (index, bar) in bars.Index())
+        Track.LoopInHall(
+            bars.Length * BeatsPerBar * beat,
+            t =>
             {
-                var start = index * BeatsPerBar * beat;
-                var staves = bar.Split('|');
-                var chord = Notes(staves[0]).OfType<int>().ToArray();
-                foreach (var note in chord)
-                    t.Pad(start, BeatsPerBar * beat * 1.45f, note, 0.14f);
-                foreach (var (turn, onBeat) in plucking.Index())
-                    t.Pluck(start + onBeat * beat, 2, chord[turn % chord.Length], t.Between(0.25f, 0.35f));
-                foreach (var (onBeat, note) in Notes(staves[1]).Index())
+                foreach (var (index, bar) in bars.Index())
                 {
-                    if (note is { } sounded)
-                        t.Bell(start + onBeat * beat, 2.6f, sounded, t.Between(0.34f, 0.44f));
+                    var start = index * BeatsPerBar * beat;
+                    var staves = bar.Split('|');
+                    var chord = Notes(staves[0]).OfType<int>().ToArray();
+                    foreach (var note in chord)
+                        t.Pad(start, BeatsPerBar * beat * 1.45f, note, 0.14f);
+                    foreach (var (turn, onBeat) in plucking.Index())
+                        t.Pluck(start + onBeat * beat, 2, chord[turn % chord.Length], t.Between(0.25f, 0.35f));
+                    foreach (var (onBeat, note) in Notes(staves[1]).Index())
+                    {
+                        if (note is { } sounded)
+                            t.Bell(start + onBeat * beat, 2.6f, sounded, t.Between(0.34f, 0.44f));
+                    }
                 }
             }
-        });
+        );
 
     private static IEnumerable<int?> Notes(string stave) =>
         stave

@@ -51,6 +51,7 @@ public static class Buttons
         public Button AsButton(ButtonLook look)
         {
             var button = element.Entity.Add(new Button()).Backed(Color.White).TakesPointer();
+            button.Clicked += () => AudioEngine.Post(InterfaceSounds.Click, button.Entity);
             button.Entity.Require<Image>().Following(button, look.Face).BottomTint = new Color(0.9f, 0.9f, 0.9f);
             return button;
         }

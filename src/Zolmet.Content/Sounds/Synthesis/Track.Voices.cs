@@ -11,12 +11,18 @@ public sealed partial class Track
     public void Tone(float at, float seconds, Glide hertz, float gain = 1, float attack = Strike, float edge = 0)
     {
         var phase = 0f;
-        Lay(at, seconds, gain, attack, progress =>
-        {
-            phase = (phase + hertz.At(progress) / Rate) % 1;
-            var angle = phase * MathF.Tau;
-            return MathF.Sin(edge == 0 ? angle : angle + edge * (1 - progress) * MathF.Sin(angle));
-        });
+        Lay(
+            at,
+            seconds,
+            gain,
+            attack,
+            progress =>
+            {
+                phase = (phase + hertz.At(progress) / Rate) % 1;
+                var angle = phase * MathF.Tau;
+                return MathF.Sin(edge == 0 ? angle : angle + edge * (1 - progress) * MathF.Sin(angle));
+            }
+        );
     }
 
     /// <summary>A band of noise, as loud whatever its place; the higher its focus, the more it whistles.</summary>
@@ -32,11 +38,17 @@ public sealed partial class Track
     {
         var phase = 0f;
         var mouth = Band(vowel, focus: 4);
-        Lay(at, seconds, gain * 3, seconds * 0.2f, progress =>
-        {
-            phase = (phase + hertz.At(progress) / Rate) % 1;
-            return mouth(2 * phase - 1 + rasp * Between(-1, 1), progress);
-        });
+        Lay(
+            at,
+            seconds,
+            gain * 3,
+            seconds * 0.2f,
+            progress =>
+            {
+                phase = (phase + hertz.At(progress) / Rate) % 1;
+                return mouth(2 * phase - 1 + rasp * Between(-1, 1), progress);
+            }
+        );
     }
 
     /// <summary>Struck metal, whose overtones are out of tune with each other.</summary>
