@@ -15,3 +15,6 @@ global using Zolmet.Content.Screens.Views;
 global using Zolmet.Content.Sounds;
 global using Zolmet.Content.Sounds.Synthesis;
 global using Zolmet.Content.Text;
+global using Zolmet.Content.Characters;
+global using Zolmet.Content.Characters.Effects;
+global using Zolmet.Content.Models.Characters;
