@@ -16,8 +16,8 @@ public static class GameSettings
             uiPrefabs = ItemWidgets.CreateSettings(),
             layers = CreateLayers(),
             sceneManagement = GameScenes.CreateSettings(),
-            buffs = null!,
-            customFaceData = null!,
+            buffs = GameBuffs.Settings(),
+            customFaceData = Faces.Data,
             quests = new QuestsData { questCollection = new(), questRelation = new() },
             economyData = new EconomyData(),
             buildingDataCollection = new BuildingDataCollection(),
@@ -29,10 +29,10 @@ public static class GameSettings
     private static PrefabsData CreatePrefabs() =>
         new()
         {
-            characterPrefab = null!,
-            defaultBullet = null!,
-            bulletHitObsticleFx = null!,
-            alertFxPrefab = null!,
+            characterPrefab = CharacterTemplates.Character,
+            defaultBullet = CombatEffects.Bullet,
+            bulletHitObsticleFx = CombatEffects.WallHit,
+            alertFxPrefab = CombatEffects.Alert,
 
             pickupAgentPrefab = null!,
             pickupAgentNoRendererPrefab = null!,

@@ -20,29 +20,42 @@ public static class CharacterTemplates
     {
         root.Layer = GameLayers.Character;
         root.Add(Capsule(BodyRadius, BodyHeight));
-        var mover = root.Add(new CharacterMover
-        {
-            CollidesWith = GameLayers.BlocksWalking | LayerMask.Of(GameLayers.Ground) | LayerMask.Of(GameLayers.Character),
-        });
+        var mover = root.Add(
+            new CharacterMover
+            {
+                CollidesWith =
+                    GameLayers.BlocksWalking | LayerMask.Of(GameLayers.Ground) | LayerMask.Of(GameLayers.Character),
+            }
+        );
         var health = root.Add(new Health());
-        var character = root.Add(new CharacterMainControl
-        {
-            health = health,
-            modelRoot = root.Child("ModelRoot"),
-            mainDamageReceiver = AddReceiver(root, health),
-            autoAimRange = AddAimAssist(root),
-            movementControl = root.Add(new Movement { characterMovement = mover }),
-            agentHolder = root.Add(new ItemAgentHolder()),
-            itemControl = root.Add(new CharacterItemControl()),
-            equipmentController = root.Add(new CharacterEquipmentController()),
-            buffManager = root.Add(new CharacterBuffManager()),
-            reloadAction = root.Add(new CA_Reload()),
-            skillAction = root.Add(new CA_Skill()),
-            useItemAction = root.Add(new CA_UseItem()),
-            interactAction = root.Add(new CA_Interact()),
-            attackAction = root.Add(new CA_Attack { progressHUD = false }),
-            dashAction = root.Add(new CA_Dash { dashTime = DashTime, speedCurve = DashSpeed, sfx = "e_Dash", progressHUD = false }),
-        });
+        var character = root.Add(
+            new CharacterMainControl
+            {
+                health = health,
+                modelRoot = root.Child("ModelRoot"),
+                mainDamageReceiver = AddReceiver(root, health),
+                autoAimRange = AddAimAssist(root),
+                movementControl = root.Add(new Movement { characterMovement = mover }),
+                agentHolder = root.Add(new ItemAgentHolder()),
+                itemControl = root.Add(new CharacterItemControl()),
+                equipmentController = root.Add(new CharacterEquipmentController()),
+                buffManager = root.Add(new CharacterBuffManager()),
+                reloadAction = root.Add(new CA_Reload()),
+                skillAction = root.Add(new CA_Skill()),
+                useItemAction = root.Add(new CA_UseItem()),
+                interactAction = root.Add(new CA_Interact()),
+                attackAction = root.Add(new CA_Attack { progressHUD = false }),
+                dashAction = root.Add(
+                    new CA_Dash
+                    {
+                        dashTime = DashTime,
+                        speedCurve = DashSpeed,
+                        sfx = "e_Dash",
+                        progressHUD = false,
+                    }
+                ),
+            }
+        );
         root.Add(new CharacterSoundMaker());
         root.Add(new ZolmetHider { character = character });
         return character;
@@ -65,5 +78,11 @@ public static class CharacterTemplates
     }
 
     private static CapsuleCollider Capsule(float radius, float height) =>
-        new() { Radius = radius, Height = height, Center = Vector3.Up * height / 2, BlocksPaths = false };
+        new()
+        {
+            Radius = radius,
+            Height = height,
+            Center = Vector3.Up * height / 2,
+            BlocksPaths = false,
+        };
 }

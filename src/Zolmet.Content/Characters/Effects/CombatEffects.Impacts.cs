@@ -4,94 +4,152 @@ namespace Zolmet.Content.Characters.Effects;
 
 public static partial class CombatEffects
 {
-    public static readonly Template WallHit = Brief("WallHit", 0.75f, root =>
-    {
-        root.Sparks(6, Hot, speed: 7);
-        root.Smoke(3, Dust, size: 0.3f, speed: 2, seconds: 0.5f, spread: 50);
-        root.Chips(2, Palette.Stone, size: 0.07f, speed: 4);
-    });
+    public static readonly Template WallHit = Brief(
+        "WallHit",
+        0.75f,
+        root =>
+        {
+            root.Sound("e_Impact_Wall");
+            root.Sparks(6, Hot, speed: 7);
+            root.Smoke(3, Dust, size: 0.3f, speed: 2, seconds: 0.5f, spread: 50);
+            root.Chips(2, Palette.Stone, size: 0.07f, speed: 4);
+        }
+    );
 
-    public static readonly Template MeleeHit = Brief("MeleeHit", 0.4f, root =>
-    {
-        root.Glint(Palette.White, size: 1, seconds: 0.1f);
-        root.Sparks(8, Hot, speed: 8, spread: 35);
-    });
+    public static readonly Template MeleeHit = Brief(
+        "MeleeHit",
+        0.4f,
+        root =>
+        {
+            root.Glint(Palette.White, size: 1, seconds: 0.1f);
+            root.Sparks(8, Hot, speed: 8, spread: 35);
+        }
+    );
 
-    public static readonly Template FurHit = Brief("FurHit", 0.75f, root =>
-    {
-        root.Glint(Hot, size: 0.6f, seconds: 0.08f);
-        root.Chips(5, Palette.Cream, size: 0.09f, speed: 4).Upwards();
-    });
+    public static readonly Template FurHit = Brief(
+        "FurHit",
+        0.75f,
+        root =>
+        {
+            root.Sound("e_Impact_Flesh");
+            root.Glint(Hot, size: 0.6f, seconds: 0.08f);
+            root.Chips(5, Palette.Cream, size: 0.09f, speed: 4).Upwards();
+        }
+    );
 
-    public static readonly Template MetalHit = Brief("MetalHit", 0.4f, root =>
-    {
-        root.Glint(Palette.Spark, size: 0.6f, seconds: 0.08f);
-        root.Sparks(9, Hot, speed: 8);
-    });
+    public static readonly Template MetalHit = Brief(
+        "MetalHit",
+        0.4f,
+        root =>
+        {
+            root.Sound("e_Impact_Wall");
+            root.Glint(Palette.Spark, size: 0.6f, seconds: 0.08f);
+            root.Sparks(9, Hot, speed: 8);
+        }
+    );
 
     /// <summary>A cloud thick enough to cover the change from a body to its loot box.</summary>
-    public static readonly Template Death = Brief("Death", 1, root =>
-    {
-        var middle = root.Child("Cloud", Vector3.Up * 0.5f);
-        middle.Smoke(14, Palette.Cream.WithAlpha(0.9f), size: 0.75f, speed: 3.5f, seconds: 0.8f);
-        middle.Chips(12, Palette.Cream, size: 0.13f, speed: 6).Upwards();
-        Wave(root, Palette.White.WithAlpha(0.5f), radius: 1.2f);
-    });
+    public static readonly Template Death = Brief(
+        "Death",
+        1,
+        root =>
+        {
+            var middle = root.Child("Cloud", Vector3.Up * 0.5f);
+            middle.Smoke(14, Palette.Cream.WithAlpha(0.9f), size: 0.75f, speed: 3.5f, seconds: 0.8f);
+            middle.Chips(12, Palette.Cream, size: 0.13f, speed: 6).Upwards();
+            Wave(root, Palette.White.WithAlpha(0.5f), radius: 1.2f);
+        }
+    );
 
-    public static readonly Template Wreck = Brief("Wreck", 1.4f, root =>
-    {
-        var middle = root.Child("Cloud", Vector3.Up * 0.5f);
-        middle.Smoke(12, Soot, size: 0.9f, speed: 3.5f, seconds: 1.3f);
-        middle.Fire(8, size: 1, speed: 4, seconds: 0.4f);
-        middle.Sparks(22, Palette.Spark, speed: 10, AllRound);
-        middle.Chips(12, Palette.Iron, size: 0.2f, speed: 7).Upwards();
-    });
+    public static readonly Template Wreck = Brief(
+        "Wreck",
+        1.4f,
+        root =>
+        {
+            root.Sound("e_Break");
+            var middle = root.Child("Cloud", Vector3.Up * 0.5f);
+            middle.Smoke(12, Soot, size: 0.9f, speed: 3.5f, seconds: 1.3f);
+            middle.Fire(8, size: 1, speed: 4, seconds: 0.4f);
+            middle.Sparks(22, Palette.Spark, speed: 10, AllRound);
+            middle.Chips(12, Palette.Iron, size: 0.2f, speed: 7).Upwards();
+        }
+    );
 
-    public static readonly Template Explosion = Brief("Explosion", 1.9f, root =>
-    {
-        var heart = root.Child("Heart", Vector3.Up * 0.6f);
-        heart.Smoke(18, Soot, size: 1.5f, speed: 9, seconds: 1.8f, spread: 90).Upwards();
-        heart.Glint(Hot, size: 5, seconds: 0.14f);
-        heart.Fire(24, size: 2, speed: 13, seconds: 0.6f);
-        heart.Sparks(26, Hot, speed: 18, spread: 90).Upwards();
-        heart.Chips(14, Palette.Soil, size: 0.22f, speed: 10).Upwards();
-        heart.Flash(new Color(7, 3.2f, 0.9f), range: 8, seconds: 0.4f);
-        Wave(root, Hot.WithAlpha(0.7f), radius: 3.6f);
-    });
+    public static readonly Template Explosion = Brief(
+        "Explosion",
+        1.9f,
+        root =>
+        {
+            root.Sound("e_Explosion");
+            var heart = root.Child("Heart", Vector3.Up * 0.6f);
+            heart.Smoke(18, Soot, size: 1.5f, speed: 9, seconds: 1.8f, spread: 90).Upwards();
+            heart.Glint(Hot, size: 5, seconds: 0.14f);
+            heart.Fire(24, size: 2, speed: 13, seconds: 0.6f);
+            heart.Sparks(26, Hot, speed: 18, spread: 90).Upwards();
+            heart.Chips(14, Palette.Soil, size: 0.22f, speed: 10).Upwards();
+            heart.Flash(new Color(7, 3.2f, 0.9f), range: 8, seconds: 0.4f);
+            Wave(root, Hot.WithAlpha(0.7f), radius: 3.6f);
+        }
+    );
 
-    public static readonly Template FlashBang = Brief("FlashBang", 1.1f, root =>
-    {
-        var heart = root.Child("Heart", Vector3.Up * 0.6f);
-        heart.Smoke(8, Palette.White.WithAlpha(0.5f), size: 1, speed: 5, seconds: 1);
-        heart.Glint(Color.White, size: 7, seconds: 0.25f);
-        heart.Sparks(30, Color.White, speed: 16, AllRound);
-        heart.Flash(new Color(6, 6.5f, 8), range: 9, seconds: 0.3f);
-        Wave(root, Color.White.WithAlpha(0.8f), radius: 4);
-    });
+    public static readonly Template FlashBang = Brief(
+        "FlashBang",
+        1.1f,
+        root =>
+        {
+            root.Sound("e_FlashBang");
+            var heart = root.Child("Heart", Vector3.Up * 0.6f);
+            heart.Smoke(8, Palette.White.WithAlpha(0.5f), size: 1, speed: 5, seconds: 1);
+            heart.Glint(Color.White, size: 7, seconds: 0.25f);
+            heart.Sparks(30, Color.White, speed: 16, AllRound);
+            heart.Flash(new Color(6, 6.5f, 8), range: 9, seconds: 0.3f);
+            Wave(root, Color.White.WithAlpha(0.8f), radius: 4);
+        }
+    );
 
-    public static readonly Template FireBurst = Brief("FireBurst", 2, root =>
-    {
-        var heart = root.Child("Heart", Vector3.Up * 0.3f);
-        heart.Smoke(10, Soot, size: 1.2f, speed: 6, seconds: 1.9f, spread: 70).Upwards();
-        heart.Fire(60, size: 1.3f, speed: 15, seconds: 1.5f).Gravity = -3;
-        heart.Chips(8, Palette.Glass, size: 0.1f, speed: 6).Upwards();
-        heart.Flash(new Color(5, 2, 0.5f), range: 7, seconds: 1.5f);
-        Wave(root, Palette.Flame.WithAlpha(0.7f), radius: 3);
-    });
+    public static readonly Template FireBurst = Brief(
+        "FireBurst",
+        2,
+        root =>
+        {
+            root.Sound("e_FireBurst");
+            var heart = root.Child("Heart", Vector3.Up * 0.3f);
+            heart.Smoke(10, Soot, size: 1.2f, speed: 6, seconds: 1.9f, spread: 70).Upwards();
+            heart.Fire(60, size: 1.3f, speed: 15, seconds: 1.5f).Gravity = -3;
+            heart.Chips(8, Palette.Glass, size: 0.1f, speed: 6).Upwards();
+            heart.Flash(new Color(5, 2, 0.5f), range: 7, seconds: 1.5f);
+            Wave(root, Palette.Flame.WithAlpha(0.7f), radius: 3);
+        }
+    );
 
-    public static readonly Template GasBurst = Brief("GasBurst", 2.5f, root =>
-        root.Smoke(26, Palette.Toxic.WithAlpha(0.5f), size: 1.5f, speed: 9, seconds: 2.4f, spread: 90).Upwards());
+    public static readonly Template GasBurst = Brief(
+        "GasBurst",
+        2.5f,
+        root =>
+        {
+            root.Sound("e_GasBurst");
+            root.Smoke(26, Palette.Toxic.WithAlpha(0.5f), size: 1.5f, speed: 9, seconds: 2.4f, spread: 90).Upwards();
+        }
+    );
 
-    public static readonly Template Hatch = Brief("Hatch", 0.8f, root =>
-    {
-        root.Smoke(8, Palette.Cream.WithAlpha(0.8f), size: 0.5f, speed: 3, seconds: 0.6f);
-        root.Chips(10, Palette.White, size: 0.12f, speed: 5).Upwards();
-    });
+    public static readonly Template Hatch = Brief(
+        "Hatch",
+        0.8f,
+        root =>
+        {
+            root.Sound("e_Break");
+            root.Smoke(8, Palette.Cream.WithAlpha(0.8f), size: 0.5f, speed: 3, seconds: 0.6f);
+            root.Chips(10, Palette.White, size: 0.12f, speed: 5).Upwards();
+        }
+    );
 
     /// <summary>Adds the dust that a runner kicks up, which is off until the run begins.</summary>
     public static ParticleEmitter AddRunningDust(Entity model)
     {
-        var dust = model.Smoke(14, Dust, size: 0.32f, speed: 1.2f, seconds: 0.5f, spread: 50).Upwards().Streaming(0.25f);
+        var dust = model
+            .Smoke(14, Dust, size: 0.32f, speed: 1.2f, seconds: 0.5f, spread: 50)
+            .Upwards()
+            .Streaming(0.25f);
         dust.IsEmitting = false;
         return dust;
     }
@@ -99,7 +157,14 @@ public static partial class CombatEffects
     private static void Wave(Entity root, Color color, float radius)
     {
         var wave = root.Child("Wave");
-        var ring = wave.Add(new GroundShape { Radius = radius, Thickness = radius * 0.08f, Color = color });
+        var ring = wave.Add(
+            new GroundShape
+            {
+                Radius = radius,
+                Thickness = radius * 0.08f,
+                Color = color,
+            }
+        );
         wave.Add(new SpreadingShape { shape = ring, seconds = 0.35f });
     }
 }

@@ -15,27 +15,54 @@ public static partial class CombatEffects
     public static readonly Template MuzzleFlash = Muzzle("MuzzleFlash", size: 1);
     public static readonly Template BigMuzzleFlash = Muzzle("BigMuzzleFlash", size: 1.6f);
 
-    public static readonly Template SilencedFlash = Brief("SilencedFlash", 0.35f, root =>
-        root.Smoke(2, Palette.White.WithAlpha(0.35f), size: 0.2f, speed: 3, seconds: 0.3f, spread: 12));
+    public static readonly Template SilencedFlash = Brief(
+        "SilencedFlash",
+        0.35f,
+        root => root.Smoke(2, Palette.White.WithAlpha(0.35f), size: 0.2f, speed: 3, seconds: 0.3f, spread: 12)
+    );
 
     /// <summary>The sweep of a blade, from the wielder's right to its left.</summary>
-    public static readonly Template Slash = Brief("Slash", 0.2f, root =>
-    {
-        var sweep = root.Child("Sweep");
-        var arc = sweep.Add(new GroundShape { Radius = 1.35f, Thickness = 0.4f, Arc = 95, Color = Palette.White.WithAlpha(0.8f) });
-        sweep.Add(new SpreadingShape { shape = arc, seconds = 0.18f, firstScale = 0.8f, sweepDegrees = -80 });
-    });
+    public static readonly Template Slash = Brief(
+        "Slash",
+        0.2f,
+        root =>
+        {
+            var sweep = root.Child("Sweep");
+            var arc = sweep.Add(
+                new GroundShape
+                {
+                    Radius = 1.35f,
+                    Thickness = 0.4f,
+                    Arc = 95,
+                    Color = Palette.White.WithAlpha(0.8f),
+                }
+            );
+            sweep.Add(
+                new SpreadingShape
+                {
+                    shape = arc,
+                    seconds = 0.18f,
+                    firstScale = 0.8f,
+                    sweepDegrees = -80,
+                }
+            );
+        }
+    );
 
     /// <summary>The red glint at an enemy's weapon just before it strikes.</summary>
-    public static readonly Template Alert = Brief("Alert", 0.4f, root =>
-    {
-        var tip = root.Child("Glint", new Vector3(0, 0.15f, 0.3f));
-        tip.Glint(Color.Hex(0xFF3018), size: 1.5f, seconds: 0.35f).EndScale = 0.3f;
-        tip.Glint(Hot, size: 0.5f, seconds: 0.25f);
-    });
+    public static readonly Template Alert = Brief(
+        "Alert",
+        0.4f,
+        root =>
+        {
+            var tip = root.Child("Glint", new Vector3(0, 0.15f, 0.3f));
+            tip.Glint(Color.Hex(0xFF3018), size: 1.5f, seconds: 0.35f).EndScale = 0.3f;
+            tip.Glint(Hot, size: 0.5f, seconds: 0.25f);
+        }
+    );
 
-    private static Mesh Slug => field ??= MeshBuilder.Model("Slug", m =>
-        m.Sphere(0.04f, Color.White, sides: 5).Scale(1, 1, 5).Glow());
+    private static Mesh Slug =>
+        field ??= MeshBuilder.Model("Slug", m => m.Sphere(0.04f, Color.White, sides: 5).Scale(1, 1, 5).Glow());
 
     /// <summary>Adds the port from which a gun throws its spent cases to the right.</summary>
     public static ParticleEmitter AddShellEjector(Entity gun, Vector3 position)
@@ -48,21 +75,42 @@ public static partial class CombatEffects
     }
 
     private static Template<Projectile> Tracer(string name, Color color, float width) =>
-        Template.Of(name, root =>
-        {
-            root.Add(new MeshRenderer { Mesh = Slug, Tint = color, Shadows = ShadowMode.Off });
-            var trail = root.Add(new TrailRenderer { Color = color, Width = width, Duration = 0.07f });
-            return root.Add(new Projectile { radius = 0.07f, trail = trail });
-        });
+        Template.Of(
+            name,
+            root =>
+            {
+                root.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = Slug,
+                        Tint = color,
+                        Shadows = ShadowMode.Off,
+                    }
+                );
+                var trail = root.Add(
+                    new TrailRenderer
+                    {
+                        Color = color,
+                        Width = width,
+                        Duration = 0.07f,
+                    }
+                );
+                return root.Add(new Projectile { radius = 0.07f, trail = trail });
+            }
+        );
 
     private static Template Muzzle(string name, float size) =>
-        Brief(name, 0.35f, root =>
-        {
-            root.Glint(Hot, size: 0.75f * size, seconds: 0.07f);
-            var tongue = root.Sparks(4, Palette.Flame, speed: 11 * size, spread: 14);
-            tongue.Size = (0.14f * size, 0.24f * size);
-            tongue.Lifetime = (0.05f, 0.08f);
-            root.Smoke(2, Palette.White.WithAlpha(0.25f), size: 0.28f * size, speed: 4, seconds: 0.3f, spread: 15);
-            root.Flash(new Color(2.4f, 1.4f, 0.5f), range: 3.2f * size, seconds: 0.08f);
-        });
+        Brief(
+            name,
+            0.35f,
+            root =>
+            {
+                root.Glint(Hot, size: 0.75f * size, seconds: 0.07f);
+                var tongue = root.Sparks(4, Palette.Flame, speed: 11 * size, spread: 14);
+                tongue.Size = (0.14f * size, 0.24f * size);
+                tongue.Lifetime = (0.05f, 0.08f);
+                root.Smoke(2, Palette.White.WithAlpha(0.25f), size: 0.28f * size, speed: 4, seconds: 0.3f, spread: 15);
+                root.Flash(new Color(2.4f, 1.4f, 0.5f), range: 3.2f * size, seconds: 0.08f);
+            }
+        );
 }

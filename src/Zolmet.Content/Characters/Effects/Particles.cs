@@ -12,52 +12,119 @@ internal static class Particles
 
     /// <summary>An effect that removes itself after some seconds.</summary>
     public static Template Brief(string name, float seconds, Action<Entity> recipe) =>
-        Template.Plain(name, root =>
-        {
-            root.Add(new DestroyOvertime { life = seconds });
-            recipe(root);
-        });
+        Template.Plain(
+            name,
+            root =>
+            {
+                root.Add(new DestroyOvertime { life = seconds });
+                recipe(root);
+            }
+        );
 
     extension(Entity root)
     {
         /// <summary>One spot of light that stays where it is.</summary>
         public ParticleEmitter Glint(Color color, float size, float seconds) =>
-            root.Add(new ParticleEmitter
-            {
-                Material = Material.Flare, Burst = 1, Color = color, Size = (size, size), Speed = (0, 0), Lifetime = (seconds, seconds),
-            });
+            root.Add(
+                new ParticleEmitter
+                {
+                    Material = Material.Flare,
+                    Burst = 1,
+                    Color = color,
+                    Size = (size, size),
+                    Speed = (0, 0),
+                    Lifetime = (seconds, seconds),
+                }
+            );
 
         public ParticleEmitter Sparks(int count, Color color, float speed, float spread = 60) =>
-            root.Add(new ParticleEmitter
-            {
-                Material = Material.Flare, Burst = count, Color = color, Size = (0.06f, 0.1f), Speed = (speed * 0.4f, speed),
-                Lifetime = (0.15f, 0.35f), Spread = spread, Gravity = 9, Stretch = 0.035f,
-            });
+            root.Add(
+                new ParticleEmitter
+                {
+                    Material = Material.Flare,
+                    Burst = count,
+                    Color = color,
+                    Size = (0.06f, 0.1f),
+                    Speed = (speed * 0.4f, speed),
+                    Lifetime = (0.15f, 0.35f),
+                    Spread = spread,
+                    Gravity = 9,
+                    Stretch = 0.035f,
+                }
+            );
 
-        public ParticleEmitter Smoke(int count, Color color, float size, float speed, float seconds, float spread = AllRound) =>
-            root.Add(new ParticleEmitter
-            {
-                Burst = count, Color = color, Size = (size * 0.6f, size), Speed = (speed * 0.3f, speed),
-                Lifetime = (seconds * 0.6f, seconds), Spread = spread, Drag = 4, Gravity = -1.5f, EndScale = 2,
-            });
+        public ParticleEmitter Smoke(
+            int count,
+            Color color,
+            float size,
+            float speed,
+            float seconds,
+            float spread = AllRound
+        ) =>
+            root.Add(
+                new ParticleEmitter
+                {
+                    Burst = count,
+                    Color = color,
+                    Size = (size * 0.6f, size),
+                    Speed = (speed * 0.3f, speed),
+                    Lifetime = (seconds * 0.6f, seconds),
+                    Spread = spread,
+                    Drag = 4,
+                    Gravity = -1.5f,
+                    EndScale = 2,
+                }
+            );
 
         public ParticleEmitter Fire(int count, float size, float speed, float seconds) =>
-            root.Add(new ParticleEmitter
-            {
-                Material = Material.Flare, Burst = count, Color = Palette.Flame, EndColor = Ember, Size = (size * 0.6f, size),
-                Speed = (speed * 0.3f, speed), Lifetime = (seconds * 0.5f, seconds), Spread = AllRound, Drag = 6, Gravity = -6, EndScale = 0.5f,
-            });
+            root.Add(
+                new ParticleEmitter
+                {
+                    Material = Material.Flare,
+                    Burst = count,
+                    Color = Palette.Flame,
+                    EndColor = Ember,
+                    Size = (size * 0.6f, size),
+                    Speed = (speed * 0.3f, speed),
+                    Lifetime = (seconds * 0.5f, seconds),
+                    Spread = AllRound,
+                    Drag = 6,
+                    Gravity = -6,
+                    EndScale = 0.5f,
+                }
+            );
 
         /// <summary>Solid bits that tumble, bounce and shrink away.</summary>
         public ParticleEmitter Chips(int count, Color color, float size, float speed, float spread = 70) =>
-            root.Add(new ParticleEmitter
-            {
-                Mesh = Mesh.Cube, Material = Material.Lit, Burst = count, Color = color, EndColor = color, Size = (size * 0.5f, size),
-                Speed = (speed * 0.4f, speed), Lifetime = (0.4f, 0.75f), Spread = spread, Gravity = 14, Floor = 0.03f, EndScale = 0.3f,
-            });
+            root.Add(
+                new ParticleEmitter
+                {
+                    Mesh = Mesh.Cube,
+                    Material = Material.Lit,
+                    Burst = count,
+                    Color = color,
+                    EndColor = color,
+                    Size = (size * 0.5f, size),
+                    Speed = (speed * 0.4f, speed),
+                    Lifetime = (0.4f, 0.75f),
+                    Spread = spread,
+                    Gravity = 14,
+                    Floor = 0.03f,
+                    EndScale = 0.3f,
+                }
+            );
+
+        public void Sound(string eventName) =>
+            root.Add(new AudioEventProxy { eventName = eventName, playOnAwake = true });
 
         public void Flash(Color linear, float range, float seconds) =>
-            root.Add(new FadingLight { light = root.Add(new PointLight { Color = linear, Range = range }), seconds = seconds });
+            root.Add(
+                new FadingLight
+                {
+                    light = root.Add(new PointLight { Color = linear, Range = range }),
+                    seconds = seconds,
+                }
+            );
     }
 
     extension(ParticleEmitter emitter)

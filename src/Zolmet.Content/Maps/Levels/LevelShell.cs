@@ -70,6 +70,7 @@ internal static class LevelShell
     {
         var root = level.Root;
         var rig = PlayerRig.AddTo(root);
+        var characters = CharacterServices.AddTo(root);
         root.Add(
             new LevelManager
             {
@@ -91,12 +92,14 @@ internal static class LevelShell
                 inputManager = rig.InputManager,
                 gameCamera = rig.GameCamera,
 
-                characterCreator = null!,
-                explosionManager = null!,
-                aiMainBrain = null!,
-                bulletPool = null!,
-                customFaceManager = null!,
-                testCharacterModel = null!,
+                characterCreator = characters.Creator,
+                explosionManager = characters.Explosions,
+                aiMainBrain = characters.Brain,
+                bulletPool = characters.Bullets,
+                customFaceManager = characters.Faces,
+                testCharacterModel = CharacterTemplates.PlayerModel,
+                petProxy = characters.Pet,
+                defaultSkill = CharacterServices.DefaultSkill,
             }
         );
     }

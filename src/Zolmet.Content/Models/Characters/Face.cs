@@ -31,5 +31,11 @@ internal sealed record Face(Color Fur)
         };
 
     private static CustomFacePartInfo Part(Color color, float radius, float height = 0) =>
-        new() { color = color, radius = radius / QellHead.FaceUnit, height = height / QellHead.FaceUnit, scale = 1 };
+        new()
+        {
+            color = color,
+            radius = radius / QellHead.FaceUnit,
+            height = height / QellHead.FaceUnit,
+            scale = 1,
+        };
 }

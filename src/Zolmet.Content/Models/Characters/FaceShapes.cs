@@ -47,7 +47,10 @@ internal static class FaceShapes
     private static void Crest(MeshBuilder m, Color color)
     {
         for (var pitch = -70; pitch <= 45; pitch += 23)
-            m.Cone(0.06f, 0.18f, color, sides: 4).Scale(0.6f, 1, 1).Turn(pitch).At(Quaternion.Euler(pitch, 0, 0) * Vector3.Up * 0.3f);
+            m.Cone(0.06f, 0.18f, color, sides: 4)
+                .Scale(0.6f, 1, 1)
+                .Turn(pitch)
+                .At(Quaternion.Euler(pitch, 0, 0) * Vector3.Up * 0.3f);
     }
 
     private static void Sprout(MeshBuilder m, Color color)
@@ -94,7 +97,8 @@ internal static class FaceShapes
 
     private static void Dot(MeshBuilder m, Color color) => m.Sphere(0.024f, color, sides: 6).Scale(1.2f, 0.85f, 0.7f);
 
-    private static void Bushy(MeshBuilder m, Color color) => m.Blob(0.035f, color, coarse: true).Scale(1.8f, 0.8f, 0.9f);
+    private static void Bushy(MeshBuilder m, Color color) =>
+        m.Blob(0.035f, color, coarse: true).Scale(1.8f, 0.8f, 0.9f);
 
     private static void Arch(MeshBuilder m, Color color) =>
         m.Box(0.045f, 0.014f, 0.035f, color, bevel: 0).Turn(roll: -20).At(0.02f, 0, 0).Mirror();
@@ -127,7 +131,11 @@ internal static class FaceShapes
     private static void Moustache(MeshBuilder m, Color color)
     {
         m.Sphere(0.03f, Palette.Pink, sides: 6).At(0, 0.035f, 0.03f).Untinted();
-        m.Sphere(0.07f, color, sides: 7).Scale(1.1f, 0.5f, 0.55f).Turn(yaw: 15, roll: -18).At(0.065f, -0.005f, 0.01f).Mirror();
+        m.Sphere(0.07f, color, sides: 7)
+            .Scale(1.1f, 0.5f, 0.55f)
+            .Turn(yaw: 15, roll: -18)
+            .At(0.065f, -0.005f, 0.01f)
+            .Mirror();
     }
 
     private static void Fanged(MeshBuilder m, Color color)
@@ -146,7 +154,9 @@ internal static class FaceShapes
     private static void Bobtail(MeshBuilder m, Color color) => m.Blob(0.09f, color).At(0, 0.02f, -0.06f);
 
     private static void Brush(MeshBuilder m, Color color) =>
-        m.Lathe(color, 7, (0.02f, -0.18f), (0.085f, -0.03f), (0.075f, 0.08f), (0, 0.2f)).Turn(pitch: -60).At(0, 0.08f, -0.15f);
+        m.Lathe(color, 7, (0.02f, -0.18f), (0.085f, -0.03f), (0.075f, 0.08f), (0, 0.2f))
+            .Turn(pitch: -60)
+            .At(0, 0.08f, -0.15f);
 
     private static void Curl(MeshBuilder m, Color color) =>
         m.Torus(0.075f, 0.055f, color, sides: 8).AlongX().At(0, 0.06f, -0.09f);

@@ -17,17 +17,25 @@ internal sealed class Outfit(string name, Face face)
     public string Name => name;
     public Face Face => face;
 
-    public Mesh BakedHead => field ??= MeshBuilder.Model($"{name}Head", m =>
-    {
-        QellHead.Bake(m, face, Ears);
-        Headgear(m);
-    });
+    public Mesh BakedHead =>
+        field ??= MeshBuilder.Model(
+            $"{name}Head",
+            m =>
+            {
+                QellHead.Bake(m, face, Ears);
+                Headgear(m);
+            }
+        );
 
-    public Mesh BakedTorso => field ??= MeshBuilder.Model($"{name}Torso", m =>
-    {
-        Body(m, face.Fur);
-        m.Group(g => FaceShapes.Tails[face.Tail.Id](g, face.Tail.Color)).At(QellRig.TailRoot);
-    });
+    public Mesh BakedTorso =>
+        field ??= MeshBuilder.Model(
+            $"{name}Torso",
+            m =>
+            {
+                Body(m, face.Fur);
+                m.Group(g => FaceShapes.Tails[face.Tail.Id](g, face.Tail.Color)).At(QellRig.TailRoot);
+            }
+        );
 
     /// <summary>The clothed body with white fur, for a face to tint, and no tail.</summary>
     public Mesh PlainTorso => field ??= MeshBuilder.Model($"{name}Torso", m => Body(m, Color.White));

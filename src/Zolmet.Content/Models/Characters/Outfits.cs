@@ -6,9 +6,20 @@ namespace Zolmet.Content.Models.Characters;
 /// </summary>
 internal static class Outfits
 {
-    public static readonly Outfit Player = new("Player", new Face(Faces.Ginger)) { Clothes = m => m.Scarf(Palette.Teal) };
+    public static readonly Outfit Player = new("Player", new Face(Faces.Ginger))
+    {
+        Clothes = m => m.Scarf(Palette.Teal),
+    };
 
-    public static readonly Outfit Scavenger = new("Scavenger", new Face(Faces.Fawn) { Brows = (1, Palette.WoodDark), Frown = 20, Mouth = (1, Palette.Ink) })
+    public static readonly Outfit Scavenger = new(
+        "Scavenger",
+        new Face(Faces.Fawn)
+        {
+            Brows = (1, Palette.WoodDark),
+            Frown = 20,
+            Mouth = (1, Palette.Ink),
+        }
+    )
     {
         Ears = 0.85f,
         Headgear = m => m.Headscarf(Palette.Red),
@@ -20,7 +31,18 @@ internal static class Outfits
         },
     };
 
-    public static readonly Outfit Brawler = new("Brawler", new Face(Faces.Cocoa) { Hair = (6, Palette.Red), Eyes = 1, Brows = (3, Palette.Ink), Frown = 28, Mouth = (5, Palette.Ink), Tail = (1, Palette.Red) })
+    public static readonly Outfit Brawler = new(
+        "Brawler",
+        new Face(Faces.Cocoa)
+        {
+            Hair = (6, Palette.Red),
+            Eyes = 1,
+            Brows = (3, Palette.Ink),
+            Frown = 28,
+            Mouth = (5, Palette.Ink),
+            Tail = (1, Palette.Red),
+        }
+    )
     {
         Size = 1.12f,
         Ears = 0.6f,
@@ -32,7 +54,10 @@ internal static class Outfits
         },
     };
 
-    public static readonly Outfit Mercenary = new("Mercenary", new Face(Faces.Ash) { Mouth = (0, Palette.Ink), Tail = (0, Palette.Gunmetal) })
+    public static readonly Outfit Mercenary = new(
+        "Mercenary",
+        new Face(Faces.Ash) { Mouth = (0, Palette.Ink), Tail = (0, Palette.Gunmetal) }
+    )
     {
         Headgear = m =>
         {
@@ -49,7 +74,15 @@ internal static class Outfits
         },
     };
 
-    public static readonly Outfit Sniper = new("Sniper", new Face(Faces.Slate) { Eyes = 2, Mouth = (2, Palette.Ink), Tail = (2, Palette.Pine) })
+    public static readonly Outfit Sniper = new(
+        "Sniper",
+        new Face(Faces.Slate)
+        {
+            Eyes = 2,
+            Mouth = (2, Palette.Ink),
+            Tail = (2, Palette.Pine),
+        }
+    )
     {
         Ears = 1.2f,
         Headgear = m =>
@@ -64,7 +97,16 @@ internal static class Outfits
         },
     };
 
-    public static readonly Outfit Militia = new("Militia", new Face(Faces.Snow) { Brows = (1, Palette.Ink), Frown = 10, Mouth = (4, Palette.WoodDark), Tail = (1, Palette.White) })
+    public static readonly Outfit Militia = new(
+        "Militia",
+        new Face(Faces.Snow)
+        {
+            Brows = (1, Palette.Ink),
+            Frown = 10,
+            Mouth = (4, Palette.WoodDark),
+            Tail = (1, Palette.White),
+        }
+    )
     {
         Headgear = m => m.PeakedCap(Palette.Blue, Palette.Ink),
         Clothes = m =>
@@ -94,7 +136,17 @@ internal static class Outfits
         },
     };
 
-    public static readonly Outfit Yardmaster = new("Yardmaster", new Face(Faces.Slate) { Eyes = 4, Brows = (3, Palette.White), Frown = 25, Mouth = (4, Palette.White), Tail = (2, Palette.White) })
+    public static readonly Outfit Yardmaster = new(
+        "Yardmaster",
+        new Face(Faces.Slate)
+        {
+            Eyes = 4,
+            Brows = (3, Palette.White),
+            Frown = 25,
+            Mouth = (4, Palette.White),
+            Tail = (2, Palette.White),
+        }
+    )
     {
         Size = 1.45f,
         Headgear = m => m.PeakedCap(Palette.Red, Palette.Ink),

@@ -8,7 +8,13 @@ internal sealed class QellAnimation
     private static readonly Curve Kick = Curve.Straight((0, 1), (0.45f, 0));
     private static readonly Curve SwingArc = Curve.Through((0, 1), (0.1f, 1.1f), (0.45f, -1), (1, -0.8f));
 
-    private readonly Joint hips, torso, head, rightHand, leftHand, leftFoot, rightFoot;
+    private readonly Joint hips,
+        torso,
+        head,
+        rightHand,
+        leftHand,
+        leftFoot,
+        rightFoot;
 
     public QellAnimation(QellRig rig)
     {
@@ -26,14 +32,20 @@ internal sealed class QellAnimation
 
     /// <summary>For a Qell who stays put: it shifts its weight and looks about, once in so many seconds.</summary>
     public void Loiter(float seconds) =>
-        Animator.AddLayer().Loop("Loiter", seconds, pose =>
-        {
-            pose.Scale(torso, y: 1 + 0.02f * pose.Wave(3));
-            pose.Turn(torso, roll: 2.5f * pose.Wave(2));
-            pose.Turn(head, yaw: 16 * pose.Wave(), roll: 4 * pose.Wave(2, 0.2f));
-            pose.Move(rightHand, 0.04f, -0.07f + 0.012f * pose.Wave(3), -0.1f);
-            pose.Move(leftHand, y: 0.012f * pose.Wave(3));
-        });
+        Animator
+            .AddLayer()
+            .Loop(
+                "Loiter",
+                seconds,
+                pose =>
+                {
+                    pose.Scale(torso, y: 1 + 0.02f * pose.Wave(3));
+                    pose.Turn(torso, roll: 2.5f * pose.Wave(2));
+                    pose.Turn(head, yaw: 16 * pose.Wave(), roll: 4 * pose.Wave(2, 0.2f));
+                    pose.Move(rightHand, 0.04f, -0.07f + 0.012f * pose.Wave(3), -0.1f);
+                    pose.Move(leftHand, y: 0.012f * pose.Wave(3));
+                }
+            );
 
     public void Fight(Entity meleeSocket)
     {
@@ -42,7 +54,11 @@ internal sealed class QellAnimation
         var blade = Animator.AddJoint(meleeSocket);
         var attacks = Animator.AddLayer(Motion.AttackLayer, weight: 0);
         var ready = attacks.Loop("Ready");
-        attacks.OnTrigger(Motion.AttackTrigger, attacks.Once("Attack", AttackTime, pose => Attack(pose, blade)).Then(ready), fade: 0);
+        attacks.OnTrigger(
+            Motion.AttackTrigger,
+            attacks.Once("Attack", AttackTime, pose => Attack(pose, blade)).Then(ready),
+            fade: 0
+        );
     }
 
     private void AddLegs(AnimatorLayer layer)
@@ -61,7 +77,8 @@ internal sealed class QellAnimation
         var aim = layer.Loop("Aim", 1, pose => pose.Move(leftHand, 0.36f, 0.08f, 0.27f));
         var reload = layer.Loop("Reload", 0.55f, Reload);
         free.When(static a => a.Holding == HandheldAnimationType.gun, aim);
-        aim.When(static a => a.Holding != HandheldAnimationType.gun, free).When(static a => !a.IsGunReady, reload, fade: 0.2f);
+        aim.When(static a => a.Holding != HandheldAnimationType.gun, free)
+            .When(static a => !a.IsGunReady, reload, fade: 0.2f);
         reload.When(static a => a.IsGunReady || a.Holding != HandheldAnimationType.gun, aim);
     }
 

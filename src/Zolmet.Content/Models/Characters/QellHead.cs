@@ -12,7 +12,8 @@ internal static class QellHead
 
     private static Mesh JawMesh => field ??= InFaceUnits("Jaw", m => Jaw(m, Color.White));
     private static Mesh CrownMesh => field ??= InFaceUnits("Crown", m => Crown(m, Color.White, ears: 1));
-    private static Mesh BrowMesh => field ??= MeshBuilder.Model("Brow", m => m.Cylinder(Radius / FaceUnit, 1, Color.White, Sides).On());
+    private static Mesh BrowMesh =>
+        field ??= MeshBuilder.Model("Brow", m => m.Cylinder(Radius / FaceUnit, 1, Color.White, Sides).On());
 
     /// <summary>Draws a whole head; <paramref name="ears"/> is the share of their usual height.</summary>
     public static void Bake(MeshBuilder m, Face face, float ears)
@@ -23,7 +24,8 @@ internal static class QellHead
         FaceShapes.Hairs[look.hairID](m, look.hairInfo.color);
         Place(m, FaceShapes.Mouths[look.mouthID], look.mouthInfo);
         Place(m, FaceShapes.Eyes[look.eyeID], look.eyeInfo).Mirror();
-        Place(m, FaceShapes.Eyebrows[look.eyebrowID], look.eyebrowInfo with { heightOffset = look.eyeInfo.height }).Mirror();
+        Place(m, FaceShapes.Eyebrows[look.eyebrowID], look.eyebrowInfo with { heightOffset = look.eyeInfo.height })
+            .Mirror();
     }
 
     /// <summary>Builds a changeable head on the rig, whose fur and tail then follow the face as well.</summary>
@@ -33,22 +35,27 @@ internal static class QellHead
         var (jaw, brow, crown) = (head.AddModel(JawMesh), head.AddModel(BrowMesh), head.AddModel(CrownMesh));
         var hair = head.Child("Hair");
         head.Add(new BrowFiller { brow = brow.Entity, forehead = crown.Entity });
-        return rig.Root.Add(new CustomFaceInstance
-        {
-            mainRenderers = [jaw, brow, crown, .. fur],
-            headSetting = new() { mainColor = Color.White, foreheadRound = 1 },
-            headJoint = head,
-            foreheadJoint = crown.Entity,
-            foreheadDefaultHeight = 0,
-            hairSocket = hair,
-            helmatSocket = Rescaled(head.Child("Helmet"), 1 / FaceUnit),
-            helmatSocketYoffset = 0,
-            hairPart = Slot(CustomFacePartTypes.hair, hair),
-            eyePart = Slot(CustomFacePartTypes.eye, head),
-            eyebrowPart = Slot(CustomFacePartTypes.eyebrow, head),
-            mouthPart = Slot(CustomFacePartTypes.mouth, head),
-            tailPart = Slot(CustomFacePartTypes.tail, Rescaled(rig.Torso.Child("Tail", QellRig.TailRoot), FaceUnit)),
-        });
+        return rig.Root.Add(
+            new CustomFaceInstance
+            {
+                mainRenderers = [jaw, brow, crown, .. fur],
+                headSetting = new() { mainColor = Color.White, foreheadRound = 1 },
+                headJoint = head,
+                foreheadJoint = crown.Entity,
+                foreheadDefaultHeight = 0,
+                hairSocket = hair,
+                helmatSocket = Rescaled(head.Child("Helmet"), 1 / FaceUnit),
+                helmatSocketYoffset = 0,
+                hairPart = Slot(CustomFacePartTypes.hair, hair),
+                eyePart = Slot(CustomFacePartTypes.eye, head),
+                eyebrowPart = Slot(CustomFacePartTypes.eyebrow, head),
+                mouthPart = Slot(CustomFacePartTypes.mouth, head),
+                tailPart = Slot(
+                    CustomFacePartTypes.tail,
+                    Rescaled(rig.Torso.Child("Tail", QellRig.TailRoot), FaceUnit)
+                ),
+            }
+        );
     }
 
     private static void Jaw(MeshBuilder m, Color fur)
@@ -66,7 +73,10 @@ internal static class QellHead
                 ear.Lathe(fur, 6, outline).Scale(1, 1, 0.55f);
                 ear.Lathe(Palette.Pink, 6, outline).Scale(0.58f, 0.7f, 0.3f).Move(0, 0.06f, 0.026f).Untinted();
             })
-            .Scale(1, ears, 1).Turn(pitch: -6, roll: -20).At(0.125f, 0.16f, -0.03f).Mirror();
+            .Scale(1, ears, 1)
+            .Turn(pitch: -6, roll: -20)
+            .At(0.125f, 0.16f, -0.03f)
+            .Mirror();
     }
 
     private static MeshPart Place(MeshBuilder m, FaceShapes.Shape shape, CustomFacePartInfo info)

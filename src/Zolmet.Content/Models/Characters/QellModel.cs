@@ -7,42 +7,54 @@ public static class QellModel
     private const float HitRadius = 0.4f;
 
     /// <summary>The player as the mirror shows it, standing about with no character behind it.</summary>
-    public static readonly Template<CustomFaceInstance> Preview = Template.Of("FacePreview", root =>
-    {
-        var rig = new QellRig(root, size: 1);
-        new QellAnimation(rig).Loiter(seconds: 8);
-        return DressCustomisable(rig, Outfits.Player);
-    });
+    public static readonly Template<CustomFaceInstance> Preview = Template.Of(
+        "FacePreview",
+        root =>
+        {
+            var rig = new QellRig(root, size: 1);
+            new QellAnimation(rig).Loiter(seconds: 8);
+            return DressCustomisable(rig, Outfits.Player);
+        }
+    );
 
     /// <summary>A fighter of six meshes, whose face is part of its outfit.</summary>
     internal static Template<CharacterModel> Baked(Outfit outfit) =>
-        Template.Of(outfit.Name, root =>
-        {
-            var rig = new QellRig(root, outfit.Size);
-            DressBaked(rig, outfit);
-            return Arm(rig, outfit, helmetSocket: rig.Head);
-        });
+        Template.Of(
+            outfit.Name,
+            root =>
+            {
+                var rig = new QellRig(root, outfit.Size);
+                DressBaked(rig, outfit);
+                return Arm(rig, outfit, helmetSocket: rig.Head);
+            }
+        );
 
     /// <summary>A fighter who is given a face when it is created.</summary>
     internal static Template<CharacterModel> Customisable(Outfit outfit) =>
-        Template.Of(outfit.Name, root =>
-        {
-            var rig = new QellRig(root, outfit.Size);
-            var face = DressCustomisable(rig, outfit);
-            var model = Arm(rig, outfit, face.helmatSocket);
-            model.customFace = face;
-            face.subvisuals = root.Require<CharacterSubVisuals>();
-            return model;
-        });
+        Template.Of(
+            outfit.Name,
+            root =>
+            {
+                var rig = new QellRig(root, outfit.Size);
+                var face = DressCustomisable(rig, outfit);
+                var model = Arm(rig, outfit, face.helmatSocket);
+                model.customFace = face;
+                face.subvisuals = root.Require<CharacterSubVisuals>();
+                return model;
+            }
+        );
 
     /// <summary>Somebody who only stands and talks.</summary>
     internal static Template Standing(Outfit outfit, float fidgetSeconds) =>
-        Template.Plain(outfit.Name, root =>
-        {
-            var rig = new QellRig(root, outfit.Size);
-            DressBaked(rig, outfit);
-            new QellAnimation(rig).Loiter(fidgetSeconds);
-        });
+        Template.Plain(
+            outfit.Name,
+            root =>
+            {
+                var rig = new QellRig(root, outfit.Size);
+                DressBaked(rig, outfit);
+                new QellAnimation(rig).Loiter(fidgetSeconds);
+            }
+        );
 
     private static void DressBaked(QellRig rig, Outfit outfit)
     {
@@ -72,12 +84,14 @@ public static class QellModel
         model.armorSocket = rig.Torso;
         model.helmatSocket = helmetSocket;
         model.backpackSocket = rig.Torso.Child("Back", new Vector3(0, 0.03f, -0.18f));
-        rig.Root.Add(new CharacterAnimationControl_PoseBlend
-        {
-            animator = animation.Animator,
-            attackTime = QellAnimation.AttackTime,
-            attackLayerWeightCurve = Motion.AttackWeight,
-        });
+        rig.Root.Add(
+            new CharacterAnimationControl_PoseBlend
+            {
+                animator = animation.Animator,
+                attackTime = QellAnimation.AttackTime,
+                attackLayerWeightCurve = Motion.AttackWeight,
+            }
+        );
         return model;
     }
 }

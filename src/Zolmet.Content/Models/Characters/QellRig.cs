@@ -36,8 +36,11 @@ internal sealed class QellRig
 
     private static Mesh Paw => field ??= MeshBuilder.Model("Paw", m => m.Sphere(0.062f, Color.White, sides: 7));
 
-    private static Mesh Foot => field ??= MeshBuilder.Model("Foot", m =>
-        m.Sphere(0.075f, Color.White.Shade(0.8f), sides: 7).Scale(0.95f, 0.7f, 1.5f).On(z: 0.04f));
+    private static Mesh Foot =>
+        field ??= MeshBuilder.Model(
+            "Foot",
+            m => m.Sphere(0.075f, Color.White.Shade(0.8f), sides: 7).Scale(0.95f, 0.7f, 1.5f).On(z: 0.04f)
+        );
 
     /// <summary>Gives the rig its paws and feet, which all Qell share and tint.</summary>
     public MeshRenderer[] AddLimbs(Color fur) =>

@@ -5,7 +5,15 @@ public static class Residents
 {
     /// <summary>The cook.</summary>
     public static readonly Template Jeff = QellModel.Standing(
-        new Outfit("Jeff", new Face(Faces.Fawn) { Eyes = 3, Mouth = (4, Palette.WoodDark), Tail = (1, Palette.Cream) })
+        new Outfit(
+            "Jeff",
+            new Face(Faces.Fawn)
+            {
+                Eyes = 3,
+                Mouth = (4, Palette.WoodDark),
+                Tail = (1, Palette.Cream),
+            }
+        )
         {
             Size = 1.15f,
             Ears = 0.8f,
@@ -20,7 +28,8 @@ public static class Residents
                 m.Scarf(Palette.Red);
             },
         },
-        fidgetSeconds: 6);
+        fidgetSeconds: 6
+    );
 
     /// <summary>The map maker.</summary>
     public static readonly Template Xavier = QellModel.Standing(
@@ -35,11 +44,20 @@ public static class Residents
                 m.Cylinder(0.045f, 0.6f, Palette.Cream, sides: 7).Turn(roll: 35).At(0, 0.12f, -0.25f).Mirror();
             },
         },
-        fidgetSeconds: 9);
+        fidgetSeconds: 9
+    );
 
     /// <summary>The gunsmith.</summary>
     public static readonly Template Orange = QellModel.Standing(
-        new Outfit("Orange", new Face(Faces.Fox) { Eyes = 2, Mouth = (5, Palette.Ink), Tail = (2, Faces.Fox) })
+        new Outfit(
+            "Orange",
+            new Face(Faces.Fox)
+            {
+                Eyes = 2,
+                Mouth = (5, Palette.Ink),
+                Tail = (2, Faces.Fox),
+            }
+        )
         {
             Headgear = m => m.Goggles(Palette.Glass, height: 0.15f),
             Clothes = m =>
@@ -48,11 +66,20 @@ public static class Residents
                 m.Bandolier(Palette.Brass);
             },
         },
-        fidgetSeconds: 7);
+        fidgetSeconds: 7
+    );
 
     /// <summary>The medic.</summary>
     public static readonly Template Bob = QellModel.Standing(
-        new Outfit("Bob", new Face(Faces.Snow) { Brows = (1, Palette.Stone), Frown = -20, Tail = (1, Palette.White) })
+        new Outfit(
+            "Bob",
+            new Face(Faces.Snow)
+            {
+                Brows = (1, Palette.Stone),
+                Frown = -20,
+                Tail = (1, Palette.White),
+            }
+        )
         {
             Headgear = m =>
             {
@@ -66,11 +93,20 @@ public static class Residents
                 m.Box(0.04f, 0.13f, 0.03f, Palette.Green, bevel: 0).At(0, 0, 0.21f);
             },
         },
-        fidgetSeconds: 8);
+        fidgetSeconds: 8
+    );
 
     /// <summary>The tinkerer.</summary>
     public static readonly Template Mud = QellModel.Standing(
-        new Outfit("Mud", new Face(Faces.Cocoa) { Eyes = 1, Mouth = (1, Palette.Pink), Tail = (3, Faces.Cocoa) })
+        new Outfit(
+            "Mud",
+            new Face(Faces.Cocoa)
+            {
+                Eyes = 1,
+                Mouth = (1, Palette.Pink),
+                Tail = (3, Faces.Cocoa),
+            }
+        )
         {
             Size = 0.9f,
             Headgear = m =>
@@ -85,5 +121,6 @@ public static class Residents
                 m.Torus(0.12f, 0.07f, Palette.Copper).AlongZ().At(0, 0.04f, -0.24f);
             },
         },
-        fidgetSeconds: 4.5f);
+        fidgetSeconds: 4.5f
+    );
 }
