@@ -99,6 +99,7 @@ internal static class LevelShell
                 customFaceManager = characters.Faces,
                 testCharacterModel = CharacterTemplates.PlayerModel,
                 petProxy = characters.Pet,
+                petPreset = Allies.Pet,
                 defaultSkill = CharacterServices.DefaultSkill,
             }
         );

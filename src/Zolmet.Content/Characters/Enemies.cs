@@ -1,0 +1,95 @@
+using Zolmet.Content.Characters.Minds;
+using static Zolmet.Content.Characters.Loadout;
+
+namespace Zolmet.Content.Characters;
+
+/// <summary>Everyone who is after the player. This file has those of Orchard Road, who forgive mistakes.</summary>
+public static partial class Enemies
+{
+    /// <summary>Slow on the uptake and slow on the trigger: a pistol, and long pauses between shots.</summary>
+    public static readonly Asset<CharacterRandomPreset> Scavenger = Asset.Of(() =>
+        new CharacterRandomPreset
+        {
+            nameKey = "Character_Scavenger",
+            team = Teams.scavenger,
+            testCharacterModel = QellModel.Baked(Outfits.Scavenger),
+            aiController = Controllers.Fighter(Dialect.Qell, Tactics.Skirmish, Tactics.Volley(warning: 0.45f)),
+            health = 40,
+            exp = 30,
+            setStats = Body(walk: 1.9f, run: 4, damage: 0.45f),
+            sightDistance = 11,
+            hearingAbility = 0.7f,
+            reactionTime = 0.7f,
+            forgetTime = 7,
+            minTraceTargetChance = 0.3f,
+            maxTraceTargetChance = 0.8f,
+            patrolRange = 6,
+            combatMoveRange = 6.5f,
+            shootTimeRange = new(0.3f, 0.8f),
+            shootTimeSpaceRange = new(1.5f, 2.6f),
+            bulletSpeedMultiplier = 0.4f,
+            bulletQualityDistribution = PlainBullets,
+            bulletFilter = AnyBullet,
+            itemsToGenerate =
+            [
+                Has(ItemIds.ScrapPistol),
+                Has(ItemIds.Bandage, chance: 0.45f),
+                Has(ItemIds.PaddedVest, chance: 0.1f),
+                Pockets(2, quality: (1, 2), ItemTags.Food, ItemTags.Drink, ItemTags.Material, ItemTags.Valuable),
+            ],
+        }
+    );
+
+    /// <summary>Runs at you with a crowbar, though not as fast as you can run away.</summary>
+    public static readonly Asset<CharacterRandomPreset> Brawler = Asset.Of(() =>
+        new CharacterRandomPreset
+        {
+            nameKey = "Character_Brawler",
+            team = Teams.scavenger,
+            testCharacterModel = QellModel.Baked(Outfits.Brawler),
+            aiController = Controllers.Fighter(Dialect.Qell, Tactics.Rush, Tactics.Strike),
+            health = 60,
+            exp = 40,
+            setStats = Body(walk: 2, run: 4.2f, damage: 0.45f),
+            sightDistance = 11,
+            hearingAbility = 0.8f,
+            reactionTime = 0.6f,
+            forgetTime = 6,
+            patrolRange = 6,
+            shootTimeSpaceRange = new(0.8f, 1.3f),
+            itemsToGenerate =
+            [
+                Has(ItemIds.Crowbar),
+                Pockets(2, quality: (1, 2), ItemTags.Food, ItemTags.Medicine, ItemTags.Material),
+            ],
+        }
+    );
+
+    /// <summary>Frail, quick and sharp of ear. It bites once and circles off.</summary>
+    public static readonly Asset<CharacterRandomPreset> Wolf = Asset.Of(() =>
+        new CharacterRandomPreset
+        {
+            nameKey = "Character_Wolf",
+            team = Teams.wolf,
+            voiceType = AudioManager.VoiceType.Wolf,
+            testCharacterModel = Beasts.Wolf,
+            aiController = Controllers.Fighter(Dialect.Wolf, Tactics.HitAndRun, Tactics.Strike),
+            health = 26,
+            exp = 20,
+            setStats = Body(walk: 2.6f, run: 5.4f, damage: 0.5f),
+            sightDistance = 9,
+            sightAngle = 150,
+            hearingAbility = 1.1f,
+            reactionTime = 0.6f,
+            forgetTime = 5,
+            patrolRange = 7,
+            combatMoveRange = 4.5f,
+            shootTimeSpaceRange = new(0.5f, 1.3f),
+            elementFactor_Fire = 1.5f,
+            itemsToGenerate = [Has(ItemIds.Fangs), Pockets(1, quality: (1, 2), ItemTags.Food, ItemTags.Valuable)],
+        }
+    );
+
+    public static IReadOnlyList<Asset<CharacterRandomPreset>> All =>
+        [Scavenger, Brawler, Wolf, Mercenary, Sniper, Militia, Yardmaster, Sentry, Stoker, Overseer];
+}

@@ -1,0 +1,179 @@
+using Zolmet.Game.Characters.AI.Tasks;
+using static Zolmet.Engine.Graphs.Behaviours.Behave;
+
+namespace Zolmet.Content.Characters.Minds;
+
+/// <summary>
+/// The ways of fighting: a combat tree moves the legs while an attack tree works the weapon. A controller's
+/// <c>combatMoveRange</c> is the distance at which it likes to keep its enemy.
+/// </summary>
+internal static class Tactics
+{
+    /// <summary>How far beyond its favourite distance a gunner still opens fire.</summary>
+    private const float FiringMargin = 1.35f;
+    private const float StrikingDistance = 1.5f;
+
+    /// <summary>Circles the enemy in short moves, with pauses in which it is easy to hit.</summary>
+    public static readonly BehaviourTree Skirmish = Gunfight("Skirmish", rest: new(0.9f, 2), sector: 60);
+
+    /// <summary>Hardly ever stands still.</summary>
+    public static readonly BehaviourTree Flank = Gunfight("Flank", rest: new(0.1f, 0.5f), sector: 110);
+
+    /// <summary>Holds a spot for as long as it has a shot from there.</summary>
+    public static readonly BehaviourTree Hold = Gunfight("Hold", rest: new(3.5f, 6), sector: 25);
+
+    /// <summary>Runs straight in and stays there.</summary>
+    public static readonly BehaviourTree Rush = Combat(
+        "Rush",
+        ai => Repeat(Charge(ai), Subtree(ai.combat_Attack_Tree), Recover(ai))
+    );
+
+    /// <summary>Darts in for one bite and circles off again, so that a pack comes from all sides.</summary>
+    public static readonly BehaviourTree HitAndRun = Combat(
+        "HitAndRun",
+        ai => Repeat(Charge(ai), Subtree(ai.combat_Attack_Tree), Circle(ai, sector: 200), Recover(ai))
+    );
+
+    public static readonly BehaviourTree Strike = BehaviourTree.Of<AICharacterController>(
+        "Strike",
+        ai =>
+            Sequence(
+                Is(() => ai.IsEnemyWithin(StrikingDistance)),
+                new SetRun { run = false },
+                Race(Repeat(Chase(ai, stopAt: 0.8f)), new SpawnAlertFx { alertTime = 0.3f }),
+                new Attack(),
+                Delay(0.25f)
+            )
+    );
+
+    /// <summary>Gives a warning of so many seconds, fires a burst and waits.</summary>
+    public static BehaviourTree Volley(float warning) =>
+        BehaviourTree.Of<AICharacterController>(
+            "Volley",
+            ai =>
+                Sequence(
+                    new CheckHoldGun(),
+                    new TryToReloadIfEmpty(),
+                    Invert(new CheckReloading()),
+                    Is(() => HasShot(ai)),
+                    new CheckTargetDistance
+                    {
+                        useTransform = true,
+                        targetTransform = ai.Enemy,
+                        useShootRange = true,
+                    },
+                    new SpawnAlertFx { alertTime = warning },
+                    new Shoot { shootTimeRange = Bind(() => ai.shootTimeRange), semiTimeSpace = 0.45f },
+                    Delay(Bind(() => ai.shootTimeSpaceRange))
+                )
+        );
+
+    /// <summary>Takes turns between an aimed burst and a wide sweep that has to be rolled through.</summary>
+    public static readonly BehaviourTree Barrage = BehaviourTree.Of<AICharacterController>(
+        "Barrage",
+        ai =>
+            Sequence(
+                Until(Is(() => HasShot(ai))),
+                Optional(Subtree(Volley(warning: 0.5f))),
+                new TryToReloadIfEmpty(),
+                Until(Is(() => HasShot(ai) && ai.CharacterMainControl is { reloadAction.Running: false })),
+                new RotateAim { angle = -50, timeRange = new Vector2(0.4f) },
+                new SpawnAlertFx { alertTime = 0.4f },
+                new RotateAim
+                {
+                    angle = 100,
+                    timeRange = new Vector2(1.6f),
+                    shoot = true,
+                },
+                new SetAim { aimTarget = ai.Enemy },
+                Delay(Bind(() => ai.shootTimeSpaceRange))
+            )
+    );
+
+    private static BehaviourTree Gunfight(string name, Vector2 rest, float sector) =>
+        Combat(
+            name,
+            ai =>
+                Parallel(
+                    Repeat(
+                        new CheckObsticle
+                        {
+                            useTransform = true,
+                            targetTransform = ai.Enemy,
+                            alwaysSuccess = true,
+                        },
+                        Delay(0.2f)
+                    ),
+                    Repeat(
+                        Reactive(
+                            While(Is(() => !HasShot(ai)), Chase(ai, stopAt: 1)),
+                            Race(Sequence(new StopMoving(), Delay(rest), Circle(ai, sector)), Repeat(Dodge(ai)))
+                        )
+                    ),
+                    Repeat(Subtree(ai.combat_Attack_Tree))
+                )
+        );
+
+    /// <summary>Faces the enemy, takes a moment to believe it, then fights; and turns to a new enemy at once.</summary>
+    private static BehaviourTree Combat(string name, Func<AICharacterController, BehaviourNode> fight) =>
+        BehaviourTree.Of<AICharacterController>(
+            name,
+            ai =>
+                Parallel(
+                    Repeat(
+                        Is(() => ai.aimTarget.IsAlive() && ai.aimTarget != ai.searchedEnemy?.Entity),
+                        new SetAim { aimTarget = ai.Enemy }
+                    ),
+                    Sequence(
+                        new SetAim { aimTarget = ai.Enemy },
+                        new SetRun { run = false },
+                        Delay(Bind(() => ai.reactionTime)),
+                        fight(ai)
+                    )
+                )
+        );
+
+    private static bool HasShot(AICharacterController ai) =>
+        !ai.hasObsticleToTarget && ai.IsEnemyWithin(ai.combatMoveRange * FiringMargin);
+
+    private static TraceTarget Chase(AICharacterController ai, float stopAt) =>
+        new()
+        {
+            centerTransform = ai.Enemy,
+            stopDistance = stopAt,
+            recalculatePathTimeSpace = 0.3f,
+        };
+
+    private static BehaviourNode Charge(AICharacterController ai) =>
+        Sequence(new SetRun { run = true }, Chase(ai, stopAt: StrikingDistance - 0.3f));
+
+    private static BehaviourNode Recover(AICharacterController ai) =>
+        Sequence(new StopMoving(), Delay(Bind(() => ai.shootTimeSpaceRange)));
+
+    private static MoveToRandomPos Circle(AICharacterController ai, float sector) =>
+        new()
+        {
+            useTransform = true,
+            centerTransform = ai.Enemy,
+            avoidRadius = Bind(() => ai.combatMoveRange * 0.75f),
+            radius = Bind(() => ai.combatMoveRange),
+            randomAngle = sector,
+            overTime = 1.8f,
+        };
+
+    /// <summary>Rolls aside when hit. A dash leaves the move input set, hence the halt.</summary>
+    private static BehaviourNode Dodge(AICharacterController ai) =>
+        Sequence(
+            Is(() => ai.canDash),
+            new CheckHurt(),
+            new Dash
+            {
+                directionMode = Dash.DashDirectionModes.targetTransform,
+                targetTransform = ai.Enemy,
+                verticle = true,
+                dashTimeSpaceRange = Bind(() => ai.dashCoolTimeRange),
+            },
+            new StopMoving(),
+            Delay(CharacterTemplates.DashTime)
+        );
+}
