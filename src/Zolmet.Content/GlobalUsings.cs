@@ -18,3 +18,6 @@ global using Zolmet.Content.Screens.Views;
 global using Zolmet.Content.Sounds;
 global using Zolmet.Content.Sounds.Synthesis;
 global using Zolmet.Content.Text;
+global using Zolmet.Content.Models.Items;
+global using Zolmet.Content.Items.Agents;
+global using Zolmet.Content.Items.Authoring;

@@ -8,7 +8,7 @@ public static class ItemIds
     public const int KeySlotHolder = 2;
     public const int SubmitSlotHolder = 3;
 
-    // Guns of the small, rifle, shell and long calibers.
+    // Guns; the last is part of a robot and is never loot.
     public const int ScrapPistol = 101;
     public const int ServicePistol = 102;
     public const int Revolver = 103;
@@ -21,6 +21,8 @@ public static class ItemIds
     public const int PumpShotgun = 110;
     public const int HuntingRifle = 111;
     public const int MarksmanRifle = 112;
+    public const int Slingshot = 113;
+    public const int SentryGun = 114;
 
     // Bullets: a plain, a piercing and an elemental grade of each caliber.
     public const int SmallRound = 131;
@@ -47,6 +49,7 @@ public static class ItemIds
     public const int PaddedStock = 168;
     public const int ExtendedMag = 169;
     public const int QuickMag = 170;
+    public const int LaserSight = 171;
 
     // Melee weapons; the fangs belong to beasts and are never loot.
     public const int Knife = 181;
