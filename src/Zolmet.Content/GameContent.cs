@@ -9,6 +9,8 @@ public static class GameContent
     {
         Resources.Register(GameplayDataSettings.ResourceName, GameSettings.Create);
         Resources.Register(GameManager.ResourceName, GameManagerTemplate.Template);
+        Resources.Register(ItemCatalogue.ResourceName, ItemCatalogue.Create);
+        Resources.Register(StringLists.ResourceName, ItemKeyLists.CreateResource);
         Resources.Register(LocalizationDatabase.ResourceName, Languages.CreateDatabase);
         Resources.Register(GameMetaData.ResourceName, () => new GameMetaData { version = new VersionData(1, 0, 0) });
         Resources.Register(ZolmetUtilitiesSettings.fileName, () => new ZolmetUtilitiesSettings());

@@ -9,9 +9,9 @@ public static class GameSettings
     public static GameplayDataSettings Create() =>
         new()
         {
-            tags = null!,
-            itemAssets = null!,
-            stringLists = null!,
+            tags = ItemTags.CreateSettings(),
+            itemAssets = new ItemAssetsData { defaultCharacterItemAsset = CharacterItem.Template },
+            stringLists = ItemKeyLists.CreateSettings(),
             prefabs = CreatePrefabs(),
             uiPrefabs = ItemWidgets.CreateSettings(),
             layers = CreateLayers(),
@@ -22,7 +22,7 @@ public static class GameSettings
             economyData = new EconomyData(),
             buildingDataCollection = new BuildingDataCollection(),
             craftingFormulas = new CraftingFormulaCollection(),
-            uiStyleData = new UIStyleData(),
+            uiStyleData = new UIStyleData { displayQualityLooks = ItemLooks.Qualities },
             inputActions = InputBindings.CreateGameActions(),
         };
 
@@ -34,9 +34,9 @@ public static class GameSettings
             bulletHitObsticleFx = CombatEffects.WallHit,
             alertFxPrefab = CombatEffects.Alert,
 
-            pickupAgentPrefab = null!,
-            pickupAgentNoRendererPrefab = null!,
-            handheldAgentPrefab = null!,
+            pickupAgentPrefab = ItemAgents.Pickup,
+            pickupAgentNoRendererPrefab = ItemAgents.PickupNoRenderer,
+            handheldAgentPrefab = ItemAgents.Handheld,
 
             lootBoxPrefab = null!,
             lootBoxPrefab_Tomb = null!,

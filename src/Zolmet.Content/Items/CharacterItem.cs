@@ -7,7 +7,12 @@ public static class CharacterItem
     private const int RoomForAnyBag = 128;
     private const float FullMeter = 100;
 
-    public static readonly ItemType Type = new ItemType(ItemIds.Character, ItemModel.None, ItemTags.Character, ItemTags.Special)
+    public static readonly ItemType Type = new ItemType(
+        ItemIds.Character,
+        ItemModel.None,
+        ItemTags.Character,
+        ItemTags.Special
+    )
         .Slot("PrimaryWeapon", Icons.Rifle, ItemTags.Weapon)
         .Slot("SecondaryWeapon", Icons.Pistol, ItemTags.Weapon)
         .Slot("Helmat", Icons.Helmet, ItemTags.Helmat)

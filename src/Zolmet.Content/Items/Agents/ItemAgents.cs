@@ -7,35 +7,52 @@ public static class ItemAgents
     public const string PickupKey = "Pickup";
     public const string WornKey = "EquipmentModel";
 
-    public static readonly Template<ZolmetItemAgent> Pickup = Template.Of("Pickup", root =>
-    {
-        var agent = AddPickup(root);
-        var display = root.Add(new ItemModelDisplay
+    public static readonly Template<ZolmetItemAgent> Pickup = Template.Of(
+        "Pickup",
+        root =>
         {
-            agent = agent,
-            model = root.Child("Model").Add(new MeshRenderer()),
-            halo = root.Child("Halo").Add(new GroundShape { Thickness = 0.035f }),
-        });
-        agent.OnInitializdEvent += display.ShowLying;
-        return agent;
-    });
+            var agent = AddPickup(root);
+            var display = root.Add(
+                new ItemModelDisplay
+                {
+                    agent = agent,
+                    model = root.Child("Model").Add(new MeshRenderer()),
+                    halo = root.Child("Halo").Add(new GroundShape { Thickness = 0.035f }),
+                }
+            );
+            agent.OnInitializdEvent += display.ShowLying;
+            return agent;
+        }
+    );
 
     /// <summary>Rides on something thrown, which is what shows.</summary>
     public static readonly Template<ZolmetItemAgent> PickupNoRenderer = Template.Of("Unseen Pickup", AddPickup);
 
-    public static readonly Template<ZolmetItemAgent> Handheld = Template.Of("Handheld", root =>
-    {
-        var agent = root.Add(new ZolmetItemAgent());
-        var display = root.Add(new ItemModelDisplay { agent = agent, model = root.Child("Model").Add(new MeshRenderer()) });
-        agent.OnInitializdEvent += display.ShowHeld;
-        return agent;
-    });
+    public static readonly Template<ZolmetItemAgent> Handheld = Template.Of(
+        "Handheld",
+        root =>
+        {
+            var agent = root.Add(new ZolmetItemAgent());
+            var display = root.Add(
+                new ItemModelDisplay { agent = agent, model = root.Child("Model").Add(new MeshRenderer()) }
+            );
+            agent.OnInitializdEvent += display.ShowHeld;
+            return agent;
+        }
+    );
 
     private static ZolmetItemAgent AddPickup(Entity root)
     {
         var agent = root.Add(new ZolmetItemAgent());
         root.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
-        var pickup = root.Add(new InteractablePickup { itemAgent = agent, zoomIn = false, interactMarkerOffset = new(0, 0.6f, 0) });
+        var pickup = root.Add(
+            new InteractablePickup
+            {
+                itemAgent = agent,
+                zoomIn = false,
+                interactMarkerOffset = new(0, 0.6f, 0),
+            }
+        );
         agent.OnInitializdEvent += pickup.OnInit;
         return agent;
     }

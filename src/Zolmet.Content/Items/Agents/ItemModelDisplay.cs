@@ -23,7 +23,12 @@ public sealed class ItemModelDisplay : Component
         var shape = ItemCatalogue.Of(item.TypeID).Model;
         var size = Math.Clamp(shape.Length, SmallestOnGround, LargestOnGround);
         var height = MathF.Abs((shape.Pose.Lying * shape.Mesh.Bounds.Size).Y) * size / shape.Length;
-        Show(shape, size, Quaternion.Yaw(item.TypeID * YawPerTypeId) * shape.Pose.Lying, Vector3.Up * (height / 2 + 0.02f));
+        Show(
+            shape,
+            size,
+            Quaternion.Yaw(item.TypeID * YawPerTypeId) * shape.Pose.Lying,
+            Vector3.Up * (height / 2 + 0.02f)
+        );
         halo?.Radius = size / 2 + 0.1f;
         halo?.Color = ItemLooks.ColorOf(item.DisplayQuality).WithAlpha(0.7f);
     }

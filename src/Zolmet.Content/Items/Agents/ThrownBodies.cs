@@ -9,29 +9,38 @@ internal static class ThrownBodies
     public static readonly Template<Grenade> Frag = Bomb(ThrowableModels.FragGrenade, ExplosionFxTypes.normal);
     public static readonly Template<Grenade> Flashbang = Bomb(ThrowableModels.Flashbang, ExplosionFxTypes.flash);
 
-    public static readonly Template<Grenade> FireBottle = Template.Of("Thrown Fire Bottle", root =>
-    {
-        var grenade = AddBomb(root, ThrowableModels.FireBottle, ExplosionFxTypes.custom);
-        grenade.fx = CombatEffects.FireBurst;
-        return grenade;
-    });
+    public static readonly Template<Grenade> FireBottle = Template.Of(
+        "Thrown Fire Bottle",
+        root =>
+        {
+            var grenade = AddBomb(root, ThrowableModels.FireBottle, ExplosionFxTypes.custom);
+            grenade.fx = CombatEffects.FireBurst;
+            return grenade;
+        }
+    );
 
-    public static readonly Template<Grenade> Landmine = Template.Of("Laid Landmine", root =>
-    {
-        var grenade = AddBomb(root, ThrowableModels.Landmine, ExplosionFxTypes.normal, radius: 0.05f);
-        grenade.rb.FreezeRotation = true;
-        grenade.rb.Bounciness = 0;
-        grenade.animator = AddArmedLamp(root);
-        return grenade;
-    });
+    public static readonly Template<Grenade> Landmine = Template.Of(
+        "Laid Landmine",
+        root =>
+        {
+            var grenade = AddBomb(root, ThrowableModels.Landmine, ExplosionFxTypes.normal, radius: 0.05f);
+            grenade.rb.FreezeRotation = true;
+            grenade.rb.Bounciness = 0;
+            grenade.animator = AddArmedLamp(root);
+            return grenade;
+        }
+    );
 
-    public static readonly Template<Grenade> Basketball = Template.Of("Thrown Basketball", root =>
-    {
-        root.AddModel(PastimeModels.Basketball.Mesh);
-        root.Add(new SphereCollider { Radius = BallRadius });
-        root.Add(new BasketBall());
-        return root.Add(new Grenade { rb = root.Add(new RigidBody { Bounciness = 0.65f, Friction = 0.3f }) });
-    });
+    public static readonly Template<Grenade> Basketball = Template.Of(
+        "Thrown Basketball",
+        root =>
+        {
+            root.AddModel(PastimeModels.Basketball.Mesh);
+            root.Add(new SphereCollider { Radius = BallRadius });
+            root.Add(new BasketBall());
+            return root.Add(new Grenade { rb = root.Add(new RigidBody { Bounciness = 0.65f, Friction = 0.3f }) });
+        }
+    );
 
     private static Template<Grenade> Bomb(ItemModel model, ExplosionFxTypes look) =>
         Template.Of("Thrown " + model.Name, root => AddBomb(root, model, look));
@@ -40,12 +49,15 @@ internal static class ThrownBodies
     {
         root.AddModel(model.Mesh);
         root.Add(new SphereCollider { Radius = radius });
-        var body = root.Add(new RigidBody
-        {
-            Bounciness = 0.2f,
-            Friction = 1.2f,
-            CollidesWith = GameLayers.BlocksBullets | LayerMask.Of(GameLayers.Ground),
-        });
+        root.Add(new AudioEventProxy { eventName = "e_Throw", playOnAwake = true });
+        var body = root.Add(
+            new RigidBody
+            {
+                Bounciness = 0.2f,
+                Friction = 1.2f,
+                CollidesWith = GameLayers.BlocksBullets | LayerMask.Of(GameLayers.Ground),
+            }
+        );
         return root.Add(new Grenade { rb = body, fxType = look });
     }
 

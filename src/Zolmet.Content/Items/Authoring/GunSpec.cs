@@ -23,7 +23,7 @@ public sealed record GunSpec
     public required float Range { get; init; }
 
     /// <summary>In degrees from the hip: at rest, added by each shot, and at worst.</summary>
-    public required (float Rest, float PerShot, float Worst) Scatter { get; init; }
+    public required (float AtRest, float PerShot, float Worst) Scatter { get; init; }
 
     public bool IsAutomatic { get; init; }
     public bool LoadsOneByOne { get; init; }
@@ -67,7 +67,7 @@ public sealed record GunSpec
 
     // Recovery is a share of what steady fire adds, so below 1 a held trigger opens the scatter up.
     private void AddScatter(ItemType type, string suffix, float share) =>
-        type.Stat("DefaultScatter" + suffix, Scatter.Rest * share, isShown: share == 1)
+        type.Stat("DefaultScatter" + suffix, Scatter.AtRest * share, isShown: share == 1)
             .HiddenStat("ScatterGrow" + suffix, Scatter.PerShot * share)
             .HiddenStat("MaxScatter" + suffix, Scatter.Worst * share)
             .HiddenStat("ScatterRecover" + suffix, 0.6f);

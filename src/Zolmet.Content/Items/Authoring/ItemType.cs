@@ -143,13 +143,19 @@ public sealed class ItemType
             item.CreateSlotsComponent().list = slots.ConvertAll(NewSlot);
         if (modifiers.Count > 0)
             item.CreateModifiersComponent().list = modifiers.ConvertAll(Copy);
+        ItemSounds.AddTo(item, category: tags[0]);
         foreach (var step in steps)
             step(item);
         return item;
     }
 
     private static Slot NewSlot((string Key, Sprite Icon, Tag[] Required) slot) =>
-        new() { key = slot.Key, slotIcon = slot.Icon, requireTags = [.. slot.Required] };
+        new()
+        {
+            key = slot.Key,
+            slotIcon = slot.Icon,
+            requireTags = [.. slot.Required],
+        };
 
     private static ModifierDescription Copy(ModifierDescription source) =>
         new(source.target, source.key, source.type, source.value) { display = source.display };

@@ -14,40 +14,68 @@ internal static class Accessories
 
     public static readonly ItemType[] All =
     [
-        Fitted(ItemIds.CanSilencer, AccessoryModels.CanSilencer, ItemTags.Muzzle).Worth(1, 110, kg: 0.3f).Modifies("Parent/SoundRange *- 0.4", "Parent/BulletDistance *- 0.1"),
-        Fitted(ItemIds.Suppressor, AccessoryModels.Suppressor, ItemTags.Muzzle).Worth(4, 1300, kg: 0.4f).Modifies("Parent/SoundRange *- 0.7"),
-        Fitted(ItemIds.MuzzleBrake, AccessoryModels.MuzzleBrake, ItemTags.Muzzle).Worth(3, 700, kg: 0.2f).Modifies("Parent/Damage *+ 0.1", "Parent/SoundRange *+ 0.25"),
-        Fitted(ItemIds.RedDot, AccessoryModels.RedDot, ItemTags.Sight).Worth(2, 420, kg: 0.15f).Modifies("Parent/DefaultScatterADS *- 0.35", "Parent/CritRate + 0.05"),
-        Fitted(ItemIds.Scope, AccessoryModels.Scope, ItemTags.Sight).Worth(4, 1500, kg: 0.5f).Modifies("Parent/ADSAimDistanceFactor *+ 0.5", "Parent/BulletDistance *+ 0.2", "Parent/CritRate + 0.08"),
-        Fitted(ItemIds.TapedGrip, AccessoryModels.TapedGrip, ItemTags.Grip).Worth(1, 90, kg: 0.15f).Modifies("Parent/MaxScatter *- 0.15"),
-        Fitted(ItemIds.Foregrip, AccessoryModels.Foregrip, ItemTags.Grip).Worth(3, 620, kg: 0.2f).Modifies("Parent/MaxScatter *- 0.3", "Parent/MaxScatterADS *- 0.3"),
-        Fitted(ItemIds.LaserSight, AccessoryModels.LaserSight, ItemTags.Grip, AddLaser).Worth(3, 850, kg: 0.1f).Modifies("Parent/DefaultScatter *- 0.4"),
-        Fitted(ItemIds.PaddedStock, AccessoryModels.PaddedStock, ItemTags.Stock).Worth(2, 380, kg: 0.4f).Modifies("Parent/DefaultScatter *- 0.15", "Parent/MoveSpeedMultiplier *+ 0.04"),
-        Fitted(ItemIds.ExtendedMag, AccessoryModels.ExtendedMag, ItemTags.Magazine).Worth(2, 300, kg: 0.35f).Modifies("Parent/Capacity *+ 0.5", "Parent/ReloadTime *+ 0.15"),
-        Fitted(ItemIds.QuickMag, AccessoryModels.QuickMag, ItemTags.Magazine).Worth(2, 340, kg: 0.25f).Modifies("Parent/ReloadTime *- 0.35"),
+        Fitted(ItemIds.CanSilencer, AccessoryModels.CanSilencer, ItemTags.Muzzle)
+            .Worth(1, 110, kg: 0.3f)
+            .Modifies("Parent/SoundRange *- 0.4", "Parent/BulletDistance *- 0.1"),
+        Fitted(ItemIds.Suppressor, AccessoryModels.Suppressor, ItemTags.Muzzle)
+            .Worth(4, 1300, kg: 0.4f)
+            .Modifies("Parent/SoundRange *- 0.7"),
+        Fitted(ItemIds.MuzzleBrake, AccessoryModels.MuzzleBrake, ItemTags.Muzzle)
+            .Worth(3, 700, kg: 0.2f)
+            .Modifies("Parent/Damage *+ 0.1", "Parent/SoundRange *+ 0.25"),
+        Fitted(ItemIds.RedDot, AccessoryModels.RedDot, ItemTags.Sight)
+            .Worth(2, 420, kg: 0.15f)
+            .Modifies("Parent/DefaultScatterADS *- 0.35", "Parent/CritRate + 0.05"),
+        Fitted(ItemIds.Scope, AccessoryModels.Scope, ItemTags.Sight)
+            .Worth(4, 1500, kg: 0.5f)
+            .Modifies("Parent/ADSAimDistanceFactor *+ 0.5", "Parent/BulletDistance *+ 0.2", "Parent/CritRate + 0.08"),
+        Fitted(ItemIds.TapedGrip, AccessoryModels.TapedGrip, ItemTags.Grip)
+            .Worth(1, 90, kg: 0.15f)
+            .Modifies("Parent/MaxScatter *- 0.15"),
+        Fitted(ItemIds.Foregrip, AccessoryModels.Foregrip, ItemTags.Grip)
+            .Worth(3, 620, kg: 0.2f)
+            .Modifies("Parent/MaxScatter *- 0.3", "Parent/MaxScatterADS *- 0.3"),
+        Fitted(ItemIds.LaserSight, AccessoryModels.LaserSight, ItemTags.Grip, AddLaser)
+            .Worth(3, 850, kg: 0.1f)
+            .Modifies("Parent/DefaultScatter *- 0.4"),
+        Fitted(ItemIds.PaddedStock, AccessoryModels.PaddedStock, ItemTags.Stock)
+            .Worth(2, 380, kg: 0.4f)
+            .Modifies("Parent/DefaultScatter *- 0.15", "Parent/MoveSpeedMultiplier *+ 0.04"),
+        Fitted(ItemIds.ExtendedMag, AccessoryModels.ExtendedMag, ItemTags.Magazine)
+            .Worth(2, 300, kg: 0.35f)
+            .Modifies("Parent/Capacity *+ 0.5", "Parent/ReloadTime *+ 0.15"),
+        Fitted(ItemIds.QuickMag, AccessoryModels.QuickMag, ItemTags.Magazine)
+            .Worth(2, 340, kg: 0.25f)
+            .Modifies("Parent/ReloadTime *- 0.35"),
     ];
 
     private static ItemType Fitted(int id, ItemModel model, Tag kind, Func<Entity, AccessoryBase>? addBehaviour = null)
     {
-        var mounted = Template.Of("Mounted " + model.Name, root =>
-        {
-            root.AddModel(model.Mesh);
-            var accessory = addBehaviour?.Invoke(root) ?? root.Add(new AccessoryBase());
-            accessory.socketName = kind.name;
-            return accessory;
-        });
-        return new ItemType(id, model, ItemTags.Accessory, kind)
-            .With(item => item.Entity.Add(new ItemSetting_Accessory { accessoryPfb = mounted }));
+        var mounted = Template.Of(
+            "Mounted " + model.Name,
+            root =>
+            {
+                root.AddModel(model.Mesh);
+                var accessory = addBehaviour?.Invoke(root) ?? root.Add(new AccessoryBase());
+                accessory.socketName = kind.name;
+                return accessory;
+            }
+        );
+        return new ItemType(id, model, ItemTags.Accessory, kind).With(item =>
+            item.Entity.Add(new ItemSetting_Accessory { accessoryPfb = mounted })
+        );
     }
 
     private static Accessory_Lazer AddLaser(Entity root)
     {
         var beam = root.Child("Beam");
         beam.LocalPosition = new Vector3(0, -0.03f, 0.08f);
-        return root.Add(new Accessory_Lazer
-        {
-            lineRenderer = beam.Add(new LineRenderer { Width = 0.02f, Color = Palette.Red.WithAlpha(0.6f) }),
-            hitMarker = root.AddModel(AccessoryModels.LaserDot.Mesh).Entity,
-        });
+        return root.Add(
+            new Accessory_Lazer
+            {
+                lineRenderer = beam.Add(new LineRenderer { Width = 0.02f, Color = Palette.Red.WithAlpha(0.6f) }),
+                hitMarker = root.AddModel(AccessoryModels.LaserDot.Mesh).Entity,
+            }
+        );
     }
 }

@@ -6,37 +6,102 @@ internal static class Gear
     public static readonly ItemType[] All = [.. Helmets, .. Armor, .. Backpacks];
 
     private static ItemType[] Helmets =>
-    [
-        Worn(ItemIds.CookingPot, GearModels.CookingPot, ItemTags.Helmat).Worth(1, 120, kg: 1.1f).Repairable(25).Modifies("Character/HeadArmor + 1"),
-        Worn(ItemIds.MinerHelmet, GearModels.MinerHelmet, ItemTags.Helmat).Worth(2, 520, kg: 0.9f).Repairable(40).Modifies("Character/HeadArmor + 2", "Character/ElementFactor_Electricity *- 0.2"),
-        // Gas wears out whichever helmet has the stat itself, but protection is read from the character.
-        Worn(ItemIds.GasMask, GearModels.GasMask, ItemTags.Helmat).Worth(3, 1400, kg: 1).Repairable(60).HiddenStat("GasMask", 1).Modifies("Character/GasMask + 1", "Character/HeadArmor + 1", "Character/ElementFactor_Poison *- 0.5"),
-        Worn(ItemIds.CombatHelmet, GearModels.CombatHelmet, ItemTags.Helmat).Worth(4, 2600, kg: 1.6f).Repairable(60).Modifies("Character/HeadArmor + 4")
-            .Effect("Visor", () => [new UpdateTrigger(), new ItemInCharacterSlotFilter(), new RemoveBuffAction { buffID = BuffIds.Dazzled }]),
-    ];
+        [
+            Worn(ItemIds.CookingPot, GearModels.CookingPot, ItemTags.Helmat)
+                .Worth(1, 120, kg: 1.1f)
+                .Repairable(25)
+                .Modifies("Character/HeadArmor + 1"),
+            Worn(ItemIds.MinerHelmet, GearModels.MinerHelmet, ItemTags.Helmat)
+                .Worth(2, 520, kg: 0.9f)
+                .Repairable(40)
+                .Modifies("Character/HeadArmor + 2", "Character/ElementFactor_Electricity *- 0.2"),
+            // Gas wears out whichever helmet has the stat itself, but protection is read from the character.
+            Worn(ItemIds.GasMask, GearModels.GasMask, ItemTags.Helmat)
+                .Worth(3, 1400, kg: 1)
+                .Repairable(60)
+                .HiddenStat("GasMask", 1)
+                .Modifies("Character/GasMask + 1", "Character/HeadArmor + 1", "Character/ElementFactor_Poison *- 0.5"),
+            Worn(ItemIds.CombatHelmet, GearModels.CombatHelmet, ItemTags.Helmat)
+                .Worth(4, 2600, kg: 1.6f)
+                .Repairable(60)
+                .Modifies("Character/HeadArmor + 4")
+                .Effect(
+                    "Visor",
+                    () =>
+                        [
+                            new UpdateTrigger(),
+                            new ItemInCharacterSlotFilter(),
+                            new RemoveBuffAction { buffID = BuffIds.Dazzled },
+                        ]
+                ),
+        ];
 
     private static ItemType[] Armor =>
-    [
-        Worn(ItemIds.PaddedVest, GearModels.PaddedVest, ItemTags.Armor).Worth(1, 200, kg: 1.5f).Repairable(40).Modifies("Character/BodyArmor + 1"),
-        Worn(ItemIds.ScrapArmor, GearModels.ScrapArmor, ItemTags.Armor).Worth(2, 640, kg: 5).Repairable(55).Modifies("Character/BodyArmor + 2", "Character/Moveability *- 0.04"),
-        Worn(ItemIds.PlateCarrier, GearModels.PlateCarrier, ItemTags.Armor).Worth(3, 2400, kg: 5.5f).Repairable(80).Modifies("Character/BodyArmor + 3", "Character/InventoryCapacity + 2"),
-        Worn(ItemIds.MenderArmor, GearModels.MenderArmor, ItemTags.Armor).Worth(5, 7500, kg: 7).Repairable(110).Modifies("Character/BodyArmor + 4", "Character/ElementFactor_Fire *- 0.25")
-            .Effect("Mending", () => [new TickTrigger { period = 2 }, new ItemInCharacterSlotFilter(), new NotHurtForSeconds { time = 8 }, new HealAction { healValue = 1 }]),
-    ];
+        [
+            Worn(ItemIds.PaddedVest, GearModels.PaddedVest, ItemTags.Armor)
+                .Worth(1, 200, kg: 1.5f)
+                .Repairable(40)
+                .Modifies("Character/BodyArmor + 1"),
+            Worn(ItemIds.ScrapArmor, GearModels.ScrapArmor, ItemTags.Armor)
+                .Worth(2, 640, kg: 5)
+                .Repairable(55)
+                .Modifies("Character/BodyArmor + 2", "Character/Moveability *- 0.04"),
+            Worn(ItemIds.PlateCarrier, GearModels.PlateCarrier, ItemTags.Armor)
+                .Worth(3, 2400, kg: 5.5f)
+                .Repairable(80)
+                .Modifies("Character/BodyArmor + 3", "Character/InventoryCapacity + 2"),
+            Worn(ItemIds.MenderArmor, GearModels.MenderArmor, ItemTags.Armor)
+                .Worth(5, 7500, kg: 7)
+                .Repairable(110)
+                .Modifies("Character/BodyArmor + 4", "Character/ElementFactor_Fire *- 0.25")
+                .Effect(
+                    "Mending",
+                    () =>
+                        [
+                            new TickTrigger { period = 2 },
+                            new ItemInCharacterSlotFilter(),
+                            new NotHurtForSeconds { time = 8 },
+                            new HealAction { healValue = 1 },
+                        ]
+                ),
+        ];
 
     private static ItemType[] Backpacks =>
-    [
-        Worn(ItemIds.Satchel, GearModels.Satchel, ItemTags.Backpack).Worth(1, 150, kg: 0.4f).Modifies("Character/InventoryCapacity + 4"),
-        Worn(ItemIds.SchoolBag, GearModels.SchoolBag, ItemTags.Backpack).Worth(2, 520, kg: 0.7f).Modifies("Character/InventoryCapacity + 8", "Character/MaxWeight + 4"),
-        Worn(ItemIds.HikingPack, GearModels.HikingPack, ItemTags.Backpack).Worth(3, 1600, kg: 1.3f).Modifies("Character/InventoryCapacity + 14", "Character/MaxWeight + 10"),
-        Worn(ItemIds.FramePack, GearModels.FramePack, ItemTags.Backpack).Worth(4, 3900, kg: 2.2f).Modifies("Character/InventoryCapacity + 22", "Character/MaxWeight + 20")
-            .Effect("HipBelt", () => [new OnItemTreeChangedTrigger(), new ModifierAction { targetStatKey = "StaminaDrainRate", ModifierType = ModifierType.PercentageAdd, modifierValue = -0.2f }]),
-    ];
+        [
+            Worn(ItemIds.Satchel, GearModels.Satchel, ItemTags.Backpack)
+                .Worth(1, 150, kg: 0.4f)
+                .Modifies("Character/InventoryCapacity + 4"),
+            Worn(ItemIds.SchoolBag, GearModels.SchoolBag, ItemTags.Backpack)
+                .Worth(2, 520, kg: 0.7f)
+                .Modifies("Character/InventoryCapacity + 8", "Character/MaxWeight + 4"),
+            Worn(ItemIds.HikingPack, GearModels.HikingPack, ItemTags.Backpack)
+                .Worth(3, 1600, kg: 1.3f)
+                .Modifies("Character/InventoryCapacity + 14", "Character/MaxWeight + 10"),
+            Worn(ItemIds.FramePack, GearModels.FramePack, ItemTags.Backpack)
+                .Worth(4, 3900, kg: 2.2f)
+                .Modifies("Character/InventoryCapacity + 22", "Character/MaxWeight + 20")
+                .Effect(
+                    "HipBelt",
+                    () =>
+                        [
+                            new OnItemTreeChangedTrigger(),
+                            new ModifierAction
+                            {
+                                targetStatKey = "StaminaDrainRate",
+                                ModifierType = ModifierType.PercentageAdd,
+                                modifierValue = -0.2f,
+                            },
+                        ]
+                ),
+        ];
 
     private static ItemType Worn(int id, ItemModel model, Tag slot) =>
-        new ItemType(id, model, slot).Agent(ItemAgents.WornKey, root =>
-        {
-            root.AddModel(model.Mesh);
-            return root.Add(new ZolmetItemAgent());
-        });
+        new ItemType(id, model, slot).Agent(
+            ItemAgents.WornKey,
+            root =>
+            {
+                root.AddModel(model.Mesh);
+                return root.Add(new ZolmetItemAgent());
+            }
+        );
 }

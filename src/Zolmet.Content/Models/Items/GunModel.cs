@@ -21,7 +21,11 @@ public sealed class GunModel(ItemModel model, float muzzle)
         {
             (string, (float Z, float Y)?)[] mounts =
             [
-                ("Muzzle", (muzzle, BoreHeight)), (nameof(Sight), Sight), (nameof(Grip), Grip), (nameof(Stock), Stock), (nameof(Magazine), Magazine),
+                ("Muzzle", (muzzle, BoreHeight)),
+                (nameof(Sight), Sight),
+                (nameof(Grip), Grip),
+                (nameof(Stock), Stock),
+                (nameof(Magazine), Magazine),
             ];
             foreach (var (name, place) in mounts)
             {

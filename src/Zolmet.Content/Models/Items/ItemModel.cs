@@ -14,7 +14,8 @@ public sealed class ItemModel(ItemPose pose, Action<MeshBuilder> describe, [Call
     public string Name => name;
     public ItemPose Pose => pose;
     public Mesh Mesh => field ??= MeshBuilder.Model(name, m => m.Group(describe).Scale(Centimetre));
-    public Sprite Icon => field ??= new Sprite(Texture.Of(Mesh, IconPixels, pose.Pitch, pose.Yaw, pose.Roll)) { Name = name };
+    public Sprite Icon =>
+        field ??= new Sprite(Texture.Of(Mesh, IconPixels, pose.Pitch, pose.Yaw, pose.Roll)) { Name = name };
 
     /// <summary>The longest side, in metres.</summary>
     public float Length => MathF.Max(Mesh.Bounds.Size.X, MathF.Max(Mesh.Bounds.Size.Y, Mesh.Bounds.Size.Z));

@@ -11,8 +11,15 @@ internal static class ItemShapes
     }
 
     /// <summary>A cylinder along z between two depths.</summary>
-    public static MeshPart Pipe(this MeshBuilder m, float from, float to, float radius, Color color, float y = 0, float x = 0) =>
-        m.Cylinder(radius, to - from, color, sides: 8).AlongZ().At(x, y, (from + to) / 2);
+    public static MeshPart Pipe(
+        this MeshBuilder m,
+        float from,
+        float to,
+        float radius,
+        Color color,
+        float y = 0,
+        float x = 0
+    ) => m.Cylinder(radius, to - from, color, sides: 8).AlongZ().At(x, y, (from + to) / 2);
 
     /// <summary>A round plate that faces +z.</summary>
     public static MeshPart Disc(this MeshBuilder m, float radius, float thickness, Color color) =>
@@ -42,7 +49,14 @@ internal static class ItemShapes
 
     /// <summary>A carrying handle that stands on y = 0.</summary>
     public static MeshPart Handle(this MeshBuilder m, float width, Color color) =>
-        m.Bent(1.2f, color, new(-width / 2, 0, 0), new(1.5f - width / 2, 4, 0), new(width / 2 - 1.5f, 4, 0), new(width / 2, 0, 0));
+        m.Bent(
+            1.2f,
+            color,
+            new(-width / 2, 0, 0),
+            new(1.5f - width / 2, 4, 0),
+            new(width / 2 - 1.5f, 4, 0),
+            new(width / 2, 0, 0)
+        );
 
     /// <summary>A tin with steel rims, about the origin.</summary>
     public static MeshPart Tin(this MeshBuilder m, float radius, float height, Color label) =>
@@ -50,6 +64,8 @@ internal static class ItemShapes
         {
             g.Cylinder(radius, height - 1, label, sides: 12);
             g.Cylinder(radius - 1, height - 0.5f, Palette.Steel, sides: 12);
-            g.Tube(radius + 0.3f, radius - 1, 1.5f, Palette.Steel, sides: 12).At(0, 0.5f - height / 2, 0).Repeat(2, y: height - 1);
+            g.Tube(radius + 0.3f, radius - 1, 1.5f, Palette.Steel, sides: 12)
+                .At(0, 0.5f - height / 2, 0)
+                .Repeat(2, y: height - 1);
         });
 }

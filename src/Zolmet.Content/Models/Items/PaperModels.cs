@@ -12,45 +12,65 @@ internal static class PaperModels
     public static readonly ItemModel PlantKeycard = new(ItemPose.Flat, m => m.Keycard(White, Green));
     public static readonly ItemModel VaultKeycard = new(ItemPose.Flat, m => m.Keycard(Iron, Gold));
 
-    public static readonly ItemModel SurveyNotes = new(ItemPose.Flat, m =>
-    {
-        m.Block(20, 27, 1.4f, Wood);
-        m.Block(17, 22, 1, Cream).At(0, -1, 0.6f);
-        m.Block(8, 4, 2.4f, Steel).At(0, 11.5f, 1);
-        m.Bent(0.5f, Denim, new(6, -9, 1), new(1, -6, 1), new(4, -1, 1), new(-2, 2, 1));
-        m.Cross(5, Red).Turn(roll: 45).At(-4, 4, 1);
-    });
+    public static readonly ItemModel SurveyNotes = new(
+        ItemPose.Flat,
+        m =>
+        {
+            m.Block(20, 27, 1.4f, Wood);
+            m.Block(17, 22, 1, Cream).At(0, -1, 0.6f);
+            m.Block(8, 4, 2.4f, Steel).At(0, 11.5f, 1);
+            m.Bent(0.5f, Denim, new(6, -9, 1), new(1, -6, 1), new(4, -1, 1), new(-2, 2, 1));
+            m.Cross(5, Red).Turn(roll: 45).At(-4, 4, 1);
+        }
+    );
 
-    public static readonly ItemModel RecipeBook = new(ItemPose.Flat with { Yaw = 155 }, m =>
-    {
-        m.Book(Red);
-        m.Disc(5, 1, Cream).At(0, 2, 3);
-        m.Block(2, 10, 1, Cream).At(0, -5, 3);
-    });
+    public static readonly ItemModel RecipeBook = new(
+        ItemPose.Flat with
+        {
+            Yaw = 155,
+        },
+        m =>
+        {
+            m.Book(Red);
+            m.Disc(5, 1, Cream).At(0, 2, 3);
+            m.Block(2, 10, 1, Cream).At(0, -5, 3);
+        }
+    );
 
-    public static readonly ItemModel YardLedger = new(ItemPose.Flat with { Yaw = 155 }, m =>
-    {
-        m.Book(Pine);
-        m.Block(11, 6, 1, Cream).At(0, 5, 3);
-        m.Block(7, 4, 7, Brass).At(-7.5f, -3, 0);
-    });
+    public static readonly ItemModel YardLedger = new(
+        ItemPose.Flat with
+        {
+            Yaw = 155,
+        },
+        m =>
+        {
+            m.Book(Pine);
+            m.Block(11, 6, 1, Cream).At(0, 5, 3);
+            m.Block(7, 4, 7, Brass).At(-7.5f, -3, 0);
+        }
+    );
 
     /// <summary>A sheet with the thing that it teaches in pale relief.</summary>
-    public static ItemModel Blueprint(ItemModel subject) => new(ItemPose.Flat, m =>
-    {
-        m.Block(28, 26, 0.6f, Blue);
-        m.Cylinder(2.2f, 28, Denim).AlongX().At(0, 13, 1.4f);
-        m.Block(22, 0.6f, 1, Glass).At(0, -11, 0);
+    public static ItemModel Blueprint(ItemModel subject) =>
+        new(
+            ItemPose.Flat,
+            m =>
+            {
+                m.Block(28, 26, 0.6f, Blue);
+                m.Cylinder(2.2f, 28, Denim).AlongX().At(0, 13, 1.4f);
+                m.Block(22, 0.6f, 1, Glass).At(0, -11, 0);
 
-        var view = Quaternion.Euler(subject.Pose.Pitch, subject.Pose.Yaw, subject.Pose.Roll);
-        var scale = 19 * ItemModel.Centimetre / subject.Length;
-        subject.AddTo(m)
-            .Warp(point => (point - subject.Mesh.Bounds.Center / ItemModel.Centimetre) * scale)
-            .Turn(Quaternion.Yaw(180) * view.Inverted)
-            .Scale(1, 1, 0.3f)
-            .Move(0, 0, 2)
-            .Paint(White);
-    });
+                var view = Quaternion.Euler(subject.Pose.Pitch, subject.Pose.Yaw, subject.Pose.Roll);
+                var scale = 19 * ItemModel.Centimetre / subject.Length;
+                subject
+                    .AddTo(m)
+                    .Warp(point => (point - subject.Mesh.Bounds.Center / ItemModel.Centimetre) * scale)
+                    .Turn(Quaternion.Yaw(180) * view.Inverted)
+                    .Scale(1, 1, 0.3f)
+                    .Move(0, 0, 2)
+                    .Paint(White);
+            }
+        );
 
     private static void WardedKey(this MeshBuilder m, Color metal)
     {
