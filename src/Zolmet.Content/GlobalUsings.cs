@@ -21,3 +21,5 @@ global using Zolmet.Content.Screens.Views;
 global using Zolmet.Content.Sounds;
 global using Zolmet.Content.Sounds.Synthesis;
 global using Zolmet.Content.Text;
+global using Zolmet.Content.Maps.Home;
+global using Zolmet.Content.Models.Home;

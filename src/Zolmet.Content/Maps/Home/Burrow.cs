@@ -1,0 +1,50 @@
+namespace Zolmet.Content.Maps.Home;
+
+/// <summary>The player's home: an old pump house and its yard.</summary>
+public static partial class Burrow
+{
+    public static readonly AreaPlan Area = new()
+    {
+        Id = SceneIds.Burrow,
+        Center = Vector3.Zero,
+        Size = 52,
+        Atmosphere = Atmosphere.Burrow,
+        Build = Build,
+    };
+
+    public static readonly LevelPlan Plan = new()
+    {
+        Id = SceneIds.Base,
+        Kind = LevelKind.Home,
+        Areas = [Area],
+    };
+
+    private static void Build(Entity root)
+    {
+        var open = root.Add(new ViewsProxy());
+        AddLocations(root.Child("Locations"));
+        Yard.Build(root.Child("Yard"));
+        PumpHouse.Build(root.Child("PumpHouse"));
+        BunkerDoor.Build(root.At(Spots.BunkerDoor, "BunkerDoor"));
+        HomeStations.Build(root.Child("Stations"), open);
+        MirrorStation.Build(root.At(Spots.Mirror, "Mirror"));
+
+        AddResidents(root.Child("Residents"));
+
+        AddTrade(root.Child("Trade"), open);
+
+        AddProgression(root.Child("Progression"));
+    }
+
+    private static void AddLocations(Entity locations)
+    {
+        locations.Add(new SceneLocationsProvider());
+        locations.Child("StartPoints").At(Spots.Start, "BunkerDoor");
+    }
+
+    private static void AddResidents(Entity residents) => residents.Named("Residents");
+
+    private static void AddTrade(Entity trade, ViewsProxy open) => trade.Named("Trade");
+
+    private static void AddProgression(Entity progression) => progression.Named("Progression");
+}

@@ -1,0 +1,82 @@
+namespace Zolmet.Content.Maps.Home;
+
+/// <summary>The words with which the Burrow is furnished.</summary>
+public static class Furnishing
+{
+    private const float Reach = 0.55f;
+
+    extension(Entity parent)
+    {
+        /// <summary>An empty child that stands on a spot and faces its way.</summary>
+        public Entity At(Spot spot, string name)
+        {
+            var child = parent.Child(name, spot.Position);
+            child.LocalRotation = spot.Rotation;
+            return child;
+        }
+
+        /// <summary>Scenery that can be walked over or under.</summary>
+        public Entity Decor(Mesh mesh, Spot spot, float height = 0) =>
+            parent.AddScenery(mesh, spot.Position + Vector3.Up * height, spot.Yaw).Entity;
+
+        /// <summary>Scenery that is in the way.</summary>
+        public Entity Furniture(Mesh mesh, Spot spot, float width, float depth) =>
+            parent.Decor(mesh, spot).Footprint(width, depth);
+
+        /// <summary>Keeps bodies and bullets off a rectangle about the entity.</summary>
+        public Entity Footprint(float width, float depth, int? layer = null)
+        {
+            var body = parent.Child("Body");
+            body.Layer = layer ?? GameLayers.Obstacle;
+            body.Add(new BoxCollider { Size = new Vector3(width, 1.2f, depth), Center = Vector3.Up * 0.6f });
+            return parent;
+        }
+
+        /// <summary>Makes a piece of furniture usable from all round it, under the name of a text key.</summary>
+        public T Station<T>(T interactable, string nameKey, float markerHeight = 1.2f)
+            where T : InteractableBase
+        {
+            var size = parent.Find("Body")?.Get<BoxCollider>()?.Size ?? Vector3.One;
+            var zone = parent.Child(nameKey);
+            zone.Layer = GameLayers.Interactable;
+            interactable.InteractName = nameKey;
+            interactable.interactMarkerOffset = Vector3.Up * markerHeight;
+            interactable.interactCollider = zone.Add(
+                new BoxCollider
+                {
+                    Size = size + new Vector3(Reach, 0, Reach) * 2,
+                    Center = Vector3.Up * size.Y / 2,
+                    IsTrigger = true,
+                }
+            );
+            return zone.Add(interactable);
+        }
+
+        /// <summary>A station that does one thing at once, such as opening a screen.</summary>
+        public InteractableBase Station(string nameKey, Action use, float markerHeight = 1.2f)
+        {
+            var station = parent.Station(new InteractableBase(), nameKey, markerHeight);
+            station.OnInteractFinishedEvent += (_, _) => use();
+            return station;
+        }
+
+        /// <summary>A warm light that is faint by day and full at night.</summary>
+        public Entity Glow(Vector3 position, float range = 5, float strength = 1)
+        {
+            var light = parent.Child("Light", position);
+            var warm = new Color(1, 0.52f, 0.18f);
+            light.Add(
+                new TarvPointLight
+                {
+                    lightRenderer = light.Add(new LampRenderer { Range = range, Intensity = 1.7f * strength }),
+                    dayColor = warm.Shade(0.25f),
+                    dawnColor = warm.Shade(0.45f),
+                    nightColor = warm,
+                    overrideDawnColor = true,
+                    overrideNightColor = true,
+                }
+            );
+            return parent;
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using Spots = Zolmet.Content.Maps.Home.Burrow.Spots;
+
+namespace Zolmet.Content.Maps.Home;
+
+/// <summary>What the player needs between two raids: kit, storage, benches, bed, map, water and a target.</summary>
+internal static class HomeStations
+{
+    public static void Build(Entity root, ViewsProxy open)
+    {
+        AddStarterKit(root.Furniture(StationModels.KitLocker, Spots.StarterKit, 1.2f, 0.7f));
+        AddStorage(root.Furniture(StationModels.Storage, Spots.Storage, 1.9f, 1));
+        AddDock(root.Furniture(StationModels.Dock, Spots.Dock, 1.6f, 1.1f), open);
+        root.Furniture(StationModels.Workbench, Spots.Workbench, 2, 0.9f).Station(new Workbench(), "Burrow_Workbench");
+        root.Furniture(StationModels.RepairBench, Spots.RepairBench, 2, 0.9f)
+            .Station("Burrow_RepairBench", open.ShowRepairView);
+        root.Furniture(StationModels.Bed, Spots.Bed, 1.35f, 2).Station("Burrow_Bed", open.ShowSleepView);
+        root.Furniture(StationModels.MapTable, Spots.MapTable, 2, 2)
+            .Glow(new(0.9f, 1.5f, 0), range: 4.5f, strength: 0.6f)
+            .Station("Burrow_MapTable", open.ShowMapSelectionView);
+        AddPetHouse(root.Furniture(StationModels.PetHouse, Spots.PetHouse, 1.1f, 1));
+        AddWell(root.Furniture(StationModels.Well, Spots.Well, 1.5f, 1.4f));
+        AddDummy(root.At(Spots.Dummy, "Dummy"));
+    }
+
+    private static void AddStarterKit(Entity locker) =>
+        locker.Station(
+            new ItemStarterkit
+            {
+                items =
+                [
+                    ItemIds.Satchel,
+                    ItemIds.ScrapPistol,
+                    ItemIds.Knife,
+                    ItemIds.SmallRound,
+                    ItemIds.Bandage,
+                    ItemIds.Bandage,
+                    ItemIds.Biscuit,
+                    ItemIds.Water,
+                ],
+                interactTime = 0.6f,
+                notPickedItem = locker.AddModel(StationModels.KitContents).Entity,
+                notificationTextKey = "Burrow_StarterKit_Taken",
+            },
+            "Burrow_StarterKit"
+        );
+
+    private static void AddStorage(Entity chest)
+    {
+        const string Name = "Burrow_Storage";
+        var cells = chest.Child("Cells").Add(new Inventory());
+        var lid = new InteractableLootbox
+        {
+            inventoryReference = cells,
+            displayNameKey = Name,
+            needInspect = false,
+            showSortButton = true,
+            finishWhenTimeOut = false,
+            zoomIn = false,
+        };
+        chest.Child("Storage").Add(new PlayerStorage { inventory = cells, interactable = chest.Station(lid, Name, 1.4f) });
+    }
+
+    private static void AddDock(Entity pallet, ViewsProxy open)
+    {
+        pallet.Station("Burrow_Dock", open.ShowStorageDock);
+        var counter = pallet.Child("Counter", new Vector3(0.6f, 1.85f, -0.4f));
+        var label = counter.Add(new WorldText { FontSize = 0.55f, Color = Theme.Accent });
+        counter.Add(new StorageDockCountText { label = label, setActiveFalseWhenCountIsZero = true });
+    }
+
+    private static void AddPetHouse(Entity house) =>
+        house.Add(new PetHouse { petMarker = house.Child("Straw", new Vector3(0, 0, 1.2f)) });
+
+    private static void AddWell(Entity well)
+    {
+        var refill = well.Add(new FillWaterAndFood { water = 1000 });
+        var bucket = well.Station("Burrow_Well", refill.Fill, markerHeight: 1.7f);
+        bucket.interactTime = 1;
+        bucket.OnInteractStartEvent += (_, _) => AudioManager.Post("e_Drink", well);
+    }
+
+    private static void AddDummy(Entity stand)
+    {
+        stand.Footprint(0.3f, 0.3f, GameLayers.Barrier);
+        var straw = stand.AddModel(StationModels.Dummy);
+        var target = stand.Child("Target");
+        target.Layer = GameLayers.DamageReceiver;
+        target.Add(new BoxCollider { Size = new Vector3(0.6f, 1.3f, 0.6f), Center = Vector3.Up * 0.65f });
+        var receiver = target.Add(new DamageReceiver { useSimpleHealth = true });
+        var health = receiver.simpleHealth = stand.Add(
+            new HealthSimpleBase
+            {
+                team = Teams.all,
+                maxHealthValue = float.MaxValue,
+                dmgReceiver = receiver,
+            }
+        );
+        stand.Add(
+            new HurtVisual
+            {
+                useSimpleHealth = true,
+                simpleHealth = health,
+                renderers = [straw],
+            }
+        );
+        health.OnHurtEvent += hit =>
+            PopText.Pop($"{hit.damageValue:0.#}", stand.Position + Vector3.Up * 1.5f, Color.White, 1);
+    }
+}

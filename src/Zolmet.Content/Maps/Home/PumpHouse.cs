@@ -1,0 +1,70 @@
+using Spots = Zolmet.Content.Maps.Home.Burrow.Spots;
+
+namespace Zolmet.Content.Maps.Home;
+
+/// <summary>The house: tall walls at the back, low ones towards the camera, the pump, and a sitting corner.</summary>
+internal static class PumpHouse
+{
+    private static readonly Mesh BackWall = PumpHouseModels.TallWall(10, bays: 4);
+    private static readonly Mesh Parapet = PumpHouseModels.LowWall(8.2f);
+    private static readonly Mesh SideParapet = PumpHouseModels.LowWall(3);
+    private static readonly Mesh LongSideParapet = PumpHouseModels.LowWall(4.4f);
+    private static readonly Mesh HearthRug = HomeModels.Rug(1.6f, Palette.Red);
+    private static readonly Mesh HallRug = HomeModels.Rug(2.2f, Palette.Teal);
+    private static readonly Mesh MirrorRug = HomeModels.Rug(0.85f, Palette.Denim);
+    private static readonly Mesh Lights = HomeModels.Festoon(new(-9.6f, 3.1f, 8), new(-2.5f, 3.1f, 12.6f));
+
+    public static void Build(Entity root)
+    {
+        root.AddScenery(PumpHouseModels.Floor, new Vector3(0, 0, 8));
+        AddWalls(root);
+        AddPump(root.Furniture(PumpHouseModels.Pump, new Spot(6.2f, 4.7f), 4.2f, 1.5f));
+        AddLamps(root);
+        AddComforts(root);
+    }
+
+    private static void AddWalls(Entity root)
+    {
+        foreach (var spot in (Spot[])[new(-5, 13), new(5, 13), new(-10, 8, 90)])
+            root.Furniture(BackWall, spot, 10.6f, 0.7f);
+        root.Furniture(Parapet, new Spot(-5.9f, 3), 8.8f, 0.6f);
+        root.Furniture(Parapet, new Spot(5.9f, 3), 8.8f, 0.6f);
+        root.Furniture(SideParapet, new Spot(10, 4.5f, 90), 3.6f, 0.6f);
+        root.Furniture(LongSideParapet, new Spot(10, 10.8f, 90), 5, 0.6f);
+        foreach (var spot in (Spot[])[new(-7.6f, 13), new(-10, 5.4f, 90), new(7.4f, 13), new(-10, 12.2f, 90)])
+            root.Decor(HomeModels.Ivy, spot, height: 3.1f);
+        foreach (var spot in (Spot[])[new(-9.2f, 3), new(10, 11.6f, 90)])
+            root.Decor(HomeModels.Ivy, spot, height: 0.9f);
+    }
+
+    private static void AddPump(Entity pump)
+    {
+        var animator = pump.Add(new Animator());
+        var wheel = animator.AddJoint(pump.AddModel(PumpHouseModels.Flywheel, new Vector3(1, 1.15f, 0.5f)).Entity);
+        animator.AddLayer().Loop("Pumping", 6, pose => pose.Turn(wheel, roll: pose.Phase * 360));
+    }
+
+    private static void AddLamps(Entity root)
+    {
+        Spot[] brackets = [new(-7.5f, 12.6f), new(2.5f, 12.6f), new(7.5f, 12.6f), new(-9.6f, 5.5f, 90), new(-9.6f, 8, 90)];
+        foreach (var bracket in brackets)
+            root.Decor(PumpHouseModels.Sconce, bracket, height: 2).Glow(new(0, 0, 1), strength: 0.8f);
+        foreach (var pier in (Spot[])[new(-1.8f, 3), new(1.8f, 3), new(10, 6), new(10, 8.6f)])
+            root.Decor(HomeModels.Lantern, pier, height: 1.27f).Glow(new(0, 0.7f, 0), strength: 0.55f);
+        root.AddScenery(Lights);
+    }
+
+    private static void AddComforts(Entity root)
+    {
+        root.Furniture(HomeModels.Stove, new Spot(-2.9f, 11.9f), 1, 1).Glow(new(0, 0.7f, 1), range: 4);
+        root.Decor(HearthRug, new Spot(-3.5f, 10));
+        root.Furniture(HomeModels.Armchair, new Spot(-4.5f, 9.9f, 110), 0.9f, 0.8f);
+        root.Furniture(HomeModels.SideTable, new Spot(-4.2f, 8.9f), 0.5f, 0.5f);
+        root.Furniture(HomeModels.Bookcase, new Spot(-4.7f, 12.35f), 1.2f, 0.45f);
+        root.Furniture(HomeModels.SideTable, new Spot(-7.65f, 12.2f), 0.5f, 0.5f);
+        root.Decor(HallRug, Spots.MapTable);
+        root.Decor(MirrorRug, Spots.Mirror);
+        foreach (var spot in (Spot[])[new(-2.5f, 3.7f), new(2.6f, 3.7f), new(-7.4f, 3.7f)])
+            root.Furniture(HomeModels.PottedPlant, spot, 0.4f, 0.4f);
+    }
+}
