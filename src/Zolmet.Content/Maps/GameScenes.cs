@@ -5,7 +5,7 @@ public static class GameScenes
 {
     private static readonly SceneRecipe Boot = new(SceneIds.Boot, root => root.Add(new Startup()));
 
-    public static IReadOnlyList<LevelPlan> Levels => [];
+    public static IReadOnlyList<LevelPlan> Levels => [Burrow.Plan];
 
     public static IEnumerable<SceneRecipe> All =>
         [Boot, .. FrontScenes.All, .. Levels.SelectMany(level => level.Scenes)];
@@ -18,7 +18,7 @@ public static class GameScenes
             {
                 entries = [.. Levels.SelectMany(level => level.CatalogueEntries)],
             },
-            baseScene = null!,
+            baseScene = Burrow.Plan.Scene,
 
             mainMenuScene = FrontScenes.MainMenu,
             prologueScene = FrontScenes.Prologue,

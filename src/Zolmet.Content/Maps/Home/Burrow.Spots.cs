@@ -59,6 +59,11 @@ public static partial class Burrow
         public static readonly Spot BuilderDesk = new(5, -5.4f);
 
         /// <summary>Cleared squares of 3.5 m.</summary>
-        public static readonly IReadOnlyList<Spot> ConstructionSites = [new(17.4f, 10.2f), new(-18, 6.4f), new(-3, -15.8f)];
+        public static readonly IReadOnlyList<Spot> ConstructionSites =
+        [
+            new(17.4f, 10.2f),
+            new(-18, 6.4f),
+            new(-3, -15.8f),
+        ];
     }
 }

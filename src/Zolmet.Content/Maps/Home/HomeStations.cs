@@ -57,7 +57,9 @@ internal static class HomeStations
             finishWhenTimeOut = false,
             zoomIn = false,
         };
-        chest.Child("Storage").Add(new PlayerStorage { inventory = cells, interactable = chest.Station(lid, Name, 1.4f) });
+        chest
+            .Child("Storage")
+            .Add(new PlayerStorage { inventory = cells, interactable = chest.Station(lid, Name, 1.4f) });
     }
 
     private static void AddDock(Entity pallet, ViewsProxy open)

@@ -46,7 +46,14 @@ internal static class PumpHouse
 
     private static void AddLamps(Entity root)
     {
-        Spot[] brackets = [new(-7.5f, 12.6f), new(2.5f, 12.6f), new(7.5f, 12.6f), new(-9.6f, 5.5f, 90), new(-9.6f, 8, 90)];
+        Spot[] brackets =
+        [
+            new(-7.5f, 12.6f),
+            new(2.5f, 12.6f),
+            new(7.5f, 12.6f),
+            new(-9.6f, 5.5f, 90),
+            new(-9.6f, 8, 90),
+        ];
         foreach (var bracket in brackets)
             root.Decor(PumpHouseModels.Sconce, bracket, height: 2).Glow(new(0, 0, 1), strength: 0.8f);
         foreach (var pier in (Spot[])[new(-1.8f, 3), new(1.8f, 3), new(10, 6), new(10, 8.6f)])

@@ -164,9 +164,10 @@ public static class HomeModels
             "Rug",
             m =>
             {
-                Color[] rings = [color.Shade(0.7f), Canvas, color, color.Shade(0.8f), Straw, color];
+                Color[] rings = [color.Shade(0.7f), Palette.Canvas, color, color.Shade(0.8f), Straw, color];
                 for (var i = 0; i < rings.Length; i++)
-                    m.Cylinder(radius * (1 - i * i * 0.018f - i * 0.06f), 0.01f, rings[i], 20).On(y: 0.025f + i * 0.004f);
+                    m.Cylinder(radius * (1 - i * i * 0.018f - i * 0.06f), 0.01f, rings[i], 20)
+                        .On(y: 0.025f + i * 0.004f);
             }
         );
 

@@ -18,7 +18,7 @@ public static class StallModels
             m.Box(0.65f, 0.15f, 0.5f, WoodDark).On(0.95f, 0.7f, 0.2f);
             m.Sphere(0.1f, Red, 6).At(0.76f, 0.9f, 0.1f).Repeat(3, x: 0.19f);
             m.Sphere(0.1f, LeafLight, 6).At(0.76f, 0.9f, 0.3f).Repeat(3, x: 0.19f);
-            m.Blob(0.32f, Canvas).Scale(1, 1.15f, 1).On(1.85f, -0.05f, 0.2f);
+            m.Blob(0.32f, Palette.Canvas).Scale(1, 1.15f, 1).On(1.85f, -0.05f, 0.2f);
         }
     );
 
@@ -44,7 +44,9 @@ public static class StallModels
             m.Cylinder(0.2f, 0.02f, Leaf, 7).On(-0.3f, 0.71f, 0.15f);
             m.Beam(new(-0.6f, 0.72f, 0.35f), new(0.4f, 0.72f, 0.05f), 0.04f, Blue);
             m.Cone(0.14f, 0.15f, Brass).On(1, 0.7f, 0.2f);
-            m.Sphere(0.24f, Water).Paint(at => Noise.Smooth(at.X * 6, at.Z * 6) > 0.5f ? Leaf : Water).On(1, 0.8f, 0.2f);
+            m.Sphere(0.24f, Water)
+                .Paint(at => Noise.Smooth(at.X * 6, at.Z * 6) > 0.5f ? Leaf : Water)
+                .On(1, 0.8f, 0.2f);
             m.Cylinder(0.06f, 0.6f, Sand, 6).AlongZ().On(-1.2f, 0.7f, 0.15f).Repeat(3, x: 0.13f);
             m.Group(g => g.Rod(new(0.35f, 0, 0), new(0, 1, 0), 0.03f, WoodDark).Around(3)).At(-2, 0, 0.3f);
             m.Cone(0.06f, 0.8f, Brass, topRadius: 0.11f).Turn(pitch: 60, yaw: -70).At(-2, 1.08f, 0.3f);

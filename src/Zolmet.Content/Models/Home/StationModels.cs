@@ -24,7 +24,7 @@ public static class StationModels
         {
             m.Box(0.14f, 0.1f, 1.1f, WoodDark).On(-0.7f).Repeat(3, x: 0.7f);
             m.Box(1.6f, 0.05f, 0.18f, WoodLight).On(0, 0.1f, -0.46f).Repeat(5, z: 0.23f);
-            m.Add(Parcel(0.7f, Canvas)).On(-0.35f, 0.15f, -0.05f);
+            m.Add(Parcel(0.7f, Palette.Canvas)).On(-0.35f, 0.15f, -0.05f);
             m.Add(Parcel(0.45f, Cream)).Turn(yaw: 24).On(-0.32f, 0.66f, -0.05f);
             m.Add(Parcel(0.5f, Sand)).Turn(yaw: -14).On(0.35f, 0.15f, 0.2f);
             m.Cylinder(0.04f, 1.1f, Iron, 6).On(0.6f, 0, -0.4f);
@@ -38,7 +38,7 @@ public static class StationModels
         m =>
         {
             m.Add(Bench(WoodLight));
-            m.Box(1.9f, 0.75f, 0.06f, Canvas.Shade(0.8f)).On(0, 0.7f, -0.42f);
+            m.Box(1.9f, 0.75f, 0.06f, Palette.Canvas.Shade(0.8f)).On(0, 0.7f, -0.42f);
             m.Box(0.05f, 0.36f, 0.04f, Steel).At(-0.7f, 1.1f, -0.37f).Repeat(4, 0.17f, 0.02f);
             m.Box(0.07f, 0.3f, 0.05f, Red).At(0.3f, 1.1f, -0.37f).Repeat(3, x: 0.2f);
             m.Box(1.1f, 0.02f, 0.5f, Green.Shade(0.6f), bevel: 0).On(-0.1f, 0.7f, 0.08f);
@@ -139,8 +139,8 @@ public static class StationModels
             m.Cylinder(0.6f, 0.4f, Water).On().Glow(0.1f);
             m.Box(0.12f, 1.45f, 0.12f, WoodDark).On(0.8f).Mirror();
             m.Cylinder(0.09f, 1.8f, Wood, 8).AlongX().At(0, 1.3f, 0);
-            m.Cylinder(0.13f, 0.4f, Canvas, 8).AlongX().At(0, 1.3f, 0);
-            m.Rod(new(0, 1.3f, 0.1f), new(0, 0.9f, 0.1f), 0.02f, Canvas);
+            m.Cylinder(0.13f, 0.4f, Palette.Canvas, 8).AlongX().At(0, 1.3f, 0);
+            m.Rod(new(0, 1.3f, 0.1f), new(0, 0.9f, 0.1f), 0.02f, Palette.Canvas);
             m.Cone(0.12f, 0.22f, Steel, topRadius: 0.17f).On(0, 0.7f, 0.1f);
             m.Beam(new(0.93f, 1.3f, 0), new(0.93f, 1.05f, 0.2f), 0.05f, Iron);
         }
@@ -175,7 +175,7 @@ public static class StationModels
         m =>
         {
             m.Cylinder(0.05f, 0.5f, WoodDark, 6).On();
-            m.Capsule(0.27f, 0.7f, Canvas).On(y: 0.25f);
+            m.Capsule(0.27f, 0.7f, Palette.Canvas).On(y: 0.25f);
             m.Rod(new(-0.55f, 0.75f, 0), new(0.55f, 0.75f, 0), 0.04f, Wood);
             m.Blob(0.1f, Straw, coarse: true).At(0.55f, 0.75f, 0).Mirror();
             m.Sphere(0.2f, Straw).At(0, 1.08f, 0);
