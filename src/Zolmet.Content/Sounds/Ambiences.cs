@@ -18,7 +18,7 @@ public static class Ambiences
                 t =>
                 {
                     Wind(t, hertz: 480, gain: 0.5f);
-                    Wind(t, hertz: 3400, gain: 0.08f);
+                    Wind(t, hertz: 3400, gain: 0.04f);
                     t.Scatter(8, at => Bird(t, at));
                     t.Echo(0.25f, 1.2f);
                 }
@@ -95,7 +95,7 @@ public static class Ambiences
             FadeOut = 0.8f,
         };
 
-    private static void Wind(Track t, float hertz, float gain, float focus = 1.2f) =>
+    private static void Wind(Track t, float hertz, float gain, float focus = 3) =>
         t.Scatter(
             (int)(t.Seconds / 3),
             at =>
