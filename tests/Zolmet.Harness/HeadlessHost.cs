@@ -20,7 +20,12 @@ public sealed class HeadlessHost : IHost
     public HashSet<string> FilesOutsideData { get; } = [];
     public List<string> OpenedFolders { get; } = [];
 
-    HttpMessageHandler IHost.Network => Web;
+    /// <summary>The fake web, unless a test puts real sockets in its place.</summary>
+    public HttpMessageHandler Network
+    {
+        get => field ?? Web;
+        set;
+    }
 
     public void SetScreen(PixelSize size, WindowMode mode) => (ScreenSize, Mode) = (size, mode);
 

@@ -8,6 +8,7 @@ public static class FrontScenes
         root =>
         {
             var camera = TitleSet.Build(root);
+            root.Add(new AudioEventProxy { eventName = Tunes.Title, playOnAwake = true });
             TitleScreen.AddTo(root, TitleSet.Arrival(camera), TitleSet.Approach(camera));
         }
     );
@@ -17,6 +18,7 @@ public static class FrontScenes
         root =>
         {
             TitleSet.Approach(TitleSet.Build(root)).Apply(1);
+            root.Add(new AudioEventProxy { eventName = Atmosphere.Title.Ambience, playOnAwake = true });
             NewGameScreen.AddTo(root, nextScene: SceneIds.Base);
         }
     );
