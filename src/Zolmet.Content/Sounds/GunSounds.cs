@@ -133,10 +133,10 @@ internal static class GunSounds
 
     private static SoundClip Twang() =>
         Track.Once(
-            0.3f,
+            0.36f,
             t =>
             {
-                t.Tone(0, 0.26f, (330, 170), edge: 2.5f);
+                t.Tone(0, 0.32f, (330, 170), edge: 2.5f);
                 t.Noise(0, 0.16f, (3000, 1200), 0.4f, attack: 0.03f, focus: 2);
             }
         );

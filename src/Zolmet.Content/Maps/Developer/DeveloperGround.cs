@@ -12,7 +12,16 @@ public static class DeveloperGround
     {
         Id = SceneIds.Developer,
         Kind = LevelKind.Practice,
-        Areas = [new AreaPlan { Id = AreaId, Center = Vector3.Zero, Size = Size, Build = Build }],
+        Areas =
+        [
+            new AreaPlan
+            {
+                Id = AreaId,
+                Center = Vector3.Zero,
+                Size = Size,
+                Build = Build,
+            },
+        ],
         Furnish = DeveloperScreen.AddTo,
     };
 
@@ -50,7 +59,14 @@ public static class DeveloperGround
             new TestArmRenderer
             {
                 joints = [.. joints.Select(joint => root.Child("Joint", joint))],
-                lineRenderers = [.. Enumerable.Range(0, 4).Select(_ => root.Child("Bone").Add(new LineRenderer { Width = 0.08f, Color = Palette.Orange }))],
+                lineRenderers =
+                [
+                    .. Enumerable
+                        .Range(0, 4)
+                        .Select(_ =>
+                            root.Child("Bone").Add(new LineRenderer { Width = 0.08f, Color = Palette.Orange })
+                        ),
+                ],
             }
         );
     }
@@ -63,7 +79,8 @@ public static class DeveloperGround
             for (var z = 0; z < tiles; z++)
             {
                 var color = (x + z) % 2 == 0 ? Palette.Stone : Palette.StoneDark;
-                m.Plane(TileSize, TileSize, color).At((x + 0.5f) * TileSize - Size / 2, 0, (z + 0.5f) * TileSize - Size / 2);
+                m.Plane(TileSize, TileSize, color)
+                    .At((x + 0.5f) * TileSize - Size / 2, 0, (z + 0.5f) * TileSize - Size / 2);
             }
         }
     }

@@ -14,7 +14,10 @@ internal static class DeveloperTrials
 
     private static readonly Template<Item> Sword = Template.Of("TrialSword", root => root.Add(new Item()));
 
-    private static readonly Template<InstantiateTiming> TimingProbe = Template.Of("TimingProbe", root => root.Add(new InstantiateTiming()));
+    private static readonly Template<InstantiateTiming> TimingProbe = Template.Of(
+        "TimingProbe",
+        root => root.Add(new InstantiateTiming())
+    );
 
     public static void AddTo(Entity root, Entity columns)
     {
@@ -43,7 +46,10 @@ internal static class DeveloperTrials
         var formats = root.Add(new NamedFormatTest { content = new("one", "two") });
         buttons.Command("Time formats", formats.Test);
         buttons.Command("Time one format", formats.Test2);
-        buttons.Command("Time instantiation", root.Add(new InstantiateTiming { prefab = TimingProbe.Prototype.Entity }).InstantiatePrefab);
+        buttons.Command(
+            "Time instantiation",
+            root.Add(new InstantiateTiming { prefab = TimingProbe.Prototype.Entity }).InstantiatePrefab
+        );
         buttons.Command("Play a sound", root.Add(new AudioEventTester { e = "e_UI_Quest_Complete" }).PlayEvent);
         buttons.Command("Context menu").Entity.Add(new DebugKontextMenuInvoker());
         buttons.Command("Button");

@@ -8,7 +8,17 @@ public sealed class SoundBankTests : IDisposable
 {
     private const int SamplesPerFrame = 2 * Mixer.SampleRate / 60;
 
-    private static readonly string[] GunTypes = ["Pistol", "Revolver", "Smg", "Rifle", "MachineGun", "Shotgun", "Sniper", "Sling"];
+    private static readonly string[] GunTypes =
+    [
+        "Pistol",
+        "Revolver",
+        "Smg",
+        "Rifle",
+        "MachineGun",
+        "Shotgun",
+        "Sniper",
+        "Sling",
+    ];
 
     // One bank for all the tests, so that each clip is made once.
     private static readonly SoundBank Bank = GameSounds.CreateBank();
@@ -76,7 +86,10 @@ public sealed class SoundBankTests : IDisposable
     public void Each_gun_type_and_each_voice_has_a_length_of_its_own()
     {
         Assert.Distinct(GunTypes.Select(type => FramesOf("e_Shoot", Source("gunType", type))));
-        Assert.Distinct(Enum.GetNames<AudioManager.VoiceType>().Select(voice => FramesOf("e_Voice_Alert", Source("VoiceType", voice))));
+        Assert.Distinct(
+            Enum.GetNames<AudioManager.VoiceType>()
+                .Select(voice => FramesOf("e_Voice_Alert", Source("VoiceType", voice)))
+        );
 
         int FramesOf(string name, Entity source)
         {

@@ -42,7 +42,14 @@ public sealed class DevToolsTests : IDisposable
         Assert.Contains(Component.FindEvery<Item>(), item => item.TypeID == view.createItemID);
 
         game.Host.NativeSize = new(2400, 1080);
-        foreach (var (mode, size) in new[] { (ResModes.R720p, "1600x720"), (ResModes.R480p, "1067x480"), (ResModes.HalfRes, "1200x540") })
+        foreach (
+            var (mode, size) in new[]
+            {
+                (ResModes.R720p, "1600x720"),
+                (ResModes.R480p, "1067x480"),
+                (ResModes.HalfRes, "1200x540"),
+            }
+        )
         {
             view.SetRes((int)mode);
             Assert.Equal((size, size), (view.resText.Text, $"{Display.Width}x{Display.Height}"));
@@ -56,11 +63,21 @@ public sealed class DevToolsTests : IDisposable
 
         Click("Make items", "Equip sword");
         Assert.Contains(Component.FindEvery<SlotCollection>(), slots => slots.GetSlot("Weapon")?.Content is not null);
-        Click("Unequip sword", "Destroy items", "Save inventory", "Load inventory", "Time formats", "Time instantiation");
+        Click(
+            "Unequip sword",
+            "Destroy items",
+            "Save inventory",
+            "Load inventory",
+            "Time formats",
+            "Time instantiation"
+        );
         Click("Play a sound", "Show belongings", "Button2", "Context menu");
         game.Player.Click(Component.FindFirst<KontextMenuEntry>()!);
 
-        Assert.Superset(new HashSet<string> { "Displaying one two", "Instantiated", "Button 2 Clicked", "好" }, game.Logged.Lines.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "Displaying one two", "Instantiated", "Button 2 Clicked", "好" },
+            game.Logged.Lines.ToHashSet()
+        );
         Assert.Empty(game.Host.Web.Requests);
     }
 

@@ -14,7 +14,12 @@ public sealed class DeviceQualityTests : IDisposable
     [InlineData("", "Mali-G710", true, 3)]
     [InlineData("iPhone11,2", "", false, 3)]
     [InlineData("Desktop", "llvmpipe", true, 1)]
-    public void The_first_run_takes_its_level_from_the_device_and_later_runs_keep_it(string model, string chip, bool instancing, int level)
+    public void The_first_run_takes_its_level_from_the_device_and_later_runs_keep_it(
+        string model,
+        string chip,
+        bool instancing,
+        int level
+    )
     {
         Start(new DeviceInfo(model, chip, instancing));
         Assert.Equal(level, Display.QualityLevel);
@@ -29,7 +34,13 @@ public sealed class DeviceQualityTests : IDisposable
     [InlineData(true, 2560, 1600, 1921, 1200)]
     [InlineData(true, 2400, 1080, 2400, 1080)]
     [InlineData(false, 3840, 2160, 3840, 2160)]
-    public void Only_a_handhelds_dense_screen_is_reduced(bool isAndroid, int width, int height, int newWidth, int newHeight)
+    public void Only_a_handhelds_dense_screen_is_reduced(
+        bool isAndroid,
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
     {
         engine.Host.ScreenSize = engine.Host.NativeSize = new(width, height);
 

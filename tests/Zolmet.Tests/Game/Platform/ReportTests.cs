@@ -40,7 +40,8 @@ public sealed class ReportTests : IDisposable
     {
         private readonly List<(EventName Name, string Text)> reports = [];
 
-        public override void ReportCustomEvent(EventName eventName, string customParameters) => reports.Add((eventName, customParameters));
+        public override void ReportCustomEvent(EventName eventName, string customParameters) =>
+            reports.Add((eventName, customParameters));
 
         public string Only(EventName name) => Assert.Single(reports, report => report.Name == name).Text;
     }

@@ -39,12 +39,19 @@ public sealed class WebTests : IDisposable
     [InlineData("""{"province":"天津","city":"天津市"}""", 0, "", "天津")]
     [InlineData("""{"province":"福建","city":"厦门"}""", 20_000, " 中国北京市 ", "北京")]
     [InlineData("not json", 0, " 杭州\r\n", "杭州")]
-    public void The_second_lookup_falls_back_when_its_answer_is_bad_or_too_long(string answer, int padding, string fallback, string place)
+    public void The_second_lookup_falls_back_when_its_answer_is_bad_or_too_long(
+        string answer,
+        int padding,
+        string fallback,
+        string place
+    )
     {
         server.Serve("/json", answer + new string(' ', padding));
         server.Serve("/ip.jsp", fallback);
 
-        var lookup = Entity.Create("Lookup").Add(new ExampleVi { secondService = server.Address, fallbackService = server.Address });
+        var lookup = Entity
+            .Create("Lookup")
+            .Add(new ExampleVi { secondService = server.Address, fallbackService = server.Address });
         WaitFor(() => lookup.selfcityregionname1 != "xxx");
 
         Assert.Equal(place, lookup.selfcityregionname1);

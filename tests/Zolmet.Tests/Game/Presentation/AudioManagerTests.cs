@@ -87,7 +87,11 @@ public sealed class AudioManagerTests : IDisposable
         Assert.True(AudioEngine.IsPlaying("e_PlayBGM"));
         Assert.True(AudioEngine.IsPlaying(Ambiences.Meadow));
         Assert.Contains(Posted, name => name.StartsWith("e_FootStep"));
-        Assert.InRange(Vector3.Distance(game.Character.Entity.Position + 4 * Vector3.Up, AudioManager.Instance!.listener.Position), 0, 0.2f);
+        Assert.InRange(
+            Vector3.Distance(game.Character.Entity.Position + 4 * Vector3.Up, AudioManager.Instance!.listener.Position),
+            0,
+            0.2f
+        );
 
         game.Character.Health.Hurt(new DamageInfo { damageValue = 10_000 });
 

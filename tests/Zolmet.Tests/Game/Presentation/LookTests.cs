@@ -30,11 +30,14 @@ public sealed class LookTests : IDisposable
     public void An_effect_outlives_its_longest_particle_by_a_little_game_time()
     {
         var effect = Template
-            .Of("Effect", effect =>
-            {
-                effect.Child("Smoke").Add(new ParticleEmitter { Lifetime = (1, 2) });
-                return effect.Add(new DestroyOvertime());
-            })
+            .Of(
+                "Effect",
+                effect =>
+                {
+                    effect.Child("Smoke").Add(new ParticleEmitter { Lifetime = (1, 2) });
+                    return effect.Add(new DestroyOvertime());
+                }
+            )
             .Instantiate();
         engine.StepSeconds(2.1f);
         Time.Scale = 0;
@@ -50,7 +53,17 @@ public sealed class LookTests : IDisposable
     public void The_day_fades_through_three_volumes_and_night_keeps_the_last_value()
     {
         Volume[] volumes = [.. Enumerable.Range(0, 3).Select(_ => root.Child("Volume").Add(new Volume()))];
-        var day = root.Add(new TimeOfDay { volume1 = volumes[0], volume2 = volumes[1], volume3 = volumes[2], morning = 100, afternoon = 200, night = 300 });
+        var day = root.Add(
+            new TimeOfDay
+            {
+                volume1 = volumes[0],
+                volume2 = volumes[1],
+                volume3 = volumes[2],
+                morning = 100,
+                afternoon = 200,
+                night = 300,
+            }
+        );
 
         At(50, weights: [1, 0, 0], dayNight: 0);
         At(150, weights: [1, 0.5f, 0], dayNight: 0.25f);
@@ -70,7 +83,10 @@ public sealed class LookTests : IDisposable
     [Fact]
     public void Blended_values_reach_the_camera_arm_and_the_ambient_light_even_without_a_sun()
     {
-        var profile = new VolumeProfile(new LightControl { skyColor = { Value = Color.White } }, new CameraArmControl { distance = { Value = 25 } });
+        var profile = new VolumeProfile(
+            new LightControl { skyColor = { Value = Color.White } },
+            new CameraArmControl { distance = { Value = 25 } }
+        );
         root.Add(new Volume { Profile = profile, Weight = 0.5f });
 
         VolumeStack.Evaluate(Vector3.Zero);
