@@ -96,7 +96,9 @@ internal static class Throwables
                 reach: 4
             )
             .Worth(4, 560, kg: 1.1f),
-        new ItemType(ItemIds.Egg, ThrowableModels.Egg, ItemTags.Throwable).Worth(4, 900, kg: 0.4f).Used(1, () => [new SpawnEgg { eggPrefab = Allies.Egg, spawnCharacter = Allies.Hatchling }]),
+        new ItemType(ItemIds.Egg, ThrowableModels.Egg, ItemTags.Throwable)
+            .Worth(4, 900, kg: 0.4f)
+            .Used(1, () => [new SpawnEgg { eggPrefab = Allies.Egg, spawnCharacter = Allies.Hatchling }]),
     ];
 
     /// <summary>Makes the item's skill a lob of up to <paramref name="reach"/> metres.</summary>
