@@ -46,7 +46,6 @@ internal static class WorkshopScreens
                 cannotRepairIndicator = bench.Verdict("UI_Repair_Cannot", Theme.Bad),
             }
         );
-        own.Bag.showOperationButtons = false;
     }
 
     private static void AddCustomizeSelection(ViewParts view)

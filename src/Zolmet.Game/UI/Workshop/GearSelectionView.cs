@@ -51,6 +51,7 @@ public abstract class GearSelectionView : View
         base.OnClose();
         fadeGroup.Hide();
         itemDetailsFadeGroup.Hide();
+        InventoryView.CancelSplit();
     }
 
     protected void RefreshSelectedItemInfo()
