@@ -1,0 +1,205 @@
+namespace Zolmet.Tests.Game.ItemScreens;
+
+public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers.AddBox(ground, needsSearch: true))
+{
+    [Fact]
+    public void An_item_is_dragged_from_the_box_through_slot_bag_and_pet_and_back()
+    {
+        var gun = Put(Box, ItemIds.Carbine);
+        OpenBox();
+        Game.StepUntil(() => gun.Inspected);
+
+        var slot = GearSlot("SecondaryWeapon");
+        DragAndExpect(slot, () => slot.GetItem());
+        DragAndExpect(BagCell(3), () => Bag[3]);
+        DragAndExpect(PetCell(0), () => PetBag[0]);
+        DragAndExpect(BoxCell(7), () => Box[7]);
+        Assert.True(Bag.IsEmpty() && PetBag.IsEmpty() && slot.GetItem() is null);
+
+        void DragAndExpect(IHasEntity target, Func<Item?> arrived)
+        {
+            Player.Drag(Player.PlaceOf(gun), target);
+            Assert.Same(gun, arrived());
+            Assert.False(IsDragTileShown);
+            Assert.DoesNotContain(Loot.characterSlotCollectionDisplay.Slots, each => each.pluggableIndicator.IsShown);
+        }
+    }
+
+    [Fact]
+    public void Drops_swap_different_items_top_up_stacks_and_fit_parts()
+    {
+        var (first, second) = (Put(Bag, ItemIds.Bolts, 2), Put(Bag, ItemIds.Bolts));
+        second.StackCount = second.MaxStackCount - 1;
+        var (gun, sight) = (Put(Bag, ItemIds.AssaultRifle), Put(Bag, ItemIds.RedDot));
+        Player.OpenInventory();
+
+        Player.Drag(BagCell(0), BagCell(1));
+        Assert.Equal((1, second.MaxStackCount), (first.StackCount, second.StackCount));
+
+        Player.Drag(BagCell(2), BagCell(0));
+        Assert.Equal((gun, first), (Bag[0], Bag[2]));
+
+        Player.Drag(BagCell(3), BagCell(0));
+        Assert.Same(gun, sight.PluggedIntoSlot?.Master);
+    }
+
+    [Fact]
+    public void Gear_dropped_on_its_own_slot_stays_and_other_gear_pushes_it_into_the_bag()
+    {
+        var (worn, spare) = (Equip(ItemIds.CookingPot), Put(Bag, ItemIds.MinerHelmet));
+        Player.OpenInventory();
+        var slot = GearSlot("Helmat");
+        var middle = slot.Rect.ScreenBounds.Center;
+
+        Game.Input.Drag(middle - Vector2.One * 20, middle + Vector2.One * 20);
+        Assert.Same(worn, slot.GetItem());
+
+        Player.Drag(BagCell(0), slot);
+        Assert.Equal((spare, Bag), (slot.GetItem(), worn.InInventory));
+    }
+
+    [Fact]
+    public void A_click_selects_and_a_click_on_an_empty_cell_moves_the_selection()
+    {
+        var cup = Put(Bag, ItemIds.Teacup);
+        Player.OpenInventory();
+
+        Player.Hover(BagCell(0));
+        Assert.Equal(ItemIds.Teacup, ItemHoveringUI.DisplayingItemID);
+
+        Player.Click(BagCell(0));
+        Assert.True(Loot.detailsFadeGroup.IsShown && ItemOperationMenu.Instance!.open);
+        Assert.Same(cup, Loot.detailsDisplay.Target);
+
+        Player.Click(BagCell(5));
+        Assert.Same(cup, Bag[5]);
+        Assert.False(Loot.detailsFadeGroup.IsShown || ItemOperationMenu.Instance.open);
+    }
+
+    [Fact]
+    public void A_double_click_or_the_fast_pick_key_moves_an_item_across_and_leaves_no_menu()
+    {
+        var (cup, vest) = (Put(Box, ItemIds.Teacup), Put(Box, ItemIds.PaddedVest));
+        OpenBox();
+
+        Player.Transfer(cup);
+        Player.Transfer(vest);
+        Assert.Same(Bag, cup.InInventory);
+        Assert.Same(vest, GearSlot("Armor").GetItem());
+        Assert.False(ItemOperationMenu.Instance!.open);
+
+        Player.Hover(Player.PlaceOf(cup));
+        Player.Press(Key.E);
+        Assert.Same(Box, cup.InInventory);
+    }
+
+    [Fact]
+    public void What_has_not_been_searched_cannot_be_taken_in_any_way()
+    {
+        var (hidden, own) = (Put(Box, ItemIds.GoldNugget), Put(Bag, ItemIds.Teacup));
+        Container.inspectTime = 100;
+        OpenBox();
+
+        Player.DoubleClick(BoxCell(0));
+        Player.Press(Key.E);
+        Player.Press(Key.X);
+        Player.Drag(BoxCell(0), BagCell(1));
+        Player.Drag(BagCell(0), BoxCell(0));
+
+        Assert.Equal((hidden, own), (Box[0], Bag[0]));
+        Assert.NotEqual(ItemIds.GoldNugget, ItemHoveringUI.DisplayingItemID);
+    }
+
+    [Fact]
+    public void The_menu_equips_unloads_drops_and_uses()
+    {
+        var (gun, cup, water) = (Put(Bag, ItemIds.ServicePistol), Put(Bag, ItemIds.Teacup), Put(Bag, ItemIds.Water));
+        Put(gun.Inventory!, ItemIds.SmallRound, 5);
+        Game.Character.CurrentWater = 10;
+        Player.OpenInventory();
+
+        Player.Operate(gun, "UI_Item_Equip");
+        Assert.NotNull(gun.PluggedIntoSlot);
+        Player.Operate(gun, "UI_Item_Unload");
+        Assert.Equal(5, Bag.Find(ItemIds.SmallRound)?.StackCount);
+        Player.Click(BagCell(11));
+        Player.Operate(cup, "UI_Item_Drop");
+        Assert.True(IsOnTheGround(cup));
+
+        Player.Operate(water, "UI_Item_Use");
+        Assert.Null(View.ActiveView);
+        Game.StepUntil(() => Game.Character.CurrentWater > 15);
+    }
+
+    [Fact]
+    public void A_stack_is_split_from_the_menu_or_onto_a_chosen_cell()
+    {
+        var rounds = Put(Bag, ItemIds.SmallRound, 21);
+        Player.OpenInventory();
+
+        Player.Operate(rounds, "UI_Item_Split");
+        Player.ClickText("UI_Split_Confirm");
+        Assert.Equal((11, 10), (rounds.StackCount, Bag[1]?.StackCount));
+
+        Holding(Key.LeftCtrl, () => Player.Drag(BagCell(0), PetCell(0)));
+        Player.ClickText("UI_Split_Confirm");
+        Assert.Equal((6, 5), (rounds.StackCount, PetBag[0]?.StackCount));
+    }
+
+    [Theory]
+    [InlineData(21)]
+    [InlineData(4)]
+    public void A_split_that_finds_no_room_loses_nothing_and_closes(int countAtConfirm)
+    {
+        var rounds = Put(Box, ItemIds.SmallRound, 21);
+        OpenBox();
+        Game.StepUntil(() => rounds.Inspected);
+        Player.Operate(rounds, "UI_Item_Split");
+        FillUp(Bag);
+        rounds.StackCount = countAtConfirm;
+
+        Player.ClickText("UI_Split_Confirm");
+
+        Assert.Equal(countAtConfirm, Box.Sum(item => item.StackCount));
+        Assert.False(SplitDialogue.Instance!.Entity.IsActive);
+    }
+
+    [Fact]
+    public void The_last_partial_row_of_a_large_box_can_be_scrolled_to()
+    {
+        Box.SetCapacity(79);
+        var cup = Put(Bag, ItemIds.Teacup);
+        OpenBox();
+
+        Game.Input.MoveTo(BoxCell(0).Rect.ScreenBounds.Center);
+        Game.Input.Scroll(-100);
+        Player.Settle();
+        Assert.True(ScriptedPlayer.CanReach(BoxCell(78)));
+        Player.Drag(BagCell(0), BoxCell(78));
+
+        Assert.Same(cup, Box[78]);
+    }
+
+    [Fact]
+    public void An_open_idle_inventory_allocates_no_more_than_the_level_behind_it()
+    {
+        FillUp(Bag);
+        var closed = BytesPerSecond();
+        Player.OpenInventory();
+        Player.Hover(BagCell(0));
+
+        Assert.InRange(BytesPerSecond(), 0, closed);
+
+        // The least of a few, because the level's own timers allocate now and then.
+        long BytesPerSecond() =>
+            Enumerable
+                .Range(0, 5)
+                .Min(_ =>
+                {
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    Game.Step(60);
+                    UiSystem.BuildDrawList();
+                    return GC.GetAllocatedBytesForCurrentThread() - before;
+                });
+    }
+}

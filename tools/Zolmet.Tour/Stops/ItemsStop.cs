@@ -1,0 +1,110 @@
+namespace Zolmet.Tour.Stops;
+
+/// <summary>The inventory, the workshop screens and the notices.</summary>
+internal sealed class ItemsStop : ITourStop
+{
+    private static readonly int[] Belongings =
+    [
+        ItemIds.HikingPack,
+        ItemIds.AssaultRifle,
+        ItemIds.Revolver,
+        ItemIds.MinerHelmet,
+        ItemIds.PlateCarrier,
+        ItemIds.FirstAidKit,
+        ItemIds.Water,
+        ItemIds.Scope,
+        ItemIds.Suppressor,
+        ItemIds.FragGrenade,
+        ItemIds.MarksmanRifle,
+        ItemIds.PocketWatch,
+        ItemIds.FormulaGraphicsCard,
+        ItemIds.Stew,
+    ];
+
+    public void Visit(Guide guide)
+    {
+        var game = guide.Game;
+        game.Enter(TestGround.Plan(ground => TestContainers.AddStorage(ground, 48), LevelKind.Home));
+        EconomyManager.Money = 12_480;
+        var items = Belongings.ToDictionary(type => type, type => game.Give(type));
+        var rifle = items[ItemIds.AssaultRifle];
+        rifle.DurabilityLoss = 0.1f;
+        rifle.Durability = rifle.MaxDurability * 0.4f;
+
+        ShowInventory(guide, rifle, items[ItemIds.FirstAidKit], game.Give(ItemIds.RifleRoundPiercing, 30));
+        ShowWorkshop(guide, rifle, items[ItemIds.Scope]);
+        ShowChoices(guide, [.. items.Values]);
+        ShowNotices(guide);
+    }
+
+    private static void ShowInventory(Guide guide, Item rifle, Item medicine, Item stack)
+    {
+        var player = guide.Player;
+        foreach (var type in new[] { ItemIds.GoldNugget, ItemIds.Planks, ItemIds.PumpShotgun, ItemIds.Zolmite })
+            PlayerStorage.Push(guide.Game.Await(ItemAssetsCollection.InstantiateAsync(type)));
+        player.OpenInventory();
+        player.Click(player.PlaceOf(rifle));
+        player.Hover(player.PlaceOf(medicine));
+        guide.Picture("inventory");
+        player.Click(player.PlaceOf(stack));
+        guide.Picture("menu");
+        player.ClickText("UI_Item_Split");
+        guide.Picture("split");
+        player.ClickText("UI_Split_Confirm");
+        player.ClickText("UI_Tab_Stats");
+        guide.Picture("stats");
+    }
+
+    private static void ShowWorkshop(Guide guide, Item rifle, Item part)
+    {
+        var player = guide.Player;
+        ItemRepairView.Show();
+        player.Click(player.PlaceOf(rifle));
+        player.Hover(ItemRepairView.Instance!.detailsDisplay.durabilityContainer);
+        guide.Picture("repair");
+
+        ItemCustomizeSelectionView.Show();
+        player.Click(player.PlaceOf(rifle));
+        guide.Picture("customise-choice");
+        player.ClickText("UI_Customize_Begin");
+        var bench = ItemCustomizeView.Instance!;
+        player.Click(bench.customizingTargetDisplay.SlotCollectionDisplay.Slots.First(slot => slot.Target!.CanPlug(part)));
+        player.Click(bench.avaliableItemsContainer.GetInChildren<ItemDisplay>()!);
+        guide.Picture("customise");
+
+        PlayerStorage.Push(guide.Game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Radio)), toBufferDirectly: true);
+        StorageDock.Show();
+        player.Settle();
+        guide.Picture("dock");
+    }
+
+    private static void ShowChoices(Guide guide, Item[] items)
+    {
+        ItemPicker.Pick(items).Forget();
+        var choices = items.Take(3).Select(item => new KontextMenuDataEntry { icon = item.Icon, text = item.DisplayName });
+        KontextMenu.Show(null, Display.Size / 8, [.. choices]);
+        guide.Player.Settle();
+        guide.Picture("picker");
+        KontextMenu.Hide(null);
+        guide.Player.Click(ItemPicker.Instance!.cancelButton);
+        guide.Player.Press(Key.Escape);
+    }
+
+    private static void ShowNotices(Guide guide)
+    {
+        var game = guide.Game;
+        DialogueBubblesManager.Show("UI_Dock_About".ToPlainText(), game.Character.Entity, needInteraction: true).Forget();
+        game.StepSeconds(4);
+        guide.Picture("bubble");
+        guide.Player.ClickAnywhere();
+
+        ItemUnlockNotification.Push(ItemIds.Revolver);
+        game.StepSeconds(1.5f);
+        guide.Picture("unlock");
+        guide.Player.ClickAnywhere();
+
+        StrongNotification.Push("UI_Dock_StorageFull".ToPlainText(), "UI_Dock_About".ToPlainText());
+        game.StepSeconds(1.5f);
+        guide.Picture("card");
+    }
+}
