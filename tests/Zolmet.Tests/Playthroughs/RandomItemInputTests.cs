@@ -81,7 +81,7 @@ public sealed class RandomItemInputTests() : ItemScreenTest(ground => TestContai
     private void OpenAnyScreen(Random random)
     {
         Action[] ways = [ItemRepairView.Show, ItemCustomizeSelectionView.Show, StorageDock.Show, InventoryView.Show];
-        ways.ElementAtOrDefault(random.Next(10), Container.InteractWithMainCharacter)();
+        (ways.ElementAtOrDefault(random.Next(10)) ?? Container.InteractWithMainCharacter)();
         Game.Step(12);
     }
 
