@@ -13,7 +13,9 @@ public static class TestContainers
             {
                 displayNameKey = "UI_Dock_Title",
                 interactCollider = root.Add(new BoxCollider { IsTrigger = true }),
-                inventoryReference = root.Add(new Inventory { defaultCapacity = capacity, needInspection = needsSearch }),
+                inventoryReference = root.Add(
+                    new Inventory { defaultCapacity = capacity, needInspection = needsSearch }
+                ),
                 needInspect = needsSearch,
                 finishWhenTimeOut = false,
                 showSortButton = true,

@@ -2,7 +2,8 @@ using Zolmet.Tests.Game.ItemScreens;
 
 namespace Zolmet.Tests.Playthroughs;
 
-public sealed class RandomItemInputTests() : ItemScreenTest(ground => TestContainers.AddStorage(ground, 12), LevelKind.Home)
+public sealed class RandomItemInputTests()
+    : ItemScreenTest(ground => TestContainers.AddStorage(ground, 12), LevelKind.Home)
 {
     private const int Actions = 2000;
 
@@ -44,7 +45,10 @@ public sealed class RandomItemInputTests() : ItemScreenTest(ground => TestContai
             var done = Act(random);
             Game.Step(random.Next(2, 8));
             Assert.False(IsDragTileShown, $"The tile sticks after action {action}, {done}.");
-            Assert.True(expected.SequenceEqual(Census()), $"Action {action}, {done}, left {string.Join(' ', Census().Except(expected))}.");
+            Assert.True(
+                expected.SequenceEqual(Census()),
+                $"Action {action}, {done}, left {string.Join(' ', Census().Except(expected))}."
+            );
             PickUpWhatWasDropped();
         }
 
@@ -100,7 +104,10 @@ public sealed class RandomItemInputTests() : ItemScreenTest(ground => TestContai
             ("split drag", () => Holding(Key.LeftCtrl, () => input.Drag(from, to))),
             ("alt click", () => Holding(Key.LeftAlt, () => input.Click(from))),
             ("key", () => PressAt(from, random.GetItems([Key.E, Key.E, Key.X, Key.Enter], 1)[0])),
-            ("key in mid-drag", () => Interrupt(from, to, random.GetItems([Key.E, Key.E, Key.X, Key.X, Key.Escape], 1)[0])),
+            (
+                "key in mid-drag",
+                () => Interrupt(from, to, random.GetItems([Key.E, Key.E, Key.X, Key.X, Key.Escape], 1)[0])
+            ),
         ];
         var (name, gesture) = gestures[random.Next(gestures.Length)];
         gesture();
@@ -128,14 +135,25 @@ public sealed class RandomItemInputTests() : ItemScreenTest(ground => TestContai
         var kind = random.Next(10);
         List<Entity> targets = kind switch
         {
-            < 5 => [.. Component.FindEvery<ItemDisplay>().Where(tile => tile.Target is not null).Select(tile => tile.Entity)],
+            < 5 =>
+            [
+                .. Component
+                    .FindEvery<ItemDisplay>()
+                    .Where(tile => tile.Target is not null)
+                    .Select(tile => tile.Entity),
+            ],
             < 7 => [.. Component.FindEvery<ItemDisplay>().Select(tile => tile.Entity)],
-            < 9 => [.. Reachable<Button>().Where(button => button.Name != "Close" && button.Get<ViewTabDisplayEntry>() is null)],
+            < 9 =>
+            [
+                .. Reachable<Button>()
+                    .Where(button => button.Name != "Close" && button.Get<ViewTabDisplayEntry>() is null),
+            ],
             _ => [],
         };
-        var point = targets.Count > 0
-            ? targets[random.Next(targets.Count)].Rect.ScreenBounds.Center
-            : new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size;
+        var point =
+            targets.Count > 0
+                ? targets[random.Next(targets.Count)].Rect.ScreenBounds.Center
+                : new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size;
         return Vector2.Min(point, Display.Size * new Vector2(1, 0.9f));
     }
 }

@@ -68,11 +68,16 @@ internal sealed class ItemsStop : ITourStop
         guide.Picture("customise-choice");
         player.ClickText("UI_Customize_Begin");
         var bench = ItemCustomizeView.Instance!;
-        player.Click(bench.customizingTargetDisplay.SlotCollectionDisplay.Slots.First(slot => slot.Target!.CanPlug(part)));
+        player.Click(
+            bench.customizingTargetDisplay.SlotCollectionDisplay.Slots.First(slot => slot.Target!.CanPlug(part))
+        );
         player.Click(bench.avaliableItemsContainer.GetInChildren<ItemDisplay>()!);
         guide.Picture("customise");
 
-        PlayerStorage.Push(guide.Game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Radio)), toBufferDirectly: true);
+        PlayerStorage.Push(
+            guide.Game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Radio)),
+            toBufferDirectly: true
+        );
         StorageDock.Show();
         player.Settle();
         guide.Picture("dock");
@@ -81,7 +86,9 @@ internal sealed class ItemsStop : ITourStop
     private static void ShowChoices(Guide guide, Item[] items)
     {
         ItemPicker.Pick(items).Forget();
-        var choices = items.Take(3).Select(item => new KontextMenuDataEntry { icon = item.Icon, text = item.DisplayName });
+        var choices = items
+            .Take(3)
+            .Select(item => new KontextMenuDataEntry { icon = item.Icon, text = item.DisplayName });
         KontextMenu.Show(null, Display.Size / 8, [.. choices]);
         guide.Player.Settle();
         guide.Picture("picker");
@@ -93,7 +100,9 @@ internal sealed class ItemsStop : ITourStop
     private static void ShowNotices(Guide guide)
     {
         var game = guide.Game;
-        DialogueBubblesManager.Show("UI_Dock_About".ToPlainText(), game.Character.Entity, needInteraction: true).Forget();
+        DialogueBubblesManager
+            .Show("UI_Dock_About".ToPlainText(), game.Character.Entity, needInteraction: true)
+            .Forget();
         game.StepSeconds(4);
         guide.Picture("bubble");
         guide.Player.ClickAnywhere();

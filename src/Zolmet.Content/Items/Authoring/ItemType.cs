@@ -84,7 +84,13 @@ public sealed class ItemType
     public ItemType Modifies(params string[] notations)
     {
         foreach (var notation in notations)
-            modifiers.Add(ModifierDescription.FromString(notation) ?? throw new FormatException(notation));
+        {
+            // The notation takes keys of letters only, and the elements' keys have an underscore.
+            var modifier =
+                ModifierDescription.FromString(notation.Replace("_", "")) ?? throw new FormatException(notation);
+            modifier.key = notation.Split('/', ' ')[1];
+            modifiers.Add(modifier);
+        }
         return this;
     }
 

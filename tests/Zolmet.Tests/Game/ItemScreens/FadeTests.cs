@@ -6,7 +6,10 @@ public sealed class FadeTests
     public void A_panel_shown_and_hidden_in_one_frame_does_not_stay_to_eat_clicks()
     {
         using var engine = new HeadlessEngine();
-        var panel = Template.Plain("Canvas", root => root.AsCanvas().Scrim().FadingInPlace()).Instantiate().GetInChildren<FadeGroup>()!;
+        var panel = Template
+            .Plain("Canvas", root => root.AsCanvas().Scrim().FadingInPlace())
+            .Instantiate()
+            .GetInChildren<FadeGroup>()!;
         panel.Show();
         engine.StepSeconds(0.5f);
         Assert.NotNull(UiSystem.HitTest(Display.Size / 2));
@@ -23,7 +26,10 @@ public sealed class FadeTests
     {
         using var engine = new HeadlessEngine();
         var line = Template
-            .Of("Notice", root => root.Add(new NotificationText { text = root.Text(), fadeGroup = root.Area().Fading() }))
+            .Of(
+                "Notice",
+                root => root.Add(new NotificationText { text = root.Text(), fadeGroup = root.Area().Fading() })
+            )
             .Instantiate();
         Array.ForEach(["a", "b", "c"], NotificationText.Push);
 

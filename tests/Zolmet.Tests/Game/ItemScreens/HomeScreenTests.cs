@@ -9,7 +9,10 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
         Player.OpenInventory();
         Player.ClickText("UI_Tab_Stats");
         Assert.IsType<PlayerStatsView>(View.ActiveView);
-        Assert.All(Component.FindEvery<MainCharacterStatValueDisplay>(), row => Assert.True(row.valueText.Text != "", row.statKey));
+        Assert.All(
+            Component.FindEvery<MainCharacterStatValueDisplay>(),
+            row => Assert.True(row.valueText.Text != "", row.statKey)
+        );
 
         Player.ClickText("UI_Tab_Inventory");
         Player.Transfer(cup);
@@ -51,10 +54,17 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
         Player.Click(Player.PlaceOf(gun));
         Player.ClickText("UI_Customize_Begin");
         var bench = Assert.IsType<ItemCustomizeView>(View.ActiveView);
-        var slot = bench.customizingTargetDisplay.SlotCollectionDisplay.Slots.First(each => each.Target!.CanPlug(sight));
+        var slot = bench.customizingTargetDisplay.SlotCollectionDisplay.Slots.First(each =>
+            each.Target!.CanPlug(sight)
+        );
 
         Player.Click(slot);
-        Player.Click(Assert.Single(Component.FindEvery<ItemDisplay>(), tile => tile.Entity.IsUnder(bench.avaliableItemsContainer)));
+        Player.Click(
+            Assert.Single(
+                Component.FindEvery<ItemDisplay>(),
+                tile => tile.Entity.IsUnder(bench.avaliableItemsContainer)
+            )
+        );
         Player.ClickText("UI_Customize_Fit");
         Assert.Same(sight, slot.GetItem());
 

@@ -6,7 +6,9 @@ public abstract class ItemScreenTest : IDisposable
     protected ItemScreenTest(Action<Entity> furnish, LevelKind kind = LevelKind.Raid)
     {
         Game = HeadlessGame.OnTestGround(furnish, kind);
-        foreach (var item in Game.CharacterItem.GetAllChildren(includingGrandChildren: false, excludeSelf: true).ToList())
+        foreach (
+            var item in Game.CharacterItem.GetAllChildren(includingGrandChildren: false, excludeSelf: true).ToList()
+        )
             item.DetachAndDestroy();
     }
 
