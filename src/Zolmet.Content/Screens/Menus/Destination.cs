@@ -1,3 +1,5 @@
+using Zolmet.Content.Models.Front;
+
 namespace Zolmet.Content.Screens.Menus;
 
 /// <summary>A place that the map table offers.</summary>
