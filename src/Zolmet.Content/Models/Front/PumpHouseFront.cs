@@ -70,7 +70,7 @@ internal static class PumpHouseFront
         m.Beam(new(-4.8f, Foot, Front), new(-4.8f, Ridge, 0), 0.16f, WoodDark).Repeat(9, x: 1.2f).MirrorZ();
         m.Beam(new(-5.2f, Ridge, 0), new(5.2f, Ridge, 0), 0.2f, WoodDark);
         for (var strip = 0; strip < 5; strip++)
-            m.Roof(0.72f, Ridge - Foot + 0.15f, Depth + 0.3f, strip % 2 == 0 ? Teal : Canvas).On(-4.65f + 0.72f * strip, Foot);
+            m.Roof(0.72f, Ridge - Foot + 0.15f, Depth + 0.3f, strip % 2 == 0 ? Teal : Palette.Canvas).On(-4.65f + 0.72f * strip, Foot);
     }
 
     private static void AddChimney(MeshBuilder m)

@@ -76,7 +76,7 @@ internal static class ValleyModels
                 m.Cylinder(0.38f, 0.04f, Olive.Shade(0.8f)).Turn(roll: -18).At(0.1f, 1.46f, 0);
                 m.Sheet(Red, new(0.06f, 1.25f, -0.06f), new(0.75f, 1.05f, -0.1f), new(0.05f, 1.02f, -0.06f)).Sway(1);
                 m.Box(0.55f, 0.62f, 0.36f, Leather, bevel: 0.1f).Turn(roll: 16, yaw: 20).On(1.05f, 0, -0.3f);
-                m.Cylinder(0.12f, 0.62f, Canvas).AlongX().Turn(roll: 16).At(0.96f, 0.78f, -0.3f);
+                m.Cylinder(0.12f, 0.62f, Palette.Canvas).AlongX().Turn(roll: 16).At(0.96f, 0.78f, -0.3f);
             }
         );
 
