@@ -1,0 +1,103 @@
+namespace Zolmet.Tests.Game.Menus;
+
+public sealed class MapScreenTests
+{
+    private const string Field = "TwoAreas_Field";
+    private const string Cellar = "TwoAreas_Cellar";
+
+    private static readonly LevelPlan TwoAreas = new()
+    {
+        Id = "TwoAreas",
+        Kind = LevelKind.Raid,
+        Areas = [TestGround.Area(Field, Vector3.Zero, startsHere: true), TestGround.Area(Cellar, new(500, 0, 40))],
+    };
+
+    private static Vector2 Middle => Display.Size / 2;
+
+    private static MiniMapView Map => MiniMapView.Instance!;
+
+    [Fact]
+    public void The_map_opens_on_the_player_the_way_up_that_the_screen_is()
+    {
+        using var game = HeadlessGame.InLevel(TwoAreas);
+        var place = new Vector3(20, 0, -10);
+        game.Place(place);
+        game.Player.Press(Key.M);
+
+        AssertNear(Middle, OnScreen(place));
+        var ahead = OnScreen(place + 10 * Camera.Main!.Entity.Forward.Flat) - Middle;
+        AssertNear(Vector2.UnitY * ahead.Length(), ahead);
+        AssertNear(Middle, game.Player.Find<PointOfInterestEntry>().Entity.Rect.ScreenPosition);
+    }
+
+    [Fact]
+    public void The_map_follows_a_drag_zooms_about_the_middle_and_cannot_be_lost()
+    {
+        using var game = HeadlessGame.InLevel(TwoAreas);
+        game.Player.Press(Key.M);
+        var offset = new Vector2(120, -60);
+
+        game.Input.Drag(Middle + new Vector2(80), Middle + new Vector2(80) + offset);
+        AssertNear(Middle + offset, OnScreen(Vector3.Zero));
+
+        var scale = Map.display.Entity.LocalScale.X;
+        game.Input.Scroll(2);
+        var growth = Map.display.Entity.LocalScale.X / scale;
+        Assert.InRange(growth, 1.2f, 2);
+        AssertNear(Middle + offset * growth, OnScreen(Vector3.Zero));
+
+        game.Input.Scroll(-50);
+        Assert.Equal((0, Map.zoomMin), (Map.zoomSlider.Value, Map.display.Entity.LocalScale.X));
+
+        for (var i = 0; i < 10; i++)
+            game.Input.Drag(Middle, Middle + new Vector2(500, 200));
+        Assert.NotNull(UiSystem.HitTest(Middle - new Vector2(5, 2))?.Entity.Get<MiniMapDisplayEntry>());
+    }
+
+    [Fact]
+    public void Markers_outlast_a_change_of_area_and_a_restart_until_they_are_clicked()
+    {
+        using var game = HeadlessGame.InLevel(TwoAreas);
+        Vector3 inField = new(12, 0, 8), inCellar = new(490, 0, 55);
+        game.Player.Press(Key.M);
+        game.Input.Click(OnScreen(-inField));
+        game.Input.Click(OnScreen(inField), MouseKey.Right);
+        game.Player.Press(Key.M);
+
+        Assert.True(game.Await(MultiSceneCore.Instance!.LoadAndTeleport(new MultiSceneLocation(Cellar, "Places/Middle"))));
+        game.WaitUntilPlayable();
+        game.Player.Press(Key.M);
+        game.Player.Click(game.Player.Find<MapMarkerPanelButton>(button => button.Image.Sprite == Icons.Skull));
+        game.Player.Click(game.Player.Find<MapMarkerPanelButton>(button => button.Image.Color == Theme.Bad));
+        game.Input.Click(OnScreen(inCellar, Cellar), MouseKey.Right);
+
+        SaveAndComeBack();
+        var (first, second) = (Markers()[0], Markers()[1]);
+        AssertNear(inField.XZ, first.Entity.Position.XZ);
+        AssertNear(inCellar.XZ, second.Entity.Position.XZ);
+        Assert.Equal((Icons.Skull, Theme.Bad, Cellar), (second.Icon, second.Color, second.Data.overrideSceneKey));
+
+        game.Player.Press(Key.M);
+        game.Input.Click(OnScreen(inField));
+        SaveAndComeBack();
+        Assert.Equal(Icons.Skull, Assert.Single(Markers()).Icon);
+
+        void SaveAndComeBack()
+        {
+            LevelManager.Instance!.SaveGame();
+            game.Relaunch();
+            game.Enter(TwoAreas);
+        }
+
+        static List<MapMarkerPOI> Markers() => [.. PointsOfInterests.Points.OfType<MapMarkerPOI>()];
+    }
+
+    private static Vector2 OnScreen(Vector3 place, string area = Field)
+    {
+        Assert.True(MiniMapView.TryConvertWorldToMinimapPosition(place, area, out var onMap));
+        return Map.display.Entity.Rect.LocalToScreen(onMap.XY);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.5f, $"Expected {expected}, but found {actual}.");
+}

@@ -1,0 +1,55 @@
+namespace Zolmet.Tests.Game.Menus;
+
+public sealed class SceneLoaderTests
+{
+    private static SceneLoader Loader => SceneLoader.Instance!;
+
+    [Fact]
+    public void A_load_raises_its_events_in_order_and_holds_the_curtain_for_a_click()
+    {
+        using var game = HeadlessGame.AtTitle();
+        game.Add(TestGround.Plan());
+        List<string> events = [];
+        SceneLoader.onStartedLoadingScene += _ => events.Add("started");
+        SceneLoader.onBeforeSetSceneActive += _ => events.Add("activating");
+        SceneLoader.onFinishedLoadingScene += _ => events.Add("finished");
+        SceneLoader.onAfterSceneInitialize += _ => events.Add($"ready: {LevelManager.LevelInited}");
+
+        var load = Loader.LoadScene(TestGround.Id, clickToConinue: true);
+        SceneLoader.LoadMainMenu();
+        game.Logged.ExpectError("已经在加载场景了");
+        game.StepSeconds(1);
+        game.Player.ClickAnywhere();
+        game.StepSeconds(5);
+        Assert.Equal(["started"], events);
+        Assert.NotEmpty(game.Player.Find<TipsDisplay>().text.Text);
+
+        game.Player.ClickAnywhere();
+        game.Await(load);
+        Assert.Equal(["started", "activating", "finished", "ready: True"], events);
+        Assert.True(game.IsPlayable);
+        Assert.False(game.Player.Find<LevelInitializingIndicator>().fadeGroup.Entity.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_that_cannot_be_built_leaves_neither_darkness_nor_a_stuck_loader(bool isCurtain)
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        game.Logged.AllowErrors("rotten plank");
+        var broken = new SceneRecipe("Broken", _ => throw new InvalidOperationException("rotten plank"));
+        Stage.Register([broken]);
+        game.Give(ItemIds.TraumaKit);
+        LevelManager.Instance!.SaveGame();
+
+        game.Await(isCurtain ? Loader.LoadScene(SceneIds.Base, broken) : Loader.LoadScene(broken));
+        game.StepSeconds(6);
+
+        Assert.False(SceneLoader.IsSceneLoading);
+        Assert.False(BlackScreen.Instance!.fadeImage.Entity.IsActive);
+        if (LevelManager.Instance is null)
+            game.Player.ContinueGame();
+        Assert.Contains(ItemIds.TraumaKit, game.CarriedTypeIds);
+    }
+}
