@@ -48,9 +48,9 @@ internal static class TitleSet
     {
         const float Front = -PumpHouseFront.Depth / 2;
         house.AddScenery(PumpHouseFront.Mesh);
-        Valley.AddLamp(house, new Vector3(0, 1.9f, Front - 1.8f), range: 6, intensity: 1.1f);
-        Valley.AddLamp(house, new Vector3(-3.3f, 2, Front - 1.3f), range: 4.2f, intensity: 0.8f);
-        Valley.AddLamp(house, new Vector3(3.3f, 2, Front - 1.3f), range: 4.2f, intensity: 0.8f);
+        Valley.AddLamp(house, new Vector3(0, 1.9f, Front - 1.8f), range: 6, intensity: 0.7f);
+        Valley.AddLamp(house, new Vector3(-3.3f, 2, Front - 1.3f), range: 4.2f, intensity: 0.45f);
+        Valley.AddLamp(house, new Vector3(3.3f, 2, Front - 1.3f), range: 4.2f, intensity: 0.45f);
         Valley.AddLamp(house, new Vector3(3, 3.9f, -0.8f), range: 4, intensity: 1.2f);
         house
             .Child("Smoke", PumpHouseFront.ChimneyTop)
@@ -72,18 +72,18 @@ internal static class TitleSet
 
     private static void AddYard(Entity root)
     {
-        var fire = new Vector3(-1.2f, 0, -8);
+        var fire = new Vector3(-3.7f, 0, -7.4f);
         Valley.AddCampfire(root, fire);
-        root.AddScenery(HomeModels.LogSeat, fire + new Vector3(1.9f, 0, -0.6f), yaw: 70);
+        root.AddScenery(HomeModels.LogSeat, fire + new Vector3(-2.1f, 0, -0.2f), yaw: -50);
         root.AddScenery(Festoons);
         root.AddScenery(ValleyModels.Crates, new Vector3(3.9f, 0, -2.4f));
-        root.AddScenery(ValleyModels.Signpost, new Vector3(3, 0, -8.5f), yaw: 20, scale: 0.8f);
+        root.AddScenery(ValleyModels.Signpost, new Vector3(2.1f, 0, -7.6f), yaw: 20, scale: 0.8f);
         root.AddScenery(ValleyModels.Fence, new Vector3(-8.2f, 0, -2), yaw: -8);
         root.AddScenery(ValleyModels.Fence, new Vector3(-12.8f, 0, -2.3f), yaw: 4);
         root.AddScenery(ValleyModels.Fir, new Vector3(-6.6f, 0, 5), scale: 1.3f);
         root.AddScenery(ValleyModels.Fir, new Vector3(9.5f, 0, -3), scale: 1.5f);
         Valley.Pose(root, Residents.Jeff, fire + new Vector3(-1.1f, 0, 0.7f), yaw: 150);
-        Valley.Pose(root, Residents.Xavier, fire + new Vector3(0.9f, 0, 1), yaw: 215);
+        Valley.Pose(root, Residents.Xavier, fire + new Vector3(1.3f, 0, 0.5f), yaw: 225);
         Valley.Pose(root, Residents.Mud, new Vector3(0.3f, 0.2f, -2.1f), yaw: 195);
     }
 }

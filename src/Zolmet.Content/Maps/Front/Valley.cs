@@ -45,7 +45,7 @@ internal static class Valley
     public static void AddCampfire(Entity root, Vector3 position)
     {
         root.AddScenery(HomeModels.Campfire, position);
-        AddLamp(root, position + new Vector3(0, 0.9f, -0.2f), range: 5, intensity: 1.3f);
+        AddLamp(root, position + new Vector3(0, 0.9f, -0.2f), range: 5, intensity: 1);
         root.Child("Sparks", position + Vector3.Up * 0.5f)
             .Add(
                 new ParticleEmitter
@@ -74,7 +74,7 @@ internal static class Valley
                     Spread = 180,
                     Lifetime = (3, 6),
                     Speed = (0.1f, 0.35f),
-                    Size = (0.1f, 0.18f),
+                    Size = (0.06f, 0.11f),
                     Color = Color.Hex(0xE4F57A),
                 }
             );

@@ -10,7 +10,8 @@ internal static class PumpHouseFront
     private const float Width = 10;
     private const float Eaves = 3.4f;
     private const float Front = -Depth / 2;
-    private static readonly Color Enamel = Color.Hex(0x3C7564);
+    private static readonly Color Enamel = Color.Hex(0x27493F);
+    private static readonly Color Firelight = Color.Hex(0xF5A04A);
 
     public static Vector3 ChimneyTop => new(-3.7f, 7.3f, 1.2f);
 
@@ -50,12 +51,12 @@ internal static class PumpHouseFront
         m.Profile(0.7f, Brick.Shade(1.08f), (-1.55f, 0), (1.55f, 0), (1.55f, 4.3f), (0, 5.5f), (-1.55f, 4.3f)).Turn(yaw: 90).On(0, 0, Face + 0.35f);
         m.Beam(new(1.85f, 4.15f, Face + 0.1f), new(0, 5.58f, Face + 0.1f), 0.3f, Concrete).Mirror();
         m.Cylinder(0.58f, 0.12f, Plaster, 14).AlongZ().At(0, 4.05f, Face);
-        m.Cylinder(0.44f, 0.16f, Lamplight, 14).AlongZ().At(0, 4.05f, Face).Glow(0.7f);
+        m.Cylinder(0.44f, 0.16f, Firelight, 14).AlongZ().At(0, 4.05f, Face).Glow(0.45f);
         m.Box(0.9f, 0.06f, 0.2f, Enamel, bevel: 0).At(0, 4.05f, Face);
         m.Box(0.06f, 0.9f, 0.2f, Enamel, bevel: 0).At(0, 4.05f, Face);
 
-        m.Group(frame => Arch(frame, 1.95f, 1.7f, 0.12f, Plaster, glow: 0)).At(0, 0.2f, Face);
-        m.Group(opening => Arch(opening, 1.55f, 1.7f, 0.16f, Color.Lerp(Lamplight, Flame, 0.5f), glow: 0.6f)).At(0, 0.2f, Face);
+        m.Group(frame => Arch(frame, 1.95f, 1.7f, 0.12f, Concrete, glow: 0)).At(0, 0.2f, Face);
+        m.Group(opening => Arch(opening, 1.55f, 1.7f, 0.16f, Firelight, glow: 0.4f)).At(0, 0.2f, Face);
         m.Box(0.8f, 1.75f, 0.08f, Enamel).Turn(yaw: -55).On(1.02f, 0.2f, Face - 0.42f);
         m.Box(1.55f, 0.1f, 0.22f, Enamel, bevel: 0).At(0, 1.95f, Face);
         m.Box(2.6f, 0.2f, 1, Concrete).On(0, 0, Face - 0.4f);
@@ -95,8 +96,8 @@ internal static class PumpHouseFront
 
     private static void Window(MeshBuilder m)
     {
-        Arch(m, 1.1f, 1.15f, 0.12f, Plaster, glow: 0);
-        Arch(m, 0.84f, 1.15f, 0.16f, Color.Lerp(Lamplight, Flame, 0.35f), glow: 0.55f);
+        Arch(m, 1.1f, 1.15f, 0.12f, Concrete, glow: 0);
+        Arch(m, 0.84f, 1.15f, 0.16f, Firelight, glow: 0.36f);
         m.Box(0.06f, 1.56f, 0.2f, Enamel, bevel: 0).On();
         m.Box(0.86f, 0.06f, 0.2f, Enamel, bevel: 0).On(y: 0.52f).Repeat(2, y: 0.58f);
         m.Box(1.25f, 0.1f, 0.4f, Concrete).On(y: -0.1f);

@@ -22,7 +22,7 @@ internal sealed record Sky(Color Zenith, Color Middle, Color Horizon, Color Land
                 m.Ground(Width, 2 * Height, 2, (x, z) => ColorAt(new Vector2(x, z + Height - 4))).Turn(pitch: -90).At(0, Height - 4, 0);
                 for (var star = 0; star < Stars; star++)
                     AddStar(m, star);
-                m.Cylinder(1.5f, 0.01f, Palette.Cream, sides: 32).AlongZ().At(Disc.X, Disc.Y, 0);
+                m.Cylinder(1.5f, 0.01f, Color.Hex(0xFFFDF0), sides: 32).AlongZ().At(Disc.X, Disc.Y, 0);
                 for (var ridge = 0; ridge < Ridges; ridge++)
                     AddRidge(m, ridge);
             }

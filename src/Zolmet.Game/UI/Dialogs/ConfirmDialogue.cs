@@ -21,7 +21,9 @@ public sealed class ConfirmDialogue : Component
         Log.Info("Executing confirm dialogue");
         await fadeGroup.ShowAndReturnTask();
         canceled = confirmed = false;
-        await Wait.Until(() => canceled || confirmed || IsDestroyed);
+
+        // A question whose menu was closed over it counts as declined, or it would still be there the next time.
+        await Wait.Until(() => canceled || confirmed || !IsActiveAndEnabled);
         fadeGroup.OrNone()?.Hide();
         executing = false;
         return confirmed;
