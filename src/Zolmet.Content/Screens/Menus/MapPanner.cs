@@ -3,6 +3,9 @@ namespace Zolmet.Content.Screens.Menus;
 /// <summary>The frame round a map: dragging in it moves the map, which cannot be pushed out of sight.</summary>
 public sealed class MapPanner : Component, IDrag, IScroll
 {
+    /// <summary>The share of the map, about its centre, that can be brought to the middle of the frame.</summary>
+    private const float Reach = 0.95f;
+
     public required MiniMapDisplay display;
 
     public void OnDrag(PointerEvent e)
@@ -11,7 +14,7 @@ public sealed class MapPanner : Component, IDrag, IScroll
         map.ScreenPosition += e.Delta;
 
         var middle = Entity.Rect.ScreenBounds.Center;
-        var nearest = Vector2.Clamp(map.ScreenToLocal(middle), map.LocalRect.Min, map.LocalRect.Max);
+        var nearest = Vector2.Clamp(map.ScreenToLocal(middle), map.LocalRect.Min * Reach, map.LocalRect.Max * Reach);
         map.ScreenPosition += middle - map.LocalToScreen(nearest);
     }
 

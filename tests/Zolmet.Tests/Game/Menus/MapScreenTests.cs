@@ -51,7 +51,7 @@ public sealed class MapScreenTests
 
         for (var i = 0; i < 10; i++)
             game.Input.Drag(Middle, Middle + new Vector2(500, 200));
-        Assert.NotNull(UiSystem.HitTest(Middle - new Vector2(5, 2))?.Entity.Get<MiniMapDisplayEntry>());
+        Assert.NotNull(UiSystem.HitTest(Middle)?.Entity.Get<MiniMapDisplayEntry>());
     }
 
     [Fact]
