@@ -43,7 +43,9 @@ internal sealed class OutingStop : ITourStop
 
     private static void ComeHome(Guide guide, string outcome)
     {
-        guide.Game.StepUntil(() => View.ActiveView is ClosureView summary && ScriptedPlayer.CanReach(summary.continueButton));
+        guide.Game.StepUntil(() =>
+            View.ActiveView is ClosureView summary && ScriptedPlayer.CanReach(summary.continueButton)
+        );
         guide.Game.StepSeconds(0.5f);
         guide.Picture($"{outcome}-summary");
         guide.Player.ClickText("UI_Closure_Continue");

@@ -7,11 +7,30 @@ internal static class CurtainSets
 {
     private static readonly Vector3 Spot = new(0, 0, -6);
 
-    private static readonly Sky Morning = new(Color.Hex(0x4F8FCB), Color.Hex(0x9CC8DE), Color.Hex(0xFBE6BC), Color.Hex(0x4A7770), new(-12, 10.5f));
+    private static readonly Sky Morning = new(
+        Color.Hex(0x4F8FCB),
+        Color.Hex(0x9CC8DE),
+        Color.Hex(0xFBE6BC),
+        Color.Hex(0x4A7770),
+        new(-12, 10.5f)
+    );
 
-    private static readonly Sky Sunset = new(Color.Hex(0x3E4680), Color.Hex(0xC9707A), Color.Hex(0xFFC273), Color.Hex(0x443A58), new(14, 8.5f));
+    private static readonly Sky Sunset = new(
+        Color.Hex(0x3E4680),
+        Color.Hex(0xC9707A),
+        Color.Hex(0xFFC273),
+        Color.Hex(0x443A58),
+        new(14, 8.5f)
+    );
 
-    private static readonly Sky Night = new(Color.Hex(0x0B1022), Color.Hex(0x1B2744), Color.Hex(0x3D5273), Color.Hex(0x101828), new(22, 11.5f), Stars: 200);
+    private static readonly Sky Night = new(
+        Color.Hex(0x0B1022),
+        Color.Hex(0x1B2744),
+        Color.Hex(0x3D5273),
+        Color.Hex(0x101828),
+        new(22, 11.5f),
+        Stars: 200
+    );
 
     public static void Signpost(Entity root)
     {

@@ -40,9 +40,11 @@ internal static class TitleSet
         return camera;
     }
 
-    public static CameraMove Arrival(Entity camera) => new(camera, Resting + new Vector3(-1, 1.2f, -3), Resting, Target);
+    public static CameraMove Arrival(Entity camera) =>
+        new(camera, Resting + new Vector3(-1, 1.2f, -3), Resting, Target);
 
-    public static CameraMove Approach(Entity camera) => new(camera, Resting, Resting + new Vector3(0.9f, -0.2f, 1.2f), Target);
+    public static CameraMove Approach(Entity camera) =>
+        new(camera, Resting, Resting + new Vector3(0.9f, -0.2f, 1.2f), Target);
 
     private static void AddHouse(Entity house)
     {

@@ -48,7 +48,9 @@ internal static class PumpHouseFront
     private static void AddPorch(MeshBuilder m)
     {
         const float Face = Front - 0.5f;
-        m.Profile(0.7f, Brick.Shade(1.08f), (-1.55f, 0), (1.55f, 0), (1.55f, 4.3f), (0, 5.5f), (-1.55f, 4.3f)).Turn(yaw: 90).On(0, 0, Face + 0.35f);
+        m.Profile(0.7f, Brick.Shade(1.08f), (-1.55f, 0), (1.55f, 0), (1.55f, 4.3f), (0, 5.5f), (-1.55f, 4.3f))
+            .Turn(yaw: 90)
+            .On(0, 0, Face + 0.35f);
         m.Beam(new(1.85f, 4.15f, Face + 0.1f), new(0, 5.58f, Face + 0.1f), 0.3f, Concrete).Mirror();
         m.Cylinder(0.58f, 0.12f, Plaster, 14).AlongZ().At(0, 4.05f, Face);
         m.Cylinder(0.44f, 0.16f, Firelight, 14).AlongZ().At(0, 4.05f, Face).Glow(0.45f);
@@ -71,7 +73,8 @@ internal static class PumpHouseFront
         m.Beam(new(-4.8f, Foot, Front), new(-4.8f, Ridge, 0), 0.16f, WoodDark).Repeat(9, x: 1.2f).MirrorZ();
         m.Beam(new(-5.2f, Ridge, 0), new(5.2f, Ridge, 0), 0.2f, WoodDark);
         for (var strip = 0; strip < 5; strip++)
-            m.Roof(0.72f, Ridge - Foot + 0.15f, Depth + 0.3f, strip % 2 == 0 ? Teal : Palette.Canvas).On(-4.65f + 0.72f * strip, Foot);
+            m.Roof(0.72f, Ridge - Foot + 0.15f, Depth + 0.3f, strip % 2 == 0 ? Teal : Palette.Canvas)
+                .On(-4.65f + 0.72f * strip, Foot);
     }
 
     private static void AddChimney(MeshBuilder m)

@@ -19,7 +19,9 @@ internal sealed record Sky(Color Zenith, Color Middle, Color Horizon, Color Land
             "Sky",
             m =>
             {
-                m.Ground(Width, 2 * Height, 2, (x, z) => ColorAt(new Vector2(x, z + Height - 4))).Turn(pitch: -90).At(0, Height - 4, 0);
+                m.Ground(Width, 2 * Height, 2, (x, z) => ColorAt(new Vector2(x, z + Height - 4)))
+                    .Turn(pitch: -90)
+                    .At(0, Height - 4, 0);
                 for (var star = 0; star < Stars; star++)
                     AddStar(m, star);
                 m.Cylinder(1.5f, 0.01f, Color.Hex(0xFFFDF0), sides: 32).AlongZ().At(Disc.X, Disc.Y, 0);
@@ -51,6 +53,13 @@ internal sealed record Sky(Color Zenith, Color Middle, Color Horizon, Color Land
             m.Sheet(color, new(x, -6, 0), Crest(x), Crest(x + Step), new(x + Step, -6, 0));
 
         Vector3 Crest(float x) =>
-            new(x, 3.2f - 1.9f * ridge + (6 - ridge) * Noise.Smooth(x / 13, 0, ridge + 3) + 0.9f * Noise.Hash((int)x, ridge), 0);
+            new(
+                x,
+                3.2f
+                    - 1.9f * ridge
+                    + (6 - ridge) * Noise.Smooth(x / 13, 0, ridge + 3)
+                    + 0.9f * Noise.Hash((int)x, ridge),
+                0
+            );
     }
 }

@@ -14,7 +14,9 @@ internal static class ValleyModels
             {
                 m.Cylinder(0.16f, 1, WoodDark, 5).On();
                 for (var tier = 0; tier < 4; tier++)
-                    m.Cone(1.35f - 0.28f * tier, 1.7f, Pine.Shade(0.85f + 0.08f * tier), 7).Turn(yaw: 25 * tier).On(y: 0.7f + 0.85f * tier);
+                    m.Cone(1.35f - 0.28f * tier, 1.7f, Pine.Shade(0.85f + 0.08f * tier), 7)
+                        .Turn(yaw: 25 * tier)
+                        .On(y: 0.7f + 0.85f * tier);
             }
         );
 
@@ -55,7 +57,15 @@ internal static class ValleyModels
                 void Arm(float height, float yaw, Color paint) =>
                     m.Group(arm =>
                         {
-                            arm.Profile(0.2f, paint, (-0.2f, -0.15f), (0.95f, -0.15f), (1.2f, 0), (0.95f, 0.15f), (-0.2f, 0.15f));
+                            arm.Profile(
+                                0.2f,
+                                paint,
+                                (-0.2f, -0.15f),
+                                (0.95f, -0.15f),
+                                (1.2f, 0),
+                                (0.95f, 0.15f),
+                                (-0.2f, 0.15f)
+                            );
                             arm.Box(0.22f, 0.06f, 0.16f, Cream, bevel: 0).At(0, 0, 0.22f).Repeat(3, z: 0.24f);
                         })
                         .Turn(yaw: 90 + yaw)

@@ -115,7 +115,10 @@ public sealed class MainMenuTests
         game.Character.mainDamageReceiver.Hurt(new DamageInfo { damageValue = 50, ignoreArmor = true });
 
         var taken = 2 * (health.MaxHealth - health.CurrentHealth);
-        Assert.Contains($"take {taken}% damage and deal {100 * GameRulesManager.Current.damageFactor_ToEnemy:0}%", promise);
+        Assert.Contains(
+            $"take {taken}% damage and deal {100 * GameRulesManager.Current.damageFactor_ToEnemy:0}%",
+            promise
+        );
     }
 
     private static SaveSlotSelectionButton SlotButton(HeadlessGame game, int slot) =>

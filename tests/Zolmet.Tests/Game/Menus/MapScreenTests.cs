@@ -58,13 +58,16 @@ public sealed class MapScreenTests
     public void Markers_outlast_a_change_of_area_and_a_restart_until_they_are_clicked()
     {
         using var game = HeadlessGame.InLevel(TwoAreas);
-        Vector3 inField = new(12, 0, 8), inCellar = new(490, 0, 55);
+        Vector3 inField = new(12, 0, 8),
+            inCellar = new(490, 0, 55);
         game.Player.Press(Key.M);
         game.Input.Click(OnScreen(-inField));
         game.Input.Click(OnScreen(inField), MouseKey.Right);
         game.Player.Press(Key.M);
 
-        Assert.True(game.Await(MultiSceneCore.Instance!.LoadAndTeleport(new MultiSceneLocation(Cellar, "Places/Middle"))));
+        Assert.True(
+            game.Await(MultiSceneCore.Instance!.LoadAndTeleport(new MultiSceneLocation(Cellar, "Places/Middle")))
+        );
         game.WaitUntilPlayable();
         game.Player.Press(Key.M);
         game.Player.Click(game.Player.Find<MapMarkerPanelButton>(button => button.Image.Sprite == Icons.Skull));

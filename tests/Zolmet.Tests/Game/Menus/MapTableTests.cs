@@ -15,7 +15,10 @@ public sealed class MapTableTests
         Assert.False(Table.confirmIndicatorFadeGroup.IsShown);
 
         game.Player.Press(Key.Escape);
-        works.conditions = [new Condition_CharacterLevel { relation = Condition_CharacterLevel.Relation.Equals, level = 0 }];
+        works.conditions =
+        [
+            new Condition_CharacterLevel { relation = Condition_CharacterLevel.Relation.Equals, level = 0 },
+        ];
         Table.Open();
         game.Player.Click(works);
         Assert.False(works.lockedIndicator.IsActive);

@@ -10,6 +10,7 @@ public sealed class OptionsTests
         player.OpenMainMenu();
         player.ClickText("UI_Options");
 
+        player.ChooseOption("RunInputModeSettings", "RunInputMode_Switch".ToPlainText());
         player.ChooseOption("RunInputModeSettings", "RunInputMode_Hold".ToPlainText());
         player.ChooseOption("GrassSettings", "GrassOptions_Off".ToPlainText());
         player.ChooseOption("HBAOSettings", "HBAOSettings_Off".ToPlainText());
@@ -43,7 +44,14 @@ public sealed class OptionsTests
         var canvas = Entity.Create("Canvas").Inactive().AsCanvas(CanvasOrder.AboveBlack);
         var flavours = canvas.Add(new Flavours());
         var dropdown = canvas.Dropdown();
-        canvas.Add(new OptionsUIEntry_Dropdown { provider = flavours, label = canvas.Text(), dropdown = dropdown });
+        canvas.Add(
+            new OptionsUIEntry_Dropdown
+            {
+                provider = flavours,
+                label = canvas.Text(),
+                dropdown = dropdown,
+            }
+        );
         canvas.SetActive(true);
         Assert.Equal(["Turnip", "Apple", "Pear"], dropdown.Options);
 
@@ -58,8 +66,25 @@ public sealed class OptionsTests
     {
         using var game = HeadlessGame.AtTitle();
         var column = Entity.Create("Canvas").Inactive().AsCanvas(CanvasOrder.AboveBlack).Column().Width(400);
-        var toggle = column.Add(new OptionsUIEntry_Toggle { key = "Hints", defaultValue = true, label = column.Text(), toggle = column.Slider() });
-        var slider = column.Add(new OptionsUIEntry_Slider { key = "Pace", defaultValue = 2.4f, label = column.Text(), slider = column.Slider(0, 10), valueText = column.Text() });
+        var toggle = column.Add(
+            new OptionsUIEntry_Toggle
+            {
+                key = "Hints",
+                defaultValue = true,
+                label = column.Text(),
+                toggle = column.Slider(),
+            }
+        );
+        var slider = column.Add(
+            new OptionsUIEntry_Slider
+            {
+                key = "Pace",
+                defaultValue = 2.4f,
+                label = column.Text(),
+                slider = column.Slider(0, 10),
+                valueText = column.Text(),
+            }
+        );
         column.Parent!.SetActive(true);
         Assert.Equal((1, "2"), (toggle.toggle.Value, slider.valueText.Text));
 
