@@ -24,3 +24,8 @@ global using Zolmet.Content.Screens.Views;
 global using Zolmet.Content.Sounds;
 global using Zolmet.Content.Sounds.Synthesis;
 global using Zolmet.Content.Text;
+global using Zolmet.Content.Maps.Kit;
+global using Zolmet.Content.Maps.Kit.Buildings;
+global using Zolmet.Content.Maps.Kit.Fixtures;
+global using Zolmet.Content.Maps.Kit.Ground;
+global using Zolmet.Content.Models.Props;

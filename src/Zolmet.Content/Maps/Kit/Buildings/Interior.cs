@@ -1,0 +1,56 @@
+namespace Zolmet.Content.Maps.Kit.Buildings;
+
+/// <summary>The site inside a building, about the middle of its floor. Roof and near walls vanish over the player.</summary>
+public sealed class Interior : Site
+{
+    private const float LampSpacing = 7;
+
+    private static readonly Vector3 TowardsCamera = Quaternion.Euler(0, -30, 0) * Vector3.Back;
+
+    private readonly Architecture style;
+    private readonly float width;
+    private readonly float depth;
+    private readonly Entity cutaway;
+
+    internal Interior(Site site, Architecture style, float width, float depth)
+        : base(site)
+    {
+        (this.style, this.width, this.depth) = (style, width, depth);
+        var room = new Bounds(new(0.4f - width / 2, 0.5f, 0.4f - depth / 2), new(width / 2 - 0.4f, style.Height + 0.6f, depth / 2 - 0.4f));
+        cutaway = Child("Building").AddFade(OcclusionFadeTypes.ShadowOnly, room);
+    }
+
+    /// <summary>An inner wall. Its openings are measured from its middle towards <paramref name="to"/>.</summary>
+    public void Partition((float X, float Z) from, (float X, float Z) to, params Opening[] openings) =>
+        RaiseWall(style, from, to, openings, hasWindows: false, cutaway);
+
+    internal void Enclose(Opening[] north, Opening[] east, Opening[] south, Opening[] west)
+    {
+        var (x, z) = (width / 2, depth / 2);
+        OuterWall((-x, z), (x, z), north, Direction(0, 1));
+        OuterWall((x, -z), (x, z), east, Direction(1, 0));
+        OuterWall((-x, -z), (x, -z), south, Direction(0, -1));
+        OuterWall((-x, -z), (-x, z), west, Direction(-1, 0));
+        if (style.Roof != RoofShape.None)
+        {
+            var roof = Layout.Once(() => RoofModel.Of(style, MathF.Max(width, depth), MathF.Min(width, depth)));
+            cutaway.AddModel(roof, yaw: width >= depth ? 0 : 90);
+        }
+        if (style.Light is { } light)
+            Illuminate(light);
+    }
+
+    private void OuterWall((float, float) from, (float, float) to, Opening[] openings, Vector3 outwards) =>
+        RaiseWall(style, from, to, openings, style.HasWindows, Vector3.Dot(outwards, TowardsCamera) > 0 ? cutaway : null);
+
+    // The roof keeps its shadow when it vanishes, so rooms need light by day as well.
+    private void Illuminate(Color light)
+    {
+        var (columns, rows) = (Scalar.CeilToInt(width / LampSpacing), Scalar.CeilToInt(depth / LampSpacing));
+        for (var i = 0; i < columns * rows; i++)
+        {
+            var lamp = Child("Light", width * ((i % columns + 0.5f) / columns - 0.5f), depth * ((i / columns + 0.5f) / rows - 0.5f));
+            lamp.AddLamp(Vector3.Up * 1.9f, Color.Lerp(light, Color.White, 0.25f).Shade(0.5f), range: 6, byDay: 0.8f);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Zolmet.Content.Maps.Kit.Fixtures;
+
+/// <summary>Wires props up to be shot at: half cover, breakables and barrels that explode.</summary>
+internal static class Destructibles
+{
+    private const float CoverHealth = 400;
+    private const float CoverReach = 1;
+
+    public static HalfObsticle AddCover(Entity entity, Prop look)
+    {
+        var whole = entity.Child("Whole");
+        whole.AddModel(look.Mesh);
+        var health = AddHealth(entity, look, CoverHealth);
+        var cover = entity.Add(
+            new HalfObsticle
+            {
+                outline = whole.Add(new Outline { Color = Palette.Cream }),
+                health = health,
+                defaultVisuals = whole,
+                deadVisuals = AddRemains(entity, look),
+                parts = [health.dmgReceiver.Entity],
+                airWallCollider = look.AddCollider(whole, GameLayers.Barrier),
+            }
+        );
+        var zone = entity.Child("Zone");
+        zone.Add(new BoxCollider { Size = look.Footprint.Grown(CoverReach).Size, IsTrigger = true });
+        zone.Add(new HalfObsticleTrigger { parent = cover });
+        return cover;
+    }
+
+    public static Breakable AddBreakable(Entity entity, Prop look, float health)
+    {
+        var body = look.AddCollider(entity, GameLayers.Barrier).Entity;
+        body.SetActive(false);
+        return entity.Add(
+            new Breakable
+            {
+                simpleHealth = AddHealth(entity, look, health),
+                dangerHealth = (int)(health * 0.6f),
+                normalVisual = entity.AddModel(look.Mesh).Entity,
+                breakedVisual = AddRemains(entity, look),
+                mainCollider = body,
+            }
+        );
+    }
+
+    public static void MakeExplosive(Breakable barrel)
+    {
+        var burning = barrel.dangerVisual = barrel.Entity.Child("Burning");
+        burning.AddModel(Cargo.FuelBarrel.Mesh);
+        burning.AddFire(Cargo.FuelBarrel.Mesh.Bounds.Max.Y);
+        burning.SetActive(false);
+        barrel.breakedVisual?.AddModel(Ruins.Scorch.Mesh);
+        barrel.createExplosion = true;
+        barrel.explosionRadius = 3.5f;
+        barrel.explosionDamageInfo = new() { damageValue = 45, armorPiercing = 3 };
+    }
+
+    private static HealthSimpleBase AddHealth(Entity entity, Prop look, float amount)
+    {
+        var target = look.AddCollider(entity, GameLayers.DamageReceiver).Entity;
+        var receiver = target.Add(new DamageReceiver { useSimpleHealth = true });
+        return receiver.simpleHealth = entity.Add(new HealthSimpleBase { team = Teams.middle, maxHealthValue = amount, dmgReceiver = receiver });
+    }
+
+    private static Entity AddRemains(Entity entity, Prop look)
+    {
+        var (remains, paint) = (entity.Child("Remains"), look.Mesh.Vertices[0]);
+        var tint = new Color(paint.Red / 255f, paint.Green / 255f, paint.Blue / 255f);
+        remains.AddModel(Ruins.Splinters.Mesh).Tint = tint;
+        remains.Add(
+            new ParticleEmitter
+            {
+                Mesh = Mesh.Cube,
+                Material = Material.Lit,
+                Burst = 12,
+                Direction = Vector3.Up,
+                Spread = 55,
+                Speed = (2.5f, 5),
+                Gravity = 12,
+                Floor = 0,
+                Lifetime = (0.7f, 1.1f),
+                Color = tint,
+                EndColor = tint,
+            }
+        );
+        remains.SetActive(false);
+        return remains;
+    }
+}

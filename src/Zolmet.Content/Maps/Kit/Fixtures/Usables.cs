@@ -1,0 +1,33 @@
+namespace Zolmet.Content.Maps.Kit.Fixtures;
+
+/// <summary>Makes things usable.</summary>
+public static class Usables
+{
+    private const float Reach = 0.45f;
+    private const float HighestMarker = 1.5f;
+
+    /// <summary>Adds an interactable with its prompt, its marker, and a trigger a little larger than its model.</summary>
+    public static T AddUse<T>(this Entity entity, T interactable, string nameKey, Bounds model)
+        where T : InteractableBase
+    {
+        interactable.InteractName = nameKey;
+        interactable.interactMarkerOffset = model.Center with { Y = MathF.Min(model.Max.Y, HighestMarker) + 0.35f };
+        interactable.interactCollider = entity.Add(
+            new BoxCollider
+            {
+                Center = model.Center with { Y = 0.6f },
+                Size = model.Grown(Reach).Size with { Y = 1.2f },
+                IsTrigger = true,
+            }
+        );
+        return entity.Add(interactable);
+    }
+
+    /// <summary>Makes it need a key, which is shown and kept.</summary>
+    public static T Locked<T>(this T interactable, int keyItemId)
+        where T : InteractableBase
+    {
+        (interactable.requireItem, interactable.requireItemId, interactable.unlockTime) = (true, keyItemId, 1);
+        return interactable;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Zolmet.Content.Maps.Kit;
+
+public partial class Site
+{
+    private const float FinestGround = 0.35f;
+    private const int MostGroundCells = 320;
+
+    /// <summary>Paints a round patch with a frayed edge.</summary>
+    public void Blot(Surface surface, float x, float z, float radius, float opacity = 1) =>
+        Paint(surface, [Disc(x, z, radius)], opacity);
+
+    /// <summary>Paints a rectangle: a field, a yard.</summary>
+    public void Plot(Surface surface, float x, float z, float width, float depth) => Paint(surface, [Rectangle(x, z, width, depth)]);
+
+    /// <summary>Paints a path that winds past the given corners.</summary>
+    public void Path(Surface surface, float width, params (float X, float Z)[] corners) =>
+        Paint(surface, Patch.Along(Polyline.Smooth(Line(corners), passes: 2), width));
+
+    /// <summary>Lays asphalt on a gravel verge.</summary>
+    public void Road(float width, params (float X, float Z)[] corners)
+    {
+        var line = Polyline.Smooth(Line(corners));
+        Paint(Surface.Gravel, Patch.Along(line, width + 1.8f));
+        Layout.Scenery.AddScenery(Layout.Once(() => RoadModel.Along(Polyline.Resample(line, 1.5f), width)));
+    }
+
+    public void Floor(Flooring flooring, float x, float z, float width, float depth)
+    {
+        var patch = Rectangle(x, z, width, depth);
+        Layout.Occupancy.Mark(patch.Grown(0.4f), Occupancy.Use.Open);
+        Layout.Strokes.Add(ground => ground.Mow(patch));
+        Pose(Layout.Scenery.AddScenery(Layout.Once(() => flooring.Lay(width, depth))).Entity, x, z, 0);
+    }
+
+    /// <summary>Running water that can be shot across, but walked across only by a bridge.</summary>
+    public void Creek(float width, params (float X, float Z)[] corners)
+    {
+        var line = Polyline.Smooth(Line(corners));
+        Flood(Patch.Along(line, width));
+        Layout.Later.Add(() =>
+        {
+            foreach (var point in Polyline.Resample(line, 1))
+            {
+                if (Layout.Crossings.TrueForAll(crossing => crossing.DistanceTo(point) > width / 2 - 0.6f))
+                    BlockWater(point, width / 2 - 0.2f);
+            }
+        });
+    }
+
+    public void Pond(float x, float z, float radius)
+    {
+        Flood([Disc(x, z, radius)]);
+        BlockWater(Point(x, z), radius - 0.2f);
+    }
+
+    /// <summary>A railed deck that runs along this site's x axis.</summary>
+    public void Bridge(Flooring deck, Prop railing, float length, float width)
+    {
+        Layout.Crossings.Add(Rectangle(0, 0, length, width));
+        Floor(deck, 0, 0, length, width);
+        KeepClear(-length / 2, 0, width / 2 + 1);
+        KeepClear(length / 2, 0, width / 2 + 1);
+        Fence(railing, (-length / 2, -width / 2), (length / 2, -width / 2));
+        Fence(railing, (-length / 2, width / 2), (length / 2, width / 2));
+    }
+
+    private void Paint(Surface surface, Patch[] stroke, float opacity = 1)
+    {
+        Layout.Strokes.Add(ground => ground.Paint(surface, stroke, opacity));
+        if (surface.KeepsClear && opacity == 1)
+            Array.ForEach(stroke, patch => Layout.Occupancy.Mark(patch, Occupancy.Use.Open));
+    }
+
+    private void Flood(Patch[] stroke)
+    {
+        Layout.Strokes.Add(ground =>
+        {
+            ground.Paint(Surface.Sand, Array.ConvertAll(stroke, patch => patch.Grown(0.8f)), opacity: 0.8f);
+            ground.Dig(stroke);
+        });
+        Array.ForEach(stroke, patch => Layout.Occupancy.Mark(patch, Occupancy.Use.Solid));
+    }
+
+    private void BlockWater(Vector2 point, float radius)
+    {
+        var water = Layout.Scenery.Child("Water", point.OnGround);
+        water.Layer = GameLayers.Barrier;
+        water.Add(new CapsuleCollider { Radius = radius, Height = radius * 2 + 3 });
+    }
+
+    private GroundPainting PaintGround(Surface surface)
+    {
+        var cells = Math.Min(MostGroundCells, (int)(Layout.Size / FinestGround));
+        var painting = new GroundPainting(new Raster(Layout.Size, cells), surface);
+        Layout.Strokes.ForEach(stroke => stroke(painting));
+        return painting;
+    }
+
+    private void LayGround(Surface surface)
+    {
+        var painting = Layout.Once(() => PaintGround(surface));
+        var ground = Root.Child("Ground");
+        ground.AddScenery(painting.Mesh);
+        if (painting.Water.TriangleCount > 0)
+            ground.Child("Water").Add(new MeshRenderer { Mesh = painting.Water, Material = Material.Water, Shadows = ShadowMode.Off });
+        ground
+            .Child("Grass")
+            .Add(
+                new GrassField
+                {
+                    Size = new(Layout.Size),
+                    ColorAt = (x, z) => painting.ColorAt(new Vector2(x, z) - ground.Position.XZ),
+                    DensityAt = (x, z) => painting.GrassAt(new Vector2(x, z) - ground.Position.XZ),
+                }
+            );
+        ground.Layer = GameLayers.Ground;
+        ground.Add(new BoxCollider { Size = new(Layout.Size, GroundThickness, Layout.Size), Center = new(0, -GroundThickness / 2, 0) });
+    }
+}

@@ -1,0 +1,152 @@
+namespace Zolmet.Content.Maps.Kit;
+
+public partial class Site
+{
+    /// <summary>The room that scattered obstacles leave round themselves, so that woods can be walked through.</summary>
+    private const float Elbowroom = 0.7f;
+
+    /// <summary>How far beyond the boundary a prop may still hide the player or stop a bullet.</summary>
+    private const float FringeWidth = 4;
+
+    public Entity Put(Prop prop, float x, float z, float yaw = 0, float scale = 1)
+    {
+        At(x, z, yaw).Occupy(prop, scale);
+        return prop.AddTo(Layout.Scenery, Point(x, z).OnGround, heading + yaw, scale);
+    }
+
+    /// <summary>Puts a prop at each of several spots, each turned its own way.</summary>
+    public void Put(Prop prop, params (float X, float Z)[] spots)
+    {
+        foreach (var (x, z) in spots)
+            Put(prop, x, z, Layout.Draw(0, 360));
+    }
+
+    /// <summary>Runs lengths of a prop end to end through the corners. The prop's length lies along its x axis.</summary>
+    public void Fence(Prop length, params (float X, float Z)[] corners)
+    {
+        var line = Line(corners);
+        var span = length.Mesh.Bounds.Size.X;
+        foreach (var (start, end) in line.Zip(line.Skip(1)))
+        {
+            var posts = Polyline.Resample([start, end], span);
+            foreach (var (from, to) in posts.Zip(posts.Skip(1)))
+                Between(from, to).Put(length, 0, 0).LocalScale = new(Vector2.Distance(from, to) / span, 1, 1);
+        }
+    }
+
+    /// <summary>Plants a rectangle in rows, a little unevenly, leaving out the spots that are taken by then.</summary>
+    public void Rows(float x, float z, float width, float depth, (float X, float Z) spacing, params Prop[] mix) =>
+        Layout.Later.Insert(
+            0,
+            () =>
+            {
+                for (var row = -depth / 2; row <= depth / 2; row += spacing.Z)
+                {
+                    for (var column = -width / 2; column <= width / 2; column += spacing.X)
+                    {
+                        var point = Point(x + column + Layout.Draw(-0.1f, 0.1f), z + row + Layout.Draw(-0.1f, 0.1f));
+                        TryGrow(Pick(mix), point, Occupancy.Use.Free);
+                    }
+                }
+            }
+        );
+
+    /// <summary>Tries <paramref name="count"/> spots in a disc, keeping off roads, floors and other props.</summary>
+    public void Scatter(float x, float z, float radius, int count, params Prop[] mix) =>
+        Sow(count, mix, Occupancy.Use.Free, () => PointWithin(x, z, radius));
+
+    /// <summary>Like <see cref="Scatter"/>, but on roads and floors too: litter, leaves, rubble.</summary>
+    public void Strew(float x, float z, float radius, int count, params Prop[] mix) =>
+        Sow(count, mix, Occupancy.Use.Open, () => PointWithin(x, z, radius));
+
+    /// <summary>Scatters within some metres of a line: reeds by a creek, weeds by a road.</summary>
+    public void ScatterAlong(float reach, int count, Prop[] mix, params (float X, float Z)[] corners)
+    {
+        var line = Polyline.Resample(Polyline.Smooth(Line(corners)), 1);
+        Sow(count, mix, Occupancy.Use.Free, () => Pick(line) + Offset(reach));
+    }
+
+    /// <summary>Scatters over the whole area. Ask for it last, and for large things before small ones.</summary>
+    public void ScatterEverywhere(int count, params Prop[] mix) => Sow(count, mix, Occupancy.Use.Free, Anywhere);
+
+    /// <summary>
+    /// Walls the player in along a ring of corners, hides the wall in a line of <paramref name="edge"/> props and fills
+    /// the land outside with <paramref name="beyond"/>. Leave 20 m between the ring and the rim of the area.
+    /// </summary>
+    public void Boundary(Prop[] edge, Prop[] beyond, params (float X, float Z)[] corners)
+    {
+        var ring = Layout.Boundary = Line([.. corners, corners[0]]);
+        var walls = Layout.Scenery.Child("Boundary");
+        walls.Layer = GameLayers.Barrier;
+        walls.Add(new BoundaryGenerator { points = ring.ConvertAll(point => point.OnGround), colliderHeight = 4, colliderThickness = 0.5f });
+        Layout.Later.Add(() =>
+        {
+            Hedge(ring, edge);
+            FillBeyond(ring, beyond);
+        });
+    }
+
+    private void Hedge(List<Vector2> ring, Prop[] mix)
+    {
+        var spots = Polyline.Resample(ring, 1.3f).FindAll(spot => Layout.Occupancy.Allows(spot, 0.3f, Occupancy.Use.Free));
+        foreach (var spot in spots)
+            Pick(mix).AddTo(Layout.Scenery, (spot + Offset(0.4f)).OnGround, Layout.Draw(0, 360), Layout.Draw(1, 1.35f));
+        spots.ForEach(spot => Layout.Occupancy.Mark(Patch.Disc(spot, 1), Occupancy.Use.Solid));
+    }
+
+    private void FillBeyond(List<Vector2> ring, Prop[] mix)
+    {
+        var fringe = Patch.Along(ring, FringeWidth * 2);
+        var lattice = new Raster(Layout.Size, (int)(Layout.Size / 3.1f));
+        for (var node = 0; node < lattice.Count; node++)
+        {
+            var point = lattice.PointOf(node) + Offset(1.3f);
+            if (Layout.IsInPlay(point) || !Layout.Occupancy.Allows(point, 0.6f, Occupancy.Use.Free))
+                continue;
+            var (prop, yaw, scale) = (Pick(mix), Layout.Draw(0, 360), Layout.Draw(0.9f, 1.35f));
+            if (Array.Exists(fringe, patch => patch.DistanceTo(point) < 0))
+                prop.AddTo(Layout.Scenery, point.OnGround, yaw, scale);
+            else
+                Layout.Scenery.AddScenery(prop.Mesh, point.OnGround, yaw, scale);
+        }
+    }
+
+    private void Sow(int count, Prop[] mix, Occupancy.Use atMost, Func<Vector2> nextSpot) =>
+        Layout.Later.Add(() =>
+        {
+            for (var i = 0; i < count; i++)
+                TryGrow(Pick(mix), nextSpot(), atMost);
+        });
+
+    private void TryGrow(Prop prop, Vector2 point, Occupancy.Use atMost)
+    {
+        var scale = Layout.Draw(0.85f, 1.2f);
+        var radius = prop.Spread * scale * 0.6f;
+        if (!Layout.Occupancy.Allows(point, prop.Layer is null ? radius / 2 : radius, atMost) || !Layout.IsInPlay(point))
+            return;
+        prop.AddTo(Layout.Scenery, point.OnGround, Layout.Draw(0, 360), scale);
+        if (prop.Layer is null)
+            return;
+        Layout.Occupancy.Mark(Patch.Disc(point, radius + Elbowroom), Occupancy.Use.Open);
+        Layout.Occupancy.Mark(Patch.Disc(point, prop.Footprint.Size.X * scale / 2 + 0.3f), Occupancy.Use.Solid);
+    }
+
+    private void Occupy(Prop prop, float scale = 1)
+    {
+        var (center, size) = (prop.Footprint.Center * scale, prop.Footprint.Size * scale);
+        var patch = Rectangle(center.X, center.Z, size.X, size.Z).Grown(0.3f);
+        Layout.Occupancy.Mark(patch, prop.Layer is null ? Occupancy.Use.Open : Occupancy.Use.Solid);
+    }
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[(int)Layout.Draw(0, choices.Count) % choices.Count];
+
+    private Vector2 Offset(float reach)
+    {
+        var (sin, cos) = float.SinCosPi(Layout.Draw(0, 2));
+        return new Vector2(cos, sin) * reach * MathF.Sqrt(Layout.Draw());
+    }
+
+    private Vector2 PointWithin(float x, float z, float radius) => Point(x, z) + Offset(radius);
+
+    private Vector2 Anywhere() => new Vector2(Layout.Draw(-0.5f, 0.5f), Layout.Draw(-0.5f, 0.5f)) * Layout.Size;
+}

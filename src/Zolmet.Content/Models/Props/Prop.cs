@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+
+namespace Zolmet.Content.Models.Props;
+
+/// <summary>A piece of scenery: a model, built when first wanted, with what it blocks and whatever else comes with it.</summary>
+public sealed record Prop
+{
+    private const float LowestCollider = 0.7f;
+
+    private readonly Lazy<Mesh> mesh;
+
+    private Prop(string name, int? layer, Action<MeshBuilder> model)
+    {
+        mesh = new(() => MeshBuilder.Prop(name, model));
+        Layer = layer;
+    }
+
+    public Mesh Mesh => mesh.Value;
+
+    /// <summary>The layer of its collider; none for what is walked through.</summary>
+    public int? Layer { get; init; }
+
+    /// <summary>When above zero the collider is a post of this radius instead of the model's box.</summary>
+    public float Radius { get; private init; }
+
+    public bool Fades { get; private init; }
+
+    /// <summary>The ground that it stands on, in its own space.</summary>
+    public Bounds Footprint => Radius > 0 ? Bounds.Around(default, new Vector3(Radius * 2)) : Mesh.Bounds;
+
+    /// <summary>Half its width, with whatever overhangs.</summary>
+    public float Spread => MathF.Max(Mesh.Bounds.Size.X, Mesh.Bounds.Size.Z) / 2;
+
+    private Action<Entity>? Extras { get; init; }
+
+    /// <summary>Blocks nothing.</summary>
+    public static Prop Decor(Action<MeshBuilder> model, [CallerMemberName] string name = "") => new(name, null, model);
+
+    /// <summary>Stops bodies only.</summary>
+    public static Prop Barrier(Action<MeshBuilder> model, [CallerMemberName] string name = "") =>
+        new(name, GameLayers.Barrier, model);
+
+    /// <summary>Stops bodies and bullets.</summary>
+    public static Prop Obstacle(Action<MeshBuilder> model, [CallerMemberName] string name = "") =>
+        new(name, GameLayers.Obstacle, model);
+
+    /// <summary>Stops bodies, bullets and sight, and fades where it hides the player.</summary>
+    public static Prop Wall(Action<MeshBuilder> model, [CallerMemberName] string name = "") =>
+        new(name, GameLayers.Wall, model) { Fades = true };
+
+    public Prop Round(float radius) => this with { Radius = radius };
+
+    public Prop Fading() => this with { Fades = true };
+
+    /// <summary>Adds something to every copy: a light, smoke, a sound.</summary>
+    public Prop With(Action<Entity> extra) => this with { Extras = Extras + extra };
+
+    public Entity AddTo(Entity parent, Vector3 position = default, float yaw = 0, float scale = 1)
+    {
+        var entity = Fades ? AddFading(parent) : parent.AddScenery(Mesh).Entity;
+        entity.LocalPosition = position;
+        entity.LocalRotation = Quaternion.Euler(0, yaw, 0);
+        entity.LocalScale = new Vector3(scale);
+        if (Layer is { } layer)
+            AddCollider(entity, layer);
+        Extras?.Invoke(entity);
+        return entity;
+    }
+
+    /// <summary>Adds its collider alone, on a child: scenery only merges with scenery on the same layer.</summary>
+    public Collider AddCollider(Entity entity, int layer)
+    {
+        var height = MathF.Max(LowestCollider, Mesh.Bounds.Max.Y);
+        var body = entity.Child("Body");
+        body.Layer = layer;
+        if (Radius > 0)
+            return body.Add(new CapsuleCollider { Radius = Radius, Height = height + Radius * 2, Center = new(0, height / 2, 0) });
+        return body.Add(new BoxCollider { Size = Footprint.Size with { Y = height }, Center = Footprint.Center with { Y = height / 2 } });
+    }
+
+    private Entity AddFading(Entity parent)
+    {
+        var entity = parent.Child(Mesh.Name);
+        entity.AddFade(OcclusionFadeTypes.Fade, Mesh.Bounds).Add(new MeshRenderer { Mesh = Mesh, IsStatic = true });
+        return entity;
+    }
+}

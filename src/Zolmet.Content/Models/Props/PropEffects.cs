@@ -1,0 +1,77 @@
+namespace Zolmet.Content.Models.Props;
+
+/// <summary>What props carry besides their model: lights, fire, smoke and the means to fade.</summary>
+public static class PropEffects
+{
+    public static readonly Color Warm = new(1f, 0.52f, 0.18f);
+    public static readonly Color Cold = new(0.55f, 0.75f, 0.9f);
+    public static readonly Color Firelight = new(1.2f, 0.42f, 0.1f);
+
+    /// <summary>Makes the entity an occluder with the given volume, and returns the child whose renderers give way.</summary>
+    public static Entity AddFade(this Entity entity, OcclusionFadeTypes type, Bounds volume)
+    {
+        var fade = entity.Add(new OcclusionFadeObject { fadeType = type });
+        var trigger = entity.Child("Trigger");
+        trigger.Add(new BoxCollider { Center = volume.Center, Size = volume.Size, IsTrigger = true });
+        trigger.Add(new OcclusionFadeTrigger());
+        return entity.Child(fade.topName);
+    }
+
+    /// <summary>A light that is at its full strength by night, and at the share <paramref name="byDay"/> at noon.</summary>
+    public static void AddLamp(this Entity entity, Vector3 position, Color color, float range = 6, float byDay = 0.08f)
+    {
+        var lamp = entity.Child("Lamp", position);
+        lamp.Add(
+            new TarvPointLight
+            {
+                lightRenderer = lamp.Add(new LampRenderer { Range = range }),
+                dayColor = color.Shade(byDay),
+                dawnColor = color.Shade((1 + byDay) / 2),
+                nightColor = color,
+                overrideDawnColor = true,
+                overrideNightColor = true,
+            }
+        );
+    }
+
+    public static void AddFire(this Entity entity, float height)
+    {
+        entity.AddLamp(new(0, height + 0.7f, 0), Firelight, range: 6.5f, byDay: 0.3f);
+        entity
+            .Child("Flames", new(0, height, 0))
+            .Add(
+                new ParticleEmitter
+                {
+                    Material = Material.Flare,
+                    Rate = 16,
+                    Direction = Vector3.Up,
+                    Spread = 14,
+                    Area = new(0.3f, 0, 0.3f),
+                    Speed = (0.6f, 1.2f),
+                    Size = (0.35f, 0.6f),
+                    Lifetime = (0.5f, 0.8f),
+                    EndScale = 0.25f,
+                    Color = Palette.Flame,
+                    EndColor = Palette.Red.WithAlpha(0),
+                }
+            );
+    }
+
+    public static ParticleEmitter AddSmoke(this Entity entity, Vector3 position, Color color, float rate = 3) =>
+        entity
+            .Child("Smoke", position)
+            .Add(
+                new ParticleEmitter
+                {
+                    Material = Material.Puff,
+                    Rate = rate,
+                    Direction = new Vector3(0.25f, 1, 0.1f).Normalized,
+                    Spread = 12,
+                    Speed = (0.7f, 1.1f),
+                    Size = (0.4f, 0.6f),
+                    Lifetime = (2.4f, 3.2f),
+                    EndScale = 3.5f,
+                    Color = color,
+                }
+            );
+}
