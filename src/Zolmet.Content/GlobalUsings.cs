@@ -29,3 +29,4 @@ global using Zolmet.Content.Maps.Kit.Buildings;
 global using Zolmet.Content.Maps.Kit.Fixtures;
 global using Zolmet.Content.Maps.Kit.Ground;
 global using Zolmet.Content.Models.Props;
+global using Zolmet.Content.Maps.Kit.Loot;

@@ -40,7 +40,7 @@ public static class Cargo
 
     public static readonly Prop Sacks = Prop.Obstacle(m =>
     {
-        m.Box(0.55f, 0.32f, 0.9f, Canvas.Shade(1.1f), bevel: 0.13f).On(0.29f).Mirror();
+        m.Box(0.55f, 0.32f, 0.9f, Palette.Canvas.Shade(1.1f), bevel: 0.13f).On(0.29f).Mirror();
         m.Box(0.55f, 0.32f, 0.9f, Plaster, bevel: 0.13f).Turn(yaw: 75).On(y: 0.28f);
     });
 

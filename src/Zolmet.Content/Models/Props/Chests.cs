@@ -9,7 +9,7 @@ public static class Chests
     public static readonly Prop Toolbox = Prop.Obstacle(m => Case(m, new(0.85f, 0.45f, 0.48f), Red, Steel));
     public static readonly Prop AmmoCase = Prop.Obstacle(m => Case(m, new(0.8f, 0.45f, 0.55f), Olive, Yellow));
     public static readonly Prop WeaponCase = Prop.Obstacle(m => Case(m, new(1.5f, 0.42f, 0.6f), Gunmetal, Orange));
-    public static readonly Prop Suitcase = Prop.Obstacle(m => Case(m, new(0.9f, 0.3f, 0.62f), Denim, Canvas));
+    public static readonly Prop Suitcase = Prop.Obstacle(m => Case(m, new(0.9f, 0.3f, 0.62f), Denim, Palette.Canvas));
     public static readonly Prop Hamper = Prop.Obstacle(m => Case(m, new(0.85f, 0.48f, 0.58f), Straw, Green));
 
     public static readonly Prop MedicineChest = Prop.Obstacle(m =>

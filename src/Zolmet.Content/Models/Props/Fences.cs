@@ -55,8 +55,8 @@ public static class Fences
 
     public static readonly Prop Sandbags = Prop.Obstacle(m =>
     {
-        m.Box(0.68f, 0.26f, 0.5f, Canvas, bevel: 0.1f).On(-0.66f).Repeat(3, x: 0.66f).Repeat(2, y: 0.44f);
-        m.Box(0.9f, 0.26f, 0.52f, Canvas.Shade(0.88f), bevel: 0.1f).On(0.46f, 0.22f).Mirror();
+        m.Box(0.68f, 0.26f, 0.5f, Palette.Canvas, bevel: 0.1f).On(-0.66f).Repeat(3, x: 0.66f).Repeat(2, y: 0.44f);
+        m.Box(0.9f, 0.26f, 0.52f, Palette.Canvas.Shade(0.88f), bevel: 0.1f).On(0.46f, 0.22f).Mirror();
     });
 
     public static readonly Prop Roadblock = Prop.Obstacle(m =>

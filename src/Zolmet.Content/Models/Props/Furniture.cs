@@ -84,7 +84,7 @@ public static class Furniture
     public static readonly Prop Bedroll = Prop.Decor(m =>
     {
         m.Box(0.6f, 0.1f, 1.2f, Olive).On();
-        m.Box(0.45f, 0.12f, 0.28f, Canvas, bevel: 0.05f).On(0, 0.08f, 0.42f);
+        m.Box(0.45f, 0.12f, 0.28f, Palette.Canvas, bevel: 0.05f).On(0, 0.08f, 0.42f);
     });
 
     public static readonly Prop PottedPlant = Prop.Decor(m =>

@@ -15,8 +15,8 @@ public static class Vehicles
     public static readonly Prop Truck = Lorry(Olive, m =>
     {
         m.Box(2.1f, 0.6f, 3.5f, Olive.Shade(0.85f)).On(0, 0.7f, -0.95f);
-        m.Box(2.05f, 1.1f, 3.4f, Canvas, bevel: 0.25f).On(0, 1.15f, -0.95f);
-        m.Box(2.1f, 1.12f, 0.1f, Canvas.Shade(0.8f), bevel: 0.04f).On(0, 1.15f, -2).Repeat(3, z: 1.05f);
+        m.Box(2.05f, 1.1f, 3.4f, Palette.Canvas, bevel: 0.25f).On(0, 1.15f, -0.95f);
+        m.Box(2.1f, 1.12f, 0.1f, Palette.Canvas.Shade(0.8f), bevel: 0.04f).On(0, 1.15f, -2).Repeat(3, z: 1.05f);
     });
 
     public static readonly Prop Tanker = Lorry(Red, m =>

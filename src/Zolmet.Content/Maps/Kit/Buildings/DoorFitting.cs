@@ -30,7 +30,12 @@ internal static class DoorFitting
                 navmeshCut = leaf.Add(new NavigationCut { Center = Slab.Center, Size = Slab.Size }),
             }
         );
-        handle.OnInteractFinishedEvent += (_, _) => door.Switch();
+        var creak = entity.Add(new AudioEventProxy { eventName = "e_Door" });
+        handle.OnInteractFinishedEvent += (_, _) =>
+        {
+            door.Switch();
+            creak.Post();
+        };
         RecordPoses(door, leaf);
 
         var mat = entity.Child("Mat");

@@ -60,7 +60,9 @@ internal static class Destructibles
     {
         var target = look.AddCollider(entity, GameLayers.DamageReceiver).Entity;
         var receiver = target.Add(new DamageReceiver { useSimpleHealth = true });
-        return receiver.simpleHealth = entity.Add(new HealthSimpleBase { team = Teams.middle, maxHealthValue = amount, dmgReceiver = receiver });
+        var crash = entity.Add(new AudioEventProxy { eventName = "e_Break" });
+        receiver.OnDeadEvent += _ => crash.Post();
+        return receiver.simpleHealth = entity.Add(new HealthSimpleBase { team = Teams.all, maxHealthValue = amount, dmgReceiver = receiver });
     }
 
     private static Entity AddRemains(Entity entity, Prop look)

@@ -60,8 +60,7 @@ public static class LevelProps
     private static SimpleTeleporter BuildTunnel(Entity root)
     {
         root.AddModel(Markers.TunnelMouth.Mesh);
-        var darkness = new Volume { Profile = new(new Grading { Exposure = { Value = 0.05f }, Vignette = { Value = 2 } }), Weight = 0 };
-        var tunnel = new SimpleTeleporter { teleportVolume = root.Child("Darkness").Add(darkness), interactTime = 0.5f, coolTime = 1 };
+        var tunnel = new SimpleTeleporter { teleportVolume = root.AddTeleportVolume(), interactTime = 0.5f, coolTime = 1 };
         return root.AddUse(tunnel, "Use_Tunnel", Markers.TunnelMouth.Mesh.Bounds);
     }
 }
