@@ -38,9 +38,9 @@ public static class GameSettings
             pickupAgentNoRendererPrefab = ItemAgents.PickupNoRenderer,
             handheldAgentPrefab = ItemAgents.Handheld,
 
-            lootBoxPrefab = null!,
-            lootBoxPrefab_Tomb = null!,
-            interactMarker = null!,
+            lootBoxPrefab = LevelProps.LootBox,
+            lootBoxPrefab_Tomb = LevelProps.Tomb,
+            interactMarker = LevelProps.InteractMarker,
 
             buildingBlockAreaMesh = null!,
         };

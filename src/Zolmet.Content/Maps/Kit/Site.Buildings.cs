@@ -26,15 +26,27 @@ public partial class Site
         RaiseWall(style, from, to, openings, style.HasWindows, cutaway: null);
 
     /// <summary>A door by itself, for a doorway along x that something else provides.</summary>
-    public Door Door(float x, float z, float yaw = 0, int? keyItemId = null) => DoorFitting.Add(Child("Door", x, z, yaw), keyItemId);
+    public Door Door(float x, float z, float yaw = 0, int? keyItemId = null) =>
+        DoorFitting.Add(Child("Door", x, z, yaw), keyItemId);
 
     /// <summary>Darkness over a rectangle, which rolls back when the player first comes to it.</summary>
     public DarkRoomFade Darkness(float x, float z, float width, float depth)
     {
         var room = Child("Darkness", x, z);
-        var lid = room.AddModel(Layout.Once(() => MeshBuilder.Model("Lid", m => m.Box(width, 2.1f, depth, Palette.Ink.Shade(0.4f), bevel: 0).On())));
+        var lid = room.AddModel(
+            Layout.Once(() =>
+                MeshBuilder.Model("Lid", m => m.Box(width, 2.1f, depth, Palette.Ink.Shade(0.4f), bevel: 0).On())
+            )
+        );
         (lid.Material, lid.Shadows) = (GameMaterials.DarkRoom, ShadowMode.Off);
-        var fade = room.Add(new DarkRoomFade { renderers = [lid], maxRange = width + depth + 5, speed = 14 });
+        var fade = room.Add(
+            new DarkRoomFade
+            {
+                renderers = [lid],
+                maxRange = width + depth + 5,
+                speed = 14,
+            }
+        );
         var threshold = Trigger(x, z, width + 0.4f, depth + 0.4f);
         threshold.triggerOnce = true;
         threshold.DoOnTriggerEnter += fade.StartFade;

@@ -38,7 +38,13 @@ public partial class Site
     }
 
     /// <summary>Enemies on free ground in a disc. Name a preset twice to make it twice as likely.</summary>
-    public RandomCharacterSpawner Spawn(float x, float z, float radius, (int Min, int Max) count, params CharacterRandomPreset[] presets)
+    public RandomCharacterSpawner Spawn(
+        float x,
+        float z,
+        float radius,
+        (int Min, int Max) count,
+        params CharacterRandomPreset[] presets
+    )
     {
         var post = Child("Spawner", x, z);
         var spawner = post.Add(

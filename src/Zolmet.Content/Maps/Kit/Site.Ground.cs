@@ -10,7 +10,8 @@ public partial class Site
         Paint(surface, [Disc(x, z, radius)], opacity);
 
     /// <summary>Paints a rectangle: a field, a yard.</summary>
-    public void Plot(Surface surface, float x, float z, float width, float depth) => Paint(surface, [Rectangle(x, z, width, depth)]);
+    public void Plot(Surface surface, float x, float z, float width, float depth) =>
+        Paint(surface, [Rectangle(x, z, width, depth)]);
 
     /// <summary>Paints a path that winds past the given corners.</summary>
     public void Path(Surface surface, float width, params (float X, float Z)[] corners) =>
@@ -102,7 +103,16 @@ public partial class Site
         var ground = Root.Child("Ground");
         ground.AddScenery(painting.Mesh);
         if (painting.Water.TriangleCount > 0)
-            ground.Child("Water").Add(new MeshRenderer { Mesh = painting.Water, Material = Material.Water, Shadows = ShadowMode.Off });
+            ground
+                .Child("Water")
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = painting.Water,
+                        Material = Material.Water,
+                        Shadows = ShadowMode.Off,
+                    }
+                );
         ground
             .Child("Grass")
             .Add(
@@ -114,6 +124,12 @@ public partial class Site
                 }
             );
         ground.Layer = GameLayers.Ground;
-        ground.Add(new BoxCollider { Size = new(Layout.Size, GroundThickness, Layout.Size), Center = new(0, -GroundThickness / 2, 0) });
+        ground.Add(
+            new BoxCollider
+            {
+                Size = new(Layout.Size, GroundThickness, Layout.Size),
+                Center = new(0, -GroundThickness / 2, 0),
+            }
+        );
     }
 }

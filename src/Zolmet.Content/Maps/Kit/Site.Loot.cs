@@ -15,7 +15,12 @@ public partial class Site
             finishWhenTimeOut = false,
         };
         Usable(kind.Look, box, box.displayNameKey, x, z, yaw);
-        var loader = new LootBoxLoader { activeChance = chance, fixedItems = [.. kind.Contents], fixedItemSpawnChance = kind.ContentsChance };
+        var loader = new LootBoxLoader
+        {
+            activeChance = chance,
+            fixedItems = [.. kind.Contents],
+            fixedItemSpawnChance = kind.ContentsChance,
+        };
         box.Entity.Add(kind.Table.Configure(loader));
         var creak = box.Entity.Add(new AudioEventProxy { eventName = "e_Box_Open" });
         box.OnInteractStartEvent += (_, _) => creak.Post();

@@ -32,7 +32,14 @@ public partial class Site
     }
 
     /// <summary>A way to a location in another area of the level, marked on the map.</summary>
-    public MultiSceneTeleporter Hatch(Prop look, string nameKey, MultiSceneLocation target, float x, float z, float yaw = 0)
+    public MultiSceneTeleporter Hatch(
+        Prop look,
+        string nameKey,
+        MultiSceneLocation target,
+        float x,
+        float z,
+        float yaw = 0
+    )
     {
         var hatch = Usable(look, new MultiSceneTeleporter { target = target, interactTime = 0.4f }, nameKey, x, z, yaw);
         hatch.Entity.Add(new SimplePointOfInterest { icon = Icons.Stairs, color = Palette.Lamplight });
@@ -52,7 +59,14 @@ public partial class Site
         Array.ForEach(spots, spot => KeepClear(spot.X, spot.Z, 2));
         var diggings = Child("Tunnels", spots[0].X, spots[0].Z);
         var points = AddPoints(diggings, Line(spots));
-        diggings.Add(new SimpleTeleporterSpawner { simpleTeleporterPfb = LevelProps.Tunnel, pairCount = pairs, points = points });
+        diggings.Add(
+            new SimpleTeleporterSpawner
+            {
+                simpleTeleporterPfb = LevelProps.Tunnel,
+                pairCount = pairs,
+                points = points,
+            }
+        );
     }
 
     /// <summary>Puts up a prop that the player can use, with the given interactable behind it.</summary>

@@ -78,7 +78,14 @@ public partial class Site
         var ring = Layout.Boundary = Line([.. corners, corners[0]]);
         var walls = Layout.Scenery.Child("Boundary");
         walls.Layer = GameLayers.Barrier;
-        walls.Add(new BoundaryGenerator { points = ring.ConvertAll(point => point.OnGround), colliderHeight = 4, colliderThickness = 0.5f });
+        walls.Add(
+            new BoundaryGenerator
+            {
+                points = ring.ConvertAll(point => point.OnGround),
+                colliderHeight = 4,
+                colliderThickness = 0.5f,
+            }
+        );
         Layout.Later.Add(() =>
         {
             Hedge(ring, edge);
@@ -88,7 +95,9 @@ public partial class Site
 
     private void Hedge(List<Vector2> ring, Prop[] mix)
     {
-        var spots = Polyline.Resample(ring, 1.3f).FindAll(spot => Layout.Occupancy.Allows(spot, 0.3f, Occupancy.Use.Free));
+        var spots = Polyline
+            .Resample(ring, 1.3f)
+            .FindAll(spot => Layout.Occupancy.Allows(spot, 0.3f, Occupancy.Use.Free));
         foreach (var spot in spots)
             Pick(mix).AddTo(Layout.Scenery, (spot + Offset(0.4f)).OnGround, Layout.Draw(0, 360), Layout.Draw(1, 1.35f));
         spots.ForEach(spot => Layout.Occupancy.Mark(Patch.Disc(spot, 1), Occupancy.Use.Solid));
@@ -122,7 +131,9 @@ public partial class Site
     {
         var scale = Layout.Draw(0.85f, 1.2f);
         var radius = prop.Spread * scale * 0.6f;
-        if (!Layout.Occupancy.Allows(point, prop.Layer is null ? radius / 2 : radius, atMost) || !Layout.IsInPlay(point))
+        if (
+            !Layout.Occupancy.Allows(point, prop.Layer is null ? radius / 2 : radius, atMost) || !Layout.IsInPlay(point)
+        )
             return;
         prop.AddTo(Layout.Scenery, point.OnGround, Layout.Draw(0, 360), scale);
         if (prop.Layer is null)

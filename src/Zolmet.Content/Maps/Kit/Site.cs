@@ -14,7 +14,8 @@ public partial class Site
     private protected Site(Site site)
         : this(site.Layout, site.origin, site.heading) { }
 
-    private Site(Layout layout, Vector2 origin, float heading) => (Layout, this.origin, this.heading) = (layout, origin, heading);
+    private Site(Layout layout, Vector2 origin, float heading) =>
+        (Layout, this.origin, this.heading) = (layout, origin, heading);
 
     /// <summary>The area's root.</summary>
     public Entity Root => Layout.Root;
@@ -38,7 +39,8 @@ public partial class Site
     public Site At(float x, float z, float yaw = 0) => new(Layout, Point(x, z), heading + yaw);
 
     /// <summary>An empty entity at a spot, for whatever the vocabulary has no word for.</summary>
-    public Entity Child(string name, float x = 0, float z = 0, float yaw = 0) => Pose(Layout.Fixtures.Child(name), x, z, yaw);
+    public Entity Child(string name, float x = 0, float z = 0, float yaw = 0) =>
+        Pose(Layout.Fixtures.Child(name), x, z, yaw);
 
     /// <summary>Builds a template at a spot and keeps the scatter away from it.</summary>
     public T Put<T>(Template<T> template, float x, float z, float yaw = 0)
@@ -50,7 +52,8 @@ public partial class Site
         return component;
     }
 
-    public void KeepClear(float x, float z, float radius) => Layout.Occupancy.Mark(Disc(x, z, radius), Occupancy.Use.Open);
+    public void KeepClear(float x, float z, float radius) =>
+        Layout.Occupancy.Mark(Disc(x, z, radius), Occupancy.Use.Open);
 
     /// <summary>An unseen box that stops what its layer stops.</summary>
     public BoxCollider Block(int layer, float x, float z, float width, float depth, float height = 2)
@@ -65,7 +68,8 @@ public partial class Site
 
     private Vector2 Point(float x, float z) => origin + Direction(x, z).XZ;
 
-    private List<Vector2> Line((float X, float Z)[] corners) => [.. corners.Select(corner => Point(corner.X, corner.Z))];
+    private List<Vector2> Line((float X, float Z)[] corners) =>
+        [.. corners.Select(corner => Point(corner.X, corner.Z))];
 
     private Patch Disc(float x, float z, float radius) => Patch.Disc(Point(x, z), radius);
 

@@ -78,7 +78,7 @@ internal static class LevelShell
                 exitCreator = root.Add(
                     new ExitCreator
                     {
-                        exitPrefab = null!,
+                        exitPrefab = LevelProps.Exit,
                         exitNameKey = "Exit",
                         icon = Icons.Exit,
                         iconColor = Theme.Good,

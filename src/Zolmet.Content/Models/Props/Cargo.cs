@@ -26,11 +26,12 @@ public static class Cargo
 
     /// <summary>The only red drum, so that the player learns what explodes.</summary>
     public static readonly Prop FuelBarrel = Prop.Obstacle(m =>
-    {
-        m.Add(Drum(Red.Shade(1.1f)).Mesh);
-        m.Cylinder(0.338f, 0.2f, Yellow).On(y: 0.35f);
-        m.Cylinder(0.15f, 0.02f, Yellow, sides: 3).On(y: 0.9f);
-    }).Round(0.35f);
+        {
+            m.Add(Drum(Red.Shade(1.1f)).Mesh);
+            m.Cylinder(0.338f, 0.2f, Yellow).On(y: 0.35f);
+            m.Cylinder(0.15f, 0.02f, Yellow, sides: 3).On(y: 0.9f);
+        })
+        .Round(0.35f);
 
     public static readonly Prop Pallet = Prop.Decor(m =>
     {
@@ -44,7 +45,10 @@ public static class Cargo
         m.Box(0.55f, 0.32f, 0.9f, Plaster, bevel: 0.13f).Turn(yaw: 75).On(y: 0.28f);
     });
 
-    public static readonly Prop Tyres = Prop.Obstacle(m => m.Tube(0.42f, 0.22f, 0.24f, Rubber.Shade(1.4f)).On().Repeat(3, 0.04f, 0.26f, -0.03f)).Round(0.45f);
+    public static readonly Prop Tyres = Prop.Obstacle(m =>
+            m.Tube(0.42f, 0.22f, 0.24f, Rubber.Shade(1.4f)).On().Repeat(3, 0.04f, 0.26f, -0.03f)
+        )
+        .Round(0.45f);
     public static readonly Prop Tyre = Prop.Decor(m => m.Tube(0.4f, 0.2f, 0.2f, Rubber.Shade(1.4f)).On());
 
     public static readonly Prop Cartons = Prop.Obstacle(m =>
@@ -67,11 +71,12 @@ public static class Cargo
     });
 
     public static readonly Prop CableReel = Prop.Obstacle(m =>
-    {
-        m.Cylinder(0.65f, 0.09f, WoodLight).On().Repeat(2, y: 0.65f);
-        m.Cylinder(0.42f, 0.6f, Copper).On(y: 0.06f);
-        m.Cylinder(0.12f, 0.02f, Ink, sides: 6).On(y: 0.74f);
-    }).Round(0.62f);
+        {
+            m.Cylinder(0.65f, 0.09f, WoodLight).On().Repeat(2, y: 0.65f);
+            m.Cylinder(0.42f, 0.6f, Copper).On(y: 0.06f);
+            m.Cylinder(0.12f, 0.02f, Ink, sides: 6).On(y: 0.74f);
+        })
+        .Round(0.62f);
 
     public static readonly Prop Skip = Prop.Obstacle(m =>
     {
@@ -97,9 +102,10 @@ public static class Cargo
 
     private static Prop Drum(Color paint) =>
         Prop.Obstacle(m =>
-        {
-            m.Cylinder(0.33f, 0.9f, paint, bevel: 0.04f).On();
-            m.Cylinder(0.35f, 0.05f, paint.Shade(0.6f)).On(y: 0.25f).Repeat(2, y: 0.35f);
-            m.Cylinder(0.06f, 0.03f, Steel, sides: 5).On(0.19f, 0.9f);
-        }).Round(0.35f);
+            {
+                m.Cylinder(0.33f, 0.9f, paint, bevel: 0.04f).On();
+                m.Cylinder(0.35f, 0.05f, paint.Shade(0.6f)).On(y: 0.25f).Repeat(2, y: 0.35f);
+                m.Cylinder(0.06f, 0.03f, Steel, sides: 5).On(0.19f, 0.9f);
+            })
+            .Round(0.35f);
 }

@@ -19,7 +19,9 @@ public static class Chests
         m.Box(0.4f, 0.02f, 0.13f, Green).On(y: 0.5f).Glow(0.3f).Around(4);
     });
 
-    public static readonly Prop Fridge = Prop.Obstacle(m => Cabinet(m, new(0.8f, 1.45f, 0.7f), Glass.Shade(1.08f), doors: 1));
+    public static readonly Prop Fridge = Prop.Obstacle(m =>
+        Cabinet(m, new(0.8f, 1.45f, 0.7f), Glass.Shade(1.08f), doors: 1)
+    );
     public static readonly Prop Locker = Prop.Obstacle(m => Cabinet(m, new(1, 1.55f, 0.55f), Denim, doors: 2));
     public static readonly Prop Cupboard = Prop.Obstacle(m => Cabinet(m, new(1.25f, 1.05f, 0.55f), Wood, doors: 2));
 
@@ -30,15 +32,18 @@ public static class Chests
     });
 
     public static readonly Prop Bin = Prop.Obstacle(m =>
-    {
-        m.Cone(0.28f, 0.7f, Teal.Shade(0.8f), sides: 10, topRadius: 0.35f).On();
-        m.Cone(0.38f, 0.12f, Steel, sides: 10, topRadius: 0.2f).Turn(roll: 10).On(0.03f, 0.68f);
-    }).Round(0.35f);
+        {
+            m.Cone(0.28f, 0.7f, Teal.Shade(0.8f), sides: 10, topRadius: 0.35f).On();
+            m.Cone(0.38f, 0.12f, Steel, sides: 10, topRadius: 0.2f).Turn(roll: 10).On(0.03f, 0.68f);
+        })
+        .Round(0.35f);
 
     public static readonly Prop Stash = Prop.Decor(m =>
     {
         m.Dome(0.7f, Soil, sides: 8).Scale(1, 0.3f, 0.9f).Jitter(0.04f).On();
-        m.Group(box => Case(box, new(0.6f, 0.35f, 0.42f), Purple.Shade(0.8f), Gold)).Turn(pitch: 12, roll: 10).At(0, 0.06f, 0);
+        m.Group(box => Case(box, new(0.6f, 0.35f, 0.42f), Purple.Shade(0.8f), Gold))
+            .Turn(pitch: 12, roll: 10)
+            .At(0, 0.06f, 0);
     });
 
     private static void Case(MeshBuilder m, Vector3 size, Color body, Color bands)
@@ -53,7 +58,12 @@ public static class Chests
     {
         var width = size.X / doors;
         m.Box(size.X, size.Y, size.Z, body.Shade(0.88f)).On();
-        m.Box(width - 0.1f, size.Y - 0.2f, 0.05f, body.Shade(1.08f)).On((width - size.X) / 2, 0.1f, -size.Z / 2).Repeat(doors, x: width);
-        m.Box(0.06f, 0.24f, 0.06f, Gold, bevel: 0).On(width - size.X / 2 - 0.15f, size.Y * 0.45f, -size.Z / 2 - 0.05f).Glow(0.3f).Repeat(doors, x: 0.3f);
+        m.Box(width - 0.1f, size.Y - 0.2f, 0.05f, body.Shade(1.08f))
+            .On((width - size.X) / 2, 0.1f, -size.Z / 2)
+            .Repeat(doors, x: width);
+        m.Box(0.06f, 0.24f, 0.06f, Gold, bevel: 0)
+            .On(width - size.X / 2 - 0.15f, size.Y * 0.45f, -size.Z / 2 - 0.05f)
+            .Glow(0.3f)
+            .Repeat(doors, x: 0.3f);
     }
 }

@@ -25,39 +25,46 @@ public static class Farmyard
     });
 
     public static readonly Prop Silo = Prop.Wall(m =>
-    {
-        m.Cylinder(1.8f, 4.6f, Steel, sides: 14).On();
-        m.Cylinder(1.85f, 0.1f, Iron, sides: 14).On(y: 0.7f).Repeat(4, y: 1.15f);
-        m.Cone(1.95f, 1.1f, Brick, sides: 14, topRadius: 0.3f).On(y: 4.6f);
-        m.Box(0.5f, 0.05f, 0.1f, Gunmetal).On(0, 0.3f, -1.87f).Repeat(12, y: 0.36f);
-    }).Round(1.85f);
+        {
+            m.Cylinder(1.8f, 4.6f, Steel, sides: 14).On();
+            m.Cylinder(1.85f, 0.1f, Iron, sides: 14).On(y: 0.7f).Repeat(4, y: 1.15f);
+            m.Cone(1.95f, 1.1f, Brick, sides: 14, topRadius: 0.3f).On(y: 4.6f);
+            m.Box(0.5f, 0.05f, 0.1f, Gunmetal).On(0, 0.3f, -1.87f).Repeat(12, y: 0.36f);
+        })
+        .Round(1.85f);
 
     public static readonly Prop Well = Prop.Obstacle(m =>
-    {
-        m.Tube(0.8f, 0.55f, 0.65f, Stone, sides: 9).On();
-        m.Cylinder(0.56f, 0.4f, Water.Shade(0.6f), sides: 9).On();
-        m.Box(0.12f, 1.6f, 0.12f, WoodDark).On(0.7f).Mirror();
-        m.Cylinder(0.08f, 1.4f, WoodLight, sides: 6).AlongX().At(0, 1.2f, 0);
-        m.Roof(1.8f, 0.42f, 1, Brick).On(y: 1.6f);
-    }).Round(0.8f);
+        {
+            m.Tube(0.8f, 0.55f, 0.65f, Stone, sides: 9).On();
+            m.Cylinder(0.56f, 0.4f, Water.Shade(0.6f), sides: 9).On();
+            m.Box(0.12f, 1.6f, 0.12f, WoodDark).On(0.7f).Mirror();
+            m.Cylinder(0.08f, 1.4f, WoodLight, sides: 6).AlongX().At(0, 1.2f, 0);
+            m.Roof(1.8f, 0.42f, 1, Brick).On(y: 1.6f);
+        })
+        .Round(0.8f);
 
     public static readonly Prop Windpump = Prop.Obstacle(m =>
-    {
-        m.Beam(new(0.7f, 0, 0.7f), new(0.1f, 4.2f, 0.1f), 0.09f, Iron).Around(4);
-        m.Box(1.05f, 0.06f, 0.06f, Iron).On(0, 1.3f, 0.51f).Around(4);
-        m.Box(0.66f, 0.06f, 0.06f, Iron).On(0, 2.7f, 0.31f).Around(4);
-        m.Group(wheel => wheel.Box(0.3f, 0.03f, 0.85f, Cream).Turn(roll: 20).At(0, 0, 0.7f).Around(10)).AlongZ().At(0, 4.3f, -0.35f);
-        m.Box(0.04f, 0.55f, 1.1f, Red).At(0, 4.3f, 0.75f);
-    }).Round(0.85f).Fading();
+        {
+            m.Beam(new(0.7f, 0, 0.7f), new(0.1f, 4.2f, 0.1f), 0.09f, Iron).Around(4);
+            m.Box(1.05f, 0.06f, 0.06f, Iron).On(0, 1.3f, 0.51f).Around(4);
+            m.Box(0.66f, 0.06f, 0.06f, Iron).On(0, 2.7f, 0.31f).Around(4);
+            m.Group(wheel => wheel.Box(0.3f, 0.03f, 0.85f, Cream).Turn(roll: 20).At(0, 0, 0.7f).Around(10))
+                .AlongZ()
+                .At(0, 4.3f, -0.35f);
+            m.Box(0.04f, 0.55f, 1.1f, Red).At(0, 4.3f, 0.75f);
+        })
+        .Round(0.85f)
+        .Fading();
 
     public static readonly Prop Scarecrow = Prop.Obstacle(m =>
-    {
-        m.Box(0.08f, 1.3f, 0.08f, WoodDark).On();
-        m.Box(1.3f, 0.18f, 0.18f, Denim).Turn(roll: 6).At(0, 1.15f, 0);
-        m.Box(0.55f, 0.65f, 0.26f, Denim).Taper(0.75f).On(y: 0.6f);
-        m.Sphere(0.22f, Orange, sides: 7).At(0, 1.46f, 0);
-        m.Lathe(Straw, 8, (0.42f, 1.58f), (0.18f, 1.66f), (0.12f, 1.85f));
-    }).Round(0.15f);
+        {
+            m.Box(0.08f, 1.3f, 0.08f, WoodDark).On();
+            m.Box(1.3f, 0.18f, 0.18f, Denim).Turn(roll: 6).At(0, 1.15f, 0);
+            m.Box(0.55f, 0.65f, 0.26f, Denim).Taper(0.75f).On(y: 0.6f);
+            m.Sphere(0.22f, Orange, sides: 7).At(0, 1.46f, 0);
+            m.Lathe(Straw, 8, (0.42f, 1.58f), (0.18f, 1.66f), (0.12f, 1.85f));
+        })
+        .Round(0.15f);
 
     public static readonly Prop Trough = Prop.Obstacle(m =>
     {

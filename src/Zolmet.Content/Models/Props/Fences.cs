@@ -8,7 +8,10 @@ public static class Fences
     public static readonly Prop Rails = Prop.Barrier(m =>
     {
         m.Box(0.14f, 0.9f, 0.14f, WoodDark.Shade(1.2f), bevel: 0).On(0.93f).Mirror();
-        m.Box(2, 0.12f, 0.06f, WoodLight.Shade(0.9f), bevel: 0).Turn(roll: 1.5f).On(0, 0.28f, -0.06f).Repeat(2, y: 0.34f);
+        m.Box(2, 0.12f, 0.06f, WoodLight.Shade(0.9f), bevel: 0)
+            .Turn(roll: 1.5f)
+            .On(0, 0.28f, -0.06f)
+            .Repeat(2, y: 0.34f);
     });
 
     public static readonly Prop Pickets = Prop.Barrier(m =>
@@ -61,7 +64,18 @@ public static class Fences
 
     public static readonly Prop Roadblock = Prop.Obstacle(m =>
     {
-        m.Profile(2, Concrete, (-0.32f, 0), (0.32f, 0), (0.32f, 0.15f), (0.13f, 0.35f), (0.11f, 0.75f), (-0.11f, 0.75f), (-0.13f, 0.35f), (-0.32f, 0.15f));
+        m.Profile(
+            2,
+            Concrete,
+            (-0.32f, 0),
+            (0.32f, 0),
+            (0.32f, 0.15f),
+            (0.13f, 0.35f),
+            (0.11f, 0.75f),
+            (-0.11f, 0.75f),
+            (-0.13f, 0.35f),
+            (-0.32f, 0.15f)
+        );
         m.Box(0.3f, 0.3f, 0.28f, Red, bevel: 0).On(-0.65f, 0.46f).Repeat(3, x: 0.65f);
     });
 

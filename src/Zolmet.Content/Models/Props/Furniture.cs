@@ -102,15 +102,20 @@ public static class Furniture
     });
 
     public static readonly Prop Keg = Prop.Obstacle(m =>
-    {
-        m.Lathe(Wood, 10, (0.29f, 0), (0.38f, 0.3f), (0.38f, 0.55f), (0.29f, 0.85f));
-        m.Cylinder(0.375f, 0.05f, Gunmetal).On(y: 0.19f).Repeat(2, y: 0.42f);
-    }).Round(0.38f);
+        {
+            m.Lathe(Wood, 10, (0.29f, 0), (0.38f, 0.3f), (0.38f, 0.55f), (0.29f, 0.85f));
+            m.Cylinder(0.375f, 0.05f, Gunmetal).On(y: 0.19f).Repeat(2, y: 0.42f);
+        })
+        .Round(0.38f);
 
     public static readonly Prop BottleRack = Prop.Obstacle(m =>
     {
         m.Box(1.8f, 1.4f, 0.4f, WoodDark).On();
-        m.Cylinder(0.08f, 0.3f, Green.Shade(0.8f), sides: 5).AlongZ().At(-0.7f, 0.3f, -0.15f).Repeat(6, x: 0.28f).Repeat(4, y: 0.3f);
+        m.Cylinder(0.08f, 0.3f, Green.Shade(0.8f), sides: 5)
+            .AlongZ()
+            .At(-0.7f, 0.3f, -0.15f)
+            .Repeat(6, x: 0.28f)
+            .Repeat(4, y: 0.3f);
     });
 
     private static void Shelving(MeshBuilder m, Color frame)
@@ -120,7 +125,8 @@ public static class Furniture
         for (var i = 0; i < 15; i++)
         {
             if (Noise.Hash(i, 4) < 0.75f)
-                m.Box(0.24f, 0.2f + 0.14f * Noise.Hash(i), 0.36f, Wares[i * 3 % Wares.Length].Shade(0.85f), bevel: 0).On(i % 5 * 0.32f - 0.64f, 0.17f + i / 5 * 0.5f, -0.04f);
+                m.Box(0.24f, 0.2f + 0.14f * Noise.Hash(i), 0.36f, Wares[i * 3 % Wares.Length].Shade(0.85f), bevel: 0)
+                    .On(i % 5 * 0.32f - 0.64f, 0.17f + i / 5 * 0.5f, -0.04f);
         }
     }
 }

@@ -7,7 +7,9 @@ public static class Markers
 {
     public static readonly Color Signal = Color.Hex(0x6CF09A);
 
-    public static readonly Prop Glint = Prop.Decor(m => m.Lathe(Cream, 4, (0.001f, -0.15f), (0.11f, 0), (0.001f, 0.11f)).Glow(0.7f));
+    public static readonly Prop Glint = Prop.Decor(m =>
+        m.Lathe(Cream, 4, (0.001f, -0.15f), (0.11f, 0), (0.001f, 0.11f)).Glow(0.7f)
+    );
 
     public static readonly Prop SignalFlare = Prop.Decor(m =>
     {
@@ -53,9 +55,10 @@ public static class Markers
     });
 
     public static readonly Prop Stairs = Prop.Obstacle(m =>
-    {
-        for (var step = 0; step < 6; step++)
-            m.Box(1.6f, 0.28f * (step + 1), 0.36f, Stone.Shade(0.85f + step * 0.07f)).On(z: step * 0.36f - 0.9f);
-        m.Beam(new(0.8f, 0.8f, -1), new(0.8f, 2.3f, 1), 0.08f, WoodDark).Mirror();
-    }).With(stairs => stairs.AddLamp(new(0, 2.4f, 0), PropEffects.Cold, range: 5, byDay: 1));
+        {
+            for (var step = 0; step < 6; step++)
+                m.Box(1.6f, 0.28f * (step + 1), 0.36f, Stone.Shade(0.85f + step * 0.07f)).On(z: step * 0.36f - 0.9f);
+            m.Beam(new(0.8f, 0.8f, -1), new(0.8f, 2.3f, 1), 0.08f, WoodDark).Mirror();
+        })
+        .With(stairs => stairs.AddLamp(new(0, 2.4f, 0), PropEffects.Cold, range: 5, byDay: 1));
 }

@@ -74,8 +74,21 @@ public sealed record Prop
         var body = entity.Child("Body");
         body.Layer = layer;
         if (Radius > 0)
-            return body.Add(new CapsuleCollider { Radius = Radius, Height = height + Radius * 2, Center = new(0, height / 2, 0) });
-        return body.Add(new BoxCollider { Size = Footprint.Size with { Y = height }, Center = Footprint.Center with { Y = height / 2 } });
+            return body.Add(
+                new CapsuleCollider
+                {
+                    Radius = Radius,
+                    Height = height + Radius * 2,
+                    Center = new(0, height / 2, 0),
+                }
+            );
+        return body.Add(
+            new BoxCollider
+            {
+                Size = Footprint.Size with { Y = height },
+                Center = Footprint.Center with { Y = height / 2 },
+            }
+        );
     }
 
     private Entity AddFading(Entity parent)

@@ -12,7 +12,14 @@ public static class PropEffects
     {
         var fade = entity.Add(new OcclusionFadeObject { fadeType = type });
         var trigger = entity.Child("Trigger");
-        trigger.Add(new BoxCollider { Center = volume.Center, Size = volume.Size, IsTrigger = true });
+        trigger.Add(
+            new BoxCollider
+            {
+                Center = volume.Center,
+                Size = volume.Size,
+                IsTrigger = true,
+            }
+        );
         trigger.Add(new OcclusionFadeTrigger());
         return entity.Child(fade.topName);
     }

@@ -11,19 +11,35 @@ public static class Rocks
         m.Blob(0.1f, Stone.Shade(1.12f), seed: 2, coarse: true).At(0.34f, 0.02f, 0.1f).Repeat(2, x: -0.5f, z: 0.25f);
     });
 
-    public static readonly Prop Rock = Prop.Decor(m => m.Blob(0.36f, Stone, roughness: 0.22f, coarse: true).Scale(1.1f, 0.75f, 0.9f).At(0, 0.1f, 0));
+    public static readonly Prop Rock = Prop.Decor(m =>
+        m.Blob(0.36f, Stone, roughness: 0.22f, coarse: true).Scale(1.1f, 0.75f, 0.9f).At(0, 0.1f, 0)
+    );
 
     public static readonly Prop Boulder = Prop.Obstacle(m =>
-    {
-        m.Blob(0.85f, Stone, seed: 3, roughness: 0.2f, coarse: true).Scale(1, 0.85f, 1).At(0, 0.4f, 0).Fade(StoneDark, Stone.Shade(1.1f));
-        m.Blob(0.36f, Stone, seed: 4, roughness: 0.2f, coarse: true).At(0.7f, 0.12f, -0.35f);
-    }).Round(0.7f);
+        {
+            m.Blob(0.85f, Stone, seed: 3, roughness: 0.2f, coarse: true)
+                .Scale(1, 0.85f, 1)
+                .At(0, 0.4f, 0)
+                .Fade(StoneDark, Stone.Shade(1.1f));
+            m.Blob(0.36f, Stone, seed: 4, roughness: 0.2f, coarse: true).At(0.7f, 0.12f, -0.35f);
+        })
+        .Round(0.7f);
 
     public static readonly Prop Crag = Prop.Wall(m =>
-    {
-        m.Blob(1.6f, Stone, seed: 5, roughness: 0.2f).Scale(1, 0.95f, 1).At(0, 0.7f, 0).Paint(at => at.Y > 1.95f ? Grass : Color.Lerp(StoneDark, Stone, at.Y / 1.5f));
-        m.Blob(0.7f, Stone.Shade(0.9f), seed: 6, roughness: 0.22f, coarse: true).At(1.2f, 0.25f, 0).Around(3);
-    }).Round(1.5f);
+        {
+            m.Blob(1.6f, Stone, seed: 5, roughness: 0.2f)
+                .Scale(1, 0.95f, 1)
+                .At(0, 0.7f, 0)
+                .Paint(at => at.Y > 1.95f ? Grass : Color.Lerp(StoneDark, Stone, at.Y / 1.5f));
+            m.Blob(0.7f, Stone.Shade(0.9f), seed: 6, roughness: 0.22f, coarse: true).At(1.2f, 0.25f, 0).Around(3);
+        })
+        .Round(1.5f);
 
-    public static readonly Prop StandingStone = Prop.Wall(m => m.Box(0.95f, 2.2f, 0.6f, Stone, bevel: 0.14f).Taper(0.65f).Jitter(0.07f).On(y: -0.05f).Fade(Olive, Stone.Shade(1.15f)));
+    public static readonly Prop StandingStone = Prop.Wall(m =>
+        m.Box(0.95f, 2.2f, 0.6f, Stone, bevel: 0.14f)
+            .Taper(0.65f)
+            .Jitter(0.07f)
+            .On(y: -0.05f)
+            .Fade(Olive, Stone.Shade(1.15f))
+    );
 }

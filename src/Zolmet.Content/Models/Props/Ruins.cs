@@ -9,14 +9,18 @@ public static class Ruins
     public static readonly Prop BrokenBrickWall = Prop.Wall(m => Courses(m, Brick));
 
     public static readonly Prop Column = Prop.Obstacle(m =>
-    {
-        m.Box(0.8f, 0.25f, 0.8f, Concrete.Shade(0.85f)).On();
-        m.Cylinder(0.29f, 1.5f, Concrete, sides: 8).Jitter(0.04f).On(y: 0.22f);
-    }).Round(0.4f);
+        {
+            m.Box(0.8f, 0.25f, 0.8f, Concrete.Shade(0.85f)).On();
+            m.Cylinder(0.29f, 1.5f, Concrete, sides: 8).Jitter(0.04f).On(y: 0.22f);
+        })
+        .Round(0.4f);
 
     public static readonly Prop Gravestone = Prop.Obstacle(m =>
     {
-        m.Box(0.6f, 0.8f, 0.18f, Stone, bevel: 0.08f).Turn(pitch: 6, roll: 4).On(y: -0.04f).Fade(Olive, Stone.Shade(1.15f));
+        m.Box(0.6f, 0.8f, 0.18f, Stone, bevel: 0.08f)
+            .Turn(pitch: 6, roll: 4)
+            .On(y: -0.04f)
+            .Fade(Olive, Stone.Shade(1.15f));
         m.Box(0.75f, 0.1f, 0.36f, StoneDark).On();
     });
 
@@ -27,7 +31,9 @@ public static class Ruins
     public static readonly Prop Papers = Prop.Decor(m => Debris(m, Plaster, new(0.26f, 0.01f, 0.2f), count: 3));
 
     /// <summary>White, to be tinted like whatever broke.</summary>
-    public static readonly Prop Splinters = Prop.Decor(m => Debris(m, Color.White.Shade(0.8f), new(0.45f, 0.08f, 0.16f), count: 8));
+    public static readonly Prop Splinters = Prop.Decor(m =>
+        Debris(m, Color.White.Shade(0.8f), new(0.45f, 0.08f, 0.16f), count: 8)
+    );
 
     public static readonly Prop Bones = Prop.Decor(m =>
     {
@@ -71,7 +77,8 @@ public static class Ruins
         for (var i = 0; i < heights.Length; i++)
         {
             for (var row = 0; row < heights[i]; row++)
-                m.Box(0.66f, 0.36f, 0.45f, color.Shade(0.84f + 0.28f * Noise.Hash(i, row))).On(i * 0.66f - 1.05f + row % 2 * 0.12f, row * 0.35f);
+                m.Box(0.66f, 0.36f, 0.45f, color.Shade(0.84f + 0.28f * Noise.Hash(i, row)))
+                    .On(i * 0.66f - 1.05f + row % 2 * 0.12f, row * 0.35f);
         }
     }
 }

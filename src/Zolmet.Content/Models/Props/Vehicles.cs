@@ -12,19 +12,25 @@ public static class Vehicles
     public static readonly Prop CreamCar = Car(Plaster);
     public static readonly Prop Wreck = Car(Rust.Shade(0.75f));
 
-    public static readonly Prop Truck = Lorry(Olive, m =>
-    {
-        m.Box(2.1f, 0.6f, 3.5f, Olive.Shade(0.85f)).On(0, 0.7f, -0.95f);
-        m.Box(2.05f, 1.1f, 3.4f, Palette.Canvas, bevel: 0.25f).On(0, 1.15f, -0.95f);
-        m.Box(2.1f, 1.12f, 0.1f, Palette.Canvas.Shade(0.8f), bevel: 0.04f).On(0, 1.15f, -2).Repeat(3, z: 1.05f);
-    });
+    public static readonly Prop Truck = Lorry(
+        Olive,
+        m =>
+        {
+            m.Box(2.1f, 0.6f, 3.5f, Olive.Shade(0.85f)).On(0, 0.7f, -0.95f);
+            m.Box(2.05f, 1.1f, 3.4f, Palette.Canvas, bevel: 0.25f).On(0, 1.15f, -0.95f);
+            m.Box(2.1f, 1.12f, 0.1f, Palette.Canvas.Shade(0.8f), bevel: 0.04f).On(0, 1.15f, -2).Repeat(3, z: 1.05f);
+        }
+    );
 
-    public static readonly Prop Tanker = Lorry(Red, m =>
-    {
-        m.Cylinder(0.9f, 3.6f, Steel.Shade(1.15f), sides: 12, bevel: 0.2f).AlongZ().On(0, 0.7f, -0.95f);
-        m.Cylinder(0.92f, 0.3f, Red, sides: 12).AlongZ().On(0, 0.68f, -1.8f).Repeat(2, z: 1.7f);
-        m.Cylinder(0.3f, 0.18f, Iron).On(0, 2.45f, -0.95f);
-    });
+    public static readonly Prop Tanker = Lorry(
+        Red,
+        m =>
+        {
+            m.Cylinder(0.9f, 3.6f, Steel.Shade(1.15f), sides: 12, bevel: 0.2f).AlongZ().On(0, 0.7f, -0.95f);
+            m.Cylinder(0.92f, 0.3f, Red, sides: 12).AlongZ().On(0, 0.68f, -1.8f).Repeat(2, z: 1.7f);
+            m.Cylinder(0.3f, 0.18f, Iron).On(0, 2.45f, -0.95f);
+        }
+    );
 
     public static readonly Prop Bus = Prop.Wall(m =>
     {

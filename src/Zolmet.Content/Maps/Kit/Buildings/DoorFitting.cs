@@ -14,10 +14,28 @@ internal static class DoorFitting
     {
         var leaf = entity.AddModel(keyItemId is null ? Wooden : Armoured, new(-Width / 2, 0, 0)).Entity;
         leaf.Layer = GameLayers.Wall;
-        leaf.Add(new BoxCollider { Center = Slab.Center, Size = Slab.Size, BlocksPaths = false });
+        leaf.Add(
+            new BoxCollider
+            {
+                Center = Slab.Center,
+                Size = Slab.Size,
+                BlocksPaths = false,
+            }
+        );
 
         var frame = Bounds.Around(Vector3.Up * 0.3f, new(Width - 0.4f, 0.6f, 0.6f));
-        var handle = entity.Child("Handle").AddUse(new InteractableBase { zoomIn = false, coolTime = 0.3f, interactMarkerVisible = false }, "Use_Door", frame);
+        var handle = entity
+            .Child("Handle")
+            .AddUse(
+                new InteractableBase
+                {
+                    zoomIn = false,
+                    coolTime = 0.3f,
+                    interactMarkerVisible = false,
+                },
+                "Use_Door",
+                frame
+            );
         if (keyItemId is { } key)
             handle.Locked(key);
 

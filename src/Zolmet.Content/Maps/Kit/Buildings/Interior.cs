@@ -5,6 +5,9 @@ public sealed class Interior : Site
 {
     private const float LampSpacing = 7;
 
+    /// <summary>The probes are wide: without this inset the roof would vanish for whoever walks past outside.</summary>
+    private const float ProbeReach = 1.3f;
+
     private static readonly Vector3 TowardsCamera = Quaternion.Euler(0, -30, 0) * Vector3.Back;
 
     private readonly Architecture style;
@@ -16,7 +19,8 @@ public sealed class Interior : Site
         : base(site)
     {
         (this.style, this.width, this.depth) = (style, width, depth);
-        var room = new Bounds(new(0.4f - width / 2, 0.5f, 0.4f - depth / 2), new(width / 2 - 0.4f, style.Height + 0.6f, depth / 2 - 0.4f));
+        var (x, z) = (MathF.Max(0.2f, width / 2 - ProbeReach), MathF.Max(0.2f, depth / 2 - ProbeReach));
+        var room = new Bounds(new(-x, 0, -z), new(x, style.Height + 0.6f, z));
         cutaway = Child("Building").AddFade(OcclusionFadeTypes.ShadowOnly, room);
     }
 
@@ -41,7 +45,14 @@ public sealed class Interior : Site
     }
 
     private void OuterWall((float, float) from, (float, float) to, Opening[] openings, Vector3 outwards) =>
-        RaiseWall(style, from, to, openings, style.HasWindows, Vector3.Dot(outwards, TowardsCamera) > 0 ? cutaway : null);
+        RaiseWall(
+            style,
+            from,
+            to,
+            openings,
+            style.HasWindows,
+            Vector3.Dot(outwards, TowardsCamera) > 0 ? cutaway : null
+        );
 
     // The roof keeps its shadow when it vanishes, so rooms need light by day as well.
     private void Illuminate(Color light)
@@ -49,7 +60,11 @@ public sealed class Interior : Site
         var (columns, rows) = (Scalar.CeilToInt(width / LampSpacing), Scalar.CeilToInt(depth / LampSpacing));
         for (var i = 0; i < columns * rows; i++)
         {
-            var lamp = Child("Light", width * ((i % columns + 0.5f) / columns - 0.5f), depth * ((i / columns + 0.5f) / rows - 0.5f));
+            var lamp = Child(
+                "Light",
+                width * ((i % columns + 0.5f) / columns - 0.5f),
+                depth * ((i / columns + 0.5f) / rows - 0.5f)
+            );
             lamp.AddLamp(Vector3.Up * 1.9f, Color.Lerp(light, Color.White, 0.25f).Shade(0.5f), range: 6, byDay: 0.8f);
         }
     }

@@ -21,12 +21,16 @@ internal static class RoofModel
     {
         var top = style.Height + 0.15f;
         m.Box(length + 0.3f, 0.15f, span + 0.3f, style.RoofColor, bevel: 0).On(y: style.Height);
-        m.Box(0.06f, 0.02f, span, style.RoofColor.Shade(0.82f)).On(1.5f - length / 2, top).Repeat((int)(length / 1.5f), x: 1.5f);
+        m.Box(0.06f, 0.02f, span, style.RoofColor.Shade(0.82f))
+            .On(1.5f - length / 2, top)
+            .Repeat((int)(length / 1.5f), x: 1.5f);
         m.Box(length + 0.7f, 0.42f, 0.3f, style.Trim).On(0, style.Height, span / 2 + 0.2f).MirrorZ();
         m.Box(0.3f, 0.42f, span + 0.1f, style.Trim).On(length / 2 + 0.2f, style.Height).Mirror();
         m.Box(1.5f, 0.6f, 1, Palette.Steel).On(-length / 4, top, span / 6);
         m.Cylinder(0.36f, 0.06f, Palette.Gunmetal).On(-length / 4, top + 0.6f, span / 6);
-        m.Lathe(Palette.Steel, 8, (0.15f, 0), (0.15f, 0.4f), (0.3f, 0.4f), (0.05f, 0.6f)).On(length / 3, top, span / 4).Repeat(2, x: -0.9f);
+        m.Lathe(Palette.Steel, 8, (0.15f, 0), (0.15f, 0.4f), (0.3f, 0.4f), (0.05f, 0.6f))
+            .On(length / 3, top, span / 4)
+            .Repeat(2, x: -0.9f);
         m.Box(1.7f, 0.14f, 1.2f, Palette.Glass.Shade(0.75f)).On(length / 6, top, -span / 5);
     }
 
@@ -60,7 +64,9 @@ internal static class RoofModel
             if (style.Roof == RoofShape.Sheeted)
             {
                 color = Color.Lerp(color, Palette.Rust, Noise.Hash(i, rows) < 0.15f ? 0.45f : 0);
-                m.Box(0.08f, 0.08f, depth, color.Shade(0.85f), bevel: 0).At(at + new Vector3(width / 4, 0.07f, 0)).Repeat(2, x: -width / 2);
+                m.Box(0.08f, 0.08f, depth, color.Shade(0.85f), bevel: 0)
+                    .At(at + new Vector3(width / 4, 0.07f, 0))
+                    .Repeat(2, x: -width / 2);
             }
             m.Box(width, 0.09f, depth + 0.08f, color, bevel: 0).Turn(pitch: -3.5f / depth).At(at);
         }

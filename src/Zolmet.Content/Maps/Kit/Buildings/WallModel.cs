@@ -12,7 +12,8 @@ internal sealed class WallModel(Architecture style, float length, Opening[] open
     /// <summary>The stretches between the openings.</summary>
     public List<(float Middle, float Length)> Stretches { get; } = FindStretches(length, openings);
 
-    public Mesh Lower() => MeshBuilder.Prop("Wall", m => Stretches.ForEach(stretch => AddLower(m, stretch.Middle, stretch.Length)));
+    public Mesh Lower() =>
+        MeshBuilder.Prop("Wall", m => Stretches.ForEach(stretch => AddLower(m, stretch.Middle, stretch.Length)));
 
     public Mesh Upper() =>
         MeshBuilder.Model(
@@ -54,7 +55,13 @@ internal sealed class WallModel(Architecture style, float length, Opening[] open
         {
             var x = middle + span * ((i + 0.5f) / count - 0.5f);
             m.Box(1.16f, 0.96f, Thickness + 0.1f, style.Trim, bevel: 0).On(x, 0.95f);
-            m.Box(0.44f, 0.34f, Thickness + 0.13f, Color.Lerp(Palette.Glass, style.Light ?? Palette.Ink, 0.45f), bevel: 0)
+            m.Box(
+                    0.44f,
+                    0.34f,
+                    Thickness + 0.13f,
+                    Color.Lerp(Palette.Glass, style.Light ?? Palette.Ink, 0.45f),
+                    bevel: 0
+                )
                 .On(x - 0.26f, 1.05f)
                 .Glow(style.Light is null ? 0 : 0.3f)
                 .Repeat(2, x: 0.52f)
@@ -73,7 +80,9 @@ internal sealed class WallModel(Architecture style, float length, Opening[] open
     {
         var (left, height) = (middle - span / 2, top - bottom);
         m.Box(span, height, Thickness, style.Wall, bevel: 0).On(middle, bottom);
-        m.Box(0.2f, height + 0.01f, Thickness + 0.12f, style.Trim, bevel: 0).On(left + 0.08f, bottom).Repeat(2, x: span - 0.16f);
+        m.Box(0.2f, height + 0.01f, Thickness + 0.12f, style.Trim, bevel: 0)
+            .On(left + 0.08f, bottom)
+            .Repeat(2, x: span - 0.16f);
         if (style.Cladding == Cladding.Masonry)
             AddStones(m, left, span, bottom, top);
         else if (style.Cladding != Cladding.Plain)
@@ -84,7 +93,8 @@ internal sealed class WallModel(Architecture style, float length, Opening[] open
     {
         var (width, pitch) = style.Cladding == Cladding.Ribs ? (0.12f, 0.4f) : (0.3f, 0.62f);
         for (var i = 1; i * pitch < span - 0.3f; i++)
-            m.Box(width, height, Thickness + 0.05f, style.Wall.Shade(0.8f + 0.14f * Noise.Hash(i)), bevel: 0).On(left + i * pitch, bottom);
+            m.Box(width, height, Thickness + 0.05f, style.Wall.Shade(0.8f + 0.14f * Noise.Hash(i)), bevel: 0)
+                .On(left + i * pitch, bottom);
     }
 
     private void AddStones(MeshBuilder m, float left, float span, float bottom, float top)

@@ -62,7 +62,14 @@ internal static class Destructibles
         var receiver = target.Add(new DamageReceiver { useSimpleHealth = true });
         var crash = entity.Add(new AudioEventProxy { eventName = "e_Break" });
         receiver.OnDeadEvent += _ => crash.Post();
-        return receiver.simpleHealth = entity.Add(new HealthSimpleBase { team = Teams.all, maxHealthValue = amount, dmgReceiver = receiver });
+        return receiver.simpleHealth = entity.Add(
+            new HealthSimpleBase
+            {
+                team = Teams.all,
+                maxHealthValue = amount,
+                dmgReceiver = receiver,
+            }
+        );
     }
 
     private static Entity AddRemains(Entity entity, Prop look)

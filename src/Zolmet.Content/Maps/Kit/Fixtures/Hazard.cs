@@ -3,7 +3,10 @@ namespace Zolmet.Content.Maps.Kit.Fixtures;
 /// <summary>A kind of harmful zone: what it does each half second, and how it looks.</summary>
 public sealed record Hazard(ElementTypes Element, float Damage, Color Haze, Surface Stain)
 {
-    public static readonly Hazard Gas = new(ElementTypes.poison, 2, Palette.Toxic.WithAlpha(0.3f), Surface.Sludge) { IsStoppedByMask = true };
+    public static readonly Hazard Gas = new(ElementTypes.poison, 2, Palette.Toxic.WithAlpha(0.3f), Surface.Sludge)
+    {
+        IsStoppedByMask = true,
+    };
     public static readonly Hazard Embers = new(ElementTypes.fire, 3, Palette.Flame.WithAlpha(0.3f), Surface.Ash);
 
     public bool IsStoppedByMask { get; init; }
@@ -17,7 +20,12 @@ public sealed record Hazard(ElementTypes Element, float Damage, Color Haze, Surf
             {
                 zone = zone,
                 checkGasMask = IsStoppedByMask,
-                damageInfo = new() { damageValue = Damage, ignoreArmor = true, elementFactors = [new(Element, 1)] },
+                damageInfo = new()
+                {
+                    damageValue = Damage,
+                    ignoreArmor = true,
+                    elementFactors = [new(Element, 1)],
+                },
             }
         );
         var haze = entity.AddSmoke(Vector3.Up * 0.3f, Haze, rate: radius * radius * 0.7f);

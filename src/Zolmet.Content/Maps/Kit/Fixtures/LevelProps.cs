@@ -31,7 +31,16 @@ public static class LevelProps
         root.AddModel(Markers.SignalFlare.Mesh);
         root.AddSmoke(Vector3.Up * 0.5f, Markers.Signal.WithAlpha(0.5f), rate: 7);
         root.AddLamp(Vector3.Up * 1.2f, new Color(0.15f, 0.8f, 0.3f), byDay: 0.35f);
-        root.Child("Ring").Add(new GroundShape { Radius = ExitRadius, Thickness = 0.14f, Dashes = 18, Color = Markers.Signal });
+        root.Child("Ring")
+            .Add(
+                new GroundShape
+                {
+                    Radius = ExitRadius,
+                    Thickness = 0.14f,
+                    Dashes = 18,
+                    Color = Markers.Signal,
+                }
+            );
         root.Child("Glow").Add(new GroundShape { Radius = ExitRadius, Color = Markers.Signal.WithAlpha(0.14f) });
 
         root.Add(new SphereCollider { Radius = ExitRadius, IsTrigger = true });
@@ -60,7 +69,12 @@ public static class LevelProps
     private static SimpleTeleporter BuildTunnel(Entity root)
     {
         root.AddModel(Markers.TunnelMouth.Mesh);
-        var tunnel = new SimpleTeleporter { teleportVolume = root.AddTeleportVolume(), interactTime = 0.5f, coolTime = 1 };
+        var tunnel = new SimpleTeleporter
+        {
+            teleportVolume = root.AddTeleportVolume(),
+            interactTime = 0.5f,
+            coolTime = 1,
+        };
         return root.AddUse(tunnel, "Use_Tunnel", Markers.TunnelMouth.Mesh.Bounds);
     }
 }

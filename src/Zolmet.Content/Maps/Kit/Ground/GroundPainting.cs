@@ -21,7 +21,11 @@ internal sealed class GroundPainting
             colors[node] = surface.ColorAt(raster.PointOf(node));
     }
 
-    public Mesh Mesh => field ??= MeshBuilder.Model("Ground", m => m.Ground(raster.Size, raster.Size, raster.Step * 1.0001f, Mottled, HeightAt));
+    public Mesh Mesh =>
+        field ??= MeshBuilder.Model(
+            "Ground",
+            m => m.Ground(raster.Size, raster.Size, raster.Step * 1.0001f, Mottled, HeightAt)
+        );
 
     public Mesh Water => field ??= BuildWater();
 
@@ -72,7 +76,8 @@ internal sealed class GroundPainting
         return nearest;
     }
 
-    private Color Mottled(float x, float z) => ColorAt(new(x, z)).Shade(0.965f + 0.07f * Noise.Hash(raster.NodeAt(new(x, z))));
+    private Color Mottled(float x, float z) =>
+        ColorAt(new(x, z)).Shade(0.965f + 0.07f * Noise.Hash(raster.NodeAt(new(x, z))));
 
     private float HeightAt(float x, float z) => -depths[raster.NodeAt(new(x, z))];
 
@@ -87,7 +92,8 @@ internal sealed class GroundPainting
                     if (depths[node] + depths[node + 1] + depths[node + row] + depths[node + row + 1] < -WaterLevel)
                         continue;
                     var middle = raster.PointOf(node) + new Vector2(raster.Step / 2);
-                    m.Plane(raster.Step, raster.Step, Palette.Water.WithAlpha(0.72f)).At(middle.X, WaterLevel, middle.Y);
+                    m.Plane(raster.Step, raster.Step, Palette.Water.WithAlpha(0.72f))
+                        .At(middle.X, WaterLevel, middle.Y);
                 }
             }
         );

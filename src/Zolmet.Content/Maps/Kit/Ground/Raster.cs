@@ -8,7 +8,8 @@ internal readonly record struct Raster(float Size, int Cells)
 
     public int NodeAt(Vector2 point) => Line(point.Y) * (Cells + 1) + Line(point.X);
 
-    public Vector2 PointOf(int node) => new Vector2(node % (Cells + 1), node / (Cells + 1)) * Step - new Vector2(Size / 2);
+    public Vector2 PointOf(int node) =>
+        new Vector2(node % (Cells + 1), node / (Cells + 1)) * Step - new Vector2(Size / 2);
 
     /// <summary>The nodes within a patch, each with its distance from the edge.</summary>
     public IEnumerable<(int Node, float Distance)> Within(Patch patch)

@@ -24,7 +24,12 @@ public sealed record BoxKind(string Name, Prop Look, LootTable Table, float Open
 
     public BoxKind Holding(params int[] itemIds) => this with { Contents = itemIds };
 
-    public BoxKind SometimesHolding(float chance, params int[] itemIds) => this with { Contents = itemIds, ContentsChance = chance };
+    public BoxKind SometimesHolding(float chance, params int[] itemIds) =>
+        this with
+        {
+            Contents = itemIds,
+            ContentsChance = chance,
+        };
 
     /// <summary>The same box with other odds of quality, such as <see cref="LootTable.Rich"/>.</summary>
     public BoxKind Graded(float[] qualities) => this with { Table = Table with { Qualities = qualities } };
