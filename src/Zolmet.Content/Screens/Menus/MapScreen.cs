@@ -68,15 +68,20 @@ internal static class MapScreen
     {
         var outline = root.Swatch(Color.White, Image.Round).Named("Area").Stretch();
         var fill = outline.Swatch(Color.White, Image.Round).Named("Fill").Stretch();
-        var sign = root.Area("Sign").Size(44);
-        var icon = sign.Icon(Icons.Marker, 44).TakesPointer();
+        var sign = root.Area("Sign").Size(48);
+        var disc = sign.Dot(Theme.Well.WithAlpha(0.88f), 48).Rimmed(Theme.Text.WithAlpha(0.7f), 2);
+        var icon = sign.Icon(Icons.Marker).TakesPointer();
+        icon.Entity.Add(new Backing { graphic = disc });
+        var plate = sign.Plate().Pad(10, 1).Pin(Align.Bottom, y: -30);
+        var caption = plate.Caption().Bold().Tinted(Theme.Text);
+        caption.Entity.Add(new Backing { graphic = plate.Require<Image>() });
         return root.Add(
             new PointOfInterestEntry
             {
                 iconContainer = sign,
                 icon = icon,
                 shadow = icon.Entity.Add(new SoftShadow { Color = Color.Black, OffsetDistance = 2 }),
-                displayName = sign.Text().Bold().Shadowed().Pin(Align.Bottom, y: -30),
+                displayName = caption,
                 areaDisplay = outline,
                 areaFill = fill,
                 areaLineThickness = 3,

@@ -18,7 +18,9 @@ internal static class TitleScreen
 
         var door = canvas.Overlay("Title").TakesPointer();
         var prompt = door.Overlay("Start");
-        var promptText = prompt.ClickPrompt("MainMenu_ClickToStart").Pin(Align.Bottom, y: 96);
+        var promptText = prompt
+            .ClickPrompt("MainMenu_ClickToStart")
+            .Pin(Align.BottomLeft, MainMenuScreen.Margin + 200, 120);
         var menu = MainMenuScreen.AddTo(canvas);
 
         var curtain = canvas.Swatch(Color.Black).Named("Dawn").Stretch();
