@@ -7,7 +7,7 @@ public sealed partial class Atmosphere
         Sun = new(1.45f, 1.2f, 0.88f),
         Sky = new(0.29f, 0.38f, 0.56f),
         Ground = new(0.24f, 0.2f, 0.16f),
-        Haze = new(0.7f, 0.75f, 0.75f, 0.22f),
+        Haze = new(0.7f, 0.75f, 0.75f, 0.1f),
         Saturation = 1.05f,
     };
 
@@ -17,7 +17,7 @@ public sealed partial class Atmosphere
         Sky = new(0.25f, 0.27f, 0.48f),
         Ground = new(0.23f, 0.16f, 0.14f),
         Unseen = new(0.5f, 0.52f, 0.7f),
-        Haze = new(0.85f, 0.48f, 0.25f, 0.24f),
+        Haze = new(0.85f, 0.48f, 0.25f, 0.14f),
         Edge = new(0.6f, 0.32f, 0.12f),
     };
 
@@ -47,7 +47,7 @@ public sealed partial class Atmosphere
         {
             Sun = new(1.4f, 0.98f, 0.6f),
             Sky = new(0.26f, 0.3f, 0.48f),
-            Haze = new(0.75f, 0.5f, 0.3f, 0.16f),
+            Haze = new(0.75f, 0.5f, 0.3f, 0.08f),
         },
         LampHour = 0.6f,
         Ambience = Ambiences.Home,
@@ -81,7 +81,7 @@ public sealed partial class Atmosphere
         {
             Sun = new(1.15f, 1.08f, 0.98f),
             Sky = new(0.33f, 0.4f, 0.54f),
-            Haze = new(0.55f, 0.62f, 0.7f, 0.34f),
+            Haze = new(0.55f, 0.62f, 0.7f, 0.17f),
             Saturation = 0.95f,
         },
         Later = new(GoldenHour with { Sun = new(1.5f, 0.72f, 0.42f) }, Moonlight, Minutes: (1.5f, 5, 9)),
@@ -95,7 +95,7 @@ public sealed partial class Atmosphere
         {
             Sun = new(1.2f, 1f, 0.58f),
             Sky = new(0.24f, 0.32f, 0.38f),
-            Haze = new(0.45f, 0.48f, 0.24f, 0.4f),
+            Haze = new(0.45f, 0.48f, 0.24f, 0.26f),
             Saturation = 0.92f,
         },
         Later = new(
