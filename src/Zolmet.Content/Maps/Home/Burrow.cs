@@ -3,13 +3,15 @@ namespace Zolmet.Content.Maps.Home;
 /// <summary>The player's home: an old pump house and its yard.</summary>
 public static partial class Burrow
 {
+    private const float LandSize = 84;
+
     public static readonly AreaPlan Area = new()
     {
         Id = SceneIds.Burrow,
         Center = Vector3.Zero,
         Size = 52,
         Atmosphere = Atmosphere.Burrow,
-        Build = Build,
+        Build = Site.Area(LandSize, Surface.Meadow, Yard.Describe) + Build,
     };
 
     public static readonly LevelPlan Plan = new()
@@ -22,8 +24,7 @@ public static partial class Burrow
     private static void Build(Entity root)
     {
         var open = root.Add(new ViewsProxy());
-        AddLocations(root.Child("Locations"));
-        Yard.Build(root.Child("Yard"));
+        Camp.Build(root.Child("Camp"));
         PumpHouse.Build(root.Child("PumpHouse"));
         BunkerDoor.Build(root.At(Spots.BunkerDoor, "BunkerDoor"));
         HomeStations.Build(root.Child("Stations"), open);
@@ -34,12 +35,6 @@ public static partial class Burrow
         AddTrade(root.Child("Trade"), open);
 
         AddProgression(root.Child("Progression"));
-    }
-
-    private static void AddLocations(Entity locations)
-    {
-        locations.Add(new SceneLocationsProvider());
-        locations.Child("StartPoints").At(Spots.Start, "BunkerDoor");
     }
 
     private static void AddResidents(Entity residents) => residents.Named("Residents");

@@ -63,19 +63,7 @@ public static class Furnishing
         /// <summary>A warm light that is faint by day and full at night.</summary>
         public Entity Glow(Vector3 position, float range = 5, float strength = 1)
         {
-            var light = parent.Child("Light", position);
-            var warm = new Color(1, 0.52f, 0.18f);
-            light.Add(
-                new TarvPointLight
-                {
-                    lightRenderer = light.Add(new LampRenderer { Range = range, Intensity = 1.7f * strength }),
-                    dayColor = warm.Shade(0.25f),
-                    dawnColor = warm.Shade(0.45f),
-                    nightColor = warm,
-                    overrideDawnColor = true,
-                    overrideNightColor = true,
-                }
-            );
+            parent.AddLamp(position, PropEffects.Warm.Shade(0.7f * strength), range, byDay: 0.3f);
             return parent;
         }
     }

@@ -2,111 +2,121 @@ using Spots = Zolmet.Content.Maps.Home.Burrow.Spots;
 
 namespace Zolmet.Content.Maps.Home;
 
-/// <summary>All that lies round the house: the fire, the stalls, the garden, the pond and the woods beyond the fence.</summary>
+/// <summary>The land round the house: its paths, the garden, the pond, the fence and the woods beyond.</summary>
 internal static class Yard
 {
-    private const float StallBehindKeeper = 1.3f;
+    private const float PondRadius = 4.2f;
 
-    private static readonly Vector3[] Corners = [new(-21, 0, -19), new(-21, 0, 14), new(21, 0, 14), new(21, 0, -19)];
-    private static readonly Spot[] Poles = [new(-3.6f, -5.6f), new(3.6f, -6)];
-
-    private static readonly Mesh[] Festoons =
-    [
-        HomeModels.Festoon(new(-3.2f, 2.5f, 2.3f), Top(Poles[0])),
-        HomeModels.Festoon(Top(Poles[0]), Top(Poles[1])),
-        HomeModels.Festoon(Top(Poles[1]), new(3.6f, 2.5f, 2.3f)),
-    ];
-
-    public static void Build(Entity root)
+    public static void Describe(Site site)
     {
-        YardGround.AddTo(root);
-        AddFireside(root);
-        AddStalls(root);
-        AddGarden(root);
-        AddPond(root);
-        AddFence(root);
+        site.Start("BunkerDoor", Spots.Start.X, Spots.Start.Z, Spots.Start.Yaw);
+        site.Floor(Flooring.Flagstones, 0, 1.5f, 3.3f, 2.2f);
+        WearPaths(site);
+        ClearPlots(site);
+        PlantGarden(site);
+        DigPond(site.At(Spots.Pond.X, Spots.Pond.Z));
+        LeaveClutter(site);
+        Enclose(site);
+        site.ScatterEverywhere(1300, Plants.Flowers);
+        site.ScatterEverywhere(500, Plants.Fern, Plants.Fern, Plants.Mushrooms, Rocks.Pebbles, Plants.FallenLeaves);
     }
 
-    private static Vector3 Top(Spot pole) => pole.Position + Vector3.Up * 2.5f;
-
-    private static void AddFireside(Entity root)
+    private static void WearPaths(Site site)
     {
-        var fire = root.Furniture(HomeModels.Campfire, Spots.Campfire, 1.3f, 1.3f).Glow(new(0, 1, 0), 6.5f, 1.3f);
-        fire.Child("Embers", Vector3.Up * 0.5f)
-            .Add(
-                new ParticleEmitter
-                {
-                    Rate = 7,
-                    Direction = Vector3.Up,
-                    Spread = 22,
-                    Lifetime = (0.8f, 1.8f),
-                    Speed = (0.7f, 1.4f),
-                    Size = (0.05f, 0.11f),
-                    Color = Palette.Lamplight,
-                }
-            );
-        foreach (var turn in (float[])[-70, 10, 95])
-            root.Furniture(HomeModels.LogSeat, Spots.Campfire.Offset(turn: turn).Offset(forward: 1.8f), 1.5f, 0.4f);
-        foreach (var pole in (Spot[])[.. Poles, new(-3.2f, 2.3f), new(3.6f, 2.3f)])
-            root.Furniture(HomeModels.Pole, pole, 0.15f, 0.15f);
-        foreach (var festoon in Festoons)
-            root.AddScenery(festoon);
+        site.Plot(Surface.Gravel, 0, 8, PumpHouseModels.Width + 1.6f, PumpHouseModels.Depth + 1.6f);
+        site.Blot(Surface.Dirt, Spots.Campfire.X, Spots.Campfire.Z, 3.2f);
+        site.Path(Surface.Dirt, 2.6f, (0, 2), (0.5f, -2));
+        site.Path(Surface.Dirt, 2.2f, (-17, -2.6f), (-13, 0), (-6, -1.2f), (0, -2), (6, -1.4f), (12, -2.8f), (16, -4.6f));
+        site.Path(Surface.Dirt, 1.4f, (12.8f, -2), (12, 3), (12.2f, 7.4f), (12.4f, 10));
+        site.Path(Surface.Dirt, 1.6f, (10, 7.3f), (14, 7.4f), (16.5f, 9));
+        site.Path(Surface.Dirt, 1.2f, (-10.5f, -0.5f), (-11.2f, 3), (-12, 6.5f), (-13.4f, 9.5f));
+        site.Path(Surface.Dirt, 1.4f, (-2, -4), (-5.6f, -5.6f), (-6.6f, -9), (-7.6f, -11));
+        site.Strew(0, -2, 12, 40, Rocks.Pebbles, Plants.FallenLeaves);
     }
 
-    private static void AddStalls(Entity root)
+    private static void ClearPlots(Site site)
     {
-        Stall(StallModels.Kitchen, Spots.Jeff);
-        Stall(StallModels.GunStall, Spots.Orange);
-        Stall(StallModels.MapCorner, Spots.Xavier);
-        Stall(StallModels.Clinic, Spots.Bob);
-        Stall(StallModels.ScrapHeap, Spots.Mud);
+        foreach (var keeper in (Spot[])[Spots.Jeff, Spots.Orange, Spots.Xavier, Spots.Bob, Spots.Mud])
+            Clear(keeper.Offset(forward: -0.6f), Surface.Dirt, 2);
+        foreach (var stand in (Spot[])[Spots.MiningRig, Spots.BlackMarket, Spots.LotteryShrine, Spots.Well])
+            Clear(stand, Surface.Gravel, 1.8f);
+        foreach (var plot in Spots.ConstructionSites)
+            Clear(plot, Surface.Soil, 2);
+        Clear(Spots.BuilderDesk, Surface.Dirt, 1.2f);
+        Clear(Spots.Dummy, Surface.Sand, 1.3f);
 
-        void Stall(Mesh mesh, Spot keeper) =>
-            root.Furniture(mesh, keeper.Offset(forward: -StallBehindKeeper), 3.1f, 1.3f)
-                .Glow(new(0.6f, 1.6f, 1), strength: 0.8f);
+        var court = Spots.Hoop.Offset(forward: 2.2f);
+        site.Floor(Flooring.Bricks, court.X, court.Z, 4, 4.5f);
+
+        var (ground, size) = (site.At(Spots.BuildingGround.X, Spots.BuildingGround.Z), Spots.BuildingGroundSize);
+        ground.Plot(Surface.Gravel, 0, 0, size.X, size.Y);
+        ground.Blot(Surface.Dirt, -2.5f, 1, 2.4f, opacity: 0.6f);
+        ground.Blot(Surface.Dry, 3.5f, -1.5f, 1.2f, opacity: 0.7f);
+        ground.Strew(0, 0, 6.5f, 26, Rocks.Pebbles, Ruins.Cracks, Plants.FallenLeaves, Plants.Daisies);
+        foreach (var corner in (Vector2[])[new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)])
+            ground.Put(Lamps.Post, corner.X * (size.X / 2 + 0.5f), corner.Y * (size.Y / 2 + 0.5f));
+
+        void Clear(Spot spot, Surface surface, float radius) => site.Blot(surface, spot.X, spot.Z, radius);
     }
 
-    private static void AddGarden(Entity root)
+    private static void PlantGarden(Site site)
     {
-        root.Furniture(HomeModels.VegetableBed, new Spot(-10.6f, -3.2f), 2.6f, 1.1f);
-        root.Furniture(HomeModels.VegetableBed, new Spot(-10.9f, -5, 0), 2.6f, 1.1f);
-        root.Decor(HomeModels.WashingLine, new Spot(-15.2f, -5.4f, 170));
-        for (var i = 0; i < 260; i++)
-        {
-            var spot = new Spot(Noise.Hash(i, 1) * 48 - 24, Noise.Hash(i, 2) * 40 - 23, i * 37);
-            if (YardGround.IsClear(spot.X, spot.Z, margin: 0.5f))
-                root.Decor(HomeModels.Flowers, spot);
-        }
+        site.Plot(Surface.Soil with { KeepsClear = false }, -11, -4, 3.6f, 2.4f);
+        site.Rows(-11, -4, 2.8f, 1.7f, (0.9f, 0.8f), Plants.Cabbage, Plants.Cabbage, Plants.Pumpkin);
+        site.Put(Plants.Sunflower, (-8.6f, 1.9f), (-9.3f, 1.6f), (-2.6f, 1.9f), (9.1f, 1.8f), (-13.4f, -3.4f), (-13.5f, -4.3f));
+        site.Put(Farmyard.WashingLine, -16.5f, -5.8f, 10);
+        site.Put(Farmyard.Wheelbarrow, -8.4f, -5.6f, 50);
+        site.Put(Farmyard.Beehive, (-19.6f, 1.4f), (-18.4f, 2));
+        site.Put(Plants.AppleTree, (-19.4f, 12), (19.2f, 1.2f));
+        site.Put(Plants.CherryTree, -19.6f, -8);
+        site.Put(Plants.BerryBush, (-16.4f, 2.6f), (3.2f, 1.6f), (18.4f, 5.4f), (0.8f, -13), (17.4f, -15), (-6.4f, -14));
+        site.Put(Plants.Bush, (0.6f, -9.6f), (19.6f, -10), (-15.4f, 12.6f), (5, -17.6f), (11.6f, -17.4f));
     }
 
-    private static void AddPond(Entity root)
+    private static void DigPond(Site pond)
     {
-        root.AddScenery(PondModels.Pond, Spots.Pond.Position);
-        root.Decor(PondModels.Jetty, Spots.Jetty).Glow(new(0.8f, 1.2f, 0.5f), strength: 0.7f);
+        pond.Water(0, 0, PondRadius);
+        pond.Put(Plants.LilyPads, (-2, 1.2f), (-0.6f, -2.4f), (0.6f, 2.5f), (-2.8f, -1));
+        pond.Put(Plants.Reeds, (-3.6f, 2), (-4.1f, 0.8f), (-2.4f, 3.4f), (1.8f, 3.7f), (-3, -3), (2.6f, -3.3f));
+        pond.Put(Rocks.Rock, (0, 4.6f), (4, 2.4f), (-4.6f, -1.4f), (0.4f, -4.6f));
+        pond.Put(Vehicles.Rowboat, 4.6f, -3.4f, 35);
 
         // The water is fenced off in strips, and the middle one stops short of the jetty.
-        const float Strip = PondModels.HalfDepth * 2 / 5;
+        const float Strip = PondRadius * 2 / 5;
         for (var row = -2; row <= 2; row++)
         {
-            var half = PondModels.HalfWidth * MathF.Sqrt(1 - row * row * 0.16f);
+            var half = PondRadius * MathF.Sqrt(1 - row * row * 0.16f);
             var east = row == 0 ? Spots.Jetty.X - 0.6f - Spots.Pond.X : half;
-            var middle = new Spot(Spots.Pond.X + (east - half) / 2, Spots.Pond.Z + row * Strip);
-            root.At(middle, "Water").Footprint(east + half, Strip, GameLayers.Barrier);
+            pond.Block(GameLayers.Barrier, (east - half) / 2, row * Strip, east + half, Strip);
         }
     }
 
-    private static void AddFence(Entity root)
+    private static void LeaveClutter(Site site)
     {
-        var edge = root.Child("Edge");
-        edge.Layer = GameLayers.Barrier;
-        edge.Add(
-            new BoundaryGenerator
-            {
-                points = [.. Corners, Corners[0]],
-                colliderHeight = 3,
-                colliderThickness = 1,
-                inverseFaceDirection = true,
-            }
-        );
+        site.Put(Lamps.Post, (-15.8f, -0.4f), (-15.8f, 9), (14.8f, 9), (-5.2f, -8), (-5.6f, -16.5f));
+        site.Put(Farmyard.HayBales, 11, 1.3f, 5);
+        site.Put(Farmyard.Woodpile, -11.2f, 12, 90);
+        site.Put(Cargo.CrateStack, -16.6f, 12.2f, 15);
+        site.Put(Cargo.BlueBarrel, (11, 13), (14.6f, 12.8f));
+        site.Put(Cargo.RustyBarrel, (19, -2), (19.6f, -2.7f));
+        site.Put(Cargo.Tyres, 19.4f, -4.6f);
+        site.Put(Cargo.CableReel, 15.8f, 12.8f, 30);
+        site.Put(Cargo.Planks, 17.2f, -9, 80);
+        site.Put(Cargo.Pipes, 17.6f, -12.4f, 95);
+        site.Put(Cargo.Sacks, 8.4f, -5.3f, 10);
+        site.Put(Furniture.Bench, 0.2f, -11.2f, 270);
+        site.Put(Roadside.WaterTower, -13.4f, 16.4f);
+        site.Put(Farmyard.Windpump, 13, 16, 150);
+        site.Strew(17, -4, 2.6f, 7, Ruins.Scrap, Ruins.OilStain);
+    }
+
+    private static void Enclose(Site site)
+    {
+        site.Fence(Fences.Rails, (-10.5f, 14), (-21, 14), (-21, -19), (21, -19), (21, 14), (10.5f, 14));
+        site.Put(Rocks.Crag, (0.4f, 16), (-4, 16.6f), (4.6f, 16.8f));
+
+        // Nothing tall grows on the camera's side of the yard.
+        site.Plot(Surface.Lush with { KeepsClear = true }, 0, -21.2f, 46, 2.5f);
+        site.Boundary(Plants.Undergrowth, Plants.Woods, (-21.6f, -19.6f), (-21.6f, 14.6f), (21.6f, 14.6f), (21.6f, -19.6f));
     }
 }

@@ -88,18 +88,6 @@ public static class HomeModels
         }
     );
 
-    public static readonly Mesh Campfire = MeshBuilder.Prop(
-        "Campfire",
-        m =>
-        {
-            m.Cylinder(0.6f, 0.04f, Ink).On();
-            m.Blob(0.19f, Stone, coarse: true).At(0.68f, 0.08f, 0).Around(11);
-            m.Rod(new(0.45f, 0.05f, 0), new(0.05f, 0.4f, 0), 0.07f, WoodDark).Around(5);
-            m.Cone(0.28f, 0.7f, Flame, 5).On(y: 0.1f).Glow(1.6f).Sway(1);
-            m.Cone(0.12f, 0.45f, Yellow, 4).On(0.2f, 0.1f).Glow(1.6f).Sway(1).Around(3);
-        }
-    );
-
     public static readonly Mesh LogSeat = MeshBuilder.Prop(
         "LogSeat",
         m =>
@@ -110,52 +98,26 @@ public static class HomeModels
         }
     );
 
-    public static readonly Mesh VegetableBed = MeshBuilder.Prop(
-        "VegetableBed",
-        m =>
-        {
-            m.Box(2.6f, 0.22f, 1.1f, Wood).On();
-            m.Box(2.44f, 0.25f, 0.94f, Soil).On();
-            m.Blob(0.19f, LeafLight, 3).At(-0.95f, 0.34f, 0.22f).Repeat(5, x: 0.47f);
-            m.Sphere(0.17f, Orange, 7).Scale(1, 0.75f, 1).At(-0.85f, 0.34f, -0.24f).Repeat(4, x: 0.57f);
-            m.Cone(0.05f, 0.14f, Leaf, 4).On(-0.85f, 0.44f, -0.24f).Repeat(4, x: 0.57f);
-        }
-    );
-
-    public static readonly Mesh WashingLine = MeshBuilder.Prop(
-        "WashingLine",
-        m =>
-        {
-            m.Box(0.09f, 1.6f, 0.09f, WoodDark).On(1.7f).Mirror();
-            m.Rod(new(-1.7f, 1.5f, 0), new(1.7f, 1.5f, 0), 0.015f, Cream);
-            for (var i = 0; i < 4; i++)
-                m.Box(0.55f, 0.55f + i % 2 * 0.25f, 0.03f, Brights[i + 1], bevel: 0)
-                    .Turn(pitch: -14)
-                    .At(i * 0.74f - 1.1f, 1.23f - i % 2 * 0.12f, 0.08f);
-            m.Cone(0.25f, 0.25f, Straw, topRadius: 0.33f).On(1.1f, 0, 0.5f);
-        }
-    );
-
-    public static readonly Mesh Flowers = MeshBuilder.Prop(
-        "Flowers",
-        m =>
-        {
-            Color[] petals = [White, Yellow, Pink];
-            for (var i = 0; i < 7; i++)
-            {
-                var foot = new Vector3(Noise.Hash(i, 1) - 0.5f, 0, Noise.Hash(i, 2) - 0.5f);
-                m.Cone(0.04f, 0.3f, Leaf, 3).On(foot.X, 0, foot.Z);
-                m.Cone(0.02f, 0.06f, petals[i % 3], 5, topRadius: 0.08f).On(foot.X, 0.26f, foot.Z);
-            }
-        }
-    );
-
     public static readonly Mesh Pole = MeshBuilder.Prop(
         "Pole",
         m =>
         {
             m.Cone(0.08f, 2.6f, WoodDark, 6, topRadius: 0.05f).On();
             m.Blob(0.17f, Stone, coarse: true).At(0.12f, 0.05f, 0).Around(3);
+        }
+    );
+
+    /// <summary>Runs back for 3.4 m from its end, which is at the origin. It is flat enough to need no step.</summary>
+    public static readonly Mesh Jetty = MeshBuilder.Model(
+        "Jetty",
+        m =>
+        {
+            for (var i = 0; i < 13; i++)
+                m.Box(1.5f + Noise.Hash(i) * 0.15f, 0.06f, 0.27f, Wood.Shade(0.85f + Noise.Hash(i, 1) * 0.3f))
+                    .On(0, 0, 0.5f - i * 0.3f);
+            m.Cylinder(0.1f, 1, WoodDark, 7).On(0.8f, -0.5f, -2.5f).Repeat(3, z: 1.5f).Mirror();
+            m.Add(Lantern).On(0.8f, 0.5f, 0.5f);
+            m.Cone(0.14f, 0.26f, Steel, topRadius: 0.19f).On(-0.55f, 0.06f, -0.7f);
         }
     );
 
