@@ -1,0 +1,116 @@
+namespace Zolmet.Tests.Playthroughs;
+
+public class HomeLifeTests
+{
+    private static Inventory Storage => PlayerStorage.Inventory!;
+
+    [Fact]
+    public void The_starter_kit_arms_the_player_once_on_every_visit()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var kit = game.Player.Find<ItemStarterkit>();
+
+        game.Player.TakeStarterKit();
+
+        Assert.Superset(kit.items.ToHashSet(), game.CarriedTypeIds);
+        Assert.False(kit.CheckInteractable());
+        game.TravelTo(SceneIds.Base);
+        Assert.True(game.Player.Find<ItemStarterkit>().CheckInteractable());
+    }
+
+    [Fact]
+    public void What_is_stored_survives_a_crash_by_the_autosave_and_can_be_taken_back()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var watch = game.Give(ItemIds.PocketWatch);
+        game.Player.Open<LootView>(game.Player.Station("Burrow_Storage"));
+        game.Player.Transfer(watch);
+        game.StepSeconds(6);
+
+        game.Restart();
+        game.Player.ContinueGame();
+
+        Assert.DoesNotContain(ItemIds.PocketWatch, game.CarriedTypeIds);
+        game.Player.OpenInventory();
+        game.Player.Transfer(Assert.Single(Storage));
+        Assert.Contains(ItemIds.PocketWatch, game.CarriedTypeIds);
+        Assert.Empty(Storage);
+    }
+
+    [Fact]
+    public void What_does_not_fit_waits_at_the_dock_until_there_is_room()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        for (var cell = 0; cell < Storage.Capacity; cell++)
+            ItemUtilities.SendToPlayerStorage(game.Give(ItemIds.Knife));
+        ItemUtilities.SendToPlayerStorage(game.Give(ItemIds.Radio));
+        game.TravelTo(SceneIds.Base);
+        var counter = game.Player.Find<StorageDockCountText>();
+
+        TakeFromDock();
+        Assert.Equal("1", counter.label.Text);
+
+        game.Player.OpenInventory();
+        game.Player.Transfer(Storage[0]!);
+        game.Player.Press(Key.Escape);
+        TakeFromDock();
+        Assert.Equal(ItemIds.Radio, Storage[0]?.TypeID);
+        Assert.False(counter.Entity.IsActive);
+
+        void TakeFromDock()
+        {
+            game.Player.Open<StorageDock>(game.Player.Station("Burrow_Dock"));
+            game.Player.Click(game.Player.Find<StorageDockEntry>().button);
+            game.Player.Press(Key.Escape);
+        }
+    }
+
+    [Fact]
+    public void Every_station_can_be_walked_to_and_does_its_work()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var player = game.Player;
+        Visit<ItemCustomizeSelectionView>("Burrow_Workbench");
+        Visit<ItemRepairView>("Burrow_RepairBench");
+        Visit<SleepView>("Burrow_Bed");
+        Visit<MapSelectionView>("Burrow_MapTable");
+
+        game.Character.CurrentWater = 1;
+        player.Use(player.Station("Burrow_Well"));
+        Assert.Equal(game.Character.MaxWater, game.Character.CurrentWater, tolerance: 0.5f);
+
+        var door = player.Find<BunkerDoorVisual>();
+        Assert.False(door.inRange);
+        player.WalkTo(Burrow.Spots.Start.Position);
+        player.Find<DialogueBubble>(bubble => bubble.text.Text == door.welcomeText.ToPlainText());
+        var pet = LevelManager.Instance!.PetCharacter!.Entity;
+        Assert.InRange(Vector3.Distance(pet.Position, player.Find<PetHouse>().petMarker.Position), 0, 1.5f);
+
+        void Visit<T>(string station)
+            where T : View
+        {
+            player.Open<T>(player.Station(station));
+            player.Press(Key.Escape);
+        }
+    }
+
+    [Fact]
+    public void Every_corner_of_the_yard_is_within_ten_seconds_of_the_start()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        Spot[] corners =
+        [
+            Burrow.Spots.Jetty,
+            Burrow.Spots.BuildingGround,
+            Burrow.Spots.Mud.Offset(forward: 1.2f),
+            Burrow.Spots.BlackMarket.Offset(forward: 2.2f),
+            .. Burrow.Spots.ConstructionSites.Select(site => site.Offset(forward: 2.2f)),
+        ];
+        game.Input.Hold(Key.LeftShift);
+        foreach (var corner in corners)
+        {
+            game.Place(Burrow.Spots.Start.Position);
+            game.Player.WalkTo(corner.Position, within: 0.7f, timeoutSeconds: 10);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Zolmet.Tests.Playthroughs;
+
+public class MirrorTests
+{
+    private const string NotAFace = "捏脸参数违法";
+
+    private static CustomFaceSettingData Preview =>
+        Component.FindFirst<Interact_CustomFace>()!.customFaceInstance.ConvertToSaveData();
+
+    private static CustomFaceSettingData Worn => CharacterMainControl.Main!.characterModel!.CustomFace!.ConvertToSaveData();
+
+    [Fact]
+    public void A_saved_face_is_worn_in_a_raid_and_an_unsaved_one_is_not()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var player = game.Player;
+        var original = Worn;
+        var editor = player.OpenMirror();
+        player.Click(editor.skinColorPicker.buttonParent.Children[^1]);
+        player.Drag(editor.headSizeSlider.slider, editor.headSizeSlider.nameText);
+        player.ClickText("UI_CustomFace_TabHair");
+        player.Click(editor.hairSwitch.rightButton);
+        var edited = Preview;
+        Assert.Equal(Faces.FurColors[^1], edited.headSetting.mainColor);
+        Assert.Equal(-0.4f, edited.headSetting.headScaleOffset, tolerance: 0.001f);
+        Assert.NotEqual(original.hairID, edited.hairID);
+        player.LeaveMirror(save: true);
+        Assert.Equal(edited, Worn);
+        Assert.True(player.Find<Interact_CustomFace>().Entity.GetInChildren<MeshRenderer>()!.IsEnabled);
+
+        player.OpenMirror();
+        player.Click(editor.skinColorPicker.buttonParent.Children[^2]);
+        player.LeaveMirror(save: false);
+        player.Open<MapSelectionView>(player.Station("Burrow_MapTable"));
+        player.SetOutFor(SceneIds.OrchardRoad);
+        Assert.Equal(edited, Worn);
+    }
+
+    [Fact]
+    public void A_copied_face_comes_back_and_no_other_clipboard_text_harms_the_preview()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var player = game.Player;
+        var editor = player.OpenMirror();
+        player.ClickText("UI_CustomFace_Copy");
+        var (face, text) = (Preview, Clipboard.Text);
+
+        string[] rubbish =
+        [
+            "",
+            "plain words",
+            "null",
+            "[1]",
+            "7",
+            "\ud800",
+            text[..^9],
+            text + new string(' ', 1 << 20),
+            """{"hairID":1e99}""",
+            """{"eyeInfo":{"scale":1e999}}""",
+            """{"eyeInfo":{"scale":"NaN"}}""",
+            """{"eyeInfo":{"color":null}}""",
+        ];
+        foreach (var clipboard in rubbish)
+        {
+            Paste(clipboard);
+            game.Logged.ExpectError(NotAFace);
+            Assert.Equal(face, Preview);
+        }
+
+        Paste("""{"hairID":9999,"eyeInfo":{"scale":1e30}}""");
+        Assert.Equal(editor.eyeSizeSlider.slider.Max, Preview.eyeInfo.scale);
+        Assert.Equal(editor.tailSizeSlider.slider.Min, Preview.tailInfo.scale);
+        Paste(text);
+        Assert.Equal(face, Preview);
+
+        void Paste(string clipboard)
+        {
+            Clipboard.Text = clipboard;
+            player.ClickText("UI_CustomFace_Paste");
+        }
+    }
+
+    [Fact]
+    public void A_favourite_face_is_kept_across_a_restart()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var player = game.Player;
+        var editor = player.OpenMirror();
+        ChooseFavourite();
+        player.Click(editor.skinColorPicker.buttonParent.Children[^1]);
+        player.ClickText("UI_CustomFace_Keep");
+        var kept = Preview;
+
+        game.Relaunch();
+        game.Enter(SceneIds.Base);
+        player.OpenMirror();
+        Assert.NotEqual(kept, Preview);
+        ChooseFavourite();
+        Assert.Equal(kept, Preview);
+
+        void ChooseFavourite() => player.Click(player.Find<CustomFaceLoadSaveButton>(slot => slot.index == 2));
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zolmet.Tour.Stops;
+
+/// <summary>The house and the corners of the yard, by day and by night.</summary>
+internal sealed class BurrowStop : ITourStop
+{
+    private static readonly (string Name, Spot Spot)[] Views =
+    [
+        ("house", Burrow.Spots.MapTable.Offset(forward: -1.8f)),
+        ("fireside", Burrow.Spots.Campfire.Offset(forward: -2)),
+        ("pond", Burrow.Spots.Jetty),
+        ("east-yard", Burrow.Spots.Dummy.Offset(right: -2)),
+        ("west-yard", Burrow.Spots.Xavier.Offset(right: -2)),
+    ];
+
+    public void Visit(Guide guide)
+    {
+        guide.Game.Enter(SceneIds.Base);
+        var day = guide.Player.Find<TimeOfDay>();
+        day.IsEnabled = false;
+        ShowRound("day", day.morning);
+        ShowRound("night", day.night);
+
+        void ShowRound(string hour, float time)
+        {
+            day.UpdateTimeOfDay(time);
+            foreach (var (name, spot) in Views)
+            {
+                guide.Game.Place(spot.Position);
+                guide.Game.StepSeconds(1);
+                guide.Picture($"{name}-{hour}");
+            }
+        }
+    }
+}
