@@ -49,7 +49,7 @@ public sealed partial class Atmosphere
             Sky = new(0.26f, 0.3f, 0.48f),
             Haze = new(0.75f, 0.5f, 0.3f, 0.08f),
         },
-        LampHour = 0.6f,
+        Later = new(GoldenHour, Moonlight, Minutes: (1.5f, 3, 6)),
         Ambience = Ambiences.Home,
     };
 

@@ -7,7 +7,8 @@ public class MirrorTests
     private static CustomFaceSettingData Preview =>
         Component.FindFirst<Interact_CustomFace>()!.customFaceInstance.ConvertToSaveData();
 
-    private static CustomFaceSettingData Worn => CharacterMainControl.Main!.characterModel!.CustomFace!.ConvertToSaveData();
+    private static CustomFaceSettingData Worn =>
+        CharacterMainControl.Main!.characterModel!.CustomFace!.ConvertToSaveData();
 
     [Fact]
     public void A_saved_face_is_worn_in_a_raid_and_an_unsaved_one_is_not()

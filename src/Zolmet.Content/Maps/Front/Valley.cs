@@ -44,7 +44,7 @@ internal static class Valley
 
     public static void AddCampfire(Entity root, Vector3 position)
     {
-        root.AddScenery(HomeModels.Campfire, position);
+        root.AddScenery(Lamps.Campfire.Mesh, position);
         AddLamp(root, position + new Vector3(0, 0.9f, -0.2f), range: 5, intensity: 1);
         root.Child("Sparks", position + Vector3.Up * 0.5f)
             .Add(

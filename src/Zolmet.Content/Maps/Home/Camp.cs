@@ -8,7 +8,10 @@ internal static class Camp
     private const float StallBehindKeeper = 1.3f;
 
     private static readonly Spot[] Poles = [new(-3.2f, 2.3f), new(-3.4f, -5.9f), new(3.6f, -5), new(3.8f, 2.3f)];
-    private static readonly Mesh[] Festoons = [.. Poles.Zip(Poles.Skip(1), (from, to) => HomeModels.Festoon(Top(from), Top(to)))];
+    private static readonly Mesh[] Festoons =
+    [
+        .. Poles.Zip(Poles.Skip(1), (from, to) => HomeModels.Festoon(Top(from), Top(to))),
+    ];
 
     public static void Build(Entity root)
     {
@@ -32,7 +35,8 @@ internal static class Camp
 
     private static void AddStalls(Entity root)
     {
-        Stall(StallModels.Kitchen, Spots.Jeff).AddSmoke(new(-0.9f, 1.2f, 0.15f), Color.White.WithAlpha(0.2f), rate: 1.5f);
+        Stall(StallModels.Kitchen, Spots.Jeff)
+            .AddSmoke(new(-0.9f, 1.2f, 0.15f), Color.White.WithAlpha(0.2f), rate: 1.5f);
         Stall(StallModels.GunStall, Spots.Orange);
         Stall(StallModels.MapCorner, Spots.Xavier);
         Stall(StallModels.Clinic, Spots.Bob);

@@ -26,7 +26,17 @@ internal static class Yard
         site.Plot(Surface.Gravel, 0, 8, PumpHouseModels.Width + 1.6f, PumpHouseModels.Depth + 1.6f);
         site.Blot(Surface.Dirt, Spots.Campfire.X, Spots.Campfire.Z, 3.2f);
         site.Path(Surface.Dirt, 2.6f, (0, 2), (0.5f, -2));
-        site.Path(Surface.Dirt, 2.2f, (-17, -2.6f), (-13, 0), (-6, -1.2f), (0, -2), (6, -1.4f), (12, -2.8f), (16, -4.6f));
+        site.Path(
+            Surface.Dirt,
+            2.2f,
+            (-17, -2.6f),
+            (-13, 0),
+            (-6, -1.2f),
+            (0, -2),
+            (6, -1.4f),
+            (12, -2.8f),
+            (16, -4.6f)
+        );
         site.Path(Surface.Dirt, 1.4f, (12.8f, -2), (12, 3), (12.2f, 7.4f), (12.4f, 10));
         site.Path(Surface.Dirt, 1.6f, (10, 7.3f), (14, 7.4f), (16.5f, 9));
         site.Path(Surface.Dirt, 1.2f, (-10.5f, -0.5f), (-11.2f, 3), (-12, 6.5f), (-13.4f, 9.5f));
@@ -63,13 +73,29 @@ internal static class Yard
     {
         site.Plot(Surface.Soil with { KeepsClear = false }, -11, -4, 3.6f, 2.4f);
         site.Rows(-11, -4, 2.8f, 1.7f, (0.9f, 0.8f), Plants.Cabbage, Plants.Cabbage, Plants.Pumpkin);
-        site.Put(Plants.Sunflower, (-8.6f, 1.9f), (-9.3f, 1.6f), (-2.6f, 1.9f), (9.1f, 1.8f), (-13.4f, -3.4f), (-13.5f, -4.3f));
+        site.Put(
+            Plants.Sunflower,
+            (-8.6f, 1.9f),
+            (-9.3f, 1.6f),
+            (-2.6f, 1.9f),
+            (9.1f, 1.8f),
+            (-13.4f, -3.4f),
+            (-13.5f, -4.3f)
+        );
         site.Put(Farmyard.WashingLine, -16.5f, -5.8f, 10);
         site.Put(Farmyard.Wheelbarrow, -8.4f, -5.6f, 50);
         site.Put(Farmyard.Beehive, (-19.6f, 1.4f), (-18.4f, 2));
         site.Put(Plants.AppleTree, (-19.4f, 12), (19.2f, 1.2f));
         site.Put(Plants.CherryTree, -19.6f, -8);
-        site.Put(Plants.BerryBush, (-16.4f, 2.6f), (3.2f, 1.6f), (18.4f, 5.4f), (0.8f, -13), (17.4f, -15), (-6.4f, -14));
+        site.Put(
+            Plants.BerryBush,
+            (-16.4f, 2.6f),
+            (3.2f, 1.6f),
+            (18.4f, 5.4f),
+            (0.8f, -13),
+            (17.4f, -15),
+            (-6.4f, -14)
+        );
         site.Put(Plants.Bush, (0.6f, -9.6f), (19.6f, -10), (-15.4f, 12.6f), (5, -17.6f), (11.6f, -17.4f));
     }
 
@@ -117,6 +143,13 @@ internal static class Yard
 
         // Nothing tall grows on the camera's side of the yard.
         site.Plot(Surface.Lush with { KeepsClear = true }, 0, -21.2f, 46, 2.5f);
-        site.Boundary(Plants.Undergrowth, Plants.Woods, (-21.6f, -19.6f), (-21.6f, 14.6f), (21.6f, 14.6f), (21.6f, -19.6f));
+        site.Boundary(
+            Plants.Undergrowth,
+            Plants.Woods,
+            (-21.6f, -19.6f),
+            (-21.6f, 14.6f),
+            (21.6f, 14.6f),
+            (21.6f, -19.6f)
+        );
     }
 }

@@ -48,9 +48,12 @@ public partial class Site
         });
     }
 
+    /// <summary>A round water that stops nobody, for a caller that fences it off in its own way.</summary>
+    public void Water(float x, float z, float radius) => Flood([Disc(x, z, radius)]);
+
     public void Pond(float x, float z, float radius)
     {
-        Flood([Disc(x, z, radius)]);
+        Water(x, z, radius);
         BlockWater(Point(x, z), radius - 0.2f);
     }
 
