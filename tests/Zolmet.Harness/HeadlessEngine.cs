@@ -51,7 +51,7 @@ public class HeadlessEngine : IDisposable
         for (var left = timeoutSeconds; !condition(); left -= FrameSeconds)
         {
             if (left <= 0)
-                throw new HarnessException($"Waited {timeoutSeconds} s in vain for: {description}");
+                throw new HarnessException($"Waited {timeoutSeconds} s in vain for: {description}{Logged.Report()}");
             Step();
         }
     }

@@ -46,5 +46,6 @@ public sealed class LogWatch
 
     private bool IsAllowed(string error) => allowed.Exists(error.Contains);
 
-    private string Report() => string.Concat(errors.Distinct().Take(5).Select(error => $"\n- {error}"));
+    /// <summary>The first few unexpected errors, a line each.</summary>
+    public string Report() => string.Concat(errors.Distinct().Take(5).Select(error => $"\n- {error}"));
 }

@@ -28,8 +28,18 @@ public static class ItemSavesUtilities
     }
 
     /// <summary>Null when there is no such record, or its root cannot be rebuilt.</summary>
-    public static async Routine<Item?> LoadItem(string key) =>
-        await ItemTreeData.InstantiateAsync(SavesSystem.Load<ItemTreeData>(ItemPrefix, key));
+    public static async Routine<Item?> LoadItem(string key)
+    {
+        try
+        {
+            return await ItemTreeData.InstantiateAsync(SavesSystem.Load<ItemTreeData>(ItemPrefix, key));
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return null;
+        }
+    }
 
     public static Routine<Item?> LoadLastDeadCharacterItem() => LoadItem(LastDeadCharacterKey);
 
