@@ -36,7 +36,7 @@ public static class Allies
             aiController = Controllers.Ally,
             health = 70,
             exp = 0,
-            setStats = Body(walk: 3.3f, run: 6, damage: 0.8f),
+            setStats = Body(walk: 3.3f, run: 6, damage: 1),
             sightDistance = 10,
             sightAngle = 360,
             hearingAbility = 0,

@@ -1,0 +1,31 @@
+namespace Zolmet.Tests.Content.Characters;
+
+public sealed class AllyTests
+{
+    [Fact]
+    public void The_pet_follows_round_a_wall_and_is_never_in_the_way()
+    {
+        using var game = HeadlessGame.OnTestGround(root => root.AddWall(0, 5, length: 10));
+        var pet = LevelManager.Instance!.petCharacter!;
+
+        game.Player.WalkTo(new Vector3(0, 0, 14));
+        game.StepUntil(() => pet.DistanceTo(game.Character) < 2.5f, timeoutSeconds: 3);
+        game.StepSeconds(1);
+        Assert.True(pet.movementControl.StandStill);
+
+        game.Player.WalkTo(pet.Entity.Position, within: 0.3f, timeoutSeconds: 3);
+    }
+
+    [Fact]
+    public void An_egg_hatches_an_ally_who_follows_and_fights()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        game.Character.UseItem(game.Give(ItemIds.Egg));
+        var hatchling = game.Player.Find<CharacterMainControl>(character => character.characterPreset == Allies.Hatchling.Value);
+
+        game.Player.WalkTo(new Vector3(12, 0, 0));
+        game.StepUntil(() => hatchling.DistanceTo(game.Character) < 3.5f, timeoutSeconds: 4);
+        var enemy = game.SetDown(Enemies.Scavenger, new Vector3(0, 0, 6), fightsBack: false);
+        game.StepUntil(() => enemy.Health.IsDead, timeoutSeconds: 15);
+    }
+}

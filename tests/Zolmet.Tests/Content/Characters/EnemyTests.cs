@@ -1,0 +1,132 @@
+namespace Zolmet.Tests.Content.Characters;
+
+public sealed class EnemyTests
+{
+    public static TheoryData<string> Names => [.. Enemies.All.Select(preset => preset.Value.nameKey)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void An_enemy_spots_the_player_and_keeps_hurting_it(string name)
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var hits = 0;
+        game.Character.Health.OnHurt += hit =>
+        {
+            hits += hit.isFromBuffOrEffect ? 0 : 1;
+            game.Character.Health.AddHealth(100);
+        };
+        var enemy = game.SetDown(Preset(name), new Vector3(0, 0, 8));
+
+        game.StepUntil(() => hits > 0, timeoutSeconds: 10);
+        // Long enough to empty any magazine.
+        game.StepSeconds(30);
+        hits = 0;
+        game.StepUntil(() => hits > 0, timeoutSeconds: 12);
+        Assert.DoesNotContain('*', enemy.characterPreset!.Name);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void An_enemy_comes_round_a_wall_and_through_a_door(string name)
+    {
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(40, Surface.Grass, site =>
+            {
+                site.Building(Architecture.Shed, 6, 6, north: [Opening.Door(1)]);
+                site.Wall(Architecture.Shed, (-2, 5.5f), (4, 5.5f));
+            }));
+        var enemy = game.SetDown(Preset(name), new Vector3(0, 0, 7.5f));
+        enemy.Mind.forgetTime = 30;
+        enemy.ProvokeBy(game.Character);
+
+        game.StepUntil(() => game.Character.IsWounded, timeoutSeconds: 25);
+        Assert.True(Component.FindFirst<Door>()!.IsOpen);
+    }
+
+    [Fact]
+    public void An_undisturbed_enemy_patrols_near_its_post()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var post = new Vector3(0, 0, 30);
+        var enemy = game.SetDown(Enemies.Scavenger, post);
+        var walked = 0f;
+
+        for (var second = 0; second < 30; second++)
+        {
+            var before = enemy.Entity.Position;
+            game.StepSeconds(1);
+            walked += Vector3.Distance(before, enemy.Entity.Position);
+            Assert.InRange(Vector3.Distance(post, enemy.Entity.Position), 0, enemy.Mind.patrolRange + 1);
+        }
+
+        Assert.True(walked > 10);
+        Assert.Null(enemy.Mind.searchedEnemy);
+    }
+
+    [Fact]
+    public void A_shot_behind_a_wall_draws_an_enemy_over()
+    {
+        using var game = HeadlessGame.OnTestGround(root => root.AddWall(0, 3, length: 6));
+        game.HandGun();
+        var enemy = game.SetDown(Enemies.Mercenary, new Vector3(0, 0, 12));
+        Assert.False(enemy.Mind.noticed);
+
+        game.Player.AimAt(new Vector3(0, 0, -4));
+        game.Input.Hold(MouseKey.Left);
+        game.Step(5);
+        game.Input.Release(MouseKey.Left);
+
+        Assert.True(enemy.Mind.noticed);
+        game.StepUntil(() => game.Character.IsWounded, timeoutSeconds: 15);
+    }
+
+    [Fact]
+    public void An_enemy_that_has_lost_the_player_gives_up_and_goes_home()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var post = new Vector3(0, 0, 8);
+        var enemy = game.SetDown(Enemies.Scavenger, post);
+        game.StepUntil(() => enemy.Mind.searchedEnemy is not null);
+
+        game.Place(new Vector3(0, 0, -50));
+        game.StepUntil(() => enemy.Mind.searchedEnemy is null, timeoutSeconds: enemy.Mind.forgetTime + 1);
+        Assert.True(enemy.Entity.Position.Z < 0);
+        game.StepUntil(() => Vector3.Distance(post, enemy.Entity.Position) < enemy.Mind.patrolRange);
+    }
+
+    [Fact]
+    public void Hostile_teams_fight_to_the_death_and_the_fallen_leave_loot()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var militia = game.SetDown(Enemies.Militia, new Vector3(0, 0, 45));
+        var mercenary = game.SetDown(Enemies.Mercenary, new Vector3(0, 0, 38));
+
+        game.StepUntil(() => militia.IsWounded && mercenary.IsWounded);
+        game.StepUntil(() => militia.Health.IsDead || mercenary.Health.IsDead, timeoutSeconds: 60);
+        game.StepSeconds(1);
+
+        Assert.Contains(Component.FindFirst<InteractableLootbox>()!.Inventory!.Content, item => item?.Tags.Contains(ItemTags.Gun) == true);
+    }
+
+    [Fact]
+    public void A_newcomer_who_only_stands_and_shoots_back_beats_two_scavengers()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        CharacterMainControl[] gang = [game.SetDown(Enemies.Scavenger, new(2, 0, 7)), game.SetDown(Enemies.Scavenger, new(-3, 0, 7))];
+        game.StepSeconds(1.5f);
+
+        for (var shot = 0; shot < 40 && Array.Find(gang, enemy => !enemy.Health.IsDead) is { } target; shot++)
+        {
+            game.Input.Click(game.PixelOf(target));
+            game.StepSeconds(0.5f);
+            if (game.Character.GetGun() is { BulletCount: 0 })
+                game.Input.Press(Key.R);
+        }
+
+        Assert.All(gang, enemy => Assert.True(enemy.Health.IsDead));
+        Assert.InRange(game.Character.Health.CurrentHealth, 60, 100);
+    }
+
+    private static CharacterRandomPreset Preset(string name) => Enemies.All.Single(preset => preset.Value.nameKey == name);
+}
