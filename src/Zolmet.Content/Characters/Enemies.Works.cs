@@ -36,7 +36,7 @@ public static partial class Enemies
             bulletFilter = AnyBullet,
             itemsToGenerate =
             [
-                Has(ItemIds.AssaultRifle),
+                Has(ItemIds.SentryGun),
                 Has(ItemIds.ScrapMetal),
                 Pockets(2, quality: (2, 4), ItemTags.Electronics),
             ],
@@ -104,7 +104,7 @@ public static partial class Enemies
             bulletFilter = AnyBullet,
             itemsToGenerate =
             [
-                Has(ItemIds.AssaultRifle),
+                Has(ItemIds.SentryGun),
                 Has(ItemIds.OverseerCore),
                 Has(ItemIds.VaultKeycard),
                 Has(ItemIds.PowerCore),
