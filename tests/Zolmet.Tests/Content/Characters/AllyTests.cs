@@ -6,7 +6,7 @@ public sealed class AllyTests
     public void The_pet_follows_round_a_wall_and_is_never_in_the_way()
     {
         using var game = HeadlessGame.OnTestGround(root => root.AddWall(0, 5, length: 10));
-        var pet = LevelManager.Instance!.petCharacter!;
+        var pet = LevelManager.Instance!.PetCharacter!;
 
         game.Player.WalkTo(new Vector3(0, 0, 14));
         game.StepUntil(() => pet.DistanceTo(game.Character) < 2.5f, timeoutSeconds: 3);
