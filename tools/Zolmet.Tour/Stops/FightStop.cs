@@ -1,0 +1,86 @@
+namespace Zolmet.Tour.Stops;
+
+/// <summary>The enemies side by side, then a fight: shots, a roll, a grenade and a swing.</summary>
+internal sealed class FightStop : ITourStop
+{
+    public void Visit(Guide guide)
+    {
+        var game = guide.Game;
+        game.Enter(TestGround.Plan());
+        ShowLineUp(guide);
+        ShowGunfight(guide);
+        ShowGrenade(guide);
+        ShowSwing(guide);
+    }
+
+    private static void ShowLineUp(Guide guide)
+    {
+        var game = guide.Game;
+        var enemies = Enemies.All.Select((preset, place) => game.SetDown(preset, OnScreen(2 * place - 9, 3), fightsBack: false)).ToList();
+        guide.Player.AimAt(game.Character.Entity.Position + OnScreen(0, 2));
+        game.StepSeconds(1);
+        guide.Picture("enemies");
+        enemies.ForEach(enemy => enemy.DestroyCharacter());
+    }
+
+    private static void ShowGunfight(Guide guide)
+    {
+        var game = guide.Game;
+        var gun = game.HandGun();
+        var target = game.SetDown(Enemies.Militia, OnScreen(7, 2));
+        var other = game.SetDown(Enemies.Militia, OnScreen(-5, 4));
+        game.StepUntil(() => Component.FindFirst<Projectile>() is not null);
+        game.Step(6);
+        guide.Picture("under-fire");
+
+        game.Input.MoveTo(game.PixelOf(target));
+        game.Step(10);
+        game.Input.Hold(MouseKey.Left);
+        game.StepUntil(() => target.Health.CurrentHealth < target.Health.MaxHealth);
+        game.StepUntil(() => gun.GunState == ItemAgent_Gun.GunStates.fire);
+        game.Step(2);
+        guide.Picture("firing");
+        game.Input.Release(MouseKey.Left);
+
+        game.Input.Press(Key.Space);
+        game.Step(6);
+        guide.Picture("roll");
+        target.OrNone()?.DestroyCharacter();
+        other.OrNone()?.DestroyCharacter();
+        game.StepSeconds(1);
+    }
+
+    private static void ShowGrenade(Guide guide)
+    {
+        var game = guide.Game;
+        var target = game.SetDown(Enemies.Scavenger, OnScreen(7, 1), fightsBack: false);
+        game.Character.ChangeHoldItem(game.Give(ItemIds.FragGrenade, count: 1));
+        game.StepSeconds(0.5f);
+        game.Input.MoveTo(game.PixelOf(target));
+        game.Input.Hold(MouseKey.Left);
+        game.StepSeconds(0.4f);
+        guide.Picture("throwing");
+
+        game.Input.Release(MouseKey.Left);
+        game.StepUntil(() => Component.FindFirst<Grenade>() is not null);
+        game.StepUntil(() => Component.FindFirst<Grenade>() is null);
+        game.Step(7);
+        guide.Picture("explosion");
+        game.StepSeconds(2);
+    }
+
+    private static void ShowSwing(Guide guide)
+    {
+        var game = guide.Game;
+        game.Character.ChangeHoldItem(game.Give(ItemIds.FireAxe));
+        var wolf = game.SetDown(Enemies.Wolf, OnScreen(6, 0));
+        game.Input.MoveTo(game.PixelOf(wolf));
+        game.StepUntil(() => game.Character.GetMeleeWeapon()?.AttackableTargetInRange() == true);
+        game.Input.Click(game.PixelOf(wolf));
+        game.Step(5);
+        guide.Picture("swing");
+    }
+
+    /// <summary>Metres to the right of and above the character, as the camera sees them.</summary>
+    private static Vector3 OnScreen(float right, float up) => Quaternion.Yaw(-30) * new Vector3(right, 0, up);
+}
