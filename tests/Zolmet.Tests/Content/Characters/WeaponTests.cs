@@ -13,6 +13,7 @@ public sealed class WeaponTests
             foreach (var bulletId in Types(ItemTags.Bullet, caliber))
             {
                 var gun = game.HandGun(gunId, bulletId);
+                game.StepUntil(() => !game.Character.reloadAction.Running);
                 var target = Dummy(game, distance: 5);
                 Attack(game, target);
                 Assert.True(target.IsWounded, $"{gun.Item} did nothing with bullet {bulletId}.");
