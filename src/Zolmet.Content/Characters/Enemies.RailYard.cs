@@ -105,7 +105,7 @@ public static partial class Enemies
         }
     );
 
-    /// <summary>The boss of the Rail Yard, who hoses the ground with a machine gun and is helpless while he reloads.</summary>
+    /// <summary>The boss of the Rail Yard, who hoses the ground with a machine gun in long bursts.</summary>
     public static readonly Asset<CharacterRandomPreset> Yardmaster = Asset.Of(() =>
         new CharacterRandomPreset
         {

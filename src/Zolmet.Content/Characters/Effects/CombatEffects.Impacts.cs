@@ -55,7 +55,7 @@ public static partial class CombatEffects
         root =>
         {
             var middle = root.Child("Cloud", Vector3.Up * 0.5f);
-            middle.Smoke(14, Palette.Cream.WithAlpha(0.9f), size: 0.75f, speed: 3.5f, seconds: 0.8f);
+            middle.Billow(14, Palette.White, size: 0.6f, speed: 4.5f, seconds: 0.7f);
             middle.Chips(12, Palette.Cream, size: 0.13f, speed: 6).Upwards();
             Wave(root, Palette.White.WithAlpha(0.5f), radius: 1.2f);
         }
@@ -68,8 +68,8 @@ public static partial class CombatEffects
         {
             root.Sound("e_Break");
             var middle = root.Child("Cloud", Vector3.Up * 0.5f);
-            middle.Smoke(12, Soot, size: 0.9f, speed: 3.5f, seconds: 1.3f);
-            middle.Fire(8, size: 1, speed: 4, seconds: 0.4f);
+            middle.Billow(10, Palette.Asphalt, size: 0.7f, speed: 4.5f, seconds: 1.2f);
+            middle.Fire(8, size: 0.7f, speed: 7, seconds: 0.4f);
             middle.Sparks(22, Palette.Spark, speed: 10, AllRound);
             middle.Chips(12, Palette.Iron, size: 0.2f, speed: 7).Upwards();
         }
@@ -82,12 +82,13 @@ public static partial class CombatEffects
         {
             root.Sound("e_Explosion");
             var heart = root.Child("Heart", Vector3.Up * 0.6f);
-            heart.Smoke(18, Soot, size: 1.5f, speed: 9, seconds: 1.8f, spread: 90).Upwards();
-            heart.Glint(Hot, size: 5, seconds: 0.14f);
-            heart.Fire(24, size: 2, speed: 13, seconds: 0.6f);
+            heart.Smoke(10, Soot.WithAlpha(0.4f), size: 1.5f, speed: 9, seconds: 1.8f, spread: 90).Upwards();
+heart.Billow(12, Palette.StoneDark, size: 1, speed: 7, seconds: 1.4f);
+            heart.Glint(Hot, size: 5, seconds: 0.1f);
+            heart.Fire(26, size: 1.5f, speed: 17, seconds: 0.6f).Upwards().Spread = 95;
             heart.Sparks(26, Hot, speed: 18, spread: 90).Upwards();
             heart.Chips(14, Palette.Soil, size: 0.22f, speed: 10).Upwards();
-            heart.Flash(new Color(7, 3.2f, 0.9f), range: 8, seconds: 0.4f);
+            heart.Flash(new Color(7, 2, 0.4f), range: 8, seconds: 0.4f);
             Wave(root, Hot.WithAlpha(0.7f), radius: 3.6f);
         }
     );
@@ -115,7 +116,7 @@ public static partial class CombatEffects
             root.Sound("e_FireBurst");
             var heart = root.Child("Heart", Vector3.Up * 0.3f);
             heart.Smoke(10, Soot, size: 1.2f, speed: 6, seconds: 1.9f, spread: 70).Upwards();
-            heart.Fire(60, size: 1.3f, speed: 15, seconds: 1.5f).Gravity = -3;
+            heart.Fire(60, size: 0.8f, speed: 18, seconds: 1.4f).Upwards().Spread = 95;
             heart.Chips(8, Palette.Glass, size: 0.1f, speed: 6).Upwards();
             heart.Flash(new Color(5, 2, 0.5f), range: 7, seconds: 1.5f);
             Wave(root, Palette.Flame.WithAlpha(0.7f), radius: 3);

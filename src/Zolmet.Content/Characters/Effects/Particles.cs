@@ -6,7 +6,8 @@ internal static class Particles
     public const float AllRound = 180;
 
     public static readonly Color Hot = Color.Hex(0xFFE9B0);
-    public static readonly Color Ember = Color.Hex(0xE0401A, alpha: 0);
+    public static readonly Color Blaze = Color.Hex(0xFFC23A, alpha: 0.95f);
+public static readonly Color Ember = Color.Hex(0xF0280A, alpha: 0.8f);
     public static readonly Color Dust = Palette.Sand.WithAlpha(0.55f);
     public static readonly Color Soot = Color.Hex(0x3A3836, alpha: 0.75f);
 
@@ -80,21 +81,26 @@ internal static class Particles
             root.Add(
                 new ParticleEmitter
                 {
-                    Material = Material.Flare,
-                    Burst = count,
-                    Color = Palette.Flame,
-                    EndColor = Ember,
-                    Size = (size * 0.6f, size),
+                    // Solid, because added light turns white over sunlit grass.
+Mesh = Mesh.Ball, Material = Material.Unlit, Burst = count, Color = Blaze, EndColor = Ember, Size = (size * 0.5f, size),
                     Speed = (speed * 0.3f, speed),
                     Lifetime = (seconds * 0.5f, seconds),
                     Spread = AllRound,
                     Drag = 6,
-                    Gravity = -6,
-                    EndScale = 0.5f,
+                    Gravity = -6, EndScale = 0.1f,
                 }
             );
 
-        /// <summary>Solid bits that tumble, bounce and shrink away.</summary>
+        /// <summary>A cloud of solid puffs that shrink away.</summary>
+public ParticleEmitter Billow(int count, Color color, float size, float speed, float seconds)
+{
+var billow = root.Smoke(count, color, size, speed, seconds, spread: 100).Upwards();
+(billow.Mesh, billow.Material) = (Mesh.Ball, Material.Lit);
+(billow.EndColor, billow.EndScale) = (color, 0);
+return billow;
+}
+
+/// <summary>Solid bits that tumble, bounce and shrink away.</summary>
         public ParticleEmitter Chips(int count, Color color, float size, float speed, float spread = 70) =>
             root.Add(
                 new ParticleEmitter

@@ -52,9 +52,7 @@ internal static class Tactics
             "Volley",
             ai =>
                 Sequence(
-                    new CheckHoldGun(),
-                    new TryToReloadIfEmpty(),
-                    Invert(new CheckReloading()),
+                    new CheckHoldGun(), Invert(new CheckReloading()), new TryToReloadIfEmpty(), Invert(new CheckReloading()),
                     Is(() => HasShot(ai)),
                     new CheckTargetDistance
                     {
@@ -73,10 +71,8 @@ internal static class Tactics
         "Barrage",
         ai =>
             Sequence(
-                Until(Is(() => HasShot(ai))),
-                Optional(Subtree(Volley(warning: 0.5f))),
-                new TryToReloadIfEmpty(),
-                Until(Is(() => HasShot(ai) && ai.CharacterMainControl is { reloadAction.Running: false })),
+                
+                Subtree(Volley(warning: 0.5f)), Is(() => HasShot(ai)),
                 new RotateAim { angle = -50, timeRange = new Vector2(0.4f) },
                 new SpawnAlertFx { alertTime = 0.4f },
                 new RotateAim
@@ -85,8 +81,7 @@ internal static class Tactics
                     timeRange = new Vector2(1.6f),
                     shoot = true,
                 },
-                new SetAim { aimTarget = ai.Enemy },
-                Delay(Bind(() => ai.shootTimeSpaceRange))
+                new SetAim { aimTarget = ai.Enemy }, Delay(Bind(() => ai.shootTimeSpaceRange))
             )
     );
 

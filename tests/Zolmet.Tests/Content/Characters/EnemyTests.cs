@@ -18,7 +18,7 @@ public sealed class EnemyTests
         var enemy = game.SetDown(Preset(name), new Vector3(0, 0, 8));
 
         game.StepUntil(() => hits > 0, timeoutSeconds: 10);
-        // Long enough to empty any magazine.
+        // Long enough for every branch of the tree to have had its turn.
         game.StepSeconds(30);
         hits = 0;
         game.StepUntil(() => hits > 0, timeoutSeconds: 12);
