@@ -37,7 +37,7 @@ public sealed record CharacterServices(
                     grenadePfb = Firecracker,
                     coolDownTime = 25,
                     staminaCost = 20,
-                    delay = 1,
+                    delay = 1.1f,
                     damageInfo = new()
                     {
                         damageValue = 4,
@@ -49,7 +49,7 @@ public sealed record CharacterServices(
                         castRange = 9,
                         effectRange = 2.5f,
                         isGrenade = true,
-                        grenageVerticleSpeed = 4,
+                        grenageVerticleSpeed = 5,
                         movableWhileAim = true,
                         skillReadyTime = 0.15f,
                     },

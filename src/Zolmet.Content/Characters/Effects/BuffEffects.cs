@@ -12,7 +12,7 @@ internal static class BuffEffects
         "Flames",
         root =>
         {
-            root.Fire(40, size: 0.3f, speed: 0.6f, seconds: 0.6f).Streaming(0.55f, 0.7f).Drag = 1;
+            root.Fire(40, size: 0.36f, speed: 0.6f, seconds: 0.6f).Streaming(0.55f, 0.7f).Drag = 1;
             root.Smoke(5, Particles.Soot.WithAlpha(0.4f), size: 0.4f, speed: 3, seconds: 1, spread: 20)
                 .Upwards()
                 .Streaming(0.3f);

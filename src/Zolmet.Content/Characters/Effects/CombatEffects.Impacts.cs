@@ -84,7 +84,7 @@ public static partial class CombatEffects
             var heart = root.Child("Heart", Vector3.Up * 0.6f);
             heart.Smoke(10, Soot.WithAlpha(0.4f), size: 1.5f, speed: 9, seconds: 1.8f, spread: 90).Upwards();
 heart.Billow(12, Palette.StoneDark, size: 1, speed: 7, seconds: 1.4f);
-            heart.Glint(Hot, size: 5, seconds: 0.1f);
+            heart.Glint(Hot, size: 5, seconds: 0.12f).Material = Glare;
             heart.Fire(26, size: 1.5f, speed: 17, seconds: 0.6f).Upwards().Spread = 95;
             heart.Sparks(26, Hot, speed: 18, spread: 90).Upwards();
             heart.Chips(14, Palette.Soil, size: 0.22f, speed: 10).Upwards();
@@ -101,7 +101,7 @@ heart.Billow(12, Palette.StoneDark, size: 1, speed: 7, seconds: 1.4f);
             root.Sound("e_FlashBang");
             var heart = root.Child("Heart", Vector3.Up * 0.6f);
             heart.Smoke(8, Palette.White.WithAlpha(0.5f), size: 1, speed: 5, seconds: 1);
-            heart.Glint(Color.White, size: 7, seconds: 0.25f);
+            heart.Glint(Color.White, size: 6, seconds: 0.22f).Material = Glare;
             heart.Sparks(30, Color.White, speed: 16, AllRound);
             heart.Flash(new Color(6, 6.5f, 8), range: 9, seconds: 0.3f);
             Wave(root, Color.White.WithAlpha(0.8f), radius: 4);

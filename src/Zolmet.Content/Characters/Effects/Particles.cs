@@ -6,12 +6,17 @@ internal static class Particles
     public const float AllRound = 180;
 
     public static readonly Color Hot = Color.Hex(0xFFE9B0);
-    public static readonly Color Blaze = Color.Hex(0xFFC23A, alpha: 0.95f);
-public static readonly Color Ember = Color.Hex(0xF0280A, alpha: 0.8f);
+    public static readonly Color Blaze = Color.Hex(0xFFB030);
+public static readonly Color Ember = Color.Hex(0xC81E08);
     public static readonly Color Dust = Palette.Sand.WithAlpha(0.55f);
     public static readonly Color Soot = Color.Hex(0x3A3836, alpha: 0.75f);
 
-    /// <summary>An effect that removes itself after some seconds.</summary>
+    /// <summary>For a flash so large that the ground would cut it in half.</summary>
+public static readonly Material Glare = new(Shader.Flare) { IsOnTop = true };
+
+private static Mesh Fireball => field ??= MeshBuilder.Model("Fireball", m => m.Blob(0.5f, Color.White, coarse: true).Fade(Palette.Copper, Color.White).Glow(0.6f));
+
+/// <summary>An effect that removes itself after some seconds.</summary>
     public static Template Brief(string name, float seconds, Action<Entity> recipe) =>
         Template.Plain(
             name,
@@ -82,7 +87,7 @@ public static readonly Color Ember = Color.Hex(0xF0280A, alpha: 0.8f);
                 new ParticleEmitter
                 {
                     // Solid, because added light turns white over sunlit grass.
-Mesh = Mesh.Ball, Material = Material.Unlit, Burst = count, Color = Blaze, EndColor = Ember, Size = (size * 0.5f, size),
+Mesh = Fireball, Material = Material.Lit, Burst = count, Color = Blaze, EndColor = Ember, Size = (size * 0.5f, size),
                     Speed = (speed * 0.3f, speed),
                     Lifetime = (seconds * 0.5f, seconds),
                     Spread = AllRound,
