@@ -79,7 +79,7 @@ public sealed class WeaponTests
     {
         using var game = HeadlessGame.OnTestGround();
         var target = Dummy(game, distance: 6);
-        game.Player.AimAt(target.Entity.Position);
+        Aim(game, target.Entity.Position);
 
         game.Input.Hold(Key.Q);
         game.StepSeconds(0.5f);
@@ -128,11 +128,16 @@ public sealed class WeaponTests
 
     private static void Attack(HeadlessGame game, CharacterMainControl target) => Attack(game, target.Entity.Position);
 
-    private static void Attack(HeadlessGame game, Vector3 place)
+    private static void Aim(HeadlessGame game, Vector3 place)
     {
         // The camera leans towards the pointer, which moves the place on the screen.
         for (var frame = 0; frame < 30; frame++)
             game.Player.AimAt(place);
+    }
+
+    private static void Attack(HeadlessGame game, Vector3 place)
+    {
+        Aim(game, place);
         game.Input.Hold(MouseKey.Left);
         game.StepSeconds(0.4f);
         game.Input.Release(MouseKey.Left);
