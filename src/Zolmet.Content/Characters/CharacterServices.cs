@@ -20,7 +20,12 @@ public sealed record CharacterServices(
             root.Add(new SphereCollider { Radius = 0.07f, BlocksPaths = false });
             root.Sparks(30, Particles.Hot, speed: 3, Particles.AllRound).Streaming(0);
             var body = root.Add(
-                new RigidBody { Bounciness = 0.1f, Friction = 1.5f, CollidesWith = GameLayers.BlocksBullets | LayerMask.Of(GameLayers.Ground) }
+                new RigidBody
+                {
+                    Bounciness = 0.1f,
+                    Friction = 1.5f,
+                    CollidesWith = GameLayers.BlocksBullets | LayerMask.Of(GameLayers.Ground),
+                }
             );
             return root.Add(new Grenade { rb = body, fxType = ExplosionFxTypes.flash });
         }

@@ -16,7 +16,9 @@ internal sealed class FightStop : ITourStop
     private static void ShowLineUp(Guide guide)
     {
         var game = guide.Game;
-        var enemies = Enemies.All.Select((preset, place) => game.SetDown(preset, OnScreen(2 * place - 9, 3), fightsBack: false)).ToList();
+        var enemies = Enemies
+            .All.Select((preset, place) => game.SetDown(preset, OnScreen(2 * place - 9, 3), fightsBack: false))
+            .ToList();
         guide.Player.AimAt(game.Character.Entity.Position + OnScreen(0, 2));
         game.StepSeconds(1);
         guide.Picture("enemies");

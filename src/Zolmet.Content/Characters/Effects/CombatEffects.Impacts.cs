@@ -83,7 +83,7 @@ public static partial class CombatEffects
             root.Sound("e_Explosion");
             var heart = root.Child("Heart", Vector3.Up * 0.6f);
             heart.Smoke(10, Soot.WithAlpha(0.4f), size: 1.5f, speed: 9, seconds: 1.8f, spread: 90).Upwards();
-heart.Billow(12, Palette.StoneDark, size: 1, speed: 7, seconds: 1.4f);
+            heart.Billow(12, Palette.StoneDark, size: 1, speed: 7, seconds: 1.4f);
             heart.Glint(Hot, size: 5, seconds: 0.12f).Material = Glare;
             heart.Fire(26, size: 1.5f, speed: 17, seconds: 0.6f).Upwards().Spread = 95;
             heart.Sparks(26, Hot, speed: 18, spread: 90).Upwards();

@@ -57,9 +57,9 @@ public static partial class CombatEffects
         {
             var tip = root.Child("Glint", new Vector3(0, 0.15f, 0.3f));
             var red = Color.Hex(0xFF2010);
-tip.Glint(red, size: 1.3f, seconds: 0.35f).EndScale = 0.3f;
-var core = tip.Glint(red, size: 0.42f, seconds: 0.35f);
-(core.Mesh, core.Material, core.EndColor, core.EndScale) = (Mesh.Ball, Material.Unlit, red, 0.1f);
+            tip.Glint(red, size: 1.3f, seconds: 0.35f).EndScale = 0.3f;
+            var core = tip.Glint(red, size: 0.42f, seconds: 0.35f);
+            (core.Mesh, core.Material, core.EndColor, core.EndScale) = (Mesh.Ball, Material.Unlit, red, 0.1f);
         }
     );
 

@@ -7,16 +7,20 @@ internal static class Particles
 
     public static readonly Color Hot = Color.Hex(0xFFE9B0);
     public static readonly Color Blaze = Color.Hex(0xFFB030);
-public static readonly Color Ember = Color.Hex(0xC81E08);
+    public static readonly Color Ember = Color.Hex(0xC81E08);
     public static readonly Color Dust = Palette.Sand.WithAlpha(0.55f);
     public static readonly Color Soot = Color.Hex(0x3A3836, alpha: 0.75f);
 
     /// <summary>For a flash so large that the ground would cut it in half.</summary>
-public static readonly Material Glare = new(Shader.Flare) { IsOnTop = true };
+    public static readonly Material Glare = new(Shader.Flare) { IsOnTop = true };
 
-private static Mesh Fireball => field ??= MeshBuilder.Model("Fireball", m => m.Blob(0.5f, Color.White, coarse: true).Fade(Palette.Copper, Color.White).Glow(0.6f));
+    private static Mesh Fireball =>
+        field ??= MeshBuilder.Model(
+            "Fireball",
+            m => m.Blob(0.5f, Color.White, coarse: true).Fade(Palette.Copper, Color.White).Glow(0.6f)
+        );
 
-/// <summary>An effect that removes itself after some seconds.</summary>
+    /// <summary>An effect that removes itself after some seconds.</summary>
     public static Template Brief(string name, float seconds, Action<Entity> recipe) =>
         Template.Plain(
             name,
@@ -87,25 +91,31 @@ private static Mesh Fireball => field ??= MeshBuilder.Model("Fireball", m => m.B
                 new ParticleEmitter
                 {
                     // Solid, because added light turns white over sunlit grass.
-Mesh = Fireball, Material = Material.Lit, Burst = count, Color = Blaze, EndColor = Ember, Size = (size * 0.5f, size),
+                    Mesh = Fireball,
+                    Material = Material.Lit,
+                    Burst = count,
+                    Color = Blaze,
+                    EndColor = Ember,
+                    Size = (size * 0.5f, size),
                     Speed = (speed * 0.3f, speed),
                     Lifetime = (seconds * 0.5f, seconds),
                     Spread = AllRound,
                     Drag = 6,
-                    Gravity = -6, EndScale = 0.1f,
+                    Gravity = -6,
+                    EndScale = 0.1f,
                 }
             );
 
         /// <summary>A cloud of solid puffs that shrink away.</summary>
-public ParticleEmitter Billow(int count, Color color, float size, float speed, float seconds)
-{
-var billow = root.Smoke(count, color, size, speed, seconds, spread: 100).Upwards();
-(billow.Mesh, billow.Material) = (Mesh.Ball, Material.Lit);
-(billow.EndColor, billow.EndScale) = (color, 0);
-return billow;
-}
+        public ParticleEmitter Billow(int count, Color color, float size, float speed, float seconds)
+        {
+            var billow = root.Smoke(count, color, size, speed, seconds, spread: 100).Upwards();
+            (billow.Mesh, billow.Material) = (Mesh.Ball, Material.Lit);
+            (billow.EndColor, billow.EndScale) = (color, 0);
+            return billow;
+        }
 
-/// <summary>Solid bits that tumble, bounce and shrink away.</summary>
+        /// <summary>Solid bits that tumble, bounce and shrink away.</summary>
         public ParticleEmitter Chips(int count, Color color, float size, float speed, float spread = 70) =>
             root.Add(
                 new ParticleEmitter

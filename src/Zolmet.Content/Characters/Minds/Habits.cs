@@ -18,7 +18,9 @@ internal static class Habits
             Sequence(
                 new SetRun { run = false },
                 // Guns are handed out empty, a moment after their owners appear.
-Delay(0.4f), new TryToReloadIfEmpty { poptextWhileReloading = "", SoundKey = "" }, Delay(0.4f, 2.6f),
+                Delay(0.4f),
+                new TryToReloadIfEmpty { poptextWhileReloading = "", SoundKey = "" },
+                Delay(0.4f, 2.6f),
                 new MoveToRandomPos
                 {
                     centerPos = Bind(() => ai.patrolPosition),
@@ -146,12 +148,24 @@ Delay(0.4f), new TryToReloadIfEmpty { poptextWhileReloading = "", SoundKey = "" 
         );
     }
 
-    private static bool IsUnderfoot(AICharacterController ai) => CharacterMainControl.Main is { } player && Vector3.Distance(ai.Entity.Position, player.Entity.Position) < 0.7f;
+    private static bool IsUnderfoot(AICharacterController ai) =>
+        CharacterMainControl.Main is { } player && Vector3.Distance(ai.Entity.Position, player.Entity.Position) < 0.7f;
 
-private static BehaviourNode Follow(AICharacterController ai, Variable<Vector3> place, Variable<float> slack) =>
+    private static BehaviourNode Follow(AICharacterController ai, Variable<Vector3> place, Variable<float> slack) =>
         Sequence(
             new StopMoving(),
-            Delay(0.2f), Optional(Is(() => IsUnderfoot(ai)), new MoveToRandomPos { centerPos = place, avoidRadius = 1.4f, radius = 1.9f, overTime = 1.5f }), Invert(new CheckTargetDistance { targetPoint = place, distance = slack }),
+            Delay(0.2f),
+            Optional(
+                Is(() => IsUnderfoot(ai)),
+                new MoveToRandomPos
+                {
+                    centerPos = place,
+                    avoidRadius = 1.4f,
+                    radius = 1.9f,
+                    overTime = 1.5f,
+                }
+            ),
+            Invert(new CheckTargetDistance { targetPoint = place, distance = slack }),
             Race(
                 new TraceTarget
                 {

@@ -52,7 +52,10 @@ internal static class Tactics
             "Volley",
             ai =>
                 Sequence(
-                    new CheckHoldGun(), Invert(new CheckReloading()), new TryToReloadIfEmpty(), Invert(new CheckReloading()),
+                    new CheckHoldGun(),
+                    Invert(new CheckReloading()),
+                    new TryToReloadIfEmpty(),
+                    Invert(new CheckReloading()),
                     Is(() => HasShot(ai)),
                     new CheckTargetDistance
                     {
@@ -71,8 +74,8 @@ internal static class Tactics
         "Barrage",
         ai =>
             Sequence(
-                
-                Subtree(Volley(warning: 0.5f)), Is(() => HasShot(ai)),
+                Subtree(Volley(warning: 0.5f)),
+                Is(() => HasShot(ai)),
                 new RotateAim { angle = -50, timeRange = new Vector2(0.4f) },
                 new SpawnAlertFx { alertTime = 0.4f },
                 new RotateAim
@@ -81,7 +84,8 @@ internal static class Tactics
                     timeRange = new Vector2(1.6f),
                     shoot = true,
                 },
-                new SetAim { aimTarget = ai.Enemy }, Delay(Bind(() => ai.shootTimeSpaceRange))
+                new SetAim { aimTarget = ai.Enemy },
+                Delay(Bind(() => ai.shootTimeSpaceRange))
             )
     );
 

@@ -21,7 +21,9 @@ public sealed class AllyTests
     {
         using var game = HeadlessGame.OnTestGround();
         game.Character.UseItem(game.Give(ItemIds.Egg));
-        var hatchling = game.Player.Find<CharacterMainControl>(character => character.characterPreset == Allies.Hatchling.Value);
+        var hatchling = game.Player.Find<CharacterMainControl>(character =>
+            character.characterPreset == Allies.Hatchling.Value
+        );
 
         game.Player.WalkTo(new Vector3(12, 0, 0));
         game.StepUntil(() => hatchling.DistanceTo(game.Character) < 3.5f, timeoutSeconds: 4);

@@ -17,7 +17,8 @@ internal static class Arena
 
         public bool IsWounded => character.Health.CurrentHealth < character.Health.MaxHealth;
 
-        public float DistanceTo(CharacterMainControl other) => Vector3.Distance(character.Entity.Position, other.Entity.Position);
+        public float DistanceTo(CharacterMainControl other) =>
+            Vector3.Distance(character.Entity.Position, other.Entity.Position);
 
         /// <summary>A scratch, which tells the character where its attacker is.</summary>
         public void ProvokeBy(CharacterMainControl attacker) =>

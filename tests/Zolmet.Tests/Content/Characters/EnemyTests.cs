@@ -30,11 +30,16 @@ public sealed class EnemyTests
     public void An_enemy_comes_round_a_wall_and_through_a_door(string name)
     {
         using var game = HeadlessGame.OnTestGround(
-            Site.Area(40, Surface.Grass, site =>
-            {
-                site.Building(Architecture.Shed, 6, 6, north: [Opening.Door(1)]);
-                site.Wall(Architecture.Shed, (-2, 5.5f), (4, 5.5f));
-            }));
+            Site.Area(
+                40,
+                Surface.Meadow,
+                site =>
+                {
+                    site.Building(Architecture.Shed, 6, 6, north: [Opening.Door(1)]);
+                    site.Wall(Architecture.Shed, (-2, 5.5f), (4, 5.5f));
+                }
+            )
+        );
         var enemy = game.SetDown(Preset(name), new Vector3(0, 0, 7.5f));
         enemy.Mind.forgetTime = 30;
         enemy.ProvokeBy(game.Character);
@@ -105,7 +110,10 @@ public sealed class EnemyTests
         game.StepUntil(() => militia.Health.IsDead || mercenary.Health.IsDead, timeoutSeconds: 60);
         game.StepSeconds(1);
 
-        Assert.Contains(Component.FindFirst<InteractableLootbox>()!.Inventory!.Content, item => item?.Tags.Contains(ItemTags.Gun) == true);
+        Assert.Contains(
+            Component.FindFirst<InteractableLootbox>()!.Inventory!.Content,
+            item => item?.Tags.Contains(ItemTags.Gun) == true
+        );
     }
 
     [Fact]
@@ -113,7 +121,11 @@ public sealed class EnemyTests
     {
         using var game = HeadlessGame.OnTestGround();
         game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
-        CharacterMainControl[] gang = [game.SetDown(Enemies.Scavenger, new(2, 0, 7)), game.SetDown(Enemies.Scavenger, new(-3, 0, 7))];
+        CharacterMainControl[] gang =
+        [
+            game.SetDown(Enemies.Scavenger, new(2, 0, 7)),
+            game.SetDown(Enemies.Scavenger, new(-3, 0, 7)),
+        ];
         game.StepSeconds(1.5f);
 
         for (var shot = 0; shot < 40 && Array.Find(gang, enemy => !enemy.Health.IsDead) is { } target; shot++)
@@ -128,5 +140,6 @@ public sealed class EnemyTests
         Assert.InRange(game.Character.Health.CurrentHealth, 60, 100);
     }
 
-    private static CharacterRandomPreset Preset(string name) => Enemies.All.Single(preset => preset.Value.nameKey == name);
+    private static CharacterRandomPreset Preset(string name) =>
+        Enemies.All.Single(preset => preset.Value.nameKey == name);
 }

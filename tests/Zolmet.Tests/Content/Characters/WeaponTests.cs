@@ -114,7 +114,14 @@ public sealed class WeaponTests
 
     private static int[] Types(Tag category, string? caliber = null)
     {
-        var found = ItemAssetsCollection.Search(new() { requireTags = [category], maxQuality = 9, caliber = caliber });
+        var found = ItemAssetsCollection.Search(
+            new()
+            {
+                requireTags = [category],
+                maxQuality = 9,
+                caliber = caliber,
+            }
+        );
         Assert.NotEmpty(found);
         return found;
     }
@@ -147,7 +154,9 @@ public sealed class WeaponTests
     private static void Clear(HeadlessGame game, CharacterMainControl target)
     {
         target.DestroyCharacter();
-        foreach (var item in game.CharacterItem.GetAllChildren(includingGrandChildren: false, excludeSelf: true).ToList())
+        foreach (
+            var item in game.CharacterItem.GetAllChildren(includingGrandChildren: false, excludeSelf: true).ToList()
+        )
             item.DetachAndDestroy();
         game.Step(2);
     }
