@@ -24,7 +24,7 @@ internal sealed class ItemsStop : ITourStop
     public void Visit(Guide guide)
     {
         var game = guide.Game;
-        game.Enter(TestGround.Plan(ground => TestContainers.AddStorage(ground, 48), LevelKind.Home));
+        game.Enter(SceneIds.Base);
         EconomyManager.Money = 12_480;
         var items = Belongings.ToDictionary(type => type, type => game.Give(type));
         var rifle = items[ItemIds.AssaultRifle];
@@ -35,6 +35,23 @@ internal sealed class ItemsStop : ITourStop
         ShowWorkshop(guide, rifle, items[ItemIds.Scope]);
         ShowChoices(guide, [.. items.Values]);
         ShowNotices(guide);
+        ShowSearch(guide);
+    }
+
+    private static void ShowSearch(Guide guide)
+    {
+        var game = guide.Game;
+        game.Enter(TestGround.Plan(ground => TestContainers.AddBox(ground, needsSearch: true)));
+        guide.Player.OpenInventory();
+        guide.Picture("empty");
+        guide.Player.Press(Key.Escape);
+
+        var box = Component.FindFirst<InteractableLootbox>()!;
+        foreach (var type in Belongings.Take(5))
+            box.Inventory?.AddItem(game.Await(ItemAssetsCollection.InstantiateAsync(type))!);
+        guide.Player.Open<LootView>(box);
+        game.StepSeconds(2);
+        guide.Picture("search");
     }
 
     private static void ShowInventory(Guide guide, Item rifle, Item medicine, Item stack)
@@ -46,6 +63,11 @@ internal sealed class ItemsStop : ITourStop
         player.Click(player.PlaceOf(rifle));
         player.Hover(player.PlaceOf(medicine));
         guide.Picture("inventory");
+        guide.Game.Input.Hold(MouseKey.Left);
+        guide.Game.Input.MoveTo(Display.Size / 2);
+        player.Settle();
+        guide.Picture("drag");
+        guide.Game.Input.Release(MouseKey.Left);
         player.Click(player.PlaceOf(stack));
         guide.Picture("menu");
         player.ClickText("UI_Item_Split");
@@ -53,6 +75,7 @@ internal sealed class ItemsStop : ITourStop
         player.ClickText("UI_Split_Confirm");
         player.ClickText("UI_Tab_Stats");
         guide.Picture("stats");
+        player.Press(Key.Escape);
     }
 
     private static void ShowWorkshop(Guide guide, Item rifle, Item part)
@@ -90,7 +113,7 @@ internal sealed class ItemsStop : ITourStop
             .Take(3)
             .Select(item => new KontextMenuDataEntry { icon = item.Icon, text = item.DisplayName });
         KontextMenu.Show(null, Display.Size / 8, [.. choices]);
-        guide.Player.Settle();
+        guide.Game.StepSeconds(2);
         guide.Picture("picker");
         KontextMenu.Hide(null);
         guide.Player.Click(ItemPicker.Instance!.cancelButton);
@@ -115,5 +138,7 @@ internal sealed class ItemsStop : ITourStop
         StrongNotification.Push("UI_Dock_StorageFull".ToPlainText(), "UI_Dock_About".ToPlainText());
         game.StepSeconds(1.5f);
         guide.Picture("card");
+        guide.Player.ClickAnywhere();
+        guide.Player.Settle();
     }
 }

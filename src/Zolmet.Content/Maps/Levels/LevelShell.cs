@@ -135,7 +135,5 @@ internal static class LevelShell
         ItemScreens.AddTo(level);
 
         FlowScreens.AddTo(level);
-
-        Notices.AddTo(level.Overlays);
     }
 }

@@ -19,6 +19,10 @@ internal static class Keys
     public static readonly KeyName Quests = new("J");
     public static readonly KeyName Photo = new("P");
     public static readonly KeyName Hints = new("H");
+    public static readonly KeyName FastPick = new("E", "X");
+    public static readonly KeyName Drop = new("X", "Y");
+    public static readonly KeyName SplitModifier = new("Ctrl");
+    public static readonly KeyName EquipModifier = new("Alt");
     public static readonly KeyName[] Weapons = [new("1", "LB"), new("2", "LB")];
     public static readonly KeyName[] QuickSlots = [new("3", "↑"), new("4", "→"), new("5", "↓"), new("6", "←")];
 

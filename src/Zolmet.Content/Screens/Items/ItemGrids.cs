@@ -49,9 +49,13 @@ public static class ItemGrids
         }
 
         /// <summary>All slots of an item. Those of a preview can be looked at, but not emptied or selected.</summary>
-        public ItemSlotCollectionDisplay ItemSlots(int columns = BagColumns, bool preview = false)
+        public ItemSlotCollectionDisplay ItemSlots(
+            int columns = BagColumns,
+            bool preview = false,
+            float side = ItemWidgets.Side
+        )
         {
-            var grid = parent.Grid(columns, ItemWidgets.Side).Named("Slots").Entity;
+            var grid = parent.Grid(columns, side).Named("Slots").Entity;
             return grid.Add(
                 new ItemSlotCollectionDisplay
                 {

@@ -16,7 +16,7 @@ internal static class ItemPopups
         var dragged = overlays.Area("DraggedTile");
         dragged.Add(new CanvasGroup { Alpha = 0.85f });
         dragged.Add(new ItemDraggingPointerDisplay { display = dragged.ItemTile() });
-        card.Add(new GivesWay { group = card.Add(new CanvasGroup { BlocksPointer = false }), to = [menu, dragged] });
+        card.Add(new GivesWay { to = [menu, dragged] });
     }
 
     private static Entity AddOperationMenu(Entity root)
@@ -114,7 +114,7 @@ internal static class ItemPopups
                 contentParent = grid,
                 entryPrefab = grid.Nest(
                         "Candidate",
-                        row => row.Add(new ItemPickerEntry { itemDisplay = row.ItemTile() })
+                        row => row.Add(new ItemPickerEntry { itemDisplay = row.Size(ItemWidgets.Side).ItemTile() })
                     )
                     .Inactive(),
                 confirmButton = window.Body.PrimaryButton("UI_Picker_Confirm", Icons.Check),
@@ -150,8 +150,8 @@ internal static class ItemPopups
                 itemProperties = rows.Add(new ItemPropertiesDisplay { entryTemplate = row }),
                 interactionIndicatorsContainer = hints,
                 interactionIndicator_Menu = click,
-                interactionIndicator_Move = hints.KeyHint("E", "UI_Hover_Move"),
-                interactionIndicator_Drop = hints.KeyHint("X", "UI_Item_Drop"),
+                interactionIndicator_Move = hints.Hint(Keys.FastPick, "UI_Hover_Move"),
+                interactionIndicator_Drop = hints.Hint(Keys.Drop, "UI_Item_Drop"),
             }
         );
     }
@@ -160,15 +160,14 @@ internal static class ItemPopups
     {
         var anchor = BesidePointer(root).MaxWidth(440);
         var box = anchor.Panel().Pad(Theme.WideGap, 12).Backed(Theme.Card).Rimmed(Theme.Faint);
-        root.IgnoresPointer()
-            .Add(
-                new Tooltips
-                {
-                    contents = anchor.Rect,
-                    fadeGroup = anchor.Fading(),
-                    text = box.Paragraph().Font(20).Tinted(Theme.Text),
-                }
-            );
+        root.Add(
+            new Tooltips
+            {
+                contents = anchor.Rect,
+                fadeGroup = anchor.Fading(),
+                text = box.Paragraph().Font(20).Tinted(Theme.Text),
+            }
+        );
     }
 
     /// <summary>Hangs from its top left corner, with a margin that keeps what it holds clear of the cursor.</summary>
@@ -176,6 +175,6 @@ internal static class ItemPopups
     {
         var anchor = area.Column().Named("Contents").Pad(new Edges(24, 24, Theme.Gap, Theme.Gap));
         anchor.Rect.Pivot = Align.TopLeft;
-        return anchor;
+        return anchor.IgnoresPointer();
     }
 }

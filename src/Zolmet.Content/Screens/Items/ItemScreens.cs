@@ -1,11 +1,11 @@
 namespace Zolmet.Content.Screens.Items;
 
-/// <summary>Adds the item screens, and what floats over them, to a level.</summary>
+/// <summary>Adds the item screens, what floats over them and the notices to a level.</summary>
 internal static class ItemScreens
 {
     public static void AddTo(LevelParts level)
     {
-        LootScreen.AddTo(level.TabbedViews);
+        var inventory = LootScreen.AddTo(level.TabbedViews);
         StatsScreen.AddTo(level.TabbedViews);
         ViewTabStrip.AddTo(level);
         WorkshopScreens.AddTo(level.Views);
@@ -13,5 +13,6 @@ internal static class ItemScreens
             DockScreen.AddTo(level.Views);
 
         ItemPopups.AddTo(level.Overlays);
+        Notices.AddTo(level.Overlays, inventory.Entity);
     }
 }

@@ -6,7 +6,12 @@ public static class ItemSheets
     /// <summary>The width of a panel around a sheet.</summary>
     public const float Width = 464;
 
-    private const int SlotColumns = 4;
+    /// <summary>Small enough for a gun's five slots to share a row.</summary>
+    internal const float SlotSide = 76;
+
+    internal const string WeightFormat = "{0:0.##} kg";
+
+    private const int SlotColumns = 5;
     private const float RowFont = 20;
 
     extension(IHasEntity parent)
@@ -43,7 +48,7 @@ public static class ItemSheets
             var wear = body.Column(4).Named("Durability").TakesPointer();
             var wearText = wear.Property("UI_Sheet_Durability").Value;
             var (fill, loss) = wear.DurabilityBar();
-            var slots = body.ItemSlots(SlotColumns, preview);
+            var slots = body.ItemSlots(SlotColumns, preview, SlotSide);
             var usable = body.Caption("UI_Sheet_WhenUsed").Bold();
             var uses = body.UsageList();
             var bullets = body.BulletLine();
@@ -95,7 +100,13 @@ public static class ItemSheets
         /// <summary>A sheet on a panel that fades in a column of its own, so that its neighbours never move.</summary>
         public SheetParts SheetPanel(bool preview = false)
         {
-            var panel = parent.Area("Details").Expand().Width(Width).Panel().Stretch();
+            var column = parent.Area("Details").Expand().Width(Width);
+            column
+                .Placeholder("UI_Sheet_Choose", Icons.Pointer)
+                .Stretch()
+                .Backed(Theme.Glass, Theme.PanelRadius)
+                .Rimmed();
+            var panel = column.Panel().Stretch();
             return new SheetParts(panel, panel.Fading(), panel.ItemSheet(preview));
         }
 
@@ -153,8 +164,6 @@ public static class ItemSheets
             return chips.Add(new TagsDisplay { entryTemplate = chip.Inactive() });
         }
     }
-
-    internal const string WeightFormat = "{0:0.##} kg";
 
     private static Label Bullet(Entity row, Color color)
     {

@@ -44,8 +44,7 @@ public static class ItemWidgets
         ring.Rimmed(Theme.Line.WithAlpha(0.07f));
         var icon = root.Picture().Named("Icon").Stretch(new Edges(8, 4, 8, 20));
         var broken = root.Swatch(Theme.Bad.WithAlpha(0.3f), Theme.ControlRadius).Named("Broken").Stretch();
-        var name = root.Text().Named("Name").Font(SmallPrint).Centered().Shadowed().Dock(Align.Bottom, 22, 5);
-        name.Rect.AnchoredPosition = new Vector2(0, 6);
+        var (plate, name) = AddNamePlate(root);
         var count = root.Figure().Named("Count").Font(Theme.CaptionSize).Shadowed().Pin(Align.TopRight, -7, -4);
         var (wear, loss) = root.DurabilityBar(height: 4);
         var bar = wear.Entity.Parent!.Dock(Align.Bottom, 4, 10);
@@ -61,7 +60,7 @@ public static class ItemWidgets
                 displayQualityShadow = ring.Entity.Add(new SoftShadow { Color = Color.Clear }),
                 countRow = count.Entity,
                 countText = count,
-                nameContainer = name.Entity,
+                nameContainer = plate,
                 nameText = name,
                 durabilityRow = bar,
                 durabilityFill = wear,
@@ -80,6 +79,15 @@ public static class ItemWidgets
         );
     }
 
+    /// <summary>A long name takes a second line over the picture, where shrinking it would make it unreadable.</summary>
+    private static (Entity Plate, Label Name) AddNamePlate(Entity tile)
+    {
+        var plate = tile.Column().Named("Name").Pin(Align.Bottom, y: 8).MaxWidth(Side - 4);
+        var name = plate.Backed(Theme.Well.WithAlpha(0.55f), Theme.SmallRadius).Text().Font(14).Centered().Wrapping();
+        name.LineSpacing = 0.85f;
+        return (plate, name.Shadowed());
+    }
+
     /// <summary>Opaque, so that the glow beneath does not give the item's quality away.</summary>
     private static (Entity Cover, Entity Waiting, Entity Searching) AddSearchCover(Entity tile)
     {
@@ -95,7 +103,7 @@ public static class ItemWidgets
     {
         var tile = root.Size(Side).TakesPointer().Nest(Tile).Stretch();
         var icon = root.Icon(Icons.Plus, 40).Tinted(Theme.Faint).Pin(Align.Center, y: 10);
-        var label = icon.Caption().Font(SmallPrint).Size(Side - 10, 22).Centered().Pin(Align.Bottom, y: -32);
+        var label = icon.Caption().Font(SmallPrint).Size(72, 22).Centered().Pin(Align.Bottom, y: -24);
         var fits = root.Swatch(Theme.Good.WithAlpha(0.16f), Theme.ControlRadius).Named("Fits").Stretch();
         fits.Frame(Theme.Good);
         return root.Add(

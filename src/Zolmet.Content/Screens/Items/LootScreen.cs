@@ -3,11 +3,11 @@ namespace Zolmet.Content.Screens.Items;
 /// <summary>The inventory: gear and bags on the left, the selected item in the middle, a box or the storage on the right.</summary>
 internal static class LootScreen
 {
-    public static void AddTo(Entity views)
+    public static LootView AddTo(Entity views)
     {
         var view = views.ViewFrame("Loot");
         var own = BelongingsParts.AddTo(view, "UI_Loot_Title", Icons.Bag);
-        var petBag = own.List.InventoryGrid();
+        var petBag = own.Window.Body.InventoryGrid();
         WeightBar.AddTo(own.Window.Body);
 
         var middle = view.Columns.Column(Theme.WideGap).Width(ItemSheets.Width);
@@ -16,14 +16,14 @@ internal static class LootScreen
         quickSlots.Caption("UI_Loot_QuickSlots");
         quickSlots.QuickSlotEditor();
 
-        var box = view.Columns.Area("Box").Width(ItemGrids.WindowWidth()).Window(null, 0, Icons.Crate).Stretch();
+        var box = view.Window(null, ItemGrids.WindowWidth(), Icons.Crate).Named("Box");
         var count = box.Extras.Caption();
         var sort = box.Extras.Button("UI_Loot_Sort", Icons.Sort).Small();
         var cells = box.Body.ScrollList().Content.AsInventoryGrid(box.Title, count);
         var hints = box.Body.Row(Theme.Padding).Centered();
-        hints.KeyHint("E", "UI_Loot_Hint_Move");
-        hints.KeyHint("Ctrl", "UI_Loot_Hint_Split");
-        hints.KeyHint("Alt", "UI_Loot_Hint_Equip");
+        hints.Hint(Keys.FastPick, "UI_Loot_Hint_Move");
+        hints.Hint(Keys.SplitModifier, "UI_Loot_Hint_Split");
+        hints.Hint(Keys.EquipModifier, "UI_Loot_Hint_Equip");
 
         var loot = view.Entity.Add(
             new LootView
@@ -43,5 +43,6 @@ internal static class LootScreen
             }
         );
         box.CloseButton.OnClick(loot.Close);
+        return loot;
     }
 }

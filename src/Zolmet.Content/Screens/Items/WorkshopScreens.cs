@@ -14,7 +14,7 @@ internal static class WorkshopScreens
 
     private static void AddRepair(ViewParts view)
     {
-        var own = BelongingsParts.AddTo(view, "UI_Loot_Title", Icons.Bag);
+        var own = AddBelongings(view);
         var details = view.Columns.SheetPanel();
         var bench = Bench.AddTo(view, "UI_Repair_Title", Icons.Hammer, "UI_Repair_Choose");
         var wear = bench.Notes.Field("UI_Sheet_Durability").Figure();
@@ -24,7 +24,7 @@ internal static class WorkshopScreens
             new ItemRepairView
             {
                 fadeGroup = view.Fade,
-                exitButton = own.Window.CloseButton,
+                exitButton = bench.Close,
                 slotDisplay = own.Slots,
                 inventoryDisplay = own.Bag,
                 detailsDisplay = details.Sheet,
@@ -50,14 +50,14 @@ internal static class WorkshopScreens
 
     private static void AddCustomizeSelection(ViewParts view)
     {
-        var own = BelongingsParts.AddTo(view, "UI_Loot_Title", Icons.Bag);
+        var own = AddBelongings(view);
         var details = view.Columns.SheetPanel();
         var bench = Bench.AddTo(view, "UI_Customize_Title", Icons.Wrench, "UI_Customize_Choose");
         view.Entity.Add(
             new ItemCustomizeSelectionView
             {
                 fadeGroup = view.Fade,
-                exitButton = own.Window.CloseButton,
+                exitButton = bench.Close,
                 slotDisplay = own.Slots,
                 inventoryDisplay = own.Bag,
                 detailsDisplay = details.Sheet,
@@ -79,8 +79,8 @@ internal static class WorkshopScreens
         var bench = view.Window("UI_Customize_Title", ItemSheets.Width, Icons.Wrench);
         var target = bench.Body.ItemSheet();
         target.slotCollectionDisplay.editable = target.slotCollectionDisplay.showOperationMenu = false;
-        var chosenSlot = target.slotCollectionDisplay.Entity.Parent!.Area("ChosenSlot").Size(ItemWidgets.Side + 8);
-        chosenSlot.Pin(Align.Center).Frame(Theme.Text, 2, Theme.ControlRadius + 4);
+        var chosenSlot = target.slotCollectionDisplay.Entity.Parent!.Area("ChosenSlot").Size(ItemSheets.SlotSide + 4);
+        chosenSlot.Pin(Align.Center).Frame(Theme.Text, 2);
 
         var parts = view.SideWindow("UI_Customize_Parts", ItemGrids.WindowWidth(4), Icons.Scope).Body;
         var candidates = parts.ScrollGrid(4, ItemWidgets.Side);
@@ -104,12 +104,28 @@ internal static class WorkshopScreens
         );
     }
 
+    private static BelongingsParts AddBelongings(ViewParts view)
+    {
+        var own = BelongingsParts.AddTo(view, "UI_Loot_Title", Icons.Bag);
+        own.Window.CloseButton.Inactive();
+        return own;
+    }
+
     /// <summary>The window with the chosen item, and at its foot either an offer or a hint.</summary>
-    private sealed record Bench(Label Name, Image Icon, SoftShadow Glow, Entity Notes, FadeGroup Offer, FadeGroup Hint)
+    private sealed record Bench(
+        Label Name,
+        Image Icon,
+        SoftShadow Glow,
+        Entity Notes,
+        FadeGroup Offer,
+        FadeGroup Hint,
+        Button Close
+    )
     {
         public static Bench AddTo(ViewParts view, string titleKey, Sprite icon, string hintKey)
         {
-            var body = view.SideWindow(titleKey, BenchWidth, icon).Body;
+            var window = view.Window(titleKey, BenchWidth, icon);
+            var body = window.Body;
             body.Spacer();
             var (picture, glow) = body.Row().Centered().Portrait(280);
             var name = body.Title().Centered();
@@ -118,8 +134,9 @@ internal static class WorkshopScreens
 
             var foot = body.Area("Foot").Height(104);
             var offer = foot.Column(Theme.WideGap).Named("Offer").Stretch();
+            offer.Require<StackLayout>().Alignment = Align.Bottom;
             var hint = foot.Paragraph(hintKey).Centered().Stretch();
-            return new Bench(name, picture, glow, notes, offer.Fading(), hint.Fading());
+            return new Bench(name, picture, glow, notes, offer.Fading(), hint.Fading(), window.CloseButton);
         }
 
         public Entity Verdict(string key, Color color) =>

@@ -116,7 +116,7 @@ public static class Containers
         {
             var panel = element.Panel().Named("Window").Width(width);
             panel.Pad(new Edges(Theme.Padding, Theme.WideGap, Theme.Padding, Theme.Padding));
-            var header = panel.Row(Theme.WideGap).Named("Header");
+            var header = panel.Row(Theme.WideGap).Named("Header").MinHeight(48);
             if (icon is not null)
                 header.Icon(icon).Tinted(Theme.Accent);
             var title = header.Title(titleKey).Grow();

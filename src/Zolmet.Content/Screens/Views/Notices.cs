@@ -5,9 +5,10 @@ internal static class Notices
 {
     private static readonly Color Paper = Color.Hex(0xFBF5E6);
 
-    public static void AddTo(Entity overlays)
+    public static void AddTo(Entity overlays, Entity inventory)
     {
-        AddBubbles(overlays.Overlay("DialogueBubbles"));
+        // A passing remark would cover tiles, and take the clicks that are meant for them.
+        AddBubbles(overlays.Overlay("DialogueBubbles").Add(new GivesWay { to = [inventory] }).Entity);
         AddStrongCard(overlays.Overlay("StrongNotification"));
         AddUnlockCard(overlays.Overlay("ItemUnlockNotification"));
         AddNoticeLine(overlays.Overlay("Notice"));
@@ -59,7 +60,7 @@ internal static class Notices
     {
         var backdrop = root.Scrim();
         var card = backdrop.Panel().Pad(48, 40).Width(760).Rimmed(Theme.Accent.WithAlpha(0.6f), 2);
-        card.Add(new ScaleFade { uniformScale = -0.08f });
+        card.Add(new ScaleFade { uniformScale = -0.08f, sfx_Show = "e_UI_Notice" });
         return (backdrop.Fading(), card.Fading());
     }
 

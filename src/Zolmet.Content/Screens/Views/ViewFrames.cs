@@ -12,7 +12,9 @@ public static class ViewFrames
         root.Scrim();
         var columns = root.Row(Theme.WideGap, tall: true).Named("Columns").Stretch(Margin);
         columns.Require<StackLayout>().Alignment = Align.Center;
-        return new ViewParts(root, root.FadingScreen(), columns);
+        var fade = root.FadingScreen();
+        root.Require<CanvasGroupFade>().sfx_Show = "e_UI_Open";
+        return new ViewParts(root, fade, columns);
     }
 
     /// <summary>A muted sign that stands in for a list or a sheet with nothing to show.</summary>

@@ -15,7 +15,7 @@ public sealed record ViewParts(Entity Entity, FadeGroup Fade, Entity Columns) : 
     {
         var window = Window(titleKey, width, icon);
         window.CloseButton.Inactive();
-        window.Entity.Find("Header")?.MinHeight(48);
+
         return window;
     }
 }

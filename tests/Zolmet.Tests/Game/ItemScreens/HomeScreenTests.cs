@@ -46,6 +46,15 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
     }
 
     [Fact]
+    public void A_repair_price_that_comes_out_whole_is_not_rounded_up()
+    {
+        var vest = Make(ItemIds.PlateCarrier);
+        (vest.value, vest.MaxDurability, vest.DurabilityLoss, vest.Durability) = (1000, 100, 0.1f, 40);
+
+        Assert.Equal(215, ItemRepairView.CalculateRepairPrice(vest, out _, out _, out _));
+    }
+
+    [Fact]
     public void The_bench_fits_a_stored_part_and_sends_it_back()
     {
         var (gun, sight) = (Equip(ItemIds.AssaultRifle), Put(Box, ItemIds.RedDot));
@@ -95,7 +104,7 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
     {
         Item[] candidates = [Make(ItemIds.Teacup), Make(ItemIds.Spoon)];
         Player.OpenInventory();
-        var pick = ItemPicker.Pick(candidates);
+        var pick = ItemPicker.Pick([.. candidates, Make(ItemIds.Radio)]);
         Player.Click(Component.FindEvery<ItemPickerEntry>().Single(entry => entry.itemDisplay.Target == candidates[1]));
         Player.ClickText("UI_Picker_Confirm");
         Assert.Same(candidates[1], Game.Await(pick));
