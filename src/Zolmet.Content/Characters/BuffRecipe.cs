@@ -25,6 +25,13 @@ internal sealed class BuffRecipe(Buff buff)
         return this;
     }
 
+    /// <summary>Like <see cref="Shows"/>, but the effect hangs on the character itself rather than on its model.</summary>
+    public BuffRecipe Surrounds(Template effect, float height)
+    {
+        buff.Entity.Add(new BuffVFX { shockFxPfb = effect, offsetFromCharacter = Vector3.Up * height });
+        return this;
+    }
+
     /// <summary>Changes a stat by a share of itself: -0.25 takes a quarter off.</summary>
     public BuffRecipe Scales(string stat, float share) =>
         With(

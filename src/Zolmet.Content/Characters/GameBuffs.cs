@@ -45,7 +45,7 @@ public static class GameBuffs
                 .Lasts(2)
                 .Scales("Moveability", -0.4f)
                 .Tires(4, every: 0.5f)
-                .Shows(BuffEffects.Arcs)
+                .Surrounds(BuffEffects.Arcs, height: 0.5f)
     );
 
     public static readonly Template<Buff> Pain = Define(

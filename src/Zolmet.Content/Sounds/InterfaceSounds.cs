@@ -7,12 +7,21 @@ public static class InterfaceSounds
 {
     public const string Click = "e_UI_Click";
 
+    private const string Open = "e_UI_Open";
+    private const string Close = "e_UI_Close";
+
+    /// <summary>Lets every view under a root be heard as it opens and closes.</summary>
+    internal static void GiveToViews(Entity root)
+    {
+        foreach (var view in root.GetAllInChildren<View>(includeInactive: true))
+            (view.sfx_Open, view.sfx_Close) = (Open, Close);
+    }
+
     internal static IEnumerable<SoundEvent> Events() =>
         [
             Direct(Click, 0.16f, Track.Once(0.07f, t => t.Thud(0, 0.05f, 620))),
-            Direct("e_UI_Hover", 0.05f, Track.Once(0.05f, t => t.Tone(0, 0.03f, 1570))),
-            Direct("e_UI_Open", 0.16f, Swish((500, 1900))),
-            Direct("e_UI_Close", 0.14f, Swish((1700, 450))),
+            Direct(Open, 0.16f, Swish((500, 1900))),
+            Direct(Close, 0.14f, Swish((1700, 450))),
             Direct("e_UI_Pop", 0.2f, Track.Once(0.13f, t => t.Tone(0, 0.11f, (380, 1050), attack: 0.004f))),
             Direct(
                 "e_UI_Error",

@@ -39,6 +39,9 @@ public static class DeveloperGround
         root.Add(new CheatingManager());
         root.Add(new ZolmetScreenCapturer());
         root.Add(new PreviewTerrainCreater());
+        root.Add(new LightCookieMove());
+        root.Add(new EventIfSteamChina());
+        root.Add(new SteamLogoImage());
         AddArms(root.Child("Arms", new Vector3(4, 1, 4)));
 
         var follower = root.AddModel(Mesh.Ball, new Vector3(-4, 0.5f, 4)).Entity;

@@ -12,6 +12,7 @@ internal static class LevelShell
         SharedLooks.AddTo(root);
         AddScreens(level);
         plan.Furnish?.Invoke(level);
+        InterfaceSounds.GiveToViews(root);
     }
 
     private static LevelParts CreateParts(Entity root, LevelPlan plan)
