@@ -25,7 +25,7 @@ internal sealed class BuffRecipe(Buff buff)
         return this;
     }
 
-    /// <summary>Like <see cref="Shows"/>, but the effect hangs on the character itself rather than on its model.</summary>
+    /// <summary>Like <see cref="Shows"/>, but at a height of its own.</summary>
     public BuffRecipe Surrounds(Template effect, float height)
     {
         buff.Entity.Add(new BuffVFX { shockFxPfb = effect, offsetFromCharacter = Vector3.Up * height });

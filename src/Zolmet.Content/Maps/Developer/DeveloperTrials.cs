@@ -52,7 +52,9 @@ internal static class DeveloperTrials
         );
         buttons.Command("Play a sound", root.Add(new AudioEventTester { e = "e_UI_Quest_Complete" }).PlayEvent);
         buttons.Command("Context menu").Entity.Add(new DebugKontextMenuInvoker());
-        buttons.Command("Store page", root.Add(new WishListProxy()).ShowStorePage).Entity.Add(new SfxOnClick { sfx = "e_UI_Error" });
+        buttons
+            .Command("Store page", root.Add(new WishListProxy()).ShowStorePage)
+            .Entity.Add(new SfxOnClick { sfx = "e_UI_Error" });
         buttons.Command("Button");
         buttons.Command("Button2");
         buttons.Add(new UIClickTest());
