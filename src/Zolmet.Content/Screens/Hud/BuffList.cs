@@ -9,8 +9,7 @@ internal static class BuffList
         {
             root.AsRow().Height(44).Pad(new Edges(6, 0, 12, 0)).Backed(Theme.Glass).TakesPointer();
             var icon = root.Area("Mark").Size(34).Picture(side: 32);
-            var fade = root.HudFade();
-            fade.skipHideOnStart = false;
+            var fade = root.FadingInPlace();
             return root.Add(
                 new BuffsDisplayEntry
                 {
@@ -42,7 +41,7 @@ internal static class BuffList
                 text_BuffName = name,
                 text_CountDown = header.Figure().Tinted(Theme.Accent),
                 text_BuffDescription = card.Paragraph(),
-                fadeGroup = card.HudFade(),
+                fadeGroup = card.FadingInPlace(),
                 punchReceiver = name.Entity.Add(
                     new PunchReceiver
                     {

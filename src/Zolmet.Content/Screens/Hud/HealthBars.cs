@@ -10,8 +10,8 @@ internal static class HealthBars
         root =>
         {
             root.Size(110, 11);
-            var fade = root.HudFade();
-            (fade.skipHideOnStart, fade.showOnEnable) = (false, true);
+            var fade = root.FadingInPlace();
+            fade.showOnEnable = true;
             var background = root.Swatch(Color.Black.WithAlpha(0.75f), Radius + 2).Named("Background").Stretch(-2);
             var followFill = root.Swatch(Theme.Text, Radius).Named("FollowFill").Stretch();
             var fill = root.Swatch(Theme.Health, Radius).Named("Fill").Stretch();

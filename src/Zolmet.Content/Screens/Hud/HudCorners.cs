@@ -41,7 +41,7 @@ internal static class HudCorners
             {
                 countdownDigit = line.Title().Width(140),
                 progressFill = plate.ProgressBar(Theme.Good),
-                fadeGroup = plate.HudFade(),
+                fadeGroup = plate.FadingInPlace(),
             }
         );
     }

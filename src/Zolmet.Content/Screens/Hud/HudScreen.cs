@@ -6,8 +6,8 @@ internal static class HudScreen
     public static void AddTo(LevelParts level)
     {
         var hud = level.Hud;
-        var fade = hud.HudFade();
-        (fade.skipHideOnStart, fade.showOnEnable) = (false, true);
+        var fade = hud.FadingInPlace();
+        fade.showOnEnable = true;
         hud.Add(new HUDManager { fadeGroup = fade, canvasGroup = hud.Require<CanvasGroup>() });
 
         HealthBars.AddTo(hud);
@@ -17,14 +17,6 @@ internal static class HudScreen
         HudCorners.AddTo(level);
         hud.Add(new ToggleHUD { toggleTargets = [Crosshair.AddTo(hud).Inactive()] });
         PopTexts.AddTo(level.Root);
-    }
-
-    /// <summary>Makes an element fade in and out as a whole; it starts hidden.</summary>
-    public static FadeGroup HudFade(this IHasEntity element, float seconds = 0.15f)
-    {
-        element.Entity.GetOrAdd<CanvasGroup>();
-        var fade = element.Entity.Add(new CanvasGroupFade { fadeDuration = seconds, manageBlockRaycast = true });
-        return element.Entity.Add(new FadeGroup { fadeElements = [fade] });
     }
 
     /// <summary>Gives an element a short swell, to draw the eye to a change.</summary>

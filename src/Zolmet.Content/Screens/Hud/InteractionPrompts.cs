@@ -87,8 +87,7 @@ internal static class InteractionPrompts
         var button = root.AsRow().Height(Theme.ControlHeight).Pad(Theme.WideGap, 0).AsButton(ButtonLook.Glass).Rimmed();
         root.Icon(Icons.Hand, 24).Tinted(Theme.Accent);
         var text = root.Text().Bold().Grow().Following(button, ButtonLook.Glass.Ink);
-        var fade = root.HudFade();
-        fade.skipHideOnStart = false;
+        var fade = root.FadingInPlace();
         return root.Add(
             new MultiInteractionMenuButton
             {
