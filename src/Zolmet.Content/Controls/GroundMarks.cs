@@ -3,8 +3,11 @@ namespace Zolmet.Content.Controls;
 /// <summary>What is drawn on the ground round the player: the move ring, the gun's reach and a throw's arc.</summary>
 internal static class GroundMarks
 {
-    public static void AddTo(Entity parent)
+    public static void AddTo(Entity rig)
     {
+        var parent = rig.Child("GroundMarks");
+        parent.Add(new HiddenInPhotos());
+
         var move = parent.Child("MoveRing");
         move.Add(
             new MoveRing

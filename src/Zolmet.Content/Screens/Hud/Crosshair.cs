@@ -13,8 +13,8 @@ internal static class Crosshair
         var marker = root.Area("Marker").Size(0);
         var cross = marker.Area("Cross").Size(0);
         var arms = cross.Area("Arms").Size(0);
-        Image[] strokes = [Stroke(arms, 16, 6), Stroke(arms, 16, 6), Stroke(arms, 6, 16), Stroke(arms, 6, 16)];
-        var dot = Stroke(marker, 8, 8);
+        Image[] strokes = [Stroke(arms, 18, 7), Stroke(arms, 18, 7), Stroke(arms, 7, 18), Stroke(arms, 7, 18)];
+        var dot = Stroke(marker, 9, 9);
         var skull = marker.Icon(Icons.Skull, 30).Tinted(Theme.Bad).Shadowed().Pin(Align.Center, 44, 44);
 
         var aim = root.Add(
@@ -86,7 +86,7 @@ internal static class Crosshair
     private static void AddHitMarker(Entity marker)
     {
         var root = marker.Area("HitMarker").Size(0);
-        var arms = Array.ConvertAll(Diagonals, _ => Stroke(root, 18, 6));
+        var arms = Array.ConvertAll(Diagonals, _ => Stroke(root, 20, 7));
         var animator = root.Add(new Animator());
         var layer = animator.AddLayer();
         var rest = layer.Loop("Rest", pose: _ => Spread(arms, 0, Color.Clear));
