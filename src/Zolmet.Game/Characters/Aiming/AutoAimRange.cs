@@ -46,7 +46,8 @@ public sealed class AutoAimRange : Component, ITriggerListener
         foreach (var character in ControlList)
         {
             var distance = Vector3.DistanceSquared(Entity.Position, character.Entity.Position);
-            if (distance < nearestDistance && !character.Health.IsDead)
+            // The pet can come into range before it is made invincible, and would then hold the aim for good.
+            if (distance < nearestDistance && character.Health is { IsDead: false, Invincible: false })
                 (nearest, nearestDistance) = (character, distance);
         }
         return nearest;

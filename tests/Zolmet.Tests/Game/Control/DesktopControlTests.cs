@@ -1,0 +1,191 @@
+namespace Zolmet.Tests.Game.Control;
+
+public sealed class DesktopControlTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
+    private int shots;
+
+    public DesktopControlTests() => ItemAgent_Gun.OnMainCharacterShootEvent += _ => shots++;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(3440, 1440)]
+    public void A_shot_lands_on_the_one_under_the_pointer_and_not_on_the_nearest(int width, int height)
+    {
+        game.Host.ScreenSize = new(width, height);
+        game.HandGun();
+        var near = game.SetDown(Enemies.Scavenger, new Vector3(-2, 0, -1), fightsBack: false);
+        var far = game.SetDown(Enemies.Scavenger, new Vector3(4, 0, 4), fightsBack: false);
+
+        // The camera leans after the pointer, so the pointer has to keep up with it for a moment.
+        for (var i = 0; i < 40; i++)
+            game.Input.MoveTo(game.PixelOf(far));
+        game.Input.Click(game.PixelOf(far));
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(1, shots);
+        Assert.True(far.Health.CurrentHealth < far.Health.MaxHealth);
+        Assert.Equal(near.Health.MaxHealth, near.Health.CurrentHealth);
+        Assert.True(Vector2.Distance(Mouse.Position, game.PixelOf("Marker")) < 1);
+    }
+
+    [Fact]
+    public void Losing_the_focus_lets_go_of_every_key_and_the_trigger()
+    {
+        game.HandGun();
+        game.Input.MoveTo(Display.Size * 0.6f);
+        game.Input.Hold(Key.W);
+        game.Input.Hold(MouseKey.Right);
+        game.Input.Hold(MouseKey.Left);
+        game.StepSeconds(0.5f);
+        Assert.True(shots > 1 && game.Character.IsInAds && game.Character.MoveInput != Vector3.Zero);
+
+        game.Input.SetFocus(false);
+        game.Step(2);
+        shots = 0;
+        game.Input.SetFocus(true);
+        game.StepSeconds(0.5f);
+
+        Assert.Equal((0, false, Vector3.Zero), (shots, game.Character.IsInAds, game.Character.MoveInput));
+    }
+
+    [Fact]
+    public void A_click_on_the_hud_or_in_a_screen_fires_nothing()
+    {
+        game.HandGun();
+        game.Input.Click(game.PixelOf("QuickSlot4"));
+        game.Player.Press(Key.Tab);
+        Assert.Equal(CursorMode.Visible, App.Cursor);
+        game.Input.Hold(MouseKey.Left);
+        game.Player.Press(Key.Escape);
+
+        Assert.Equal((0, CursorMode.Hidden), (shots, App.Cursor));
+    }
+
+    [Fact]
+    public void A_press_and_a_release_inside_one_frame_still_fire()
+    {
+        game.HandGun(ItemIds.ServicePistol, ItemIds.SmallRound);
+        TouchInput.Instance!.OnFireDown();
+        TouchInput.Instance.OnFireUp();
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(1, shots);
+    }
+
+    [Fact]
+    public void An_enemy_that_draws_a_weapon_leaves_the_players_controls_alone()
+    {
+        game.HandGun();
+        game.SetDown(Enemies.Brawler, new Vector3(12, 0, 0));
+        game.StepSeconds(1);
+
+        Assert.Equal(TouchInput.HoldingGun, TouchInput.HandheldType);
+    }
+
+    [Fact]
+    public void The_ammunition_key_and_the_wheel_load_another_type()
+    {
+        var gun = game.HandGun();
+        game.Give(ItemIds.RifleRoundPiercing, 30);
+
+        game.Player.Press(Key.B);
+        game.Input.Scroll(-1);
+        game.Player.Press(Key.B);
+
+        game.StepUntil(() => gun.GunItemSetting?.GetCurrentLoadedBullet()?.TypeID == ItemIds.RifleRoundPiercing);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void A_held_grenade_is_thrown_on_release_but_kept_when_the_focus_goes(bool releases, int left)
+    {
+        var grenades = game.Give(ItemIds.FragGrenade, 2);
+        ItemShortcut.Set(1, grenades);
+        game.Player.Press(Key.Digit4);
+        game.Player.AimAt(new Vector3(7, 0, 3));
+        game.Input.Hold(MouseKey.Left);
+        game.StepSeconds(1.5f);
+
+        if (releases)
+            game.Input.Release(MouseKey.Left);
+        else
+            game.Input.SetFocus(false);
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(left, grenades.StackCount);
+        Assert.Null(game.Character.GetCurrentRunningSkill());
+    }
+
+    [Fact]
+    public void A_throw_at_a_point_above_its_apex_still_has_an_arc()
+    {
+        var arc = Component.FindFirst<SkillProjectileLineHUD>(includeInactive: true)!;
+        var hit = Vector3.One;
+        arc.UpdateLine(Vector3.Up, new Vector3(5, 30, 0), verticleSpeed: 5, ref hit);
+
+        Assert.All(arc.line.points, point => Assert.True(float.IsFinite(point.Length())));
+    }
+
+    [Fact]
+    public void Photo_mode_stops_time_flies_focuses_and_takes_numbered_pictures()
+    {
+        var start = game.Character.Entity.Position;
+        game.Input.MoveTo(Display.Size / 2);
+        game.Player.Press(Key.P);
+        var controller = Component.FindFirst<CameraModeController>()!;
+        var (eye, now) = (Camera.Main!.Entity.Position, Time.Now);
+
+        game.Input.Hold(Key.D);
+        game.StepSeconds(1);
+        game.Input.Release(Key.D);
+        game.Input.Click(Display.Size / 2);
+        game.Player.Press(Key.Space);
+        game.Player.Press(Key.Space);
+
+        Assert.Equal((start, now), (game.Character.Entity.Position, Time.Now));
+        Assert.InRange(Vector3.Distance(eye, Camera.Main.Entity.Position), 5, 7);
+        Assert.True(
+            Vector2.Distance(Camera.Main.WorldToScreen(controller.dofTarget.Position).XY, Display.Size / 2) < 2
+        );
+        Assert.Equal(
+            ["ScreenShot_0000.png", "ScreenShot_0001.png"],
+            ScreenCapture.Pending.Select(capture => capture.Path.Split('/')[^1])
+        );
+
+        game.Player.Press(Key.Escape);
+        Assert.True(InputManager.InputActived);
+    }
+
+    [Fact]
+    public void Moving_and_aiming_a_throw_allocate_nothing()
+    {
+        game.HandGun();
+        ItemShortcut.Set(1, game.Give(ItemIds.FragGrenade));
+        game.Player.AimAt(new Vector3(7, 0, 3));
+        game.Input.Hold(Key.W);
+        Assert.Equal(0, BytesOfAQuietFrame());
+
+        game.Player.Press(Key.Digit4);
+        game.Input.Hold(MouseKey.Left);
+        Assert.Equal(0, BytesOfAQuietFrame());
+        Assert.NotNull(game.Character.GetCurrentRunningSkill());
+    }
+
+    /// <summary>The median, since a footstep or the clock's next minute may allocate in a frame of its own.</summary>
+    private long BytesOfAQuietFrame()
+    {
+        var bytes = new long[61];
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        return bytes.Order().ElementAt(bytes.Length / 2);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Zolmet.Tests.Game.Control;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Health_is_shown_from_the_start_and_follows_a_wound()
+    {
+        var bar = Component.FindFirst<BarDisplayController_HP>()!.bar;
+        var health = game.Character.Health;
+        Assert.Equal($"{health.MaxHealth}", bar.text_Current.Text);
+
+        health.SetHealth(health.MaxHealth / 4);
+        game.Player.Settle();
+        Assert.Equal(0.25f, bar.fill.FillAmount, 0.01f);
+    }
+
+    [Fact]
+    public void A_floating_bar_follows_its_enemy_and_is_not_handed_out_for_the_dead()
+    {
+        game.HandGun();
+        var enemy = game.SetDown(Enemies.Scavenger, new Vector3(4, 0, 0), fightsBack: false);
+        var bars = HealthBarManager.Instance!;
+        var bar = bars.GetActiveHealthBar(enemy.Health)!;
+        var (hits, kills) = (0, 0);
+        HitMarker.OnHitMarker += () => hits++;
+        HitMarker.OnKillMarker += () => kills++;
+
+        enemy.mainDamageReceiver.Hurt(new DamageInfo(game.Character) { damageValue = 10, ignoreArmor = true });
+        game.Step();
+        Assert.InRange(bar.fill.FillAmount, 0.1f, 0.95f);
+        Assert.Equal(game.PixelOf(enemy).X, bar.Entity.Rect.ScreenPosition.X, 15f);
+
+        enemy.mainDamageReceiver.Hurt(new DamageInfo(game.Character) { damageValue = 1000 });
+        game.Step(2);
+        Assert.Equal((2, 1), (hits, kills));
+        Assert.Null(bars.CreateHealthBarFor(enemy.Health));
+        Assert.Null(bars.GetActiveHealthBar(enemy.Health));
+    }
+
+    [Fact]
+    public void The_hud_gives_way_to_a_screen_and_comes_back()
+    {
+        var hud = Component.FindFirst<HUDManager>()!.canvasGroup;
+        game.Player.Press(Key.Tab);
+        Assert.Equal((0, false), (hud.Alpha, hud.BlocksPointer));
+
+        game.Player.Press(Key.Tab);
+        Assert.Equal((1, true), (hud.Alpha, hud.BlocksPointer));
+    }
+
+    [Fact]
+    public void An_item_dragged_onto_a_quick_slot_is_used_by_its_key()
+    {
+        var water = game.Give(ItemIds.Water);
+        game.Character.CurrentWater = 10;
+        game.Player.Press(Key.Tab);
+        var tile = Component.FindEvery<ItemDisplay>().First(display => display.Target == water);
+        game.Player.Drag(
+            tile,
+            Component.FindFirst<ItemShortcutEditorPanel>()!.Entity.GetAllInChildren<ItemShortcutEditorEntry>()[2]
+        );
+
+        game.Player.Press(Key.Digit5);
+        Assert.Null(game.Character.CurrentAction.OrNone() as CA_UseItem);
+        game.Player.Press(Key.Tab);
+        game.Player.Press(Key.Digit5);
+        game.StepUntil(() => game.Character.CurrentWater > 20);
+    }
+
+    [Fact]
+    public void A_buff_is_listed_explained_on_a_click_and_gone_with_its_end()
+    {
+        game.Character.AddBuff(GameBuffs.WellFed);
+        game.Player.Settle();
+        game.Player.Click(Component.FindEvery<BuffsDisplayEntry>().Single(entry => entry.remainingTimeText.Text != ""));
+        var details = Component.FindFirst<BuffDetailsOverlay>()!;
+        Assert.True(details.fadeGroup.IsShown);
+
+        game.Character.RemoveBuff(BuffIds.WellFed, removeOneLayer: false);
+        game.Player.Settle();
+        Assert.True(details.fadeGroup.IsHidden);
+        Assert.DoesNotContain(
+            Component.FindEvery<BuffsDisplayEntry>(),
+            entry => entry.displayName?.Text == details.text_BuffName.Text
+        );
+    }
+
+    [Theory]
+    [InlineData(65.4321f, "01:05<sub>.432</sub>")]
+    [InlineData(4.9996f, "00:04<sub>.999</sub>")]
+    public void The_countdown_never_rounds_up_to_the_next_second(float seconds, string text) =>
+        Assert.Equal(text, EvacuationCountdownUI.Instance!.ToDigitString(seconds));
+}
