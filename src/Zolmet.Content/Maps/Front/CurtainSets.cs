@@ -2,10 +2,12 @@ using Zolmet.Content.Models.Front;
 
 namespace Zolmet.Content.Maps.Front;
 
-/// <summary>What the curtains show: setting out, coming home, and not coming home.</summary>
+/// <summary>What the new game and the curtains show: daybreak, setting out, coming home, and not coming home.</summary>
 internal static class CurtainSets
 {
     private static readonly Vector3 Spot = new(0, 0, -6);
+
+    private static readonly Sky Dawn = new(Color.Hex(0x18234A), Color.Hex(0x3F5688), Color.Hex(0xE8A98A), Color.Hex(0x222E4A), new(-25, 13), Stars: 240);
 
     private static readonly Sky Morning = new(
         Color.Hex(0x4F8FCB),
@@ -31,6 +33,13 @@ internal static class CurtainSets
         new(22, 11.5f),
         Stars: 200
     );
+
+    /// <summary>The bare clearing, calm enough to stand behind a screenful of cards.</summary>
+    public static void Daybreak(Entity root)
+    {
+        SetStage(root, Atmosphere.Title, Dawn);
+        Valley.AddFireflies(root);
+    }
 
     public static void Signpost(Entity root)
     {

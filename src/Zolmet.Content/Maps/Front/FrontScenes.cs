@@ -17,7 +17,8 @@ public static class FrontScenes
         SceneIds.Prologue,
         root =>
         {
-            TitleSet.Approach(TitleSet.Build(root)).Apply(1);
+            CurtainSets.Daybreak(root);
+            root.Add(new AudioEventProxy { eventName = Tunes.Title, playOnAwake = true });
             root.Add(new AudioEventProxy { eventName = Atmosphere.Title.Ambience, playOnAwake = true });
             NewGameScreen.AddTo(root, nextScene: SceneIds.Base);
         }

@@ -79,7 +79,6 @@ internal static class TitleSet
         root.AddScenery(HomeModels.LogSeat, fire + new Vector3(-2.1f, 0, -0.2f), yaw: -50);
         root.AddScenery(Festoons);
         root.AddScenery(ValleyModels.Crates, new Vector3(3.9f, 0, -2.4f));
-        root.AddScenery(ValleyModels.Signpost, new Vector3(-7.3f, 0, -3.6f), yaw: 20, scale: 0.8f);
         root.AddScenery(ValleyModels.Fence, new Vector3(-8.2f, 0, -2), yaw: -8);
         root.AddScenery(ValleyModels.Fence, new Vector3(-12.8f, 0, -2.3f), yaw: 4);
         root.AddScenery(ValleyModels.Fir, new Vector3(-6.6f, 0, 5), scale: 1.3f);

@@ -53,7 +53,7 @@ public static class Buttons
             var button = element.Entity.Add(new Button()).Backed(Color.White).TakesPointer();
             button.Clicked += () => AudioEngine.Post(InterfaceSounds.Click, button.Entity);
             button.Entity.Require<Image>().Following(button, look.Face).BottomTint = new Color(0.9f, 0.9f, 0.9f);
-            return button;
+            return button.OnClick(static () => AudioManager.Post(InterfaceSounds.Click));
         }
 
         /// <summary>One tab, for a strip that the game drives.</summary>

@@ -17,7 +17,7 @@ internal static class NewGameScreen
     public static void AddTo(Entity root, string nextScene)
     {
         var canvas = root.Child("Screen").AsCanvas(CanvasOrder.Views);
-        canvas.Scrim().Alpha = 0.45f;
+        canvas.Scrim().Alpha = 0.2f;
         canvas.Add(
             new GamePrepareProcess
             {

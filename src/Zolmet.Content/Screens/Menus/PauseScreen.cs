@@ -9,6 +9,7 @@ internal static class PauseScreen
         var screen = canvas.Overlay("Menu");
         var menu = canvas.Add(new PauseMenu { fadeGroup = screen.Fading() });
         screen.Scrim();
+        AddGameCard(screen);
 
         var window = screen.Window("UI_Paused", width: 480, Icons.Pause);
         window.CloseButton.OnClick(menu.Continue);
@@ -23,6 +24,21 @@ internal static class PauseScreen
         var quit = window.Body.Button("UI_QuitGame", Icons.Power);
         quit.Entity.Add(new Button_QuitGame { button = quit, dialogue = question });
         return menu;
+    }
+
+    private static void AddGameCard(Entity screen)
+    {
+        var card = screen.Panel(Theme.Gap).Named("Game").Width(420).Pin(Align.Left, x: 4 * Theme.ScreenMargin);
+        var difficulty = card.Field("UI_Paused_Difficulty").Figure();
+        card.Add(new RuleIndexDisplay { text = difficulty });
+        card.Divider();
+        card.Add(
+            new EndowmentDisplay
+            {
+                displayNameText = card.Field("UI_Paused_Endowment").Figure(),
+                descriptionsText = card.Paragraph().Font(Theme.CaptionSize),
+            }
+        );
     }
 
     private static ConfirmDialogue AddLeavingQuestion(Entity screen)
