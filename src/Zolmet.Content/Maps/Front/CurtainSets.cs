@@ -7,7 +7,14 @@ internal static class CurtainSets
 {
     private static readonly Vector3 Spot = new(0, 0, -6);
 
-    private static readonly Sky Dawn = new(Color.Hex(0x18234A), Color.Hex(0x3F5688), Color.Hex(0xE8A98A), Color.Hex(0x222E4A), new(-25, 13), Stars: 240);
+    private static readonly Sky Dawn = new(
+        Color.Hex(0x18234A),
+        Color.Hex(0x3F5688),
+        Color.Hex(0xE8A98A),
+        Color.Hex(0x222E4A),
+        new(-25, 13),
+        Stars: 240
+    );
 
     private static readonly Sky Morning = new(
         Color.Hex(0x4F8FCB),

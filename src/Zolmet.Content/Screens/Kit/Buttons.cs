@@ -53,7 +53,7 @@ public static class Buttons
             var button = element.Entity.Add(new Button()).Backed(Color.White).TakesPointer();
             button.Clicked += () => AudioEngine.Post(InterfaceSounds.Click, button.Entity);
             button.Entity.Require<Image>().Following(button, look.Face).BottomTint = new Color(0.9f, 0.9f, 0.9f);
-            return button.OnClick(static () => AudioManager.Post(InterfaceSounds.Click));
+            return button.OnClick(PlayClick);
         }
 
         /// <summary>One tab, for a strip that the game drives.</summary>
@@ -102,5 +102,12 @@ public static class Buttons
         graphic.Color = Color.White;
         graphic.Tint = new WidgetTint(widget, colors);
         return graphic;
+    }
+
+    // The kit also works on a bare engine, where there is no game manager to ask.
+    private static void PlayClick()
+    {
+        if (AudioEngine.IsInitialized)
+            AudioManager.Post(InterfaceSounds.Click);
     }
 }
