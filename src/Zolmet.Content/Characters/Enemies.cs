@@ -76,7 +76,7 @@ public static partial class Enemies
             aiController = Controllers.Fighter(Dialect.Wolf, Tactics.HitAndRun, Tactics.Strike),
             health = 26,
             exp = 20,
-            setStats = Body(walk: 2.6f, run: 5.4f, damage: 0.65f),
+            setStats = Body(walk: 2.6f, run: 5.4f, damage: 0.75f),
             sightDistance = 9,
             sightAngle = 150,
             hearingAbility = 1.1f,

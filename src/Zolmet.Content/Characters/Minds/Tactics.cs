@@ -12,6 +12,7 @@ internal static class Tactics
     /// <summary>How far beyond its favourite distance a gunner still opens fire.</summary>
     private const float FiringMargin = 1.35f;
     private const float StrikingDistance = 1.5f;
+    private const float ChestHeight = 0.5f;
 
     /// <summary>Circles the enemy in short moves, with pauses in which it is easy to hit.</summary>
     public static readonly BehaviourTree Skirmish = Gunfight("Skirmish", rest: new(0.9f, 2), sector: 60);
@@ -101,6 +102,7 @@ internal static class Tactics
                             targetTransform = ai.Enemy,
                             alwaysSuccess = true,
                         },
+                        Do(() => ai.hasObsticleToTarget |= IsBodyScreened(ai)),
                         Delay(0.2f)
                     ),
                     Repeat(
@@ -134,6 +136,23 @@ internal static class Tactics
 
     private static bool HasShot(AICharacterController ai) =>
         !ai.hasObsticleToTarget && ai.IsEnemyWithin(ai.combatMoveRange * FiringMargin);
+
+    /// <summary>The brain looks from the muzzle, which may poke through a wall, and sees past crates that stop bullets.</summary>
+    private static bool IsBodyScreened(AICharacterController ai)
+    {
+        if (ai.searchedEnemy.OrNone() is not { } enemy)
+            return false;
+        var line = enemy.Entity.Position - ai.Entity.Position;
+        var chest = ai.Entity.Position + Vector3.Up * ChestHeight;
+        return PhysicsWorld.Raycast(
+            chest,
+            line.Normalized,
+            out _,
+            line.Length(),
+            GameLayers.BlocksBullets,
+            includeTriggers: false
+        );
+    }
 
     private static TraceTarget Chase(AICharacterController ai, float stopAt) =>
         new()
