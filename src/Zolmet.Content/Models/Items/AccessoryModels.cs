@@ -102,9 +102,10 @@ internal static class AccessoryModels
         ItemPose.Sideways,
         m =>
         {
-            m.Profile(8, Leather, (10, 8), (10, -3), (0, -8), (-2, -8), (-2, 8));
-            m.Block(8.6f, 17, 4, Rubber).At(0, 0, -3);
-            m.Block(8.3f, 10, 0.6f, Cream).At(0, 2, 2).Repeat(3, z: 3);
+            m.Profile(7.6f, Wood, (20, 7), (20, 2), (13, 1), (0, -8), (-2, -8), (-2, 7));
+        m.Block(8.6f, 17, 4, Iron).At(0, -0.5f, -3);
+        m.Block(8.8f, 7, 12, Teal).At(0, 5, 6);
+        m.Block(9.1f, 7.3f, 1, Cream).At(0, 5, 3).Repeat(2, z: 6);
         }
     );
 

@@ -61,6 +61,6 @@ internal static class BulletModels
     private static void Cluster(MeshBuilder m, float spacing, Action<MeshBuilder> round)
     {
         m.Group(round).At(spacing, 0, -2).Mirror();
-        m.Group(round).At(0, 0, spacing * 1.4f);
+        m.Group(round).At(spacing * 0.7f, 0, spacing * 1.4f);
     }
 }

@@ -10,7 +10,7 @@ public sealed record ItemPose(float Pitch, float Yaw, float Roll, Quaternion Lyi
     public static readonly ItemPose Low = new(42, -145, 0, Quaternion.Identity);
 
     /// <summary>Runs along z and is known by its side view, which crosses the icon diagonally.</summary>
-    public static readonly ItemPose Long = new(12, -102, -32, Quaternion.Euler(0, 0, 90));
+    public static readonly ItemPose Long = new(12, -104, -40, Quaternion.Euler(0, 0, 90));
 
     /// <summary>Is known by its side view and about as tall as it is long.</summary>
     public static readonly ItemPose Sideways = Long with { Yaw = -110, Roll = -8 };

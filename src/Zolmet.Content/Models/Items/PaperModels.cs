@@ -50,7 +50,7 @@ internal static class PaperModels
         }
     );
 
-    /// <summary>A sheet with the thing that it teaches in pale relief.</summary>
+    /// <summary>A sheet with the thing that it teaches in relief.</summary>
     public static ItemModel Blueprint(ItemModel subject) =>
         new(
             ItemPose.Flat,
@@ -61,14 +61,13 @@ internal static class PaperModels
                 m.Block(22, 0.6f, 1, Glass).At(0, -11, 0);
 
                 var view = Quaternion.Euler(subject.Pose.Pitch, subject.Pose.Yaw, subject.Pose.Roll);
-                var scale = 19 * ItemModel.Centimetre / subject.Length;
+                var scale = 20 * ItemModel.Centimetre / subject.Length;
                 subject
                     .AddTo(m)
                     .Warp(point => (point - subject.Mesh.Bounds.Center / ItemModel.Centimetre) * scale)
                     .Turn(Quaternion.Yaw(180) * view.Inverted)
                     .Scale(1, 1, 0.3f)
-                    .Move(0, 0, 2)
-                    .Paint(White);
+                    .Move(0, 0, 2);
             }
         );
 

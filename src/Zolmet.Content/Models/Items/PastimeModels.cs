@@ -90,9 +90,9 @@ internal static class PastimeModels
         m =>
         {
             m.Sphere(15, Orange, sides: 16).Smooth();
-            m.Torus(14.7f, 0.6f, Ink, sides: 16);
-            m.Torus(14.7f, 0.6f, Ink, sides: 16).AlongX();
-            m.Torus(10.6f, 0.6f, Ink, sides: 16).AlongX().At(10.3f, 0, 0).Mirror();
+            m.Torus(14.9f, 0.8f, Ink, sides: 16);
+            m.Torus(14.9f, 0.8f, Ink, sides: 16).AlongX();
+            m.Torus(10.8f, 0.8f, Ink, sides: 16).AlongX().At(10.3f, 0, 0).Mirror();
         }
     );
 
