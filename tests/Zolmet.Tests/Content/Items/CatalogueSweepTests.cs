@@ -131,6 +131,7 @@ public sealed class CatalogueSweepTests : IDisposable
     {
         // Scripts aim here, not the pointer.
         Component.FindFirst<CharacterInputControl>()?.IsEnabled = false;
+        Component.FindFirst<InputManager>()?.IsEnabled = false;
         var types = ItemCatalogue.Types.Where(type => concerns(type.Template)).Select(type => type.Name).ToList();
         Assert.NotEmpty(types);
         Assert.All(types, name =>

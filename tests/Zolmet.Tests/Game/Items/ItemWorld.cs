@@ -18,7 +18,9 @@ internal sealed class ItemWorld : HeadlessEngine
     private static readonly Tag Gear = new() { name = "Gear", priority = 1 };
     private static readonly Tag Material = new() { name = "Material", priority = 2 };
 
-    public ItemWorld() =>
+    public ItemWorld()
+    {
+        Resources.Register(LocalizationDatabase.ResourceName, Languages.CreateDatabase);
         Resources.Register("ItemAssetsCollection", () => new ItemAssetsCollection
         {
             entries =
@@ -43,6 +45,7 @@ internal sealed class ItemWorld : HeadlessEngine
                 }),
             ],
         });
+    }
 
     public static Inventory Box(int cells, params Item[] content)
     {
