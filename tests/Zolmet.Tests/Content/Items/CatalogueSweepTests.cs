@@ -67,7 +67,7 @@ public sealed class CatalogueSweepTests : IDisposable
                 game.StepUntil(() => Character.CurrentAction is not { Running: true } && gun.GunState is ItemAgent_Gun.GunStates.ready or ItemAgent_Gun.GunStates.empty);
                 Assert.True(gun.GunItemSetting.LoadSpecificBullet(game.Give(grade)));
                 game.StepUntil(() => gun.BulletItem?.TypeID == grade && !gun.IsReloading());
-                HurtTarget(distance: 4, () => Character.Trigger(true, true, false));
+                HurtTarget(distance: 4);
             }
         });
 
@@ -88,7 +88,7 @@ public sealed class CatalogueSweepTests : IDisposable
         Sweep(template => template.GetStat("AttackRange") is not null, item =>
         {
             Hold(item);
-            HurtTarget(distance: 1, () => Character.Attack());
+            HurtTarget(distance: 1);
         });
 
     [Fact]
@@ -114,7 +114,8 @@ public sealed class CatalogueSweepTests : IDisposable
         Throw(ball, new(0, 0, 3));
         game.StepSeconds(8);
         Assert.False(ball.IsInPlayerCharacter());
-        game.Place(ball.ActiveAgent!.Entity.Position.Flat - new Vector3(0, 0, 0.5f));
+        game.Place(ball.ActiveAgent!.Entity.Position.Flat - Character.CurrentAimDirection * 0.5f);
+        game.StepUntil(() => Character.GetInteractableTargetToInteract() is InteractablePickup, timeoutSeconds: 1);
         Character.Interact();
         game.Step(2);
 
@@ -129,9 +130,6 @@ public sealed class CatalogueSweepTests : IDisposable
 
     private void Sweep(Func<Item, bool> concerns, Action<Item> check)
     {
-        // Scripts aim here, not the pointer.
-        Component.FindFirst<CharacterInputControl>()?.IsEnabled = false;
-        Component.FindFirst<InputManager>()?.IsEnabled = false;
         var types = ItemCatalogue.Types.Where(type => concerns(type.Template)).Select(type => type.Name).ToList();
         Assert.NotEmpty(types);
         Assert.All(types, name =>
@@ -152,29 +150,33 @@ public sealed class CatalogueSweepTests : IDisposable
         return Character.CurrentHoldItemAgent!;
     }
 
-    private void HurtTarget(float distance, Action attack)
+    private void HurtTarget(float distance)
     {
         var target = game.SetDown(Enemies.Scavenger, new(0, 0, distance), fightsBack: false);
-        var (health, chest) = (target.Health, target.Entity.Position + Vector3.Up * 0.5f);
-        game.StepUntil(() =>
+        var health = target.Health;
+        for (var attempt = 0; attempt < 12 && health.CurrentHealth == health.MaxHealth; attempt++)
         {
-            Character.SetAimPoint(chest);
-            attack();
-            return health.CurrentHealth < health.MaxHealth;
-        }, timeoutSeconds: 4);
+            PointAt(target.Entity.Position + Vector3.Up * 0.5f);
+            game.Input.Hold(MouseKey.Left);
+            game.Step(2);
+            game.Input.Release(MouseKey.Left);
+        }
+        Assert.True(health.CurrentHealth < health.MaxHealth);
         target.OrNone()?.Entity.Destroy();
     }
 
     private void Throw(Item item, Vector3 place)
     {
         Hold(item);
-        game.StepUntil(() => Character.StartSkillAim(SkillTypes.itemSkill), timeoutSeconds: 2);
+        game.Input.Hold(MouseKey.Left);
+        PointAt(place);
+        game.Input.Release(MouseKey.Left);
+    }
+
+    // The camera leans towards the pointer, so the pointer has to follow the place for a while.
+    private void PointAt(Vector3 place)
+    {
         for (var frame = 0; frame < 20; frame++)
-        {
-            Character.SetAimPoint(place);
-            game.Step();
-        }
-        Character.SetAimPoint(place);
-        Assert.True(Character.ReleaseSkill(SkillTypes.itemSkill));
+            game.Input.MoveTo(Camera.Main!.WorldToScreen(place).XY);
     }
 }
