@@ -50,7 +50,7 @@ public static class ItemAgents
             {
                 itemAgent = agent,
                 zoomIn = false,
-                interactMarkerOffset = new(0, 0.6f, 0),
+                interactMarkerOffset = new(0, 1, 0),
             }
         );
         agent.OnInitializdEvent += pickup.OnInit;

@@ -3,8 +3,8 @@ namespace Zolmet.Content.Items.Agents;
 /// <summary>Shows the model of an agent's item, at a size that reads from the game's camera.</summary>
 public sealed class ItemModelDisplay : Component
 {
-    private const float SmallestOnGround = 0.38f;
-    private const float LargestOnGround = 0.9f;
+    private const float SmallestOnGround = 0.46f;
+    private const float LargestOnGround = 1;
     private const float SizeInHand = 0.26f;
 
     // The golden angle, so that things dropped together lie every way.

@@ -6,7 +6,6 @@ public sealed class ItemType
     private readonly List<Tag> tags;
     private readonly List<(string Key, float Value, bool IsShown)> stats = [];
     private readonly List<(string Key, Sprite Icon, Tag[] Required)> slots = [];
-    private readonly List<ModifierDescription> modifiers = [];
     private readonly List<Action<Item>> steps = [];
     private (int Quality, int Price, float Weight) worth;
 
@@ -80,19 +79,19 @@ public sealed class ItemType
 
     public ItemType Holds(int cells) => With(item => item.CreateInventoryComponent().defaultCapacity = cells);
 
-    /// <summary>What the item changes while it is plugged in, as in <c>Parent/SoundRange *- 0.5</c>.</summary>
-    public ItemType Modifies(params string[] notations)
-    {
-        foreach (var notation in notations)
-        {
-            // The notation takes keys of letters only, and the elements' keys have an underscore.
-            var modifier =
-                ModifierDescription.FromString(notation.Replace("_", "")) ?? throw new FormatException(notation);
-            modifier.key = notation.Split('/', ' ')[1];
-            modifiers.Add(modifier);
-        }
-        return this;
-    }
+    /// <summary>Adds to a stat of the item that this one is plugged into.</summary>
+    public ItemType AddsToHost(string stat, float amount) =>
+        Modifies(ModifierTarget.Parent, stat, ModifierType.Add, amount);
+
+    /// <summary>Changes a stat of the item that this one is plugged into by a fraction: -0.5 halves it.</summary>
+    public ItemType ScalesHost(string stat, float fraction) =>
+        Modifies(ModifierTarget.Parent, stat, ModifierType.PercentageAdd, fraction);
+
+    public ItemType AddsToWearer(string stat, float amount) =>
+        Modifies(ModifierTarget.Character, stat, ModifierType.Add, amount);
+
+    public ItemType ScalesWearer(string stat, float fraction) =>
+        Modifies(ModifierTarget.Character, stat, ModifierType.PercentageAdd, fraction);
 
     /// <summary>Makes the item usable. The behaviours are made anew for every item.</summary>
     public ItemType Used(float seconds, Func<UsageBehavior[]> behaviours) =>
@@ -128,6 +127,9 @@ public sealed class ItemType
         return this;
     }
 
+    private ItemType Modifies(ModifierTarget target, string stat, ModifierType type, float value) =>
+        With(item => item.CreateModifiersComponent().Add(new(target, stat, type, value) { display = true }));
+
     private Item Build(Entity root)
     {
         var item = root.Add(
@@ -147,8 +149,6 @@ public sealed class ItemType
             item.CreateStatsComponent().list = stats.ConvertAll(stat => new Stat(stat.Key, stat.Value, stat.IsShown));
         if (slots.Count > 0)
             item.CreateSlotsComponent().list = slots.ConvertAll(NewSlot);
-        if (modifiers.Count > 0)
-            item.CreateModifiersComponent().list = modifiers.ConvertAll(Copy);
         ItemSounds.AddTo(item, category: tags[0]);
         foreach (var step in steps)
             step(item);
@@ -162,7 +162,4 @@ public sealed class ItemType
             slotIcon = slot.Icon,
             requireTags = [.. slot.Required],
         };
-
-    private static ModifierDescription Copy(ModifierDescription source) =>
-        new(source.target, source.key, source.type, source.value) { display = source.display };
 }

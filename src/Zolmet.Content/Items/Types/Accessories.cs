@@ -16,37 +16,45 @@ internal static class Accessories
     [
         Fitted(ItemIds.CanSilencer, AccessoryModels.CanSilencer, ItemTags.Muzzle)
             .Worth(1, 110, kg: 0.3f)
-            .Modifies("Parent/SoundRange *- 0.4", "Parent/BulletDistance *- 0.1"),
+            .ScalesHost("SoundRange", -0.4f)
+            .ScalesHost("BulletDistance", -0.1f),
         Fitted(ItemIds.Suppressor, AccessoryModels.Suppressor, ItemTags.Muzzle)
             .Worth(4, 1300, kg: 0.4f)
-            .Modifies("Parent/SoundRange *- 0.7"),
+            .ScalesHost("SoundRange", -0.7f),
         Fitted(ItemIds.MuzzleBrake, AccessoryModels.MuzzleBrake, ItemTags.Muzzle)
             .Worth(3, 700, kg: 0.2f)
-            .Modifies("Parent/Damage *+ 0.1", "Parent/SoundRange *+ 0.25"),
+            .ScalesHost("Damage", 0.1f)
+            .ScalesHost("SoundRange", 0.25f),
         Fitted(ItemIds.RedDot, AccessoryModels.RedDot, ItemTags.Sight)
             .Worth(2, 420, kg: 0.15f)
-            .Modifies("Parent/DefaultScatterADS *- 0.35", "Parent/CritRate + 0.05"),
+            .ScalesHost("DefaultScatterADS", -0.35f)
+            .AddsToHost("CritRate", 0.05f),
         Fitted(ItemIds.Scope, AccessoryModels.Scope, ItemTags.Sight)
             .Worth(4, 1500, kg: 0.5f)
-            .Modifies("Parent/ADSAimDistanceFactor *+ 0.5", "Parent/BulletDistance *+ 0.2", "Parent/CritRate + 0.08"),
+            .ScalesHost("ADSAimDistanceFactor", 0.5f)
+            .ScalesHost("BulletDistance", 0.2f)
+            .AddsToHost("CritRate", 0.08f),
         Fitted(ItemIds.TapedGrip, AccessoryModels.TapedGrip, ItemTags.Grip)
             .Worth(1, 90, kg: 0.15f)
-            .Modifies("Parent/MaxScatter *- 0.15"),
+            .ScalesHost("MaxScatter", -0.15f),
         Fitted(ItemIds.Foregrip, AccessoryModels.Foregrip, ItemTags.Grip)
             .Worth(3, 620, kg: 0.2f)
-            .Modifies("Parent/MaxScatter *- 0.3", "Parent/MaxScatterADS *- 0.3"),
+            .ScalesHost("MaxScatter", -0.3f)
+            .ScalesHost("MaxScatterADS", -0.3f),
         Fitted(ItemIds.LaserSight, AccessoryModels.LaserSight, ItemTags.Grip, AddLaser)
             .Worth(3, 850, kg: 0.1f)
-            .Modifies("Parent/DefaultScatter *- 0.4"),
+            .ScalesHost("DefaultScatter", -0.4f),
         Fitted(ItemIds.PaddedStock, AccessoryModels.PaddedStock, ItemTags.Stock)
             .Worth(2, 380, kg: 0.4f)
-            .Modifies("Parent/DefaultScatter *- 0.15", "Parent/MoveSpeedMultiplier *+ 0.04"),
+            .ScalesHost("DefaultScatter", -0.15f)
+            .ScalesHost("MoveSpeedMultiplier", 0.04f),
         Fitted(ItemIds.ExtendedMag, AccessoryModels.ExtendedMag, ItemTags.Magazine)
             .Worth(2, 300, kg: 0.35f)
-            .Modifies("Parent/Capacity *+ 0.5", "Parent/ReloadTime *+ 0.15"),
+            .ScalesHost("Capacity", 0.5f)
+            .ScalesHost("ReloadTime", 0.15f),
         Fitted(ItemIds.QuickMag, AccessoryModels.QuickMag, ItemTags.Magazine)
             .Worth(2, 340, kg: 0.25f)
-            .Modifies("Parent/ReloadTime *- 0.35"),
+            .ScalesHost("ReloadTime", -0.35f),
     ];
 
     private static ItemType Fitted(int id, ItemModel model, Tag kind, Func<Entity, AccessoryBase>? addBehaviour = null)

@@ -10,21 +10,24 @@ internal static class Gear
             Worn(ItemIds.CookingPot, GearModels.CookingPot, ItemTags.Helmat)
                 .Worth(1, 120, kg: 1.1f)
                 .Repairable(25)
-                .Modifies("Character/HeadArmor + 1"),
+                .AddsToWearer("HeadArmor", 1),
             Worn(ItemIds.MinerHelmet, GearModels.MinerHelmet, ItemTags.Helmat)
                 .Worth(2, 520, kg: 0.9f)
                 .Repairable(40)
-                .Modifies("Character/HeadArmor + 2", "Character/ElementFactor_Electricity *- 0.2"),
+                .AddsToWearer("HeadArmor", 2)
+                .ScalesWearer("ElementFactor_Electricity", -0.2f),
             // Gas wears out whichever helmet has the stat itself, but protection is read from the character.
             Worn(ItemIds.GasMask, GearModels.GasMask, ItemTags.Helmat)
                 .Worth(3, 1400, kg: 1)
                 .Repairable(60)
                 .HiddenStat("GasMask", 1)
-                .Modifies("Character/GasMask + 1", "Character/HeadArmor + 1", "Character/ElementFactor_Poison *- 0.5"),
+                .AddsToWearer("GasMask", 1)
+                .AddsToWearer("HeadArmor", 1)
+                .ScalesWearer("ElementFactor_Poison", -0.5f),
             Worn(ItemIds.CombatHelmet, GearModels.CombatHelmet, ItemTags.Helmat)
                 .Worth(4, 2600, kg: 1.6f)
                 .Repairable(60)
-                .Modifies("Character/HeadArmor + 4")
+                .AddsToWearer("HeadArmor", 4)
                 .Effect(
                     "Visor",
                     () =>
@@ -41,19 +44,22 @@ internal static class Gear
             Worn(ItemIds.PaddedVest, GearModels.PaddedVest, ItemTags.Armor)
                 .Worth(1, 200, kg: 1.5f)
                 .Repairable(40)
-                .Modifies("Character/BodyArmor + 1"),
+                .AddsToWearer("BodyArmor", 1),
             Worn(ItemIds.ScrapArmor, GearModels.ScrapArmor, ItemTags.Armor)
                 .Worth(2, 640, kg: 5)
                 .Repairable(55)
-                .Modifies("Character/BodyArmor + 2", "Character/Moveability *- 0.04"),
+                .AddsToWearer("BodyArmor", 2)
+                .ScalesWearer("Moveability", -0.04f),
             Worn(ItemIds.PlateCarrier, GearModels.PlateCarrier, ItemTags.Armor)
                 .Worth(3, 2400, kg: 5.5f)
                 .Repairable(80)
-                .Modifies("Character/BodyArmor + 3", "Character/InventoryCapacity + 2"),
+                .AddsToWearer("BodyArmor", 3)
+                .AddsToWearer("InventoryCapacity", 2),
             Worn(ItemIds.MenderArmor, GearModels.MenderArmor, ItemTags.Armor)
                 .Worth(5, 7500, kg: 7)
                 .Repairable(110)
-                .Modifies("Character/BodyArmor + 4", "Character/ElementFactor_Fire *- 0.25")
+                .AddsToWearer("BodyArmor", 4)
+                .ScalesWearer("ElementFactor_Fire", -0.25f)
                 .Effect(
                     "Mending",
                     () =>
@@ -70,16 +76,19 @@ internal static class Gear
         [
             Worn(ItemIds.Satchel, GearModels.Satchel, ItemTags.Backpack)
                 .Worth(1, 150, kg: 0.4f)
-                .Modifies("Character/InventoryCapacity + 4"),
+                .AddsToWearer("InventoryCapacity", 4),
             Worn(ItemIds.SchoolBag, GearModels.SchoolBag, ItemTags.Backpack)
                 .Worth(2, 520, kg: 0.7f)
-                .Modifies("Character/InventoryCapacity + 8", "Character/MaxWeight + 4"),
+                .AddsToWearer("InventoryCapacity", 8)
+                .AddsToWearer("MaxWeight", 4),
             Worn(ItemIds.HikingPack, GearModels.HikingPack, ItemTags.Backpack)
                 .Worth(3, 1600, kg: 1.3f)
-                .Modifies("Character/InventoryCapacity + 14", "Character/MaxWeight + 10"),
+                .AddsToWearer("InventoryCapacity", 14)
+                .AddsToWearer("MaxWeight", 10),
             Worn(ItemIds.FramePack, GearModels.FramePack, ItemTags.Backpack)
                 .Worth(4, 3900, kg: 2.2f)
-                .Modifies("Character/InventoryCapacity + 22", "Character/MaxWeight + 20")
+                .AddsToWearer("InventoryCapacity", 22)
+                .AddsToWearer("MaxWeight", 20)
                 .Effect(
                     "HipBelt",
                     () =>

@@ -51,10 +51,10 @@ internal static class Pastimes
             ),
             Card(ItemIds.OldGraphicsCard, PastimeModels.PotatoCard, MiningMachineCardDisplay.CardTypes.potato)
                 .Worth(3, 800, kg: 0.4f)
-                .Modifies("Parent/Performance + 1"),
+                .AddsToHost("Performance", 1),
             Card(ItemIds.GraphicsCard, PastimeModels.GraphicsCard, MiningMachineCardDisplay.CardTypes.normal)
                 .Worth(5, 3000, kg: 0.8f)
-                .Modifies("Parent/Performance + 2"),
+                .AddsToHost("Performance", 2),
         ];
 
     private static ItemType Fish(int id, ItemModel model, float energy) =>

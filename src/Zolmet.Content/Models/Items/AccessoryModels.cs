@@ -103,9 +103,9 @@ internal static class AccessoryModels
         m =>
         {
             m.Profile(7.6f, Wood, (20, 7), (20, 2), (13, 1), (0, -8), (-2, -8), (-2, 7));
-        m.Block(8.6f, 17, 4, Iron).At(0, -0.5f, -3);
-        m.Block(8.8f, 7, 12, Teal).At(0, 5, 6);
-        m.Block(9.1f, 7.3f, 1, Cream).At(0, 5, 3).Repeat(2, z: 6);
+            m.Block(8.6f, 17, 4, Iron).At(0, -0.5f, -3);
+            m.Block(8.8f, 7, 12, Teal).At(0, 5, 6);
+            m.Block(9.1f, 7.3f, 1, Cream).At(0, 5, 3).Repeat(2, z: 6);
         }
     );
 

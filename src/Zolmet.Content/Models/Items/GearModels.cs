@@ -8,7 +8,11 @@ internal static class GearModels
     private static readonly ItemPose Head = ItemPose.Standing with { Pitch = 14 };
 
     public static readonly ItemModel CookingPot = new(
-        ItemPose.Low with { Yaw = -40 , Pitch = 20 },
+        ItemPose.Low with
+        {
+            Yaw = -40,
+            Pitch = 20,
+        },
         m =>
             m.Group(g =>
                 {
@@ -22,7 +26,10 @@ internal static class GearModels
     );
 
     public static readonly ItemModel MinerHelmet = new(
-        ItemPose.Standing with { Pitch = 32 },
+        ItemPose.Standing with
+        {
+            Pitch = 32,
+        },
         m =>
             m.Group(g =>
                 {

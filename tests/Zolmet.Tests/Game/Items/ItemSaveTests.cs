@@ -86,7 +86,10 @@ public sealed class ItemSaveTests : IDisposable
         pouch.DestroyTree();
         world.Step();
 
-        Assert.Equal(("Mud", "- Nail3", Charm), (copy.GetString("Owner"), Cells(copy.Inventory!), copy.Slots![0].Content?.TypeID));
+        Assert.Equal(
+            ("Mud", "- Nail3", Charm),
+            (copy.GetString("Owner"), Cells(copy.Inventory!), copy.Slots![0].Content?.TypeID)
+        );
     }
 
     private Inventory Reload(Inventory source, int cells = 8)

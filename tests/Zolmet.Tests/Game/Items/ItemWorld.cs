@@ -21,30 +21,56 @@ internal sealed class ItemWorld : HeadlessEngine
     public ItemWorld()
     {
         Resources.Register(LocalizationDatabase.ResourceName, Languages.CreateDatabase);
-        Resources.Register("ItemAssetsCollection", () => new ItemAssetsCollection
-        {
-            entries =
-            [
-                Type(Body, new Tag { name = "Character" }, weight: 0, item =>
+        Resources.Register(
+            "ItemAssetsCollection",
+            () =>
+                new ItemAssetsCollection
                 {
-                    item.CreateStatsComponent().Add(new Stat("Power", 100));
-                    AddRoom(item, cells: 6);
-                }),
-                Type(Nail, Material, weight: 0.25f, item =>
-                {
-                    item.maxStackCount = 5;
-                    item.variables.SetInt("Count", 1);
-                }),
-                Type(Charm, Gear, weight: 1, item => item.CreateModifiersComponent().Add(new(ModifierTarget.Character, "Power", ModifierType.Add, 2))),
-                Type(Pouch, Gear, weight: 4, item =>
-                {
-                    AddRoom(item, cells: 3);
-                    var effect = item.CreateNewEffect().Entity;
-                    effect.Add(new OnItemTreeChangedTrigger());
-                    effect.Add(new ModifierAction { targetStatKey = "Power", modifierValue = 10 });
-                }),
-            ],
-        });
+                    entries =
+                    [
+                        Type(
+                            Body,
+                            new Tag { name = "Character" },
+                            weight: 0,
+                            item =>
+                            {
+                                item.CreateStatsComponent().Add(new Stat("Power", 100));
+                                AddRoom(item, cells: 6);
+                            }
+                        ),
+                        Type(
+                            Nail,
+                            Material,
+                            weight: 0.25f,
+                            item =>
+                            {
+                                item.maxStackCount = 5;
+                                item.variables.SetInt("Count", 1);
+                            }
+                        ),
+                        Type(
+                            Charm,
+                            Gear,
+                            weight: 1,
+                            item =>
+                                item.CreateModifiersComponent()
+                                    .Add(new(ModifierTarget.Character, "Power", ModifierType.Add, 2))
+                        ),
+                        Type(
+                            Pouch,
+                            Gear,
+                            weight: 4,
+                            item =>
+                            {
+                                AddRoom(item, cells: 3);
+                                var effect = item.CreateNewEffect().Entity;
+                                effect.Add(new OnItemTreeChangedTrigger());
+                                effect.Add(new ModifierAction { targetStatKey = "Power", modifierValue = 10 });
+                            }
+                        ),
+                    ],
+                }
+        );
     }
 
     public static Inventory Box(int cells, params Item[] content)
@@ -59,13 +85,18 @@ internal sealed class ItemWorld : HeadlessEngine
 
     /// <summary>The cells as text, such as "Nail5 - Charm".</summary>
     public static string Cells(Inventory inventory) =>
-        string.Join(' ', inventory.Content.Select(item => item?.TypeID switch
-        {
-            null => "-",
-            Nail => $"Nail{item.StackCount}",
-            Charm => "Charm",
-            _ => "Pouch",
-        }));
+        string.Join(
+            ' ',
+            inventory.Content.Select(item =>
+                item?.TypeID switch
+                {
+                    null => "-",
+                    Nail => $"Nail{item.StackCount}",
+                    Charm => "Charm",
+                    _ => "Pouch",
+                }
+            )
+        );
 
     public Item New(int type) => Await(ItemAssetsCollection.InstantiateAsync(type))!;
 
@@ -83,11 +114,17 @@ internal sealed class ItemWorld : HeadlessEngine
     }
 
     private static ItemAssetsCollection.Entry Type(int id, Tag tag, float weight, Action<Item> describe) =>
-        new(id, Template.Of($"Type {id}", root =>
-        {
-            var item = root.Add(new Item { typeID = id, weight = weight });
-            item.tags.Add(tag);
-            describe(item);
-            return item;
-        }));
+        new(
+            id,
+            Template.Of(
+                $"Type {id}",
+                root =>
+                {
+                    var item = root.Add(new Item { typeID = id, weight = weight });
+                    item.tags.Add(tag);
+                    describe(item);
+                    return item;
+                }
+            )
+        );
 }

@@ -5,35 +5,59 @@ namespace Zolmet.Tests.Game.Items;
 
 public sealed class RandomMoveTests
 {
-    private enum Move { Add, Transfer, Split, Merge, Plug, Unplug, Sort, Resize, SaveAndLoad, EndFrame }
+    private enum Move
+    {
+        Add,
+        Transfer,
+        Split,
+        Merge,
+        Plug,
+        Unplug,
+        Sort,
+        Resize,
+        SaveAndLoad,
+        EndFrame,
+    }
 
     [Fact]
     public void No_run_of_moves_loses_or_doubles_a_unit_or_leaves_a_stat_or_weight_wrong() =>
-        Gen.Select(Gen.Enum<Move>(), Gen.Int[0, 999], Gen.Int[0, 999]).Array[20, 120].Sample(
-            moves =>
-            {
-                using var world = new ItemWorld();
-                var table = new Table(world);
-                foreach (var (move, first, second) in moves)
+        Gen.Select(Gen.Enum<Move>(), Gen.Int[0, 999], Gen.Int[0, 999])
+            .Array[20, 120]
+            .Sample(
+                moves =>
                 {
-                    table.Make(move, first, second);
-                    table.Recount();
-                }
-            },
-            iter: 150,
-            threads: 1
-        );
+                    using var world = new ItemWorld();
+                    var table = new Table(world);
+                    foreach (var (move, first, second) in moves)
+                    {
+                        table.Make(move, first, second);
+                        table.Recount();
+                    }
+                },
+                iter: 150,
+                threads: 1
+            );
 
     /// <summary>A character, a small box, a floor that takes what fits nowhere, and a ledger of all that was added.</summary>
     private sealed class Table(ItemWorld world)
     {
-        private readonly Dictionary<int, int> ledger = new() { [Nail] = 0, [Charm] = 0, [Pouch] = 0 };
+        private readonly Dictionary<int, int> ledger = new()
+        {
+            [Nail] = 0,
+            [Charm] = 0,
+            [Pouch] = 0,
+        };
         private readonly Inventory box = Box(4);
         private readonly Inventory floor = Box(1000);
         private Item body = world.New(Body);
 
         private List<Item> Items =>
-            [.. box.Concat(floor).Append(body).SelectMany(root => root.GetAllChildren()).Where(item => !item.IsBeingDestroyed)];
+            [
+                .. box.Concat(floor)
+                    .Append(body)
+                    .SelectMany(root => root.GetAllChildren())
+                    .Where(item => !item.IsBeingDestroyed),
+            ];
 
         private List<Inventory> Inventories => [box, .. Items.Select(item => item.Inventory).OfType<Inventory>()];
 
@@ -44,7 +68,10 @@ public sealed class RandomMoveTests
             switch (move)
             {
                 case Move.Add:
-                    Add(first % 2 == 0 ? world.Nails(1 + first % 5) : world.New(first % 3 == 0 ? Pouch : Charm), inventory);
+                    Add(
+                        first % 2 == 0 ? world.Nails(1 + first % 5) : world.New(first % 3 == 0 ? Pouch : Charm),
+                        inventory
+                    );
                     break;
                 case Move.Transfer when item is not null:
                     inventory.AddAndMerge(item, first % 4);
@@ -60,7 +87,10 @@ public sealed class RandomMoveTests
                     Pick(Items.Where(each => each.Slots is not null), second).TryPlug(gear, backupInventory: floor);
                     break;
                 case Move.Unplug:
-                    Put(Pick(Items.Where(each => each.PluggedIntoSlot is not null), first)?.PluggedIntoSlot!.Unplug(), inventory);
+                    Put(
+                        Pick(Items.Where(each => each.PluggedIntoSlot is not null), first)?.PluggedIntoSlot!.Unplug(),
+                        inventory
+                    );
                     break;
                 case Move.Sort:
                     inventory.Sort();
@@ -85,7 +115,9 @@ public sealed class RandomMoveTests
 
             var carried = items.FindAll(item => item.IsWithin(body));
             var charms = carried.Count(item => item is { TypeID: Charm, PluggedIntoSlot: not null });
-            var pouches = carried.Count(item => item is { TypeID: Pouch, PluggedIntoSlot: not null } && item.IsInCharacterSlot());
+            var pouches = carried.Count(item =>
+                item is { TypeID: Pouch, PluggedIntoSlot: not null } && item.IsInCharacterSlot()
+            );
             Assert.Equal(100 + 2 * charms + 10 * pouches, PowerOf(body));
 
             // A bag's weight may lag behind changes inside a pouch that lies in it.

@@ -69,7 +69,10 @@ public sealed class StatAndEffectTests : IDisposable
         var effect = charm.CreateNewEffect();
         effect.Entity.SetActive(false);
         var (trigger, filter) = (new ItemUsedTrigger(), new BoolFilter());
-        foreach (var part in (EffectComponent[])[trigger, filter, new ModifierAction { targetStatKey = "Power", modifierValue = 50 }])
+        foreach (
+            var part in (EffectComponent[])
+                [trigger, filter, new ModifierAction { targetStatKey = "Power", modifierValue = 50 }]
+        )
             effect.AddEffectComponent(effect.Entity.Add(part));
         body.TryPlug(charm);
 
