@@ -11,7 +11,7 @@ public static class TestContainers
         return root.Add(
             new InteractableLootbox
             {
-                displayNameKey = "UI_Dock_Title",
+                displayNameKey = "Box_Supplies",
                 interactCollider = root.Add(new BoxCollider { IsTrigger = true }),
                 inventoryReference = root.Add(
                     new Inventory { defaultCapacity = capacity, needInspection = needsSearch }

@@ -101,8 +101,10 @@ internal sealed class ItemsStop : ITourStop
             guide.Game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Radio)),
             toBufferDirectly: true
         );
-        StorageDock.Show();
         player.Settle();
+        guide.Picture("notice");
+        StorageDock.Show();
+        guide.Game.StepSeconds(2);
         guide.Picture("dock");
     }
 
@@ -113,7 +115,7 @@ internal sealed class ItemsStop : ITourStop
             .Take(3)
             .Select(item => new KontextMenuDataEntry { icon = item.Icon, text = item.DisplayName });
         KontextMenu.Show(null, Display.Size / 8, [.. choices]);
-        guide.Game.StepSeconds(2);
+        guide.Player.Settle();
         guide.Picture("picker");
         KontextMenu.Hide(null);
         guide.Player.Click(ItemPicker.Instance!.cancelButton);

@@ -5,7 +5,7 @@ internal static class ItemScreens
 {
     public static void AddTo(LevelParts level)
     {
-        var inventory = LootScreen.AddTo(level.TabbedViews);
+        LootScreen.AddTo(level.TabbedViews);
         StatsScreen.AddTo(level.TabbedViews);
         ViewTabStrip.AddTo(level);
         WorkshopScreens.AddTo(level.Views);
@@ -13,6 +13,6 @@ internal static class ItemScreens
             DockScreen.AddTo(level.Views);
 
         ItemPopups.AddTo(level.Overlays);
-        Notices.AddTo(level.Overlays, inventory.Entity);
+        Notices.AddTo(level.Overlays);
     }
 }

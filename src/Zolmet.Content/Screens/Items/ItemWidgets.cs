@@ -82,7 +82,7 @@ public static class ItemWidgets
     /// <summary>A long name takes a second line over the picture, where shrinking it would make it unreadable.</summary>
     private static (Entity Plate, Label Name) AddNamePlate(Entity tile)
     {
-        var plate = tile.Column().Named("Name").Pin(Align.Bottom, y: 8).MaxWidth(Side - 4);
+        var plate = tile.Column().Named("Name").Stretch(new Edges(-2, 8)).Aligned(Align.Bottom).Column();
         var name = plate.Backed(Theme.Well.WithAlpha(0.55f), Theme.SmallRadius).Text().Font(14).Centered().Wrapping();
         name.LineSpacing = 0.85f;
         return (plate, name.Shadowed());
@@ -134,8 +134,8 @@ public static class ItemWidgets
     private static InventoryEntry BuildPricedCell(Entity root)
     {
         var cell = BuildCell(root);
-        var tag = root.Row(2).Named("Price").Pad(5, 0).Backed(Theme.Glass, Theme.SmallRadius);
-        tag.Pin(Align.BottomRight, -4, 28).Icon(Icons.Coin, 14).Tinted(Theme.Money);
+        var tag = root.Row(2).Named("Price").Pad(3, 0).Backed(Theme.Well, Theme.SmallRadius);
+        tag.Pin(Align.TopLeft, 3, -3).Icon(Icons.Coin, 14).Tinted(Theme.Money);
         root.Add(
             new InventoryEntryTradingPriceDisplay
             {

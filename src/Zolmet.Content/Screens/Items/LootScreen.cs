@@ -3,7 +3,7 @@ namespace Zolmet.Content.Screens.Items;
 /// <summary>The inventory: gear and bags on the left, the selected item in the middle, a box or the storage on the right.</summary>
 internal static class LootScreen
 {
-    public static LootView AddTo(Entity views)
+    public static void AddTo(Entity views)
     {
         var view = views.ViewFrame("Loot");
         var own = BelongingsParts.AddTo(view, "UI_Loot_Title", Icons.Bag);
@@ -43,6 +43,5 @@ internal static class LootScreen
             }
         );
         box.CloseButton.OnClick(loot.Close);
-        return loot;
     }
 }

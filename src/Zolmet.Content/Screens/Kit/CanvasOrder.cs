@@ -8,6 +8,7 @@ public static class CanvasOrder
 
     /// <summary>The crosshair stands in for the pointer, so nothing of the HUD may cover it.</summary>
     public const int Aim = 5;
+    public const int Speech = 5;
     public const int Views = 10;
     public const int Overlays = 20;
     public const int PauseMenu = 30;

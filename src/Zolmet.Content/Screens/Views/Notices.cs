@@ -5,10 +5,9 @@ internal static class Notices
 {
     private static readonly Color Paper = Color.Hex(0xFBF5E6);
 
-    public static void AddTo(Entity overlays, Entity inventory)
+    public static void AddTo(Entity overlays)
     {
-        // A passing remark would cover tiles, and take the clicks that are meant for them.
-        AddBubbles(overlays.Overlay("DialogueBubbles").Add(new GivesWay { to = [inventory] }).Entity);
+        AddBubbles(overlays.Overlay("DialogueBubbles").Add(new Canvas { SortOrder = CanvasOrder.Speech }).Entity);
         AddStrongCard(overlays.Overlay("StrongNotification"));
         AddUnlockCard(overlays.Overlay("ItemUnlockNotification"));
         AddNoticeLine(overlays.Overlay("Notice"));

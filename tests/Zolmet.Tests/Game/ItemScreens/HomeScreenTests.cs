@@ -119,6 +119,21 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
     }
 
     [Fact]
+    public void A_bubble_lies_under_an_open_view_until_a_dialogue_hides_the_view()
+    {
+        Player.OpenInventory();
+        var bubble = DialogueBubblesManager.Show("Hello", Game.Character.Entity, needInteraction: true);
+        Game.StepSeconds(2);
+        Assert.True(ScriptedPlayer.CanReach(BagCell(0)));
+
+        Game.Await(GameplayUIManager.TemporaryHide());
+        Player.ClickAnywhere();
+        Game.Await(bubble, 1);
+        Game.Await(GameplayUIManager.ReverseTemporaryHide());
+        Assert.True(ScriptedPlayer.CanReach(BagCell(0)));
+    }
+
+    [Fact]
     public void Cards_and_bubbles_wait_for_a_click_and_then_free_the_pointer()
     {
         StrongNotification.Push("First", "");
