@@ -18,7 +18,8 @@ public class MirrorTests
         var original = Worn;
         var editor = player.OpenMirror();
         player.Click(editor.skinColorPicker.buttonParent.Children[^1]);
-        player.Drag(editor.headSizeSlider.slider, editor.headSizeSlider.nameText);
+        var slider = editor.headSizeSlider.slider.Entity.Rect.ScreenBounds.Center;
+        game.Input.Drag(slider, slider with { X = 0 });
         player.ClickText("UI_CustomFace_TabHair");
         player.Click(editor.hairSwitch.rightButton);
         var edited = Preview;

@@ -18,7 +18,7 @@ internal sealed class BurrowStop : ITourStop
         var day = guide.Player.Find<TimeOfDay>();
         day.IsEnabled = false;
         ShowRound("day", day.morning);
-        ShowRound("night", day.night);
+        ShowRound("night", day.night - 1);
 
         void ShowRound(string hour, float time)
         {

@@ -8,8 +8,8 @@ public static partial class Burrow
     /// </summary>
     public static class Spots
     {
-        public static readonly Spot Start = new(0, 10.4f);
-        public static readonly Spot BunkerDoor = new(0, 12.6f);
+        public static readonly Spot Start = new(0, 10.2f);
+        public static readonly Spot BunkerDoor = new(0, 12.3f);
         public static readonly Spot StarterKit = new(2.2f, 9.2f);
         public static readonly Spot Storage = new(3.2f, 12);
         public static readonly Spot Workbench = new(5.8f, 12.05f);
@@ -18,7 +18,7 @@ public static partial class Burrow
         public static readonly Spot MapTable = new(-1.2f, 6.8f);
         public static readonly Spot Bed = new(-8.8f, 11.55f);
         public static readonly Spot Mirror = new(-6.3f, 11.5f);
-        public static readonly Spot PetHouse = new(-3.9f, 4.2f, 30);
+        public static readonly Spot PetHouse = new(-4.6f, 4.2f, 90);
         public static readonly Spot Well = new(-6.6f, -3.8f);
         public static readonly Spot Dummy = new(11.2f, -0.4f, 200);
         public static readonly Spot Campfire = new(0.6f, -3.4f);

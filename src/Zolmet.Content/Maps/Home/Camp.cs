@@ -12,11 +12,13 @@ internal static class Camp
     [
         .. Poles.Zip(Poles.Skip(1), (from, to) => HomeModels.Festoon(Top(from), Top(to))),
     ];
+    private static readonly Mesh Pegs = HomeModels.PeggedOut(Spots.BuildingGroundSize);
 
     public static void Build(Entity root)
     {
         AddFireside(root);
         AddStalls(root);
+        root.Decor(Pegs, Spots.BuildingGround);
         root.Decor(HomeModels.Jetty, Spots.Jetty).Glow(new(0.8f, 1.2f, 0.5f), strength: 0.7f);
     }
 

@@ -35,7 +35,7 @@ internal static class MirrorStation
     private static void AddCameraAndLight(Entity studio)
     {
         // Looking past the preview keeps it in the middle of what the editor's window leaves free.
-        var eye = studio.Child("Camera", new Vector3(-0.9f, 1.3f, 3.5f));
+        var eye = studio.Child("Camera", new Vector3(-0.35f, 1.25f, 3.5f));
         eye.LocalRotation = Quaternion.LookAlong(new Vector3(-0.68f, 0.68f, 0.1f) - eye.LocalPosition);
         eye.Add(new VirtualCamera { FieldOfView = 30, BlendTime = 0 });
         eye.Add(
@@ -45,6 +45,6 @@ internal static class MirrorStation
                 Profile = new(new DepthOfField { Strength = { Value = 0.6f }, FocusDistance = { Value = 3.5f } }),
             }
         );
-        studio.Child("Light", new Vector3(-0.6f, 1.4f, 1.8f)).Add(new PointLight { Color = new(0.9f, 0.85f, 0.8f) });
+        studio.Child("Light", new Vector3(-0.6f, 1.4f, 1.8f)).Add(new PointLight { Color = new(0.55f, 0.6f, 0.7f) });
     }
 }

@@ -41,7 +41,7 @@ internal static class Yard
         site.Path(Surface.Dirt, 1.6f, (10, 7.3f), (14, 7.4f), (16.5f, 9));
         site.Path(Surface.Dirt, 1.2f, (-10.5f, -0.5f), (-11.2f, 3), (-12, 6.5f), (-13.4f, 9.5f));
         site.Path(Surface.Dirt, 1.4f, (-2, -4), (-5.6f, -5.6f), (-6.6f, -9), (-7.6f, -11));
-        site.Strew(0, -2, 12, 40, Rocks.Pebbles, Plants.FallenLeaves);
+        site.Strew(0, -4, 6, 14, Rocks.Pebbles, Plants.FallenLeaves);
     }
 
     private static void ClearPlots(Site site)
@@ -59,11 +59,11 @@ internal static class Yard
         site.Floor(Flooring.Bricks, court.X, court.Z, 4, 4.5f);
 
         var (ground, size) = (site.At(Spots.BuildingGround.X, Spots.BuildingGround.Z), Spots.BuildingGroundSize);
-        ground.Plot(Surface.Gravel, 0, 0, size.X, size.Y);
-        ground.Blot(Surface.Dirt, -2.5f, 1, 2.4f, opacity: 0.6f);
-        ground.Blot(Surface.Dry, 3.5f, -1.5f, 1.2f, opacity: 0.7f);
-        ground.Strew(0, 0, 6.5f, 26, Rocks.Pebbles, Ruins.Cracks, Plants.FallenLeaves, Plants.Daisies);
-        foreach (var corner in (Vector2[])[new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)])
+        ground.Plot(Surface.Dry with { KeepsClear = true, Edge = 1, Grass = 0.3f }, 0, 0, size.X, size.Y);
+        ground.Blot(Surface.Dirt, -3, 1.6f, 2.2f, opacity: 0.8f);
+        ground.Blot(Surface.Dirt, 2.6f, -1.4f, 2.6f, opacity: 0.6f);
+        ground.Strew(0, 0, 6.5f, 26, Rocks.Pebbles, Ruins.Boards, Plants.Buttercups, Plants.Daisies);
+        foreach (var corner in (Vector2[])[new(1, 1), new(1, -1), new(-1, -1)])
             ground.Put(Lamps.Post, corner.X * (size.X / 2 + 0.5f), corner.Y * (size.Y / 2 + 0.5f));
 
         void Clear(Spot spot, Surface surface, float radius) => site.Blot(surface, spot.X, spot.Z, radius);

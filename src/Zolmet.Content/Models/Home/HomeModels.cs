@@ -121,15 +121,30 @@ public static class HomeModels
         }
     );
 
+    /// <summary>Pegs and a cord round a plot.</summary>
+    public static Mesh PeggedOut(Vector2 size) =>
+        MeshBuilder.Model(
+            "Pegs",
+            m =>
+            {
+                var (x, z) = (size.X / 2, size.Y / 2);
+                m.Box(0.09f, 0.3f, 0.09f, WoodLight).On(-x, 0, z).Repeat(7, x: size.X / 6).MirrorZ();
+                m.Box(0.09f, 0.3f, 0.09f, WoodLight).On(x, 0, -z / 2).Repeat(3, z: z / 2).Mirror();
+                m.Rod(new(-x, 0.1f, z), new(x, 0.1f, z), 0.025f, Cream, 3).MirrorZ();
+                m.Rod(new(x, 0.1f, -z), new(x, 0.1f, z), 0.025f, Cream, 3).Mirror();
+            }
+        );
+
     public static Mesh Rug(float radius, Color color) =>
         MeshBuilder.Model(
             "Rug",
             m =>
             {
-                Color[] rings = [color.Shade(0.7f), Palette.Canvas, color, color.Shade(0.8f), Straw, color];
-                for (var i = 0; i < rings.Length; i++)
-                    m.Cylinder(radius * (1 - i * i * 0.018f - i * 0.06f), 0.01f, rings[i], 20)
-                        .On(y: 0.025f + i * 0.004f);
+                var faded = Color.Lerp(color, Palette.Canvas, 0.2f).Shade(0.8f);
+                Color[] braids = [faded.Shade(0.75f), Palette.Canvas, faded, faded.Shade(0.9f), faded, faded.Shade(0.9f)];
+                for (var i = 0; i < 11; i++)
+                    m.Cylinder(radius * (1 - i * 0.075f), 0.01f, braids[i % 6], 24).On(y: 0.02f + i * 0.002f);
+                m.Box(radius * 0.08f, 0.01f, radius * 0.08f, Straw, bevel: 0).Turn(yaw: 45).On(radius * 0.74f, 0.04f).Around(16);
             }
         );
 

@@ -55,8 +55,8 @@ public static class PumpHouseModels
         "BunkerFrame",
         m =>
         {
-            m.Box(0.55f, 2.5f, 0.9f, Concrete).On(1.35f).Mirror();
-            m.Box(3.5f, 0.6f, 1.05f, Concrete).On(y: 2.4f);
+            m.Box(0.55f, 2.5f, 1.1f, Concrete).On(1.35f, 0, -0.1f).Mirror();
+            m.Box(3.5f, 0.6f, 1.25f, Concrete).On(0, 2.4f, -0.1f);
             m.Box(2.3f, 2.4f, 0.06f, Ink, bevel: 0).On(z: -0.2f);
             m.Box(0.9f, 1.5f, 0.04f, Spark.Shade(0.45f), bevel: 0).Taper(0.6f, 1).On(z: -0.16f).Glow(0.4f);
             m.Box(2.2f, 0.03f, 1.1f, Gunmetal, bevel: 0).On(0, 0.03f, 0.4f);

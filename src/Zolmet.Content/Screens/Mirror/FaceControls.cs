@@ -3,8 +3,8 @@ namespace Zolmet.Content.Screens.Mirror;
 /// <summary>The rows of the face editor. The editor gives each its title and range.</summary>
 internal static class FaceControls
 {
-    private const float TitleWidth = 190;
-    private const float SwatchSide = 42;
+    private const float TitleWidth = 170;
+    private const float SwatchSide = 40;
 
     public static readonly Color Chosen = Color.Lerp(Theme.Well, Theme.Accent, 0.55f);
 
@@ -66,7 +66,7 @@ internal static class FaceControls
         {
             var row = page.Row(Theme.WideGap);
             var title = AddTitle(row);
-            var grid = row.Grid(10, SwatchSide).Entity;
+            var grid = row.Grid(12, SwatchSide, gap: 4).Entity;
             return row.Add(
                 new CustomFaceUIColorPicker
                 {

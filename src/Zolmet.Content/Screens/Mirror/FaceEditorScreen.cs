@@ -17,7 +17,7 @@ internal sealed class FaceEditorScreen
         Fade = screen.Add(new CanvasGroupFade { manageObjectActive = true });
         var dragArea = screen.Overlay("Preview").TakesPointer();
         AddHint(screen);
-        window = screen.Window("UI_CustomFace", WindowWidth, Icons.Person).Height(900).Pin(Align.Right, -64);
+        window = screen.Window("UI_CustomFace", WindowWidth, Icons.Person).Height(840).Pin(Align.Right, -64);
         tabStrip = window.Body.Row(4).Named("Tabs").Pad(4).Backed(Theme.Well, Theme.ControlRadius + 4);
         Editor = dragArea.Add(CreateEditor());
         window.Body.Spacer();
