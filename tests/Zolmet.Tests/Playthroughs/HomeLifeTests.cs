@@ -19,6 +19,24 @@ public class HomeLifeTests
     }
 
     [Fact]
+    public void The_starter_pistol_can_be_tried_on_the_dummy()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var hits = 0;
+        game.Player.Find<HealthSimpleBase>(health => health.Entity.Name == "Dummy").OnHurtEvent += _ => hits++;
+        game.Player.TakeStarterKit();
+        game.Player.ReadyGun();
+        game.Player.WalkTo(Burrow.Spots.Dummy.Offset(forward: 2.5f).Position);
+
+        game.Player.AimAt(Burrow.Spots.Dummy.Position);
+        game.Player.Settle();
+        game.Input.Click(Mouse.Position);
+        game.Player.Settle();
+
+        Assert.Equal(1, hits);
+    }
+
+    [Fact]
     public void What_is_stored_survives_a_crash_by_the_autosave_and_can_be_taken_back()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
@@ -95,7 +113,7 @@ public class HomeLifeTests
     }
 
     [Fact]
-    public void Every_corner_of_the_yard_is_within_ten_seconds_of_the_start()
+    public void Every_corner_of_the_yard_is_within_a_ten_second_run_of_the_start()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
         Spot[] corners =

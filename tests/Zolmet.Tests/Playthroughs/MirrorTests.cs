@@ -33,8 +33,9 @@ public class MirrorTests
         player.OpenMirror();
         player.Click(editor.skinColorPicker.buttonParent.Children[^2]);
         player.LeaveMirror(save: false);
-        player.Open<MapSelectionView>(player.Station("Burrow_MapTable"));
-        player.SetOutFor(SceneIds.OrchardRoad);
+        Assert.Equal(edited, Worn);
+        game.Add(TestGround.Plan());
+        game.TravelTo(TestGround.Id);
         Assert.Equal(edited, Worn);
     }
 

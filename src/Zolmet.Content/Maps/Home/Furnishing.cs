@@ -3,8 +3,6 @@ namespace Zolmet.Content.Maps.Home;
 /// <summary>The words with which the Burrow is furnished.</summary>
 public static class Furnishing
 {
-    private const float Reach = 0.55f;
-
     extension(Entity parent)
     {
         /// <summary>An empty child that stands on a spot and faces its way.</summary>
@@ -37,19 +35,9 @@ public static class Furnishing
             where T : InteractableBase
         {
             var size = parent.Find("Body")?.Get<BoxCollider>()?.Size ?? Vector3.One;
-            var zone = parent.Child(nameKey);
-            zone.Layer = GameLayers.Interactable;
-            interactable.InteractName = nameKey;
+            parent.Child(nameKey).AddUse(interactable, nameKey, Bounds.Around(Vector3.Zero, size));
             interactable.interactMarkerOffset = Vector3.Up * markerHeight;
-            interactable.interactCollider = zone.Add(
-                new BoxCollider
-                {
-                    Size = size + new Vector3(Reach, 0, Reach) * 2,
-                    Center = Vector3.Up * size.Y / 2,
-                    IsTrigger = true,
-                }
-            );
-            return zone.Add(interactable);
+            return interactable;
         }
 
         /// <summary>A station that does one thing at once, such as opening a screen.</summary>
@@ -61,9 +49,9 @@ public static class Furnishing
         }
 
         /// <summary>A warm light that is faint by day and full at night.</summary>
-        public Entity Glow(Vector3 position, float range = 5, float strength = 1)
+        public Entity Glow(Vector3 position, float range = 4.4f, float strength = 1)
         {
-            parent.AddLamp(position, PropEffects.Warm.Shade(0.7f * strength), range, byDay: 0.3f);
+            parent.AddLamp(position, PropEffects.Warm.Shade(0.85f * strength), range, byDay: 0.3f);
             return parent;
         }
     }

@@ -5,6 +5,8 @@ namespace Zolmet.Content.Models.Home;
 /// <summary>The small comforts that make the pump house and its yard look lived in.</summary>
 public static class HomeModels
 {
+    public static readonly Color Bulb = Color.Lerp(Lamplight, Flame, 0.55f);
+
     private static readonly Color[] Brights = [Red, Yellow, Teal, Cream, Denim, Orange];
 
     public static readonly Mesh Lantern = MeshBuilder.Model(
@@ -12,7 +14,7 @@ public static class HomeModels
         m =>
         {
             m.Cylinder(0.11f, 0.05f, Gunmetal, 6).On();
-            m.Cylinder(0.1f, 0.2f, Lamplight, 6).On(y: 0.05f).Glow(1.2f);
+            m.Cylinder(0.1f, 0.2f, Bulb, 6).On(y: 0.05f).Glow(0.8f);
             m.Cone(0.09f, 0.08f, Gunmetal, 6).On(y: 0.25f);
         }
     );
@@ -161,7 +163,7 @@ public static class HomeModels
                     var middle = (start + end) / 2;
                     m.Rod(start, end, 0.014f, Gunmetal, 3);
                     if (i % 2 == 0)
-                        m.Sphere(0.065f, Lamplight, 5).At(middle + Vector3.Down * 0.06f).Glow(1.4f);
+                        m.Sphere(0.065f, Bulb, 5).At(middle + Vector3.Down * 0.06f).Glow(0.8f);
                     else
                         m.Sheet(Brights[i / 2 % Brights.Length], start, end, middle + Vector3.Down * 0.38f);
                 }

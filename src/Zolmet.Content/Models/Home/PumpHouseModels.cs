@@ -84,7 +84,7 @@ public static class PumpHouseModels
         {
             m.Beam(new(0, 0.25f, 0), new(0, 0.3f, 0.4f), 0.05f, Gunmetal);
             m.Cone(0.2f, 0.13f, Enamel, topRadius: 0.05f).At(0, 0.2f, 0.4f);
-            m.Sphere(0.12f, Lamplight, 8).At(0, 0.06f, 0.4f).Glow(1.2f);
+            m.Sphere(0.12f, HomeModels.Bulb, 8).At(0, 0.06f, 0.4f).Glow(0.8f);
         }
     );
 
