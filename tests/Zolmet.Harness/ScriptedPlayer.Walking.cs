@@ -56,7 +56,9 @@ public sealed partial class ScriptedPlayer
                 .Find(other => other != target && other.GetInteractableList().Contains(target))
             ?? target;
         var middle = leader.interactCollider?.Bounds.Center ?? leader.Entity.Position;
-        WalkTo(middle, within: 0.05f, until: () => action.MasterInteractableAround == leader);
+        // Stopping at the very edge of its reach can lose it again as the aim settles.
+        for (var tries = 0; tries == 0 || (tries < 5 && action.MasterInteractableAround != leader); tries++)
+            WalkTo(middle, within: 0.05f, until: () => action.MasterInteractableAround == leader);
         for (var turns = 0; action.InteractTarget != target; turns++)
         {
             if (turns == leader.GetInteractableList().Count)

@@ -28,8 +28,8 @@ public class HomeLifeTests
         game.Player.ReadyGun();
         game.Player.WalkTo(Burrow.Spots.Dummy.Offset(forward: 2.5f).Position);
 
-        game.Player.AimAt(Burrow.Spots.Dummy.Position);
-        game.Player.Settle();
+        for (var frame = 0; frame < 60; frame++)
+            game.Player.AimAt(Burrow.Spots.Dummy.Position);
         game.Input.Click(Mouse.Position);
         game.Player.Settle();
 

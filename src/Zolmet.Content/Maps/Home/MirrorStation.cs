@@ -43,8 +43,9 @@ internal static class MirrorStation
             {
                 Priority = 20,
                 Profile = new(
- new DepthOfField { Strength = { Value = 0.6f }, FocusDistance = { Value = 3.5f } },
- new AmbientOcclusion { Intensity = { Value = 0 } }),
+                    new DepthOfField { Strength = { Value = 0.6f }, FocusDistance = { Value = 3.5f } },
+                    new AmbientOcclusion { Intensity = { Value = 0 } }
+                ),
             }
         );
         studio.Child("Light", new Vector3(-0.6f, 1.4f, 1.8f)).Add(new PointLight { Color = new(0.55f, 0.6f, 0.7f) });

@@ -143,10 +143,21 @@ public static class HomeModels
             m =>
             {
                 var faded = Color.Lerp(color, Palette.Canvas, 0.2f).Shade(0.8f);
-                Color[] braids = [faded.Shade(0.75f), Palette.Canvas, faded, faded.Shade(0.9f), faded, faded.Shade(0.9f)];
+                Color[] braids =
+                [
+                    faded.Shade(0.75f),
+                    Palette.Canvas,
+                    faded,
+                    faded.Shade(0.9f),
+                    faded,
+                    faded.Shade(0.9f),
+                ];
                 for (var i = 0; i < 11; i++)
                     m.Cylinder(radius * (1 - i * 0.075f), 0.01f, braids[i % 6], 24).On(y: 0.02f + i * 0.002f);
-                m.Box(radius * 0.08f, 0.01f, radius * 0.08f, Straw, bevel: 0).Turn(yaw: 45).On(radius * 0.74f, 0.04f).Around(16);
+                m.Box(radius * 0.08f, 0.01f, radius * 0.08f, Straw, bevel: 0)
+                    .Turn(yaw: 45)
+                    .On(radius * 0.74f, 0.04f)
+                    .Around(16);
             }
         );
 
