@@ -17,7 +17,9 @@ internal static class AppleOrchard
         site.Fence(Fences.DryStone, (-5, 29), (12, 29));
         site.Fence(Fences.Hedge, (17, 29), (29, 29), (29, 10));
         site.Put(Lamps.Post, (-10.8f, 27.8f), (-5, 8), (6.5f, -1));
-        CiderHouse(site.At(4, 5).Building(Architecture.Stonework, 10, 8, south: [Opening.Door(-2)], east: [Opening.Gap(-1)]));
+        CiderHouse(
+            site.At(4, 5).Building(Architecture.Stonework, 10, 8, south: [Opening.Door(-2)], east: [Opening.Gap(-1)])
+        );
         Harvest(site);
         FruitStall(site.At(-16, 33));
         site.Hatch(Markers.CellarHatch, "Use_CellarDown", new(SceneIds.OrchardCellar, "Arrivals/CiderHouse"), 12, 8);

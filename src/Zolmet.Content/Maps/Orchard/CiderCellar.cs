@@ -3,17 +3,44 @@ namespace Zolmet.Content.Maps.Orchard;
 /// <summary>The vaults between the farm's stairs and the cider house's: casks, a strongroom, and a cave that broke in.</summary>
 internal static class CiderCellar
 {
-    private static readonly Architecture Bricked = Architecture.Vault with { Floor = Flooring.Bricks, Wall = Palette.Brick.Shade(0.8f) };
+    private static readonly Architecture Bricked = Architecture.Vault with
+    {
+        Floor = Flooring.Bricks,
+        Wall = Palette.Brick.Shade(0.8f),
+    };
 
     private static readonly (float, float)[] Edge =
     [
-        (-23, -9), (-23, 9), (-10, 10), (-9, 20), (9, 20), (10, 10), (23, 9), (23, -9), (13, -10), (12, -18), (4, -23), (-6, -22), (-12, -17), (-12, -10),
+        (-23, -9),
+        (-23, 9),
+        (-10, 10),
+        (-9, 20),
+        (9, 20),
+        (10, 10),
+        (23, 9),
+        (23, -9),
+        (13, -10),
+        (12, -18),
+        (4, -23),
+        (-6, -22),
+        (-12, -17),
+        (-12, -10),
     ];
 
     public static void Describe(Site site)
     {
         FarmStairs(site.At(-16, 0).Building(Architecture.Vault, 10, 10, east: [Opening.Door(0)]));
-        CaskHall(site.Building(Bricked, 21.4f, 16, west: [Opening.Gap(0)], east: [Opening.Gap(0)], north: [Opening.Locked(ItemIds.CellarKey)], south: [Opening.Gap(-2, 2)]));
+        CaskHall(
+            site.Building(
+                Bricked,
+                21.4f,
+                16,
+                west: [Opening.Gap(0)],
+                east: [Opening.Gap(0)],
+                north: [Opening.Locked(ItemIds.CellarKey)],
+                south: [Opening.Gap(-2, 2)]
+            )
+        );
         CiderStairs(site.At(16, 0).Building(Architecture.Vault, 10, 10, west: [Opening.Door(0)]));
         Vault(site.At(0, 12.8f).Building(Architecture.Vault, 12, 9, south: [Opening.Gap(0)]));
         Grotto(site.At(0, -15));

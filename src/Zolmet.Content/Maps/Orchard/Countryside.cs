@@ -5,13 +5,41 @@ internal static class Countryside
 {
     private static readonly (float, float)[] Edge =
     [
-        (-92, -30), (-90, 8), (-93, 44), (-88, 84), (-60, 92), (-26, 89), (6, 93), (48, 88), (86, 90), (93, 56),
-        (90, 26), (93, -8), (90, -44), (91, -80), (62, -90), (28, -92), (-10, -90), (-46, -88), (-84, -89), (-91, -62),
+        (-92, -30),
+        (-90, 8),
+        (-93, 44),
+        (-88, 84),
+        (-60, 92),
+        (-26, 89),
+        (6, 93),
+        (48, 88),
+        (86, 90),
+        (93, 56),
+        (90, 26),
+        (93, -8),
+        (90, -44),
+        (91, -80),
+        (62, -90),
+        (28, -92),
+        (-10, -90),
+        (-46, -88),
+        (-84, -89),
+        (-91, -62),
     ];
 
     private static readonly (float, float)[] Creek =
     [
-        (-26, 114), (-24, 88), (-34, 70), (-34, 46), (-48, 26), (-46, 4), (-46, -24), (-44, -40), (-28, -56), (-28, -82), (-20, -114),
+        (-26, 114),
+        (-24, 88),
+        (-34, 70),
+        (-34, 46),
+        (-48, 26),
+        (-46, 4),
+        (-46, -24),
+        (-44, -40),
+        (-28, -56),
+        (-28, -82),
+        (-20, -114),
     ];
 
     public static void Lay(Site site)
@@ -27,7 +55,11 @@ internal static class Countryside
         site.At(-28, -70).Bridge(Flooring.OldBoards, Fences.Rails, length: 8, width: 2.8f);
         Tread(site);
         OpenWays(site);
-        site.Boundary([Plants.Thicket, Plants.Thicket, Plants.Thicket, Rocks.Boulder], [Plants.Fir, Plants.Fir, Plants.Spruce, Plants.Spruce, Plants.Oak, Plants.Maple], Edge);
+        site.Boundary(
+            [Plants.Thicket, Plants.Thicket, Plants.Thicket, Rocks.Boulder],
+            [Plants.Fir, Plants.Fir, Plants.Spruce, Plants.Spruce, Plants.Oak, Plants.Maple],
+            Edge
+        );
     }
 
     public static void Overgrow(Site site)

@@ -9,8 +9,20 @@ internal static class Farm
         site.Blot(Surface.Mud, 9, -3, 3.5f, opacity: 0.7f);
         site.Path(Surface.Dirt, 2, (1, 4), (1, 18), (2, 29));
         site.Place("Farm", 0, -3);
-        House(site.At(-10, 11).Building(Architecture.Cottage, 13, 9, south: [Opening.Locked(ItemIds.FarmhouseKey, 1.5f)]));
-        Barn(site.At(14, 12).Building(Architecture.Barn, 14, 11, south: [Opening.Gap(0, 4)], west: [Opening.Door(2)], north: [Opening.Gap(4.5f)]));
+        House(
+            site.At(-10, 11).Building(Architecture.Cottage, 13, 9, south: [Opening.Locked(ItemIds.FarmhouseKey, 1.5f)])
+        );
+        Barn(
+            site.At(14, 12)
+                .Building(
+                    Architecture.Barn,
+                    14,
+                    11,
+                    south: [Opening.Gap(0, 4)],
+                    west: [Opening.Door(2)],
+                    north: [Opening.Gap(4.5f)]
+                )
+        );
         Yard(site);
         Garden(site.At(-10, 24));
         site.Hatch(Markers.CellarHatch, "Use_CellarDown", new(SceneIds.OrchardCellar, "Arrivals/Farm"), -20, 9);

@@ -9,12 +9,19 @@ internal static class FillingStation
         site.Floor(Flooring.Slabs, 0, -1.5f, 32, 14);
         site.Place("FillingStation", 2, 2);
         Forecourt(site);
-        Shop(site.At(-7, 10).Building(Architecture.Shop, 13, 9, south: [Opening.Door(-1)], north: [Opening.Door(4.4f)]));
-        Garage(site.At(9, 10).Building(Architecture.Brickwork, 10, 9, south: [Opening.Gap(-1.5f, 4.5f)], east: [Opening.Door(1.5f)]));
+        Shop(
+            site.At(-7, 10).Building(Architecture.Shop, 13, 9, south: [Opening.Door(-1)], north: [Opening.Door(4.4f)])
+        );
+        Garage(
+            site.At(9, 10)
+                .Building(Architecture.Brickwork, 10, 9, south: [Opening.Gap(-1.5f, 4.5f)], east: [Opening.Door(1.5f)])
+        );
         BackYard(site);
-        site.SomeOf(1,
+        site.SomeOf(
+            1,
             site.Pack(1, site.Spawn(0, 1, 6, (2, 3), Enemies.Scavenger)),
-            site.Pack(1, site.Spawn(8, 1, 3, (1, 1), Enemies.Scavenger), site.Spawn(-6, 2, 3, (1, 1), Enemies.Brawler)));
+            site.Pack(1, site.Spawn(8, 1, 3, (1, 1), Enemies.Scavenger), site.Spawn(-6, 2, 3, (1, 1), Enemies.Brawler))
+        );
     }
 
     private static void Forecourt(Site site)

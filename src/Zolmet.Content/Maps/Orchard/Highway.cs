@@ -3,7 +3,17 @@ namespace Zolmet.Content.Maps.Orchard;
 /// <summary>The road itself, from the lay-by in the west over the bridge to the checkpoint in the east.</summary>
 internal static class Highway
 {
-    private static readonly (float, float)[] Course = [(-114, -30), (-90, -24), (-72, -10), (-58, -10), (36, -10), (52, -10), (72, 4), (114, 12)];
+    private static readonly (float, float)[] Course =
+    [
+        (-114, -30),
+        (-90, -24),
+        (-72, -10),
+        (-58, -10),
+        (36, -10),
+        (52, -10),
+        (72, 4),
+        (114, 12),
+    ];
 
     public static void Describe(Site site)
     {
@@ -17,8 +27,24 @@ internal static class Highway
         for (var x = -68; x < 56; x += 17)
             site.Put(Roadside.PowerPole, x, -15);
         for (var x = -70; x < 60; x += 8)
-            site.Strew(x, -10, 4, 2, Ruins.Cracks, Ruins.Cracks, Ruins.OilStain, Ruins.Puddle, Plants.FallenLeaves, Ruins.Papers);
-        site.ScatterAlong(7, 260, [Plants.Poppies, Plants.Daisies, Plants.Cornflowers, Rocks.Pebbles, Plants.Bush], Course);
+            site.Strew(
+                x,
+                -10,
+                4,
+                2,
+                Ruins.Cracks,
+                Ruins.Cracks,
+                Ruins.OilStain,
+                Ruins.Puddle,
+                Plants.FallenLeaves,
+                Ruins.Papers
+            );
+        site.ScatterAlong(
+            7,
+            260,
+            [Plants.Poppies, Plants.Daisies, Plants.Cornflowers, Rocks.Pebbles, Plants.Bush],
+            Course
+        );
         site.Fence(Fences.GuardRail, (30, -14), (48, -14), (55, -11.5f));
         site.Put(Vehicles.Wreck, 46, -9, 70);
         site.Box(BoxKind.Suitcase, 43, -11.5f, 20, chance: 0.6f);
@@ -90,7 +116,8 @@ internal static class Highway
         site.Strew(0, 0, 10, 18, Ruins.Litter);
         site.Spawn(0, 0, 6, (2, 3), Enemies.Scavenger);
 
-        var hut = site.At(-3.5f, 8).Building(Architecture.Brickwork with { Height = 2.3f }, 5, 4.5f, south: [Opening.Door(0.8f)]);
+        var hut = site.At(-3.5f, 8)
+            .Building(Architecture.Brickwork with { Height = 2.3f }, 5, 4.5f, south: [Opening.Door(0.8f)]);
         hut.Box(BoxKind.Locker, -1.6f, 1.7f);
         hut.Put(Furniture.Chair, -1.5f, -0.6f, 40);
         hut.Put(Cargo.Cartons, 1.5f, 1.6f);

@@ -22,7 +22,17 @@ internal static class PondSide
 
     private static void Hut(Site site)
     {
-        var hut = site.Building(Architecture.Shed with { Wall = Palette.Denim, Trim = Palette.Cream, RoofColor = Palette.Rust }, 7, 5, east: [Opening.Door(-0.5f)]);
+        var hut = site.Building(
+            Architecture.Shed with
+            {
+                Wall = Palette.Denim,
+                Trim = Palette.Cream,
+                RoofColor = Palette.Rust,
+            },
+            7,
+            5,
+            east: [Opening.Door(-0.5f)]
+        );
         hut.Put(Furniture.Bed, -2.6f, 1.2f);
         hut.Put(Furniture.Stove, 2.4f, 1.9f);
         hut.Put(Furniture.Rug, 0, -0.6f);

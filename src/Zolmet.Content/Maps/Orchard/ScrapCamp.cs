@@ -49,7 +49,19 @@ internal static class ScrapCamp
         site.Box(BoxKind.Weapons, -5.6f, 7, -15);
         site.Box(BoxKind.Ammunition, 1.4f, -9, 10);
         site.Box(BoxKind.Locker, 6, 6.4f, 20, chance: 0.6f);
-        site.Strew(0, 0, 13, 44, Ruins.Scrap, Ruins.Scrap, Ruins.Boards, Ruins.Papers, Ruins.OilStain, Cargo.Tyre, Ruins.Bones);
+        site.Strew(
+            0,
+            0,
+            13,
+            44,
+            Ruins.Scrap,
+            Ruins.Scrap,
+            Ruins.Boards,
+            Ruins.Papers,
+            Ruins.OilStain,
+            Cargo.Tyre,
+            Ruins.Bones
+        );
     }
 
     private static void Dump(Site site)

@@ -30,7 +30,12 @@ internal static class Wildwood
         site.Box(BoxKind.Medicine, 3.2f, -3.6f, 20, chance: 0.7f);
         site.Put(Plants.DeadTree, -8, -4, scale: 1.3f);
         for (var grave = 0; grave < 9; grave++)
-            site.Put(Ruins.Gravestone, -6 + grave % 5 * 2.4f - grave / 5 * 3, -11.5f - grave / 5 * 2.8f, grave * 7 % 20 - 10);
+            site.Put(
+                Ruins.Gravestone,
+                -6 + grave % 5 * 2.4f - grave / 5 * 3,
+                -11.5f - grave / 5 * 2.8f,
+                grave * 7 % 20 - 10
+            );
         site.KeepClear(-3, -13, 6);
         site.Strew(0, 0, 9, 26, Ruins.Rubble, Plants.FallenLeaves, Plants.Fern);
         site.Scatter(2, -2, 23, 90, Plants.Maple, Plants.Maple, Plants.Copperbeech, Plants.Birch);
@@ -43,7 +48,18 @@ internal static class Wildwood
     {
         site.Blot(Surface.Mud, 0, 0, 5.5f);
         site.Place("WolfDen", 0, -1);
-        site.Put(Rocks.Crag, (-7, 0), (-6, 3.5f), (-3.5f, 6.5f), (0, 7.5f), (3.6f, 6.8f), (6.6f, 4.4f), (-7.5f, -4), (-11, 6), (12, 10));
+        site.Put(
+            Rocks.Crag,
+            (-7, 0),
+            (-6, 3.5f),
+            (-3.5f, 6.5f),
+            (0, 7.5f),
+            (3.6f, 6.8f),
+            (6.6f, 4.4f),
+            (-7.5f, -4),
+            (-11, 6),
+            (12, 10)
+        );
         site.Put(Plants.DeadTree, (5, -7), (-3.5f, -7));
         site.Put(Plants.Log, 8, -1, 70);
         site.Put(Plants.Glowcaps, (-4.6f, 1.6f), (2, 5), (-2, 4.8f));
@@ -85,7 +101,8 @@ internal static class Wildwood
         site.GroundItems(-4, -3, 3, ItemIds.Planks, ItemIds.Planks);
         site.Pack(0.7f, site.Spawn(-3, -2, 4, (1, 2), Enemies.Scavenger));
 
-        var mill = site.At(-8, 3.5f).Building(Architecture.Shed with { Height = 2.6f }, 9, 6, south: [Opening.Gap(1, 3.5f)]);
+        var mill = site.At(-8, 3.5f)
+            .Building(Architecture.Shed with { Height = 2.6f }, 9, 6, south: [Opening.Gap(1, 3.5f)]);
         mill.Put(Furniture.Workbench, -0.5f, 2.3f);
         mill.Put(Cargo.Planks, -3.6f, 0, 90);
         mill.Box(BoxKind.Toolbox, 1.6f, 2.4f);
