@@ -13,11 +13,11 @@ public sealed partial class Atmosphere
 
     private static readonly Look GoldenHour = new()
     {
-        Sun = new(1.65f, 0.92f, 0.44f),
+        Sun = new(1.8f, 1.14f, 0.48f),
         Sky = new(0.25f, 0.27f, 0.48f),
         Ground = new(0.23f, 0.16f, 0.14f),
         Unseen = new(0.5f, 0.52f, 0.7f),
-        Haze = new(0.85f, 0.48f, 0.25f, 0.14f),
+        Haze = new(0.85f, 0.52f, 0.22f, 0.09f),
         Edge = new(0.6f, 0.32f, 0.12f),
     };
 
