@@ -12,6 +12,7 @@ public static class GameContent
         Resources.Register(ItemCatalogue.ResourceName, ItemCatalogue.Create);
         Resources.Register(StringLists.ResourceName, ItemKeyLists.CreateResource);
         Resources.Register(LocalizationDatabase.ResourceName, Languages.CreateDatabase);
+        Resources.Register(nameof(InputIconDatabase), InputBindings.CreateIcons);
         Resources.Register(GameMetaData.ResourceName, () => new GameMetaData { version = new VersionData(1, 0, 0) });
         Resources.Register(ZolmetUtilitiesSettings.fileName, () => new ZolmetUtilitiesSettings());
         AudioEngine.Bank = GameSounds.CreateBank();

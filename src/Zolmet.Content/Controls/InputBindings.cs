@@ -18,6 +18,28 @@ public static class InputBindings
             new("CameraModeOpenFolder", Key.O)
         );
 
+    /// <summary>Only the controls that have a picture are listed; the rest are shown by name.</summary>
+    public static InputIconDatabase CreateIcons() =>
+        new()
+        {
+            groups =
+            [
+                new() { deviceLayoutName = "Mouse", entries = [new() { key = "position", value = Icons.Mouse }] },
+                new()
+                {
+                    deviceLayoutName = "Gamepad",
+                    entries =
+                    [
+                        new() { key = "dpad/up", value = Icons.Up },
+                        new() { key = "dpad/right", value = Icons.Right },
+                        new() { key = "dpad/down", value = Icons.Down },
+                        new() { key = "dpad/left", value = Icons.Left },
+                        new() { key = "start", value = Icons.Menu },
+                    ],
+                },
+            ],
+        };
+
     private static InputAction[] CharacterActions() =>
         [
             new(nameof(PlayerActions.Move), Binding.Wasd, Binding.LeftStick),

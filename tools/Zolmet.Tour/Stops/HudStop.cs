@@ -13,6 +13,9 @@ internal sealed class HudStop : ITourStop
         Heal(guide);
         Prompt(guide);
         TakePhoto(guide);
+        guide.Player.Press(Key.Tab);
+        guide.Picture("quick-slots");
+        guide.Player.Press(Key.Tab);
         OtherDevices(guide);
     }
 

@@ -56,32 +56,44 @@ internal static class VitalsPanel
         );
     }
 
+    /// <summary>The vitals in figures, for the inventory: the HUD is hidden there, just when one eats and heals.</summary>
+    public static void AddSheet(Entity column)
+    {
+        var (upper, lower) = (column.Row(), column.Row());
+        upper.Add(new BarDisplayController_HP { bar = ValueBar(upper, "HUD_Health", Theme.Health) });
+        upper.Add(new BarDisplayController_Stemina { bar = ValueBar(upper, "HUD_Stamina", Theme.Stamina.Shade(0.6f)) });
+        lower.Add(new BarDisplayController_Thurst { bar = ValueBar(lower, "HUD_Water", Theme.Water.Shade(0.72f)) });
+        lower.Add(new BarDisplayController_Hunger { bar = ValueBar(lower, "HUD_Food", Theme.Food.Shade(0.76f)) });
+    }
+
     private static void AddHealth(Entity row)
     {
         row.Named("Health").Icon(Icons.Heart, 28).Tinted(Theme.Health);
-        var track = row.Swatch(Track, Theme.SmallRadius).Named("Bar").Grow().Height(30);
-        var fill = track.Swatch(Theme.Health, Theme.SmallRadius).Named("Fill").Stretch();
+        var controller = row.Area("Controller").Pin(Align.Center).Inactive();
+        controller.Add(new BarDisplayController_HP { bar = ValueBar(row, "HUD_Health", Theme.Health) });
+        row.Add(new ActivateOnLevelInitialized { target = controller });
+    }
+
+    private static BarDisplay ValueBar(Entity row, string nameKey, Color color)
+    {
+        var track = row.Swatch(Track, Theme.SmallRadius).Named(nameKey).Share().Height(30);
+        var fill = track.Swatch(color, Theme.SmallRadius).Named("Fill").Stretch();
         fill.BottomTint = new Color(0.78f, 0.78f, 0.78f);
 
-        var figures = track.Row(4).Pin(Align.Left, x: 10);
+        var figures = track.Row(4).Pin(Align.Left, x: 8);
         var current = figures.Figure().Shadowed();
         figures.Caption().Literal("/").Tinted(Theme.Text);
-        var bar = track.Entity.Add(
+        return track.Entity.Add(
             new BarDisplay
             {
-                labelText = "HUD_Health",
-                color = Theme.Health,
-                text_Label = track.Caption().Tinted(Theme.Text.WithAlpha(0.75f)).Pin(Align.Right, x: -10),
+                labelText = nameKey,
+                color = color,
                 fill = fill,
                 text_Current = current,
                 text_Max = figures.Caption().Tinted(Theme.Text),
+                text_Label = track.Caption().Tinted(Theme.Text.WithAlpha(0.85f)).Pin(Align.Right, x: -8),
             }
         );
-
-        // The controller finds the character only as it is enabled.
-        var controller = row.Area("Controller").Pin(Align.Center).Inactive();
-        controller.Add(new BarDisplayController_HP { bar = bar });
-        row.Add(new ActivateWithLevel { target = controller });
     }
 
     private static void AddLoad(Entity row)

@@ -13,6 +13,7 @@ internal static class LootScreen
         var middle = view.Columns.Column(Theme.WideGap).Width(ItemSheets.Width);
         var details = middle.SheetPanel();
         var quickSlots = middle.Panel(Theme.Gap).Named("QuickSlots");
+        VitalsPanel.AddSheet(quickSlots);
         quickSlots.Caption("UI_Loot_QuickSlots");
         quickSlots.QuickSlotEditor();
 
