@@ -3,7 +3,7 @@ namespace Zolmet.Content.Screens.Hud;
 /// <summary>The crosshair that stands in for the pointer, with its reload ring and its marks for hits and kills.</summary>
 internal static class Crosshair
 {
-    private static readonly Color Edge = Color.Black.WithAlpha(0.7f);
+    private static readonly Color Edge = Color.Black.WithAlpha(0.85f);
     private static readonly Vector2[] Diagonals = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
 
     public static Entity AddTo(Entity hud)
@@ -13,8 +13,8 @@ internal static class Crosshair
         var marker = root.Area("Marker").Size(0);
         var cross = marker.Area("Cross").Size(0);
         var arms = cross.Area("Arms").Size(0);
-        Image[] strokes = [Stroke(arms, 18, 7), Stroke(arms, 18, 7), Stroke(arms, 7, 18), Stroke(arms, 7, 18)];
-        var dot = Stroke(marker, 9, 9);
+        Image[] strokes = [Stroke(arms, 20, 9), Stroke(arms, 20, 9), Stroke(arms, 9, 20), Stroke(arms, 9, 20)];
+        var dot = Stroke(marker, 11, 11);
         var skull = marker.Icon(Icons.Skull, 30).Tinted(Theme.Bad).Shadowed().Pin(Align.Center, 44, 44);
 
         var aim = root.Add(
@@ -38,7 +38,7 @@ internal static class Crosshair
 
     /// <summary>White with a dark edge, so that it reads on any ground.</summary>
     private static Image Stroke(Entity parent, float width, float height) =>
-        parent.Swatch(Color.White, Image.Round).Size(width, height).Rimmed(Edge, 1.5f);
+        parent.Swatch(Color.White, Image.Round).Size(width, height).Rimmed(Edge, 2);
 
     private static Animator Animate(Entity marker, Entity arms, Image skull)
     {
@@ -86,7 +86,7 @@ internal static class Crosshair
     private static void AddHitMarker(Entity marker)
     {
         var root = marker.Area("HitMarker").Size(0);
-        var arms = Array.ConvertAll(Diagonals, _ => Stroke(root, 20, 7));
+        var arms = Array.ConvertAll(Diagonals, _ => Stroke(root, 20, 8));
         var animator = root.Add(new Animator());
         var layer = animator.AddLayer();
         var rest = layer.Loop("Rest", pose: _ => Spread(arms, 0, Color.Clear));

@@ -72,13 +72,16 @@ internal static class HudCorners
 
     private static Entity AddHints(Entity hud)
     {
-        var hints = hud.Column(6).Named("Hints").Pin(Align.BottomRight, -Margin, Margin);
-        hints.Add(new CanvasGroup { Alpha = 0.8f });
-        hints.Hint(Keys.Photo, "HUD_Photo");
-        hints.Hint(Keys.Hints, "HUD_HideHints");
-        hints.Hint(Keys.Run, "HUD_Run");
-        hints.Hint(Keys.Dash, "HUD_Dash");
-        hints.Hint(Keys.Sights, "HUD_Sights");
+        var hints = hud.Column(0).Named("Hints").Aligned(Align.BottomRight).Pin(Align.BottomRight, -Margin, Margin);
+        Hint(Keys.Photo, "HUD_Photo");
+        Hint(Keys.Hints, "HUD_HideHints");
+        Hint(Keys.Sights, "HUD_Sights");
+        Hint(Keys.Dash, "HUD_Dash");
+        Hint(Keys.Run, "HUD_Run");
         return hints;
+
+        // The plate is on the inner row, so that it goes with a hint that the device has no key for.
+        void Hint(KeyName key, string textKey) =>
+            hints.Hint(key, textKey).Pad(0, 1).Children[0].Pad(new Edges(5, 4, 10, 6)).Backed(Theme.Glass.WithAlpha(0.55f), Theme.SmallRadius);
     }
 }
