@@ -82,6 +82,11 @@ internal static class HudCorners
 
         // The plate is on the inner row, so that it goes with a hint that the device has no key for.
         void Hint(KeyName key, string textKey) =>
-            hints.Hint(key, textKey).Pad(0, 1).Children[0].Pad(new Edges(5, 4, 10, 6)).Backed(Theme.Glass.WithAlpha(0.55f), Theme.SmallRadius);
+            hints
+                .Hint(key, textKey)
+                .Pad(0, 1)
+                .Children[0]
+                .Pad(new Edges(5, 4, 10, 6))
+                .Backed(Theme.Glass.WithAlpha(0.55f), Theme.SmallRadius);
     }
 }

@@ -67,7 +67,8 @@ internal static class WeaponsPanel
         var indicator = plate.Cap(Keys.AmmoType);
 
         var list = strip.Column(4).Named("Types").Width(340).Pin(Align.Bottom, y: StripHeight + Theme.Gap);
-        var keys = list.Row(Theme.WideGap).Centered();
+        var keys = list.Plate(Theme.WideGap).Centered();
+        keys.Icon(Icons.Swap, 22).Tinted(Theme.Accent);
         keys.Hint(Keys.Choose, "HUD_Choose");
         keys.Hint(Keys.AmmoType, "HUD_Load");
         strip.Add(

@@ -122,6 +122,19 @@ public sealed class DesktopControlTests : IDisposable
     }
 
     [Fact]
+    public void The_skill_key_aims_with_the_skills_own_range_and_the_stop_key_cancels_it()
+    {
+        game.HandGun();
+        game.Input.Hold(Key.Q);
+        game.Step(5);
+        Assert.Equal(AimTypes.characterSkill, game.Character.AimType);
+
+        game.Player.Press(Key.X);
+        Assert.Null(game.Character.GetCurrentRunningSkill());
+        Assert.Equal(AimTypes.normalAim, game.Character.AimType);
+    }
+
+    [Fact]
     public void A_throw_at_a_point_above_its_apex_still_has_an_arc()
     {
         var arc = Component.FindFirst<SkillProjectileLineHUD>(includeInactive: true)!;
