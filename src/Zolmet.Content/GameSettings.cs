@@ -19,7 +19,7 @@ public static class GameSettings
             buffs = GameBuffs.Settings(),
             customFaceData = Faces.Data,
             quests = new QuestsData { questCollection = new(), questRelation = new() },
-            economyData = new EconomyData(),
+            economyData = Merchants.CreateSettings(),
             buildingDataCollection = new BuildingDataCollection(),
             craftingFormulas = new CraftingFormulaCollection(),
             uiStyleData = new UIStyleData { displayQualityLooks = ItemLooks.Qualities },

@@ -2,6 +2,7 @@ global using Zolmet.Content;
 global using Zolmet.Content.Characters;
 global using Zolmet.Content.Characters.Effects;
 global using Zolmet.Content.Controls;
+global using Zolmet.Content.Economy;
 global using Zolmet.Content.Items;
 global using Zolmet.Content.Items.Agents;
 global using Zolmet.Content.Items.Authoring;
