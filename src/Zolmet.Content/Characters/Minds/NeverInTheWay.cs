@@ -1,11 +1,18 @@
 namespace Zolmet.Content.Characters.Minds;
 
-/// <summary>Lets the player walk through a companion, who would otherwise plug every doorway.</summary>
+/// <summary>Lets everyone walk through a companion, who would otherwise plug every doorway.</summary>
 public sealed class NeverInTheWay : Component
 {
     protected override void WhenStarted()
     {
-        if (CharacterMainControl.Main is { } player && Entity.GetInParents<CharacterMainControl>() is { } companion)
-            PhysicsWorld.IgnoreCollision(player.Entity.Require<Collider>(), companion.Entity.Require<Collider>());
+        if (Entity.GetInParents<CharacterMainControl>() is not { } companion)
+            return;
+
+        companion.Entity.Layer = Layers.Default;
+        companion.movementControl.characterMovement.CollidesWith = GameLayers.BlocksWalking | LayerMask.Of(GameLayers.Ground);
+
+        // Doors open only for what is on the characters' layer.
+        Entity.Layer = GameLayers.Character;
+        Entity.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
     }
 }
