@@ -32,6 +32,13 @@ internal sealed class BuffRecipe(Buff buff)
         return this;
     }
 
+    /// <summary>Shows an effect above the ears.</summary>
+    public BuffRecipe Crowns(Template effect)
+    {
+        buff.Entity.Add(new BuffVFX { shockFxPfb = effect, offsetFromCharacter = Vector3.Up * 1.3f });
+        return this;
+    }
+
     /// <summary>Changes a stat by a share of itself: -0.25 takes a quarter off.</summary>
     public BuffRecipe Scales(string stat, float share) =>
         With(

@@ -64,7 +64,7 @@ public static class GameBuffs
                 .Scales("Moveability", -0.6f)
                 .Scales("AimTurnSpeed", -0.95f)
                 .Scales("GunDamageMultiplier", -0.6f)
-                .Shows(BuffEffects.Stars)
+                .Crowns(BuffEffects.Stars)
     );
 
     public static readonly Template<Buff> Painkiller = Define(

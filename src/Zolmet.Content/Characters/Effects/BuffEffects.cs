@@ -31,7 +31,7 @@ internal static class BuffEffects
 
     public static readonly Template Stars = Template.Plain(
         "Stars",
-        root => Twinkle(root.Child("Crown", Vector3.Up * 0.5f), Palette.Gold).Streaming(0.7f)
+        root => Twinkle(root, Palette.Gold).Streaming(0.7f)
     );
 
     public static readonly Template Motes = Template.Plain(

@@ -15,12 +15,6 @@ public static partial class CombatEffects
     public static readonly Template MuzzleFlash = Muzzle("MuzzleFlash", size: 1);
     public static readonly Template BigMuzzleFlash = Muzzle("BigMuzzleFlash", size: 1.6f);
 
-    public static readonly Template SilencedFlash = Brief(
-        "SilencedFlash",
-        0.35f,
-        root => root.Smoke(2, Palette.White.WithAlpha(0.35f), size: 0.2f, speed: 3, seconds: 0.3f, spread: 12)
-    );
-
     /// <summary>The sweep of a blade, from the wielder's right to its left.</summary>
     public static readonly Template Slash = Brief(
         "Slash",

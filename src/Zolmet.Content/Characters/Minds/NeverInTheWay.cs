@@ -9,7 +9,8 @@ public sealed class NeverInTheWay : Component
             return;
 
         companion.Entity.Layer = Layers.Default;
-        companion.movementControl.characterMovement.CollidesWith = GameLayers.BlocksWalking | LayerMask.Of(GameLayers.Ground);
+        companion.movementControl.characterMovement.CollidesWith =
+            GameLayers.BlocksWalking | LayerMask.Of(GameLayers.Ground);
 
         // Doors open only for what is on the characters' layer.
         Entity.Layer = GameLayers.Character;

@@ -17,23 +17,25 @@ public sealed class AllyTests
     }
 
     [Fact]
-public void The_pet_opens_a_door_and_does_not_plug_it_for_others()
-{
-using var game = HeadlessGame.OnTestGround(Site.Area(40, Surface.Meadow, site => site.Building(Architecture.Shed, 6, 6, north: [Opening.Door()])));
-var pet = LevelManager.Instance!.PetCharacter!;
-var door = Component.FindFirst<Door>()!;
-pet.Mind.Entity.Require<PetAI>().SetStandBy(true, new Vector3(0, 0, 6));
-game.StepUntil(() => door.IsOpen && pet.Entity.Position.Z > 5, timeoutSeconds: 6);
+    public void The_pet_opens_a_door_and_does_not_plug_it_for_others()
+    {
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(40, Surface.Meadow, site => site.Building(Architecture.Shed, 6, 6, north: [Opening.Door()]))
+        );
+        var pet = LevelManager.Instance!.PetCharacter!;
+        var door = Component.FindFirst<Door>()!;
+        pet.Mind.Entity.Require<PetAI>().SetStandBy(true, new Vector3(0, 0, 6));
+        game.StepUntil(() => door.IsOpen && pet.Entity.Position.Z > 5, timeoutSeconds: 6);
 
-pet.Mind.Entity.SetActive(false);
-pet.SetMoveInput(Vector3.Zero);
-pet.SetPosition(door.Entity.Position);
-game.SetDown(Enemies.Brawler, new Vector3(0, 0, 7));
-game.StepUntil(() => game.Character.IsWounded, timeoutSeconds: 4);
-}
+        pet.Mind.Entity.SetActive(false);
+        pet.SetMoveInput(Vector3.Zero);
+        pet.SetPosition(door.Entity.Position);
+        game.SetDown(Enemies.Brawler, new Vector3(0, 0, 7));
+        game.StepUntil(() => game.Character.IsWounded, timeoutSeconds: 4);
+    }
 
-[Fact]
-public void An_egg_hatches_an_ally_who_follows_and_fights()
+    [Fact]
+    public void An_egg_hatches_an_ally_who_follows_and_fights()
     {
         using var game = HeadlessGame.OnTestGround();
         game.Character.UseItem(game.Give(ItemIds.Egg));
