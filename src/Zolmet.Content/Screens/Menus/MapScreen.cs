@@ -23,9 +23,14 @@ internal static class MapScreen
         var display = AddDisplay(frame.Overlay("Viewport").Clipped().TakesPointer());
         frame.Frame(Theme.Card, 4, Theme.SmallRadius).Stretch(-2);
 
-        var about = frame.Panel(Theme.Gap).Width(400).Pin(Align.TopLeft, Theme.Padding, -Theme.Padding);
-        AddMarkerChoices(frame.Panel(12).Pin(Align.BottomLeft, Theme.Padding, Theme.Padding));
-        var footer = AddFooter(screen);
+        var help = frame.Plate().Pin(Align.TopLeft, Theme.WideGap, -Theme.WideGap);
+        help.Icon(Icons.Mouse, 24).Tinted(Theme.Muted);
+        help.Caption("UI_Map_Help");
+
+        // Beneath the frame rather than on it, where they would hide an exit.
+        var footer = screen.Row(Theme.WideGap).Named("Footer").Dock(Align.Bottom, Inset, Theme.ScreenMargin);
+        var about = footer.Column(0).Share();
+        AddMarkerChoices(footer.Row(Theme.WideGap).Named("Markers").Pad(Theme.WideGap, 0));
 
         // At the least zoom the largest area fits the frame even when it stands on a corner.
         var metres = level.Plan.Areas.Max(area => area.Size);
@@ -35,12 +40,12 @@ internal static class MapScreen
                 fadeGroup = screen.Fading(),
                 display = display,
                 mapNameText = about.Title(),
-                mapInfoText = about.Paragraph().Font(Theme.CaptionSize),
+                mapInfoText = about.Caption(),
                 zoomSlider = AddZoom(footer),
-                exitButton = frame.IconButton(Icons.Close).Pin(Align.TopRight, -Theme.Padding, -Theme.Padding),
-                zoomMin = 560 / metres,
+                exitButton = frame.IconButton(Icons.Close).Pin(Align.TopRight, -Theme.WideGap, -Theme.WideGap),
+                zoomMin = 520 / metres,
                 zoomMax = 3600 / metres,
-                _zoom = 0.1f,
+                _zoom = 0.05f,
                 scrollSensitivity = 0.1f,
             }
         );
@@ -68,11 +73,11 @@ internal static class MapScreen
     {
         var outline = root.Swatch(Color.White, Image.Round).Named("Area").Stretch();
         var fill = outline.Swatch(Color.White, Image.Round).Named("Fill").Stretch();
-        var sign = root.Area("Sign").Size(48);
-        var disc = sign.Dot(Theme.Well.WithAlpha(0.88f), 48).Rimmed(Theme.Text.WithAlpha(0.7f), 2);
-        var icon = sign.Icon(Icons.Marker).TakesPointer();
+        var sign = root.Area("Sign").Size(38);
+        var disc = sign.Dot(Theme.Well.WithAlpha(0.88f), 38).Rimmed(Theme.Text.WithAlpha(0.7f), 2);
+        var icon = sign.Icon(Icons.Marker, 28).TakesPointer();
         icon.Entity.Add(new Backing { graphic = disc });
-        var plate = sign.Plate().Pad(10, 1).Pin(Align.Bottom, y: -30);
+        var plate = sign.Plate().Pad(10, 1).Pin(Align.Bottom, y: -26);
         var caption = plate.Caption().Bold().Tinted(Theme.Text);
         caption.Entity.Add(new Backing { graphic = plate.Require<Image>() });
         return root.Add(
@@ -90,18 +95,15 @@ internal static class MapScreen
         );
     }
 
-    private static void AddMarkerChoices(Entity panel)
+    private static void AddMarkerChoices(Entity row)
     {
-        panel.Text("UI_Map_Markers").Bold();
-        panel.Add(
+        row.Text("UI_Map_Markers").Bold();
+        row.Add(
             new MapMarkerSettingsPanel
             {
                 colors = MarkerColors,
-                iconBtnTemplate = panel.Row().Nest("Icon", root => Choice(root, root.Icon(null))).Inactive(),
-                colorBtnTemplate = panel
-                    .Row()
-                    .Nest("Colour", root => Choice(root, root.Dot(Color.White, 28)))
-                    .Inactive(),
+                iconBtnTemplate = row.Row().Nest("Icon", root => Choice(root, root.Icon(null))).Inactive(),
+                colorBtnTemplate = row.Row().Nest("Colour", root => Choice(root, root.Dot(Color.White, 28))).Inactive(),
             }
         );
     }
@@ -111,23 +113,15 @@ internal static class MapScreen
             new MapMarkerPanelButton
             {
                 image = image,
-                button = root.Size(Theme.ControlHeight).AsButton(ButtonLook.Card),
+                button = root.Size(52).AsButton(ButtonLook.Card),
                 selectionIndicator = root.Frame(Theme.Accent).Entity,
             }
         );
 
-    private static Entity AddFooter(Entity screen)
-    {
-        var footer = screen.Row(Theme.WideGap).Named("Footer").Dock(Align.Bottom, Inset, 2 * Theme.ScreenMargin);
-        footer.Icon(Icons.Mouse, 28).Tinted(Theme.Muted);
-        footer.Text("UI_Map_Help").Tinted(Theme.Muted).Grow();
-        return footer;
-    }
-
     private static Slider AddZoom(Entity footer)
     {
         footer.Icon(Icons.Minus, 24);
-        var slider = footer.Slider().Width(320);
+        var slider = footer.Slider().Width(240);
         footer.Icon(Icons.Plus, 24);
         return slider;
     }

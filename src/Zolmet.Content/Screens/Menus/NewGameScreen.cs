@@ -95,7 +95,7 @@ internal static class NewGameScreen
             var page = root.Column(32).Named("Page").Width(5 * CardSize.X + 4 * Theme.WideGap);
             var header = page.Column();
             header.Banner(titleKey).Shadowed().Centered();
-            header.Heading($"{titleKey}_Hint").Tinted(Theme.Muted).Shadowed().Centered();
+            header.Heading($"{titleKey}_Hint").Shadowed().Centered();
             var cards = page.Row(Theme.WideGap).Named("Cards").Centered();
             var description = page.Panel().Height(200).Paragraph().Tinted(Theme.Text).Centered().Grow();
             var confirm = page.Row().Centered().PrimaryButton(confirmKey, Icons.Forward).Size(360, 64);

@@ -6,9 +6,9 @@ internal static class SummaryScreen
     public static void AddTo(LevelParts level)
     {
         var root = level.Views.Overlay("Summary");
-        var screen = root.Overlay("Screen").Backed(Theme.Panel, 0).TakesPointer();
-        screen.Require<Image>().BottomTint = new Color(0.3f, 0.32f, 0.38f);
-        screen.Picture(Logo.Sprite).Size(213, 71).Pin(Align.Bottom, y: 56).Alpha = 0.35f;
+        var screen = root.Overlay("Screen").Backed(Color.Hex(0x35465F), 0).TakesPointer();
+        screen.Require<Image>().TopTint = new Color(0.25f, 0.27f, 0.36f);
+        screen.Picture(Skyline.Sprite).Size(Skyline.Size.X, Skyline.Size.Y).Pin(Align.Bottom);
 
         var content = screen.Column(32).Named("Content").Width(880);
         var title = content.Banner().Font(96).Shadowed().Centered();
