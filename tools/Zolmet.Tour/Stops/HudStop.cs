@@ -145,6 +145,10 @@ internal sealed class HudStop : ITourStop
         input.ConnectPad();
         input.Lean(PadStick.Left, Vector2.UnitX);
         guide.Player.Settle();
+        input.Hold(PadButton.RightShoulder);
+        guide.Player.Settle();
+        input.Release(PadButton.RightShoulder);
+        guide.Game.StepSeconds(1);
         guide.Picture("gamepad");
         input.Lean(PadStick.Left, Vector2.Zero);
 

@@ -79,6 +79,9 @@ internal static class OnScreenControls
         cancelRing.OutlineWidth = 6;
         var face = shown.Dot(Theme.Glass, side).Named("Face").Rimmed(Theme.Accent, 2).TakesPointer();
         var icon = face.Picture(side: side * 0.66f);
+        var shade = face.Swatch(Theme.Well.WithAlpha(0.8f), Image.Round).Named("Cooldown").Stretch();
+        shade.Fill = ImageFill.CounterClockwise;
+        face.Entity.Add(new SkillCooldownShade { skillType = type, shade = shade });
         var stick = face.Entity.Add(
             new Tarv_Joysticks
             {

@@ -26,7 +26,7 @@ public sealed class SkillProjectileLineHUD : Component
             line.points[i] = arc.PointAt(i * arc.FlightTime / fragmentCount);
 
             // The last stretch is meant to meet the ground.
-            if (!blocked && i > 0 && i < fragmentCount)
+            if (!blocked && i > 0 && i < fragmentCount && !IsLeavingGround(line.points[i - 1], line.points[i]))
                 blocked = IsBlocked(line.points[i - 1], line.points[i], ref hitPoint);
             line.colors[i] = blocked ? obsticleColor : lineColor;
         }
@@ -37,6 +37,10 @@ public sealed class SkillProjectileLineHUD : Component
         line.DrawLine();
         return blocked;
     }
+
+    /// <summary>Without a gun in hand a throw starts at the feet, where the probe would meet the ground at once.</summary>
+    private static bool IsLeavingGround(Vector3 from, Vector3 to) =>
+        to.Y > from.Y && from.Y <= CharacterMainControl.Main?.Entity.Position.Y + ProbeRadius;
 
     private static bool IsBlocked(Vector3 from, Vector3 to, ref Vector3 hitPoint)
     {

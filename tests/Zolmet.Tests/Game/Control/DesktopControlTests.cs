@@ -135,6 +135,22 @@ public sealed class DesktopControlTests : IDisposable
     }
 
     [Fact]
+    public void A_bare_handed_throw_shows_as_blocked_only_by_a_wall()
+    {
+        game.Player.AimAt(new Vector3(6, 0, 0));
+        game.Input.Hold(Key.Q);
+        game.Step(5);
+        var line = Component.FindFirst<ShapesSkillLine>()!;
+        Assert.False(line.hitObsticle);
+
+        var wall = Entity.Create("Wall");
+        (wall.Layer, wall.Position) = (GameLayers.Wall, new Vector3(3, 0, 0));
+        wall.Add(new BoxCollider { Size = new Vector3(0.4f, 8, 8) });
+        game.Step(2);
+        Assert.True(line.hitObsticle);
+    }
+
+    [Fact]
     public void A_throw_at_a_point_above_its_apex_still_has_an_arc()
     {
         var arc = Component.FindFirst<SkillProjectileLineHUD>(includeInactive: true)!;
