@@ -103,7 +103,7 @@ public partial class Site
         for (var i = 0; i < count * TriesForEachPoint && spots.Count < count; i++)
         {
             var spot = PointWithin(x, z, radius);
-            var isFree = Layout.Occupancy.Allows(spot, 0.5f, Occupancy.Use.Open) && Layout.IsInPlay(spot);
+            var isFree = Layout.Occupancy.Allows(spot, 0.5f, Occupancy.Use.Paved) && Layout.IsInPlay(spot);
             if (isFree && spots.TrueForAll(other => Vector2.Distance(spot, other) > 0.8f))
                 spots.Add(spot);
         }

@@ -5,6 +5,9 @@ public partial class Site
     private const float FinestGround = 0.35f;
     private const int MostGroundCells = 320;
 
+    /// <summary>Sprinklings of grit to a square metre of bare ground.</summary>
+    private const float GritDensity = 0.22f;
+
     /// <summary>Paints a round patch with a frayed edge.</summary>
     public void Blot(Surface surface, float x, float z, float radius, float opacity = 1) =>
         Paint(surface, [Disc(x, z, radius)], opacity);
@@ -22,13 +25,14 @@ public partial class Site
     {
         var line = Polyline.Smooth(Line(corners));
         Paint(Surface.Gravel, Patch.Along(line, width + 1.8f));
+        Array.ForEach(Patch.Along(line, width), patch => Layout.Occupancy.Mark(patch, Occupancy.Use.Paved));
         Layout.Scenery.AddScenery(Layout.Once(() => RoadModel.Along(Polyline.Resample(line, 1.5f), width)));
     }
 
     public void Floor(Flooring flooring, float x, float z, float width, float depth)
     {
         var patch = Rectangle(x, z, width, depth);
-        Layout.Occupancy.Mark(patch.Grown(0.4f), Occupancy.Use.Open);
+        Layout.Occupancy.Mark(patch.Grown(0.4f), Occupancy.Use.Paved);
         Layout.Strokes.Add(ground => ground.Mow(patch));
         Pose(Layout.Scenery.AddScenery(Layout.Once(() => flooring.Lay(width, depth))).Entity, x, z, 0);
     }
@@ -71,8 +75,21 @@ public partial class Site
     private void Paint(Surface surface, Patch[] stroke, float opacity = 1)
     {
         Layout.Strokes.Add(ground => ground.Paint(surface, stroke, opacity));
-        if (surface.KeepsClear && opacity == 1)
-            Array.ForEach(stroke, patch => Layout.Occupancy.Mark(patch, Occupancy.Use.Open));
+        if (!surface.KeepsClear || opacity < 1)
+            return;
+        Array.ForEach(stroke, patch => Layout.Occupancy.Mark(patch, Occupancy.Use.Open));
+        Layout.Later.Add(() => Array.ForEach(stroke, Roughen));
+    }
+
+    private void Roughen(Patch patch)
+    {
+        var size = (patch.Half + new Vector2(patch.Half == default ? patch.Rounding : 0, patch.Rounding)) * 2;
+        for (var due = size.X * size.Y * GritDensity; due > Layout.Draw(); due--)
+        {
+            var point = patch.Center + patch.Reach * new Vector2(Layout.Draw(-1, 1), Layout.Draw(-1, 1));
+            if (Layout.Occupancy.IsBare(point))
+                Layout.Scenery.AddScenery(Rocks.Grit.Mesh, point.OnGround, Layout.Draw(0, 360), Layout.Draw(0.8f, 1.3f));
+        }
     }
 
     private void Flood(Patch[] stroke)

@@ -48,6 +48,9 @@ public partial class Site
                         TryGrow(Pick(mix), point, Occupancy.Use.Free);
                     }
                 }
+                // Crops are weeded; between trees the undergrowth may stay.
+                if (mix[0].Layer is null)
+                    Layout.Occupancy.Mark(Rectangle(x, z, width, depth).Grown(0.6f), Occupancy.Use.Open);
             }
         );
 
@@ -55,9 +58,17 @@ public partial class Site
     public void Scatter(float x, float z, float radius, int count, params Prop[] mix) =>
         Sow(count, mix, Occupancy.Use.Free, () => PointWithin(x, z, radius));
 
+    /// <summary>A stand of trees on darker ground, with undergrowth round it.</summary>
+    public void Copse(float x, float z, float radius, params Prop[] trees)
+    {
+        Layout.Strokes.Insert(0, ground => ground.Paint(Surface.Forest, [Disc(x, z, radius)], opacity: 0.7f));
+        Scatter(x, z, radius, (int)(radius * radius * 0.45f), trees);
+        Scatter(x, z, radius + 2, (int)(radius * radius * 0.9f), Plants.Undergrowth);
+    }
+
     /// <summary>Like <see cref="Scatter"/>, but on roads and floors too: litter, leaves, rubble.</summary>
     public void Strew(float x, float z, float radius, int count, params Prop[] mix) =>
-        Sow(count, mix, Occupancy.Use.Open, () => PointWithin(x, z, radius));
+        Sow(count, mix, Occupancy.Use.Paved, () => PointWithin(x, z, radius));
 
     /// <summary>Scatters within some metres of a line: reeds by a creek, weeds by a road.</summary>
     public void ScatterAlong(float reach, int count, Prop[] mix, params (float X, float Z)[] corners)

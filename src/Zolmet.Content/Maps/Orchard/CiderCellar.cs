@@ -44,7 +44,7 @@ internal static class CiderCellar
         CiderStairs(site.At(16, 0).Building(Architecture.Vault, 10, 10, west: [Opening.Door(0)]));
         Vault(site.At(0, 12.8f).Building(Architecture.Vault, 12, 9, south: [Opening.Gap(0)]));
         Grotto(site.At(0, -15));
-        site.Boundary([Rocks.Boulder], [Rocks.Crag, Rocks.Crag, Rocks.Boulder], Edge);
+        site.Boundary([Rocks.Boulder], [Rocks.CaveRock, Rocks.CaveRock, Rocks.Boulder], Edge);
         site.ScatterEverywhere(900, Rocks.Rock, Rocks.Pebbles, Ruins.Rubble);
     }
 
@@ -115,7 +115,7 @@ internal static class CiderCellar
         site.Blot(Surface.Mud with { KeepsClear = false }, 0, 0, 7);
         site.Place("Grotto", -2, 2.5f, isSecret: true);
         site.Pond(4, -1, 2.8f);
-        site.Put(Rocks.Crag, (-10.5f, 5), (11, 5));
+        site.Put(Rocks.CaveRock, (-10.5f, 5), (11, 5));
         site.Put(Rocks.Boulder, (-5, -1), (1, 4));
         site.Hazard(Hazard.Gas, -6, -4, 2);
         site.Box(BoxKind.Stash, -1, -4.5f);

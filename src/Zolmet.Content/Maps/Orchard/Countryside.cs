@@ -67,9 +67,9 @@ internal static class Countryside
         site.ScatterAlong(4.2f, 700, [Plants.Reeds, Plants.Reeds, Plants.Reeds, Rocks.Rock, Rocks.Pebbles], Creek);
         site.ScatterAlong(9, 90, [Plants.Birch, Plants.Lime, Plants.Bush], Creek);
         site.ScatterAlong(8, 420, [.. Plants.Woods, .. Plants.Undergrowth], [.. Edge, Edge[0]]);
-        site.ScatterEverywhere(520, Plants.Woods);
+        site.ScatterEverywhere(600, Plants.Woods);
         site.ScatterEverywhere(260, Rocks.Boulder, Rocks.Boulder, Plants.Stump, Plants.Thicket, Plants.Thicket);
-        site.ScatterEverywhere(2600, [.. Plants.Undergrowth, Plants.Bush, Rocks.Rock, Rocks.Rock, Rocks.Pebbles]);
+        site.ScatterEverywhere(3400, [.. Plants.Undergrowth, Plants.Bush, Rocks.Rock, Rocks.Rock, Rocks.Pebbles]);
         site.ScatterEverywhere(1300, Plants.Flowers);
     }
 

@@ -43,6 +43,7 @@ public static class OrchardRoad
         ScrapCamp.Describe(site.At(72, -60));
         PondSide.Describe(site.At(-64, -56));
         Wildwood.Describe(site);
+        Wayside.Describe(site);
         Countryside.Overgrow(site);
     }
 }

@@ -5,11 +5,12 @@ internal static class PondSide
 {
     public static void Describe(Site site)
     {
-        site.Pond(-3, 0, 7.5f);
-        site.Pond(-9, -5, 5.5f);
-        site.Pond(1, -5, 4.5f);
+        site.Pond(-1, 1.5f, 5.5f);
+        site.Pond(-4, -1, 6);
+        site.Pond(-7.5f, -3.5f, 5.2f);
+        site.Pond(-11, -4.5f, 3.8f);
         site.Place("Pond", 7.5f, 3);
-        site.Put(Plants.LilyPads, (-1, 3), (1.5f, 0), (-6, 2), (-10, -6), (-7, -3), (2, -6), (0, -3));
+        site.Put(Plants.LilyPads, (-1, 3), (1.5f, 0), (-6, 2), (-10, -6), (-7, -3), (-12, -4), (0, -3));
         site.Put(Vehicles.Rowboat, 6.6f, -1, -50);
         site.Put(Furniture.Bench, 4, 8, 30);
         site.Scatter(-4, -2, 13, 170, Plants.Reeds, Plants.Reeds, Plants.Reeds, Rocks.Rock, Plants.Cornflowers);

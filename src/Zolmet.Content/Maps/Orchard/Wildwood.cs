@@ -88,7 +88,8 @@ internal static class Wildwood
 
     private static void Sawmill(Site site)
     {
-        site.Blot(Surface.Sand, -3, -2, 7);
+        site.Plot(Surface.Dirt, -3, -2, 13, 9);
+        site.Blot(Surface.Sand, -5, -1, 3, opacity: 0.7f);
         site.Place("Sawmill", 0, -2);
         site.Put(Plants.Log, 4.6f, 3, 80);
         site.Put(Plants.Log, 5.4f, 2.6f, 84);

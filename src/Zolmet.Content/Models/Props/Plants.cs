@@ -130,15 +130,13 @@ public static class Plants
 
     public static readonly Prop Wheat = Prop.Decor(m =>
     {
-        for (var i = 0; i < 11; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var foot = Spot(i, 0.5f);
-            var (side, ear) = (
-                Quaternion.Euler(0, i * 67, 0) * Vector3.Right * 0.06f,
-                foot * 1.25f + Vector3.Up * (0.5f + 0.15f * Noise.Hash(i))
-            );
-            m.Sheet(Straw, foot, ear - side, ear + Vector3.Up * 0.2f, ear + side)
-                .Fade(Straw.Shade(0.75f), Straw.Shade(1.2f))
+            var (foot, height) = (Spot(i, 0.46f), 0.5f + 0.18f * Noise.Hash(i));
+            m.Lathe(Straw, 3, (0.015f, 0), (0.085f, height * 0.72f), (0.001f, height))
+                .Turn(yaw: i * 67)
+                .Fade(Straw.Shade(0.85f), Straw.Shade(1.2f))
+                .Move(foot)
                 .Sway(0.8f);
         }
     });

@@ -20,8 +20,8 @@ public static class Roadside
             m.Box(10, 0.4f, 6, Cream, bevel: 0.1f).On(y: 3.2f);
             m.Box(10.08f, 0.16f, 6.08f, Red, bevel: 0).On(y: 3.32f).Glow(0.25f);
             m.Box(0.1f, 0.05f, 5.6f, Plaster.Shade(0.85f)).On(-4.2f, 3.6f).Repeat(8, x: 1.2f);
-            m.Cylinder(1.3f, 0.08f, Red, sides: 16).On(y: 3.6f);
-            m.Cylinder(0.7f, 0.1f, Yellow, sides: 3).On(y: 3.6f);
+            m.Cylinder(1.3f, 0.08f, Teal, sides: 16).On(y: 3.6f);
+            m.Group(Drop).Scale(1.6f, 0.5f, 1.6f).On(y: 3.6f);
         })
         .Fading()
         .With(roof => roof.AddLamp(new(0, 2.8f, 0), PropEffects.Cold, range: 9, byDay: 0.3f));
@@ -31,12 +31,12 @@ public static class Roadside
     public static readonly Prop PriceSign = Prop.Obstacle(m =>
         {
             m.Box(0.18f, 3, 0.18f, Iron).On();
-            m.Cylinder(0.8f, 0.2f, Red, sides: 14).AlongZ().At(0, 3.5f, 0).Glow(0.4f);
-            m.Cylinder(0.48f, 0.24f, Yellow, sides: 3).AlongZ().At(0, 3.5f, 0).Glow(0.6f);
+            m.Cylinder(0.8f, 0.2f, Teal, sides: 14).AlongZ().At(0, 3.5f, 0).Glow(0.4f);
+            m.Group(Drop).Turn(pitch: -90).At(0, 3.5f, 0).Glow(0.6f);
             m.Box(1.2f, 0.3f, 0.24f, Cream).On(y: 1.8f).Repeat(2, y: 0.38f);
         })
         .Round(0.15f)
-        .With(sign => sign.AddLamp(new(0, 2.6f, -0.8f), new Color(1, 0.25f, 0.12f)));
+        .With(sign => sign.AddLamp(new(0, 2.6f, -0.8f), new Color(0.2f, 0.7f, 0.6f)));
 
     public static readonly Prop Billboard = Prop.Barrier(m =>
         {
@@ -118,6 +118,12 @@ public static class Roadside
         })
         .Round(1.35f)
         .Fading();
+
+    private static void Drop(MeshBuilder m)
+    {
+        m.Cylinder(0.34f, 0.24f, Yellow).At(0, 0, -0.18f);
+        m.Profile(0.24f, Yellow, (-0.04f, -0.3f), (0.6f, 0), (-0.04f, 0.3f)).Turn(roll: 90);
+    }
 
     private static Prop Shelter(Color cloth) =>
         Prop.Wall(m =>

@@ -43,8 +43,8 @@ public static class Ruins
     });
 
     public static readonly Prop Scorch = Prop.Decor(m => Stain(m, Rubber.Shade(1.3f), 1));
-    public static readonly Prop OilStain = Prop.Decor(m => Stain(m, Gunmetal.Shade(1.15f), 0.5f));
-    public static readonly Prop Puddle = Prop.Decor(m => Stain(m, Color.Hex(0x5E8190), 0.7f));
+    public static readonly Prop OilStain = Prop.Decor(m => Stain(m, Color.Hex(0x4F4B49), 0.4f));
+    public static readonly Prop Puddle = Prop.Decor(m => Stain(m, Color.Hex(0x667076), 0.5f));
 
     public static readonly Prop Cracks = Prop.Decor(m =>
     {

@@ -5,8 +5,8 @@ public sealed class Interior : Site
 {
     private const float LampSpacing = 7;
 
-    /// <summary>The probes are wide: without this inset the roof would vanish for whoever walks past outside.</summary>
-    private const float ProbeReach = 1.3f;
+    /// <summary>The probes are wide: without a low, inset trigger the roof would vanish for whoever walks past outside.</summary>
+    private const float ProbeReach = 0.9f;
 
     private static readonly Vector3 TowardsCamera = Quaternion.Euler(0, -30, 0) * Vector3.Back;
 
@@ -20,7 +20,7 @@ public sealed class Interior : Site
     {
         (this.style, this.width, this.depth) = (style, width, depth);
         var (x, z) = (MathF.Max(0.2f, width / 2 - ProbeReach), MathF.Max(0.2f, depth / 2 - ProbeReach));
-        var room = new Bounds(new(-x, 0, -z), new(x, style.Height + 0.6f, z));
+        var room = new Bounds(new(-x, 0, -z), new(x, 1, z));
         cutaway = Child("Building").AddFade(OcclusionFadeTypes.ShadowOnly, room);
     }
 

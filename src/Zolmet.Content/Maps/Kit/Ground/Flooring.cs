@@ -6,7 +6,7 @@ public sealed record Flooring(Color Color, float Width, float Depth)
     public static readonly Flooring Boards = new(Palette.Wood.Shade(0.92f), 2.4f, 0.4f) { IsStaggered = true };
     public static readonly Flooring OldBoards = new(Color.Hex(0x7D6549), 2.4f, 0.45f) { IsStaggered = true };
     public static readonly Flooring Tiles = new(Palette.Plaster, 0.7f, 0.7f) { Checker = Color.Hex(0x6F9490) };
-    public static readonly Flooring Slabs = new(Palette.Concrete.Shade(0.88f), 2, 2);
+    public static readonly Flooring Slabs = new(Palette.Concrete.Shade(0.8f), 2, 2);
     public static readonly Flooring Flagstones = new(Color.Hex(0x857F78), 1.1f, 0.75f) { IsStaggered = true };
     public static readonly Flooring Bricks = new(Color.Hex(0x8F6450), 0.8f, 0.45f) { IsStaggered = true };
     public static readonly Flooring Plates = new(Palette.Iron.Shade(1.15f), 1.5f, 1.5f);

@@ -14,8 +14,11 @@ internal sealed class Occupancy(float size)
     {
         Free,
 
-        /// <summary>Walked on but not grown over: roads, floors, the room in front of a box.</summary>
+        /// <summary>Walked on but not grown over: paths, yards, the room in front of a box.</summary>
         Open,
+
+        /// <summary>Roads and floors.</summary>
+        Paved,
         Solid,
     }
 
@@ -32,6 +35,8 @@ internal sealed class Occupancy(float size)
         && UseAt(point - new Vector2(radius, 0)) <= atMost
         && UseAt(point + new Vector2(0, radius)) <= atMost
         && UseAt(point - new Vector2(0, radius)) <= atMost;
+
+    public bool IsBare(Vector2 point) => UseAt(point) == Use.Open && Allows(point, 0.8f, Use.Open);
 
     private Use UseAt(Vector2 point) => Uses[raster.NodeAt(point)];
 }

@@ -9,7 +9,7 @@ public sealed record Surface(Color Dark, Color Light, float Grass = 0)
     public static readonly Surface Forest = new(Color.Hex(0x38573C), Color.Hex(0x4D6340), 0.45f);
     public static readonly Surface Autumn = new(Color.Hex(0x6E7040), Color.Hex(0xA07C3E), 0.5f);
     public static readonly Surface Stubble = new(Color.Hex(0x9A8448), Color.Hex(0xB89F58), 0.6f);
-    public static readonly Surface Dirt = new(Palette.Dirt.Shade(0.88f), Palette.Dirt);
+    public static readonly Surface Dirt = new(Palette.Dirt.Shade(0.82f), Palette.Dirt);
     public static readonly Surface Soil = new(Palette.Soil, Palette.Soil.Shade(1.2f));
     public static readonly Surface Mud = new(Color.Hex(0x57493A), Color.Hex(0x6E5C45));
     public static readonly Surface Sand = new(Palette.Sand.Shade(0.78f), Palette.Sand.Shade(0.9f));
@@ -24,6 +24,8 @@ public sealed record Surface(Color Dark, Color Light, float Grass = 0)
     /// <summary>Whether scattered props stay off it, as they do off all bare ground unless told otherwise.</summary>
     public bool KeepsClear { get; init; } = Grass == 0;
 
+    private float Grain => Grass > 0 ? 4.5f : 1.8f;
+
     internal Color ColorAt(Vector2 point) =>
-        Color.Lerp(Dark, Light, Noise.Smooth(point.X / 4.5f, point.Y / 4.5f, seed: 1) * 1.4f - 0.2f);
+        Color.Lerp(Dark, Light, Noise.Smooth(point.X / Grain, point.Y / Grain, seed: 1) * 1.4f - 0.2f);
 }

@@ -1,0 +1,112 @@
+namespace Zolmet.Tests.Content.Maps;
+
+public sealed class LevelPlanTests
+{
+    /// <summary>How near to its trigger a character must get to use something, and half a cell of the path finder.</summary>
+    private const float ArmsLength = 0.75f;
+
+    public static TheoryData<string> LevelIds => [.. GameScenes.Levels.Select(level => level.Id)];
+
+    [Theory]
+    [MemberData(nameof(LevelIds))]
+    public void Given_the_keys_everything_can_be_walked_to_from_every_way_in(string levelId)
+    {
+        using var game = HeadlessGame.InLevel(levelId);
+        var areas = GameScenes.Levels.Single(level => level.Id == levelId).Areas;
+        var hatches = areas.ToDictionary(area => area.Id, area => HatchTargets(area).ToList());
+        List<string> faults = [];
+
+        foreach (var area in areas)
+        {
+            var arrivals = hatches.Values.SelectMany(targets => targets).Where(target => target.sceneID == area.Id);
+            var waysIn = area
+                .Locations.Select(place => place.path)
+                .Where(path => path.StartsWith("StartPoints/", StringComparison.Ordinal))
+                .Union(arrivals.Select(target => target.locationName))
+                .ToList();
+            Assert.True(waysIn.Count > 0, $"Nothing leads into {area.Id}.");
+            Assert.Subset(area.Locations.Select(place => place.path).ToHashSet(), waysIn.ToHashSet());
+            Assert.True(areas.Count == 1 || hatches[area.Id].Count > 0, $"Nothing leads out of {area.Id}.");
+
+            var root = LoadWithEveryWayOpen(game, area, waysIn[0]);
+            faults.AddRange(waysIn.SelectMany(wayIn => OutOfReach(root, wayIn)));
+        }
+
+        var report = faults.CountBy(fault => fault).Select(fault => $"{fault.Key}, from {fault.Value} ways in");
+        Assert.True(faults.Count == 0, $"Out of reach:\n{string.Join('\n', report)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelIds))]
+    public void Boxes_stand_apart_and_spawners_have_room(string levelId)
+    {
+        using var game = new HeadlessGame();
+        var roots = GameScenes.Levels.Single(level => level.Id == levelId).Areas.Select(area => area.Scene.BuildDormant()).ToList();
+
+        // Boxes in one cell would share one inventory.
+        var boxes = roots.SelectMany(root => root.GetAllInChildren<InteractableLootbox>(includeInactive: true));
+        Assert.DoesNotContain(boxes.CountBy(box => InLevelData.Cell(box.Entity.Position)), cell => cell.Value > 1);
+        Assert.All(
+            roots.SelectMany(root => root.GetAllInChildren<RandomCharacterSpawner>(includeInactive: true)),
+            spawner => Assert.True(spawner.spawnPoints?.points.Count >= spawner.spawnCountRange.Y, $"No room at {spawner.Entity.Position}.")
+        );
+    }
+
+    private static IEnumerable<MultiSceneLocation> HatchTargets(AreaPlan area) =>
+        area.Scene.BuildDormant().GetAllInChildren<MultiSceneTeleporter>(includeInactive: true).Select(hatch => hatch.target);
+
+    private static Entity LoadWithEveryWayOpen(HeadlessGame game, AreaPlan area, string wayIn)
+    {
+        game.Await(Assert.IsType<MultiSceneCore>(MultiSceneCore.Instance).LoadAndTeleport(area.Location(wayIn)));
+        var root = Assert.IsType<SceneLocationsProvider>(SceneLocationsProvider.GetProviderOfScene(area.Scene)).Entity.Root;
+        root.GetAllInChildren<Door>().ForEach(door => door.Open());
+        root.GetAllInChildren<Breakable>().ForEach(breakable => breakable.mainCollider?.SetActive(false));
+        root.GetAllInChildren<LootBoxLoader>(includeInactive: true).ForEach(box => box.Entity.SetActive(true));
+        game.StepSeconds(1);
+        return root;
+    }
+
+    private static IEnumerable<string> OutOfReach(Entity root, string wayIn)
+    {
+        var places = Assert.IsType<SceneLocationsProvider>(root.GetInChildren<SceneLocationsProvider>()).GetAllPathsAndItsPosition();
+        var footholds = Footholds(root, places.Single(place => place.path == wayIn).worldPosition);
+
+        foreach (var (path, position, entity) in places)
+        {
+            if (entity.Children.Count == 0 && !CanReach(footholds, position))
+                yield return $"{path} at {position}";
+        }
+        foreach (var usable in root.GetAllInChildren<InteractableBase>())
+        {
+            if (usable.interactCollider is { IsEnabled: true } trigger && !CanUse(footholds, trigger))
+                yield return $"{usable.Entity.Name} at {usable.Entity.Position}";
+        }
+        foreach (var points in root.GetAllInChildren<Points>())
+        {
+            foreach (var point in Enumerable.Range(0, points.points.Count).Select(points.GetPoint).Where(point => !CanReach(footholds, point)))
+                yield return $"a point of {points.Entity.Name} at {point}";
+        }
+    }
+
+    /// <summary>The start, and the far ends of the tunnels that can be got to from it.</summary>
+    private static List<Vector3> Footholds(Entity root, Vector3 start)
+    {
+        List<Vector3> footholds = [start];
+        var tunnels = root.GetAllInChildren<SimpleTeleporter>();
+        while (tunnels.Find(tunnel => CanReach(footholds, tunnel.Entity.Position)) is { } next)
+        {
+            tunnels.Remove(next);
+            footholds.Add(Assert.IsType<Entity>(next.target).Position);
+        }
+        return footholds;
+    }
+
+    private static bool CanReach(List<Vector3> footholds, Vector3 place, float within = 1) =>
+        footholds.Exists(foothold => Pathfinder.CanReach(foothold, place, within));
+
+    private static bool CanUse(List<Vector3> footholds, Collider trigger)
+    {
+        Vector3[] sides = [Vector3.Zero, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
+        return sides.Any(side => CanReach(footholds, trigger.ClosestPoint(trigger.Bounds.Center + side * 20).Flat, ArmsLength));
+    }
+}
