@@ -88,7 +88,12 @@ public partial class Site
         {
             var point = patch.Center + patch.Reach * new Vector2(Layout.Draw(-1, 1), Layout.Draw(-1, 1));
             if (Layout.Occupancy.IsBare(point))
-                Layout.Scenery.AddScenery(Rocks.Grit.Mesh, point.OnGround, Layout.Draw(0, 360), Layout.Draw(0.8f, 1.3f));
+                Layout.Scenery.AddScenery(
+                    Rocks.Grit.Mesh,
+                    point.OnGround,
+                    Layout.Draw(0, 360),
+                    Layout.Draw(0.8f, 1.3f)
+                );
         }
     }
 

@@ -5,9 +5,32 @@ internal static class Wayside
 {
     private static readonly (float X, float Z)[] Copses =
     [
-        (-30, 2), (-16, 1), (-56, 8), (-30, 38), (-12, 42), (6, 27), (44, 24), (56, 16), (84, 58), (40, 80), (-22, 76), (-3, 66),
-        (-35, -22), (-12, -24), (38, -18), (56, -28), (82, -12), (56, -46), (56, -72), (82, -80), (22, -84), (-18, -58),
-        (-18, -80), (-50, -82), (-82, -50), (-50, -32),
+        (-30, 2),
+        (-16, 1),
+        (-56, 8),
+        (-30, 38),
+        (-12, 42),
+        (6, 27),
+        (44, 24),
+        (56, 16),
+        (84, 58),
+        (40, 80),
+        (-22, 76),
+        (-3, 66),
+        (-35, -22),
+        (-12, -24),
+        (38, -18),
+        (56, -28),
+        (82, -12),
+        (56, -46),
+        (56, -72),
+        (82, -80),
+        (22, -84),
+        (-18, -58),
+        (-18, -80),
+        (-50, -82),
+        (-82, -50),
+        (-50, -32),
     ];
 
     public static void Describe(Site site)
@@ -18,7 +41,15 @@ internal static class Wayside
         LostLorry(site.At(4, -80));
         Paddock(site.At(58, -36));
         for (var i = 0; i < Copses.Length; i++)
-            site.Copse(Copses[i].X, Copses[i].Z, 5 + i % 3, Plants.Woods[i % Plants.Woods.Length], Plants.Oak, Plants.Birch, Plants.Spruce);
+            site.Copse(
+                Copses[i].X,
+                Copses[i].Z,
+                5 + i % 3,
+                Plants.Woods[i % Plants.Woods.Length],
+                Plants.Oak,
+                Plants.Birch,
+                Plants.Spruce
+            );
     }
 
     private static void Picnic(Site site)

@@ -50,8 +50,12 @@ public static class Rocks
 
     private static Prop Outcrop(Color rock, Color top) =>
         Prop.Wall(m =>
-        {
-            m.Blob(1.6f, rock, seed: 5, roughness: 0.2f).Scale(1, 0.95f, 1).At(0, 0.7f, 0).Paint(at => at.Y > 1.95f ? top : Color.Lerp(rock.Shade(0.7f), rock, at.Y / 1.5f));
-            m.Blob(0.7f, rock.Shade(0.9f), seed: 6, roughness: 0.22f, coarse: true).At(1.2f, 0.25f, 0).Around(3);
-        }).Round(1.5f);
+            {
+                m.Blob(1.6f, rock, seed: 5, roughness: 0.2f)
+                    .Scale(1, 0.95f, 1)
+                    .At(0, 0.7f, 0)
+                    .Paint(at => at.Y > 1.95f ? top : Color.Lerp(rock.Shade(0.7f), rock, at.Y / 1.5f));
+                m.Blob(0.7f, rock.Shade(0.9f), seed: 6, roughness: 0.22f, coarse: true).At(1.2f, 0.25f, 0).Around(3);
+            })
+            .Round(1.5f);
 }

@@ -41,24 +41,36 @@ public sealed class LevelPlanTests
     public void Boxes_stand_apart_and_spawners_have_room(string levelId)
     {
         using var game = new HeadlessGame();
-        var roots = GameScenes.Levels.Single(level => level.Id == levelId).Areas.Select(area => area.Scene.BuildDormant()).ToList();
+        var roots = GameScenes
+            .Levels.Single(level => level.Id == levelId)
+            .Areas.Select(area => area.Scene.BuildDormant())
+            .ToList();
 
         // Boxes in one cell would share one inventory.
         var boxes = roots.SelectMany(root => root.GetAllInChildren<InteractableLootbox>(includeInactive: true));
         Assert.DoesNotContain(boxes.CountBy(box => InLevelData.Cell(box.Entity.Position)), cell => cell.Value > 1);
         Assert.All(
             roots.SelectMany(root => root.GetAllInChildren<RandomCharacterSpawner>(includeInactive: true)),
-            spawner => Assert.True(spawner.spawnPoints?.points.Count >= spawner.spawnCountRange.Y, $"No room at {spawner.Entity.Position}.")
+            spawner =>
+                Assert.True(
+                    spawner.spawnPoints?.points.Count >= spawner.spawnCountRange.Y,
+                    $"No room at {spawner.Entity.Position}."
+                )
         );
     }
 
     private static IEnumerable<MultiSceneLocation> HatchTargets(AreaPlan area) =>
-        area.Scene.BuildDormant().GetAllInChildren<MultiSceneTeleporter>(includeInactive: true).Select(hatch => hatch.target);
+        area
+            .Scene.BuildDormant()
+            .GetAllInChildren<MultiSceneTeleporter>(includeInactive: true)
+            .Select(hatch => hatch.target);
 
     private static Entity LoadWithEveryWayOpen(HeadlessGame game, AreaPlan area, string wayIn)
     {
         game.Await(Assert.IsType<MultiSceneCore>(MultiSceneCore.Instance).LoadAndTeleport(area.Location(wayIn)));
-        var root = Assert.IsType<SceneLocationsProvider>(SceneLocationsProvider.GetProviderOfScene(area.Scene)).Entity.Root;
+        var root = Assert
+            .IsType<SceneLocationsProvider>(SceneLocationsProvider.GetProviderOfScene(area.Scene))
+            .Entity.Root;
         root.GetAllInChildren<Door>().ForEach(door => door.Open());
         root.GetAllInChildren<Breakable>().ForEach(breakable => breakable.mainCollider?.SetActive(false));
         root.GetAllInChildren<LootBoxLoader>(includeInactive: true).ForEach(box => box.Entity.SetActive(true));
@@ -68,7 +80,9 @@ public sealed class LevelPlanTests
 
     private static IEnumerable<string> OutOfReach(Entity root, string wayIn)
     {
-        var places = Assert.IsType<SceneLocationsProvider>(root.GetInChildren<SceneLocationsProvider>()).GetAllPathsAndItsPosition();
+        var places = Assert
+            .IsType<SceneLocationsProvider>(root.GetInChildren<SceneLocationsProvider>())
+            .GetAllPathsAndItsPosition();
         var footholds = Footholds(root, places.Single(place => place.path == wayIn).worldPosition);
 
         foreach (var (path, position, entity) in places)
@@ -83,7 +97,12 @@ public sealed class LevelPlanTests
         }
         foreach (var points in root.GetAllInChildren<Points>())
         {
-            foreach (var point in Enumerable.Range(0, points.points.Count).Select(points.GetPoint).Where(point => !CanReach(footholds, point)))
+            foreach (
+                var point in Enumerable
+                    .Range(0, points.points.Count)
+                    .Select(points.GetPoint)
+                    .Where(point => !CanReach(footholds, point))
+            )
                 yield return $"a point of {points.Entity.Name} at {point}";
         }
     }
@@ -107,6 +126,8 @@ public sealed class LevelPlanTests
     private static bool CanUse(List<Vector3> footholds, Collider trigger)
     {
         Vector3[] sides = [Vector3.Zero, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
-        return sides.Any(side => CanReach(footholds, trigger.ClosestPoint(trigger.Bounds.Center + side * 20).Flat, ArmsLength));
+        return sides.Any(side =>
+            CanReach(footholds, trigger.ClosestPoint(trigger.Bounds.Center + side * 20).Flat, ArmsLength)
+        );
     }
 }

@@ -5,7 +5,9 @@ public sealed class SiteTests
     [Fact]
     public void A_locked_door_opens_only_for_its_key_and_the_roof_gives_way_inside()
     {
-        using var game = On(site => site.At(0, 8).Building(Architecture.Cottage, 8, 6, south: [Opening.Locked(ItemIds.FarmhouseKey)]));
+        using var game = On(site =>
+            site.At(0, 8).Building(Architecture.Cottage, 8, 6, south: [Opening.Locked(ItemIds.FarmhouseKey)])
+        );
         var door = game.Player.Find<Door>();
         var roof = game.Player.Find<MeshRenderer>(renderer => renderer.Entity.Name == "Roof");
         var inside = new Vector3(0, 0, 8);
@@ -61,12 +63,16 @@ public sealed class SiteTests
         using var engine = new HeadlessEngine();
         var area = Template.Plain(
             "Area",
-            Site.Area(40, Surface.Meadow, site =>
-            {
-                site.ScatterEverywhere(600, Plants.Oak, Plants.Bush);
-                site.Road(6, (-20, 0), (20, 0));
-                site.At(0, 12).Building(Architecture.Shed, 8, 6);
-            })
+            Site.Area(
+                40,
+                Surface.Meadow,
+                site =>
+                {
+                    site.ScatterEverywhere(600, Plants.Oak, Plants.Bush);
+                    site.Road(6, (-20, 0), (20, 0));
+                    site.At(0, 12).Building(Architecture.Shed, 8, 6);
+                }
+            )
         );
 
         var plants = PlantsOf(area.BuildDormant());
@@ -90,12 +96,23 @@ public sealed class SiteTests
             Id = "Site_Area",
             Center = Vector3.Zero,
             Size = 60,
-            Build = Site.Area(60, Surface.Meadow, site =>
-            {
-                site.Start("Middle", 0, 0);
-                describe(site);
-            }),
+            Build = Site.Area(
+                60,
+                Surface.Meadow,
+                site =>
+                {
+                    site.Start("Middle", 0, 0);
+                    describe(site);
+                }
+            ),
         };
-        return HeadlessGame.InLevel(new LevelPlan { Id = "Site", Kind = LevelKind.Raid, Areas = [area] });
+        return HeadlessGame.InLevel(
+            new LevelPlan
+            {
+                Id = "Site",
+                Kind = LevelKind.Raid,
+                Areas = [area],
+            }
+        );
     }
 }

@@ -28,7 +28,7 @@ public sealed record Hazard(ElementTypes Element, float Damage, Color Haze, Surf
                 },
             }
         );
-        var haze = entity.AddSmoke(Vector3.Up * 0.3f, Haze, rate: radius * radius * 0.7f);
+        var haze = entity.AddSmoke(Vector3.Up * 0.3f, Haze, rate: 3 + radius * radius * 0.7f);
         (haze.Area, haze.Speed) = (new Vector3(radius, 0, radius) * 1.4f, (0.1f, 0.3f));
         (haze.Size, haze.EndScale) = ((1.2f, 2), 1.8f);
         entity.AddLamp(Vector3.Up, Haze.Shade(0.35f), radius + 2, byDay: 0.3f);
