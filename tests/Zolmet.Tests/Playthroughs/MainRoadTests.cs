@@ -40,8 +40,9 @@ public sealed class MainRoadTests : IDisposable
         var tomb = Player.Find<InteractableLootbox>(box =>
             box.Entity.Name == GameplayDataSettings.Prefabs.lootBoxPrefab_Tomb.Entity.Name
         );
-        Assert.Contains(ItemIds.ScrapPistol, Player.Loot(tomb));
-        Assert.Equal(2, game.CharacterItem.GetAllChildren().Count(item => item.TypeID == ItemIds.ScrapPistol));
+        var pistol = tomb.Inventory!.First(item => item.TypeID == ItemIds.ScrapPistol);
+        Player.Loot(tomb);
+        Assert.True(pistol.IsWithin(game.CharacterItem));
     }
 
     private Item Carried(int typeId) => game.CharacterItem.GetAllChildren().First(item => item.TypeID == typeId);

@@ -54,7 +54,7 @@ public sealed class RandomItemInputTests()
 
         View.ActiveView?.Close();
         Game.StepSeconds(1);
-        Assert.Empty(Reachable<Button>().Where(button => button.GetInParents<ItemOperationMenu>() is not null));
+        Assert.DoesNotContain(Reachable<Button>(), button => button.GetInParents<ItemOperationMenu>() is not null);
         Assert.Null(UiSystem.HitTest(Display.Size / 2));
     }
 
