@@ -67,16 +67,36 @@ count_shard() {
   fi
 }
 
+# The tour plays in the real window, and fails on a logged error or a text without a translation.
+run_tour() {
+  local display=()
+  [[ $(uname) == Linux ]] && display=(xvfb-run --auto-servernum --server-num 200 --server-args '-screen 0 1280x720x24')
+  "${display[@]}" dotnet tools/Zolmet.Tour/bin/Release/net10.0/Zolmet.Tour.dll "$results/tour" >"$results/tour.log" 2>&1
+}
+
+count_tour() {
+  if wait "$1"; then
+    passed=$((passed + 1))
+    echo "The tour: $(tail -n 1 "$results/tour.log")"
+  else
+    failed=$((failed + 1))
+    grep -v '\.png$' "$results/tour.log"
+  fi
+}
+
 check require_dotnet || finish
 check require_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" || finish
 check dotnet tool restore --verbosity quiet && check dotnet csharpier check .
 check dotnet build --configuration Release --verbosity quiet || finish
 check list_shards || finish
 
+run_tour &
+tour=$!
 export results
 export -f run_shard
 longest_first | xargs -L 1 -P "${JOBS:-$(getconf _NPROCESSORS_ONLN)}" bash -c 'run_shard "$@"' shard
 while read -r shard _; do
   count_shard "$shard"
 done < <(sort "$results/shards")
+count_tour "$tour"
 finish

@@ -5,7 +5,7 @@ GAME_PACKAGES=(
   libx11-6 libgl1 libglx-mesa0 libgl1-mesa-dri libxi6 libxcursor1 libxrandr2 libxinerama1
   libfontconfig1 fonts-inter fonts-wqy-microhei
 )
-TEST_PACKAGES=(xvfb xdotool)
+TEST_PACKAGES=(xvfb xauth xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
