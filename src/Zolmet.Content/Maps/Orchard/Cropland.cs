@@ -39,7 +39,7 @@ internal static class Cropland
         site.Cover(Farmyard.HayBales, -11, -2, 60);
         site.Box(BoxKind.Hamper, 0.6f, -2, 15);
         site.Fence(Fences.DryStone, (-14, -10), (-4, -10.5f));
-        site.Strew(-2, 0, 12, 70, Farmyard.LooseStraw, Farmyard.LooseStraw, Plants.Poppies, Plants.Wheat);
+        site.Strew(-2, 0, 12, 45, Farmyard.LooseStraw, Farmyard.LooseStraw, Plants.Poppies);
     }
 
     private static void PumpkinPatch(Site site)

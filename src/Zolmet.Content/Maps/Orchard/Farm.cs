@@ -65,7 +65,7 @@ internal static class Farm
         barn.Cover(Farmyard.HayBales, 1.4f, 1.8f, 10);
         barn.Box(BoxKind.Toolbox, 1.4f, 4.8f);
         barn.Box(BoxKind.Supplies, -6.1f, -1.6f, -90);
-        barn.Strew(0, 0, 5, 26, Farmyard.LooseStraw);
+        barn.Strew(0, 0, 5, 14, Farmyard.LooseStraw);
     }
 
     private static void Yard(Site site)

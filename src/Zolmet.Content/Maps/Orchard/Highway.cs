@@ -104,7 +104,7 @@ internal static class Highway
         site.Cover(Fences.Sandbags, -3.6f, -5.6f, 10);
         site.Cover(Fences.Sandbags, 7, 3.5f, 90);
         site.Fence(Fences.Wire, (-10, 7), (-10, 12), (10, 12), (10, 7));
-        site.Fence(Fences.Roadblock, (19.5f, -7.5f), (20.5f, 0.5f));
+        site.Fence(Fences.Roadblock, (19.5f, -7.5f), (20.7f, 2.5f));
         site.Put(Lamps.Floodlight, 1, 5, 200);
         site.Put(Lamps.Brazier, 1.4f, -5.4f);
         site.Put(Cargo.CrateStack, -8, 10);

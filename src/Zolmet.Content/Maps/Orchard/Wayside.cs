@@ -37,7 +37,7 @@ internal static class Wayside
     {
         Picnic(site.At(-20, 47));
         HuntersHide(site.At(-54, 14, -20));
-        Roadworks(site.At(50, -22));
+        Roadworks(site.At(75, -21));
         LostLorry(site.At(4, -80));
         Paddock(site.At(58, -36));
         for (var i = 0; i < Copses.Length; i++)
