@@ -4,6 +4,9 @@ public sealed partial class ScriptedPlayer
 {
     private const float EngagementRange = 11;
 
+    /// <summary>Further down the screen the pointer would be on the quick slots, which take the click.</summary>
+    private const float FurthestAim = 6;
+
     private bool IsDead => game.Character.health.IsDead;
 
     /// <summary>The nearest enemy that the character has a clear shot at.</summary>
@@ -69,7 +72,7 @@ public sealed partial class ScriptedPlayer
             {
                 if (IsDead || !enemy.IsAlive() || enemy.health.IsDead || !IsInSights(enemy))
                     return true;
-                AimAt(enemy.Entity.Position);
+                AimAt(Position + (enemy.Entity.Position - Position).ClampLength(FurthestAim));
                 Input.Hold(MouseKey.Left);
                 game.Step(3);
                 Input.Release(MouseKey.Left);
