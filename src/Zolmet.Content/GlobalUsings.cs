@@ -24,6 +24,7 @@ global using Zolmet.Content.Models.Home;
 global using Zolmet.Content.Models.Items;
 global using Zolmet.Content.Models.Props;
 global using Zolmet.Content.Progression;
+global using Zolmet.Content.Screens.Economy;
 global using Zolmet.Content.Screens.Hud;
 global using Zolmet.Content.Screens.Items;
 global using Zolmet.Content.Screens.Kit;

@@ -22,6 +22,7 @@ public static class Merchants
             new(ItemIds.Worm, 10),
             new(ItemIds.Minnow, 5),
             new(ItemIds.Perch, 3),
+            new(ItemIds.Catfish, 1, 0.2f),
             Locked(ItemIds.Egg, 1),
         ]
     );

@@ -39,7 +39,11 @@ public static partial class Burrow
 
     private static void AddResidents(Entity residents) => residents.Named("Residents");
 
-    private static void AddTrade(Entity trade, ViewsProxy open) => trade.Named("Trade");
+    private static void AddTrade(Entity trade, ViewsProxy open)
+    {
+        TradeStations.Build(trade, open);
+        PastimeStations.Build(trade);
+    }
 
     private static void AddProgression(Entity progression) => progression.Named("Progression");
 }

@@ -134,6 +134,7 @@ internal static class LevelShell
         HudScreen.AddTo(level);
 
         ItemScreens.AddTo(level);
+        TradeScreens.AddTo(level);
 
         FlowScreens.AddTo(level);
     }

@@ -25,25 +25,23 @@ public static class Amounts
         }
 
         /// <summary>An item type with how many the player holds and needs, green when that is enough.</summary>
-        public ItemAmountDisplay ItemAmount() =>
-            parent.Entity.Nest(
-                "Amount",
-                root =>
+        public ItemAmountDisplay ItemAmount() => parent.Entity.Nest("Amount", root => root.AsItemAmount());
+
+        public ItemAmountDisplay AsItemAmount()
+        {
+            var root = parent.AsRow(4).Height(48).Pad(Theme.Gap, 0).Backed(Short).TakesPointer();
+            return root.Add(
+                new ItemAmountDisplay
                 {
-                    root.AsRow(4).Height(48).Pad(Theme.Gap, 0).Backed(Short).TakesPointer();
-                    return root.Add(
-                        new ItemAmountDisplay
-                        {
-                            background = root.Require<Image>(),
-                            icon = root.Picture(side: 40),
-                            amountText = root.Text().Font(Theme.CaptionSize).Bold().Centered().Grow(),
-                            amountFormat = "{possess} / {amount}",
-                            normalColor = Short,
-                            enoughColor = Enough,
-                        }
-                    );
+                    background = root.Require<Image>(),
+                    icon = root.Picture(side: 40),
+                    amountText = root.Text().Font(Theme.CaptionSize).Bold().Centered().Grow(),
+                    amountFormat = "{possess} / {amount}",
+                    normalColor = Short,
+                    enoughColor = Enough,
                 }
             );
+        }
 
         /// <summary>Money and items in one row or, given columns, the items in a grid below the money.</summary>
         public CostDisplay CostList(int columns = 0)

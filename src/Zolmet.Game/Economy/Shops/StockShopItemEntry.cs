@@ -27,7 +27,7 @@ public sealed class StockShopItemEntry : Component, IPointerClick
 
         var item = GetItem();
         itemDisplay.Setup(item);
-        itemDisplay.showOperationButtons = false;
+        itemDisplay.showOperationButtons = itemDisplay.takesParts = false;
         var price = item is null ? null : master.Target?.ConvertPrice(item);
         priceText.Text = price?.ToString(moneyFormat, CultureInfo.InvariantCulture) ?? "";
         Refresh();

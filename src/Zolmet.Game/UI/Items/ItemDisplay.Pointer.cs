@@ -45,7 +45,7 @@ public sealed partial class ItemDisplay : IPointerClick, IPointerEnter, IPointer
 
     public void OnDrop(PointerEvent e)
     {
-        if (IItemDragSource.ItemDroppedBy(e) is { } part && Target.TryPlug(part))
+        if (takesParts && IItemDragSource.ItemDroppedBy(e) is { } part && Target.TryPlug(part))
         {
             ItemUIUtilities.NotifyPutItem(part);
             e.Use();

@@ -34,6 +34,9 @@ public sealed partial class ItemDisplay : UiComponent, IPoolable
     /// <summary>A hint for the hover card: a click opens the operation menu.</summary>
     public bool showOperationButtons = true;
 
+    /// <summary>Off for an item that is not the player's, which would keep whatever was dropped on it.</summary>
+    public bool takesParts = true;
+
     private PrefabPool<SlotIndicator>? _slotIndicatorPool;
     private Item? target;
     private bool isBeingDestroyed;
