@@ -12,6 +12,9 @@ public static class Chests
     public static readonly Prop Suitcase = Prop.Obstacle(m => Case(m, new(0.9f, 0.3f, 0.62f), Denim, Palette.Canvas));
     public static readonly Prop Hamper = Prop.Obstacle(m => Case(m, new(0.85f, 0.48f, 0.58f), Straw, Green));
 
+    public static readonly Prop PartsCase = Prop.Obstacle(m => Case(m, new(0.95f, 0.5f, 0.62f), Steel, Teal));
+    public static readonly Prop SampleCase = Prop.Obstacle(m => Case(m, new(0.8f, 0.55f, 0.62f), Yellow, Purple));
+
     public static readonly Prop MedicineChest = Prop.Obstacle(m =>
     {
         m.Box(0.8f, 0.5f, 0.6f, White, bevel: 0.06f).On();
