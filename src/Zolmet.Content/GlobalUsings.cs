@@ -18,6 +18,7 @@ global using Zolmet.Content.Maps.Kit.Ground;
 global using Zolmet.Content.Maps.Kit.Loot;
 global using Zolmet.Content.Maps.Levels;
 global using Zolmet.Content.Maps.Orchard;
+global using Zolmet.Content.Maps.Works;
 global using Zolmet.Content.Models;
 global using Zolmet.Content.Models.Characters;
 global using Zolmet.Content.Models.Home;

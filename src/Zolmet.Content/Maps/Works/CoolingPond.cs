@@ -24,7 +24,9 @@ internal static class CoolingPond
         site.Scatter(-4, 0, 13, 220, Plants.Reeds, Plants.Reeds, Plants.Reeds, Rocks.Rock, Plants.Glowcaps);
         site.Strew(7, 0, 5, 12, Ruins.Puddle, Ruins.Cracks, Machinery.Cables);
         site.Pack(0.8f, site.Spawn(8, -1, 3, (1, 1), Enemies.Stoker));
-        ValveHouse(site.At(-16, 2).Building(WorksStyle.Office with { Floor = Flooring.Plates }, 8, 9, east: [Opening.Door(-2)]));
+        ValveHouse(
+            site.At(-16, 2).Building(WorksStyle.Office with { Floor = Flooring.Plates }, 8, 9, east: [Opening.Door(-2)])
+        );
     }
 
     private static void ValveHouse(Interior room)

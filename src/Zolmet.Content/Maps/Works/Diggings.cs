@@ -15,7 +15,20 @@ internal static class Diggings
         site.Exit("Drift", 35, 31);
         site.Shaft("Cage", Machinery.LiftCage, "Use_LiftUp", SceneIds.WorksYard, 38.5f, -22);
         site.Pond(39, 9, 2.6f);
-        site.Put(Minerals.Seam, (29, -28), (38.5f, -31), (37.5f, -13), (29, -2), (40, -2), (28, 12), (38, 18), (21.5f, 13), (28.5f, 25), (29, -15), (40, 26));
+        site.Put(
+            Minerals.Seam,
+            (29, -28),
+            (38.5f, -31),
+            (37.5f, -13),
+            (29, -2),
+            (40, -2),
+            (28, 12),
+            (38, 18),
+            (21.5f, 13),
+            (28.5f, 25),
+            (29, -15),
+            (40, 26)
+        );
         site.Put(Rocks.CaveRock, (24, 24), (38, -7));
         site.Put(Lamps.Lantern, (32, -24), (28, -9.4f), (20, 21));
         site.Put(Cargo.Planks, 29.5f, -35, 20);
@@ -26,6 +39,14 @@ internal static class Diggings
         site.Box(WorksStyle.Tools, 27.4f, -25, -90);
         site.Box(BoxKind.Stash.Graded(LootTable.Rich), 20, 10);
         site.Pack(1, site.Guards(33, 8, 4, (1, 2), Enemies.Stoker, Enemies.Sentry));
-        site.ScatterEverywhere(4200, Minerals.Shards, Minerals.Shards, Rocks.Rock, Rocks.Pebbles, Rocks.Grit, Plants.Glowcaps);
+        site.ScatterEverywhere(
+            4200,
+            Minerals.Shards,
+            Minerals.Shards,
+            Rocks.Rock,
+            Rocks.Pebbles,
+            Rocks.Grit,
+            Plants.Glowcaps
+        );
     }
 }

@@ -6,9 +6,23 @@ internal static class FrontGate
     public static void Describe(Site site)
     {
         Perimeter(site.At(0, -42));
-        Gatehouse(site.At(10, -38).Building(WorksStyle.Office, 10, 7, west: [Opening.Door(0)], north: [Opening.Door(3)]));
+        Gatehouse(
+            site.At(10, -38).Building(WorksStyle.Office, 10, 7, west: [Opening.Door(0)], north: [Opening.Door(3)])
+        );
         CarPark(site.At(-22, -51));
-        Canteen(site.At(-25, -30).Building(WorksStyle.Office with { Floor = Flooring.Tiles }, 14, 9, north: [Opening.Door(3)], east: [Opening.Door(-1)]));
+        Canteen(
+            site.At(-25, -30)
+                .Building(
+                    WorksStyle.Office with
+                    {
+                        Floor = Flooring.Tiles,
+                    },
+                    14,
+                    9,
+                    north: [Opening.Door(3)],
+                    east: [Opening.Door(-1)]
+                )
+        );
         Substation(site.At(-46, -29));
         LoadingDock(site.At(39, -30));
     }
@@ -110,7 +124,8 @@ internal static class FrontGate
         site.ExplodingBarrels((-16, -3), (-15.3f, -3.6f));
         site.Strew(-11, 1, 8, 22, [.. Ruins.Litter, Cargo.Pallet]);
 
-        var shed = site.At(3.5f, 0).Building(Architecture.Warehouse, 16, 13, west: [Opening.Gap(0, 4)], north: [Opening.Door(4)]);
+        var shed = site.At(3.5f, 0)
+            .Building(Architecture.Warehouse, 16, 13, west: [Opening.Gap(0, 4)], north: [Opening.Door(4)]);
         shed.Put(Cargo.CrateStack, (-6, 5), (-3.6f, 5), (6.4f, -4.8f));
         shed.Rank(Furniture.Shelves, 3, (-1.4f, 6), (1.9f, 0));
         shed.Rank(Steelworks.Ingots, 3, (-5.5f, -5.4f), (2.6f, 0));

@@ -3,13 +3,29 @@ namespace Zolmet.Content.Maps.Works;
 /// <summary>The lie of the yard: its edge and roads, the ways in and out, and what has blown in since it closed.</summary>
 internal static class Grounds
 {
-    private static readonly (float, float)[] Edge = [(-60, -62), (-63, -30), (-62, 20), (-63, 58), (-30, 63), (10, 60), (58, 62), (63, 26), (62, -24), (61, -61), (20, -63)];
+    private static readonly (float, float)[] Edge =
+    [
+        (-60, -62),
+        (-63, -30),
+        (-62, 20),
+        (-63, 58),
+        (-30, 63),
+        (10, 60),
+        (58, 62),
+        (63, 26),
+        (62, -24),
+        (61, -61),
+        (20, -63),
+    ];
 
     public static void Lay(Site site)
     {
         site.Path(WorksStyle.Weeds, 22, (-80, -56), (80, -56));
         site.Path(WorksStyle.Weeds, 9, [.. Edge, Edge[0]]);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-14, -6), (-54, -28), (14, -26), (54, 26), (6, 50), (-12, -28), (18, -6)])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(-14, -6), (-54, -28), (14, -26), (54, 26), (6, 50), (-12, -28), (18, -6)]
+        )
             site.Blot(WorksStyle.Weeds, x, z, 6);
         site.Road(6, (0, -80), (0, -19));
         site.Road(6, (-80, -16), (80, -16));
@@ -18,15 +34,49 @@ internal static class Grounds
         site.Path(Surface.Gravel, 2.4f, (-30, 36), (-14, 46), (8, 46), (30, 38));
         Roadway(site);
         OpenWays(site);
-        site.Boundary([Rocks.Boulder, Rocks.Boulder, Plants.AutumnBush], [Minerals.Spoil, Minerals.Spoil, Plants.DeadTree, Plants.Spruce, Rocks.Boulder], Edge);
+        site.Boundary(
+            [Rocks.Boulder, Rocks.Boulder, Plants.AutumnBush],
+            [Minerals.Spoil, Minerals.Spoil, Plants.DeadTree, Plants.Spruce, Rocks.Boulder],
+            Edge
+        );
     }
 
     public static void Overgrow(Site site)
     {
-        site.ScatterAlong(8, 130, [Plants.Birch, Plants.DeadTree, Plants.AutumnBush, Plants.Bush], (-62, -54), (62, -54));
+        site.ScatterAlong(
+            8,
+            130,
+            [Plants.Birch, Plants.DeadTree, Plants.AutumnBush, Plants.Bush],
+            (-62, -54),
+            (62, -54)
+        );
         site.ScatterAlong(6, 200, [Plants.Birch, Plants.DeadTree, Plants.AutumnBush, Plants.Fern], [.. Edge, Edge[0]]);
-        site.ScatterEverywhere(300, [Plants.DeadTree, Plants.Birch, Rocks.Boulder, Cargo.Tyres, Cargo.CableReel, Steelworks.Girders, Cargo.Pipes, .. Cargo.Barrels]);
-        site.ScatterEverywhere(1500, [.. Machinery.Litter, Ruins.Bricks, Ruins.Boards, Cargo.Pallet, Plants.AutumnBush, Plants.AutumnBush, Plants.Buttercups, Rocks.Rock]);
+        site.ScatterEverywhere(
+            300,
+            [
+                Plants.DeadTree,
+                Plants.Birch,
+                Rocks.Boulder,
+                Cargo.Tyres,
+                Cargo.CableReel,
+                Steelworks.Girders,
+                Cargo.Pipes,
+                .. Cargo.Barrels,
+            ]
+        );
+        site.ScatterEverywhere(
+            1500,
+            [
+                .. Machinery.Litter,
+                Ruins.Bricks,
+                Ruins.Boards,
+                Cargo.Pallet,
+                Plants.AutumnBush,
+                Plants.AutumnBush,
+                Plants.Buttercups,
+                Rocks.Rock,
+            ]
+        );
         site.ScatterEverywhere(3000, Rocks.Grit, Rocks.Grit, Rocks.Pebbles, Minerals.Clinker);
     }
 

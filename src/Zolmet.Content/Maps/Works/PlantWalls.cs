@@ -8,8 +8,28 @@ internal static class PlantWalls
     /// <summary>Follows the outer walls, and in the east the rock round the diggings.</summary>
     private static readonly (float, float)[] Edge =
     [
-        (-30, -38), (-30, -24), (-40, -24), (-40, 8), (-34, 8), (-34, 32), (-16, 32), (-16, 30), (-7, 30), (-7, 40), (9, 40), (9, 30), (18, 30),
-        (24, 35), (36, 38), (43, 30), (41, 16), (44, 2), (40, -12), (43, -26), (38, -37), (26, -38),
+        (-30, -38),
+        (-30, -24),
+        (-40, -24),
+        (-40, 8),
+        (-34, 8),
+        (-34, 32),
+        (-16, 32),
+        (-16, 30),
+        (-7, 30),
+        (-7, 40),
+        (9, 40),
+        (9, 30),
+        (18, 30),
+        (24, 35),
+        (36, 38),
+        (43, 30),
+        (41, 16),
+        (44, 2),
+        (40, -12),
+        (43, -26),
+        (38, -37),
+        (26, -38),
     ];
 
     public static void Raise(Site site)
@@ -35,12 +55,18 @@ internal static class PlantWalls
         Northwards(site, x: 18, [8, 30], Gap(19, 3));
         Northwards(site, x: 26, [-38, -24, -11, -2, 8], Gap(-20, 1.9f), Gap(-7.5f, 3), Door(3));
 
-        site.Boundary([Rocks.Boulder], [Rocks.CaveRock, Rocks.CaveRock, Rocks.CaveRock, Rocks.CaveRock, Minerals.Vein], Edge);
+        site.Boundary(
+            [Rocks.Boulder],
+            [Rocks.CaveRock, Rocks.CaveRock, Rocks.CaveRock, Rocks.CaveRock, Minerals.Vein],
+            Edge
+        );
     }
 
-    private static void Eastwards(Site site, float z, float[] joints, params Opening[] openings) => Run(site.At(0, z), joints, openings);
+    private static void Eastwards(Site site, float z, float[] joints, params Opening[] openings) =>
+        Run(site.At(0, z), joints, openings);
 
-    private static void Northwards(Site site, float x, float[] joints, params Opening[] openings) => Run(site.At(x, 0, -90), joints, openings);
+    private static void Northwards(Site site, float x, float[] joints, params Opening[] openings) =>
+        Run(site.At(x, 0, -90), joints, openings);
 
     // A wall fades as a whole, so each room has its own length of it.
     private static void Run(Site line, float[] joints, Opening[] openings)
@@ -49,7 +75,12 @@ internal static class PlantWalls
         {
             var middle = (from + to) / 2;
             var own = openings.Where(opening => opening.At > from && opening.At < to);
-            line.Wall(WorksStyle.Bunker, (from, 0), (to, 0), [.. own.Select(opening => opening with { At = opening.At - middle })]);
+            line.Wall(
+                WorksStyle.Bunker,
+                (from, 0),
+                (to, 0),
+                [.. own.Select(opening => opening with { At = opening.At - middle })]
+            );
 
             // Keeps the rock outside from bulging through.
             line.Plot(Surface.Bedrock, middle, 0, to - from + 2, 2.4f);

@@ -7,7 +7,16 @@ internal static class Smelter
     {
         site.Blot(WorksStyle.Soot, 0, 6, 17, opacity: 0.7f);
         CastingFloor(site.At(0, -19));
-        FurnaceHouse(site.Building(WorksStyle.Foundry, 24, 14, south: [Opening.Gap(-3, 4)], east: [Opening.Door(-3)], west: [Opening.Door(-3)]));
+        FurnaceHouse(
+            site.Building(
+                WorksStyle.Foundry,
+                24,
+                14,
+                south: [Opening.Gap(-3, 4)],
+                east: [Opening.Door(-3)],
+                west: [Opening.Door(-3)]
+            )
+        );
         site.Rank(Steelworks.Chimney, 3, (-8, 11), (8, 0));
         site.Put(Minerals.OreHeap, (14, 14), (-15, 17));
         site.Put(Steelworks.Hopper, -15.5f, 5);

@@ -55,7 +55,8 @@ internal static class Tips
         site.Scatter(0, 2, 18, 90, Minerals.Shards, Minerals.Clinker, Ruins.Boards, Rocks.Rock);
         site.Pack(0.8f, site.Spawn(-4, -8, 3, (1, 2), Enemies.Sentry, Enemies.Stoker));
 
-        var winder = site.At(13, 3).Building(WorksStyle.Foundry with { Height = 2.6f }, 8, 7, south: [Opening.Door(-1.5f)]);
+        var winder = site.At(13, 3)
+            .Building(WorksStyle.Foundry with { Height = 2.6f }, 8, 7, south: [Opening.Door(-1.5f)]);
         winder.Put(Machinery.Pump, -1, 2);
         winder.Put(Cargo.CableReel, 2.8f, 2.3f);
         winder.Box(WorksStyle.Tools, 3.2f, -1.5f, 90);

@@ -45,7 +45,13 @@ internal static class WorksFixtures
             (first.target, second.target) = (second.TeleportPoint, first.TeleportPoint);
         }
 
-        public RandomCharacterSpawner Guards(float x, float z, float radius, (int Min, int Max) count, params CharacterRandomPreset[] presets)
+        public RandomCharacterSpawner Guards(
+            float x,
+            float z,
+            float radius,
+            (int Min, int Max) count,
+            params CharacterRandomPreset[] presets
+        )
         {
             var spawner = site.Spawn(x, z, radius, count, presets);
             spawner.minDistanceToMainCharacter = IndoorSpawnDistance;
@@ -63,7 +69,8 @@ internal static class WorksFixtures
         public void Cordon(float x, float z, float width, float depth)
         {
             var (right, top) = (width / 2, depth / 2);
-            site.At(x, z).Fence(Machinery.Stripes, (-right, -top), (right, -top), (right, top), (-right, top), (-right, -top));
+            site.At(x, z)
+                .Fence(Machinery.Stripes, (-right, -top), (right, -top), (right, top), (-right, top), (-right, -top));
         }
     }
 

@@ -5,7 +5,11 @@ internal static class WorksStyle
 {
     public static readonly Surface Wasteland = new(Color.Hex(0x625A52), Color.Hex(0x7B7060));
     public static readonly Surface Weeds = new(Color.Hex(0x5E6B45), Color.Hex(0x84844E), 0.8f);
-    public static readonly Surface Oxide = new(Color.Hex(0x7A4E3A), Color.Hex(0x9A6644)) { KeepsClear = false, Edge = 3 };
+    public static readonly Surface Oxide = new(Color.Hex(0x7A4E3A), Color.Hex(0x9A6644))
+    {
+        KeepsClear = false,
+        Edge = 3,
+    };
     public static readonly Surface Soot = Surface.Ash with { KeepsClear = false, Edge = 4 };
 
     public static readonly Flooring Apron = new(Color.Hex(0x8B8880), 3, 3);
@@ -39,7 +43,10 @@ internal static class WorksStyle
     public static readonly BoxKind Parts = new(
         "Parts",
         Chests.PartsCase,
-        new((2, 4), (ItemTags.Electronics, 6), (ItemTags.Material, 2), (ItemTags.GraphicsCard, 0.6f)) { Qualities = LootTable.Good }
+        new((2, 4), (ItemTags.Electronics, 6), (ItemTags.Material, 2), (ItemTags.GraphicsCard, 0.6f))
+        {
+            Qualities = LootTable.Good,
+        }
     );
 
     public static readonly BoxKind Samples = new BoxKind(

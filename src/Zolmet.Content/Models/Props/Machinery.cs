@@ -61,7 +61,9 @@ public static class Machinery
         m.Box(0.7f, 0.4f, 0.05f, Green).On(-0.45f, 0.8f, 0.18f).Glow(0.8f);
         m.Box(0.7f, 0.4f, 0.05f, Spark.Shade(0.7f)).On(0.45f, 0.8f, 0.18f).Glow(0.8f);
         for (var i = 0; i < 14; i++)
-            m.Box(0.13f, 0.04f, 0.13f, Indicator(i), bevel: 0).On(i % 7 * 0.26f - 0.78f, 0.7f, i / 7 * 0.22f - 0.28f).Glow(0.5f);
+            m.Box(0.13f, 0.04f, 0.13f, Indicator(i), bevel: 0)
+                .On(i % 7 * 0.26f - 0.78f, 0.7f, i / 7 * 0.22f - 0.28f)
+                .Glow(0.5f);
     });
 
     public static readonly Prop Switchgear = Prop.Wall(m =>
@@ -70,14 +72,19 @@ public static class Machinery
         m.Box(0.75f, 0.06f, 0.04f, Ink, bevel: 0).On(0.49f, 0.25f, -0.36f).Repeat(4, y: 0.14f).Mirror();
         m.Cylinder(0.26f, 0.05f, Gunmetal).On(0.49f, 1.8f).Mirror();
         for (var i = 0; i < 18; i++)
-            m.Box(0.11f, 0.09f, 0.04f, Indicator(i), bevel: 0).On(i % 6 * 0.3f - 0.75f, 1 + i / 6 * 0.22f, -0.36f).Glow(0.7f);
+            m.Box(0.11f, 0.09f, 0.04f, Indicator(i), bevel: 0)
+                .On(i % 6 * 0.3f - 0.75f, 1 + i / 6 * 0.22f, -0.36f)
+                .Glow(0.7f);
     });
 
     public static readonly Prop LabBench = Prop.Obstacle(m =>
     {
         m.Box(2.3f, 0.65f, 0.85f, Steel).On();
         m.Box(2.4f, 0.08f, 0.95f, White).On(y: 0.65f);
-        m.Cone(0.15f, 0.32f, Toxic, sides: 6, topRadius: 0.04f).On(-0.85f, 0.73f, 0.1f).Glow(0.6f).Repeat(2, 0.4f, 0, -0.22f);
+        m.Cone(0.15f, 0.32f, Toxic, sides: 6, topRadius: 0.04f)
+            .On(-0.85f, 0.73f, 0.1f)
+            .Glow(0.6f)
+            .Repeat(2, 0.4f, 0, -0.22f);
         m.Cylinder(0.06f, 0.26f, Pink, sides: 5).On(0.05f, 0.73f, 0.2f).Glow(0.5f).Repeat(3, x: 0.16f);
         m.Box(0.4f, 0.35f, 0.4f, Gunmetal).On(0.85f, 0.73f);
     });
@@ -128,7 +135,10 @@ public static class Machinery
     public static readonly Prop Stripes = Prop.Decor(m =>
     {
         m.Plane(2, 0.3f, Ink.Shade(1.5f)).At(0, 0.042f, 0);
-        m.Plane(0.25f, 0.3f, Yellow).Warp(at => at with { X = at.X + at.Z * 0.7f }).At(-0.75f, 0.048f, 0).Repeat(4, x: 0.5f);
+        m.Plane(0.25f, 0.3f, Yellow)
+            .Warp(at => at with { X = at.X + at.Z * 0.7f })
+            .At(-0.75f, 0.048f, 0)
+            .Repeat(4, x: 0.5f);
     });
 
     /// <summary>Two metres of grating over a drain, along x.</summary>
@@ -177,7 +187,14 @@ public static class Machinery
         m.Cone(0.62f * size, 0.4f * height, Gunmetal, sides: 12, topRadius: 0.5f * size).On();
         m.Torus(0.45f * size, 0.05f * height, Copper).At(0, 0.5f * height, 0).Repeat(2, y: 0.2f * height);
         m.Box(0.1f * height, 1.1f * height, 0.1f * height, Steel).On(0.5f * size).Around(4);
-        m.Lathe(Minerals.Zolmite, 5, (0.1f * size, 0.4f * height), (0.24f * size, 1.2f * height), (0.001f, 1.9f * height)).Glow(0.6f);
+        m.Lathe(
+                Minerals.Zolmite,
+                5,
+                (0.1f * size, 0.4f * height),
+                (0.24f * size, 1.2f * height),
+                (0.001f, 1.9f * height)
+            )
+            .Glow(0.6f);
     }
 
     private static Prop Bollard(Color glass, Color light) =>

@@ -66,7 +66,11 @@ public static class Minerals
         {
             var length = size * (i == 0 ? 1.5f : 0.7f + 0.4f * Noise.Hash(i));
             var lean = Quaternion.Euler(i == 0 ? 6 : 35, i * 85, 0);
-            m.Group(g => g.Lathe(Zolmite, 5, (0.12f * size, 0), (0.18f * size, length * 0.7f), (0.001f, length)).Fade(Zolmite.Shade(0.5f), Zolmite).Glow(0.6f))
+            m.Group(g =>
+                    g.Lathe(Zolmite, 5, (0.12f * size, 0), (0.18f * size, length * 0.7f), (0.001f, length))
+                        .Fade(Purple, Color.Lerp(Zolmite, Spark, 0.6f))
+                        .Glow(0.6f)
+                )
                 .Turn(lean);
         }
     }
@@ -74,7 +78,14 @@ public static class Minerals
     private static Prop Heap(Color color, float radius, float height) =>
         Prop.Wall(m =>
             {
-                m.Lathe(color, 11, (radius, -0.2f), (radius * 0.72f, height * 0.3f), (radius * 0.42f, height * 0.7f), (radius * 0.1f, height))
+                m.Lathe(
+                        color,
+                        11,
+                        (radius, -0.2f),
+                        (radius * 0.72f, height * 0.3f),
+                        (radius * 0.42f, height * 0.7f),
+                        (radius * 0.1f, height)
+                    )
                     .Jitter(radius * 0.06f)
                     .Fade(color.Shade(0.8f), color.Shade(1.25f));
                 for (var i = 0; i < 9; i++)

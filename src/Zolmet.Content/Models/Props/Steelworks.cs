@@ -65,7 +65,10 @@ public static class Steelworks
     /// <summary>Pipes overhead, to be walked under.</summary>
     public static readonly Prop PipeRack = Overhead(m =>
     {
-        foreach (var (z, radius, paint) in (ReadOnlySpan<(float, float, Color)>)[(-0.55f, 0.26f, Verdigris), (0.08f, 0.2f, Steel), (0.58f, 0.13f, Yellow)])
+        foreach (
+            var (z, radius, paint) in (ReadOnlySpan<(float, float, Color)>)
+                [(-0.55f, 0.26f, Verdigris), (0.08f, 0.2f, Steel), (0.58f, 0.13f, Yellow)]
+        )
         {
             m.Cylinder(radius, 6, paint, sides: 8).AlongX().At(0, 2.75f + radius, z);
             m.Cylinder(radius + 0.06f, 0.12f, Gunmetal, sides: 8).AlongX().At(2, 2.75f + radius, z).Mirror();
@@ -155,7 +158,12 @@ public static class Steelworks
 
     public static readonly Prop Ingots = Prop.Obstacle(m =>
     {
-        m.Box(0.6f, 0.22f, 0.34f, Copper).Taper(0.85f).On(-0.64f, 0.1f, 0.19f).Repeat(3, x: 0.64f).Repeat(3, y: 0.22f).MirrorZ();
+        m.Box(0.6f, 0.22f, 0.34f, Copper)
+            .Taper(0.85f)
+            .On(-0.64f, 0.1f, 0.19f)
+            .Repeat(3, x: 0.64f)
+            .Repeat(3, y: 0.22f)
+            .MirrorZ();
         m.Box(2, 0.1f, 0.85f, WoodDark, bevel: 0).On();
     });
 
@@ -181,7 +189,12 @@ public static class Steelworks
         {
             m.Box(0.5f, 1, 0.5f, Yellow).On();
             for (var i = 0; i < 6; i++)
-                m.Beam(new(i * 0.3f, 0.9f + i * 0.5f, 0), new(i * 0.3f + 0.3f, 1.4f + i * 0.5f, 0), 0.14f, i % 2 == 0 ? Red : White);
+                m.Beam(
+                    new(i * 0.3f, 0.9f + i * 0.5f, 0),
+                    new(i * 0.3f + 0.3f, 1.4f + i * 0.5f, 0),
+                    0.14f,
+                    i % 2 == 0 ? Red : White
+                );
         })
         .Round(0.3f);
 
