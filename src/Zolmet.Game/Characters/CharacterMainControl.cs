@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zolmet.Game.Characters;
 
 /// <summary>
@@ -27,7 +29,7 @@ public sealed partial class CharacterMainControl : Component
     /// <summary>The loot box left at death; none takes the game's default.</summary>
     public InteractableLootbox? deadLootBoxPrefab;
 
-    private readonly HashSet<Entity> nearByHalfObsticles = [];
+    private readonly List<Entity> nearByHalfObsticles = [];
     private AudioManager.VoiceType audioVoiceType;
     private Teams team;
     private Item? characterItem;
@@ -135,15 +137,26 @@ public sealed partial class CharacterMainControl : Component
     public void RemoveVisual(CharacterSubVisuals subVisuals) => characterModel.OrNone()?.RemoveVisual(subVisuals);
 
     /// <summary>Notes half-height cover that the character stands at, which its own bullets then pass.</summary>
-    public void AddnearByHalfObsticles(IEnumerable<Entity> parts) =>
-        nearByHalfObsticles.UnionWith(parts.Where(static part => part.IsAlive()));
-
-    public void RemoveNearByHalfObsticles(IEnumerable<Entity> parts) => nearByHalfObsticles.ExceptWith(parts);
-
-    public Entity[] GetNearByHalfObsticles()
+    public void AddnearByHalfObsticles(List<Entity> parts)
     {
-        nearByHalfObsticles.RemoveWhere(static part => !part.IsAlive());
-        return nearByHalfObsticles.Count == 0 ? [] : [.. nearByHalfObsticles];
+        foreach (var part in parts)
+        {
+            if (part.IsAlive() && !nearByHalfObsticles.Contains(part))
+                nearByHalfObsticles.Add(part);
+        }
+    }
+
+    public void RemoveNearByHalfObsticles(List<Entity> parts)
+    {
+        foreach (var part in parts)
+            nearByHalfObsticles.Remove(part);
+    }
+
+    /// <summary>A view that holds until the character next reaches or leaves cover.</summary>
+    public ReadOnlySpan<Entity> GetNearByHalfObsticles()
+    {
+        nearByHalfObsticles.RemoveAll(static part => !part.IsAlive());
+        return CollectionsMarshal.AsSpan(nearByHalfObsticles);
     }
 
     public void DestroyCharacter() => Entity.Destroy();

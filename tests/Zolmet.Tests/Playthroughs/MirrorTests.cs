@@ -103,4 +103,20 @@ public class MirrorTests
 
         void ChooseFavourite() => player.Click(player.Find<CustomFaceLoadSaveButton>(slot => slot.index == 2));
     }
+
+    [Fact]
+    public void The_mirror_opens_and_closes_without_a_pet_and_without_presets()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        LevelManager.Instance!.PetCharacter!.DestroyCharacter();
+        var editor = game.Player.OpenMirror();
+        var face = Preview;
+
+        editor.presets = [];
+        editor.RandomPreset();
+        Assert.Equal(face, Preview);
+
+        game.Player.LeaveMirror(save: false);
+        game.StepUntil(() => game.IsPlayable && InputManager.InputActived);
+    }
 }

@@ -110,7 +110,6 @@ public static class Faces
     private static CustomFacePartCollection Catalogue(string kind, FaceShapes.Shape[] shapes, bool isPair) =>
         new()
         {
-            nextID = shapes.Length,
             parts = [.. shapes.Select((shape, id) => new CustomFacePartMeta(id, Part(kind, id, shape, isPair)))],
         };
 

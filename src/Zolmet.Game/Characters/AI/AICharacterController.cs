@@ -145,15 +145,6 @@ public sealed class AICharacterController : Component
         CharacterMainControl?.SetAimType(aimType);
     }
 
-    /// <summary>Shows for one frame where the last notice came from and whom the character follows.</summary>
-    public void DrawGizmos()
-    {
-        Gizmos.Sphere(noticeFromPos, 0.3f);
-        Gizmos.Line(Entity.Position, noticeFromPos);
-        if (leader.IsAlive())
-            Gizmos.Line(Entity.Position, patrolPosition);
-    }
-
     internal void AimAlong(Vector3 direction)
     {
         if (CharacterMainControl is { } character)

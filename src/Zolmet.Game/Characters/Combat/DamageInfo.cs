@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Characters.Combat;
 
 /// <summary>One hit: what the attacker sends and what the victim made of it. Copies share the element list.</summary>
-public struct DamageInfo(CharacterMainControl? fromCharacter)
+public struct DamageInfo(CharacterMainControl? fromCharacter, List<ElementFactor>? elementFactors = null)
 {
     public DamageTypes damageType = DamageTypes.normal;
 
@@ -14,7 +14,7 @@ public struct DamageInfo(CharacterMainControl? fromCharacter)
     public float armorPiercing;
 
     /// <summary>How the damage splits into elements; empty means all physical.</summary>
-    public List<ElementFactor> elementFactors = [];
+    public List<ElementFactor> elementFactors = elementFactors ?? [];
     public bool isExplosion;
 
     /// <summary>Durability taken from the armour that was hit.</summary>

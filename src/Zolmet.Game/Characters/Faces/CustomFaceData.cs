@@ -3,7 +3,6 @@ namespace Zolmet.Game.Characters.Faces;
 /// <summary>The catalogues of face parts, and the face of a character that never had one made.</summary>
 public sealed class CustomFaceData
 {
-    public string prefabsPath = "Assets/CustomFace/Prefabs";
     public CustomFacePartCollection hairs = new();
     public CustomFacePartCollection eyes = new();
     public CustomFacePartCollection mouths = new();

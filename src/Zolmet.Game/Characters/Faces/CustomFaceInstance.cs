@@ -27,19 +27,7 @@ public sealed class CustomFaceInstance : Component
 
     public static CustomFaceData data => GameplayDataSettings.CustomFaceData;
 
-    /// <summary>The last result of <see cref="TestConvert"/>, an authoring aid.</summary>
-    public CustomFaceSettingData convertedData { get; private set; }
-
-    public static CustomFacePart? InstantiatePartFromPrefab(CustomFacePart? pfb)
-    {
-        if (pfb is null)
-            return null;
-
-        // A catalogue may number its templates after their recipes have run, which a fresh copy would not know.
-        var part = pfb.Instantiate();
-        part.id = pfb.id;
-        return part;
-    }
+    public static CustomFacePart? InstantiatePartFromPrefab(CustomFacePart? pfb) => pfb?.Instantiate();
 
     public (CustomFacePartUtility? slot, CustomFacePartCollection? collection) GetDataByPartType(
         CustomFacePartTypes type
@@ -105,8 +93,6 @@ public sealed class CustomFaceInstance : Component
             tailID = tailPart.GetCurrentPartID(),
             tailInfo = tailPart.partInfo,
         };
-
-    public void TestConvert() => convertedData = ConvertToSaveData();
 
     public void RefreshAll()
     {

@@ -3,7 +3,6 @@ namespace Zolmet.Game.Characters.Faces;
 /// <summary>The catalogue of one kind of face part, in display order.</summary>
 public sealed class CustomFacePartCollection
 {
-    public int nextID;
     public List<CustomFacePartMeta> parts = [];
 
     public int totalCount => parts.Count;
@@ -21,16 +20,5 @@ public sealed class CustomFacePartCollection
         if (wanted < 0)
             return parts[^1].part;
         return parts[wanted < parts.Count ? wanted : 0].part;
-    }
-
-    public bool HasElement(CustomFacePart part) => parts.Exists(entry => entry.part == part);
-
-    /// <summary>An authoring aid: lists a template that is not yet listed under the next free id.</summary>
-    public void TryAddNewCollection(CustomFacePart newPart)
-    {
-        if (HasElement(newPart))
-            return;
-        newPart.id = nextID++;
-        parts.Add(new(newPart.id, newPart));
     }
 }

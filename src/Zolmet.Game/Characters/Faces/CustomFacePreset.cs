@@ -4,11 +4,4 @@ namespace Zolmet.Game.Characters.Faces;
 public sealed class CustomFacePreset
 {
     public CustomFaceSettingData settings;
-
-    /// <summary>An authoring aid: takes the face on the clipboard, if there is one.</summary>
-    public void PastyFromJsonData()
-    {
-        if (CustomFaceSettingData.JsonToData(Clipboard.Text, out var pasted))
-            settings = pasted;
-    }
 }

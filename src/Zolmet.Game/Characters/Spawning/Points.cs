@@ -5,9 +5,6 @@ public sealed class Points : Component
 {
     public List<Vector3> points = [];
 
-    /// <summary>The point that an authoring tool has selected; -1 for none.</summary>
-    public int lastSelectedPointIndex = -1;
-
     /// <summary>When false, the points are local to the entity.</summary>
     public bool worldSpace = true;
 
@@ -29,16 +26,6 @@ public sealed class Points : Component
         }
         return drawn;
     }
-
-    public void SetYtoZero()
-    {
-        for (int i = 0; i < points.Count; i++)
-            points[i] = points[i].Flat;
-    }
-
-    public void RemoveAllPoints() => points.Clear();
-
-    public void SendPointsChangedMessage() => Entity.Get<IOnPointsChanged>()?.OnPointsChanged();
 
     private Vector3 ToWorld(Vector3 point) => worldSpace ? point : Entity.ToWorldPoint(point);
 }

@@ -6,8 +6,6 @@ public sealed class RandomCharacterSpawner : TimedCharacterSource
     private const int NoScene = -1;
     private const float SecondsBetweenCreations = 0.1f;
 
-    private static string? currentGizmosTag;
-
     public CharacterSpawnerGroup? masterGroup;
     public List<CharacterRandomPresetInfo> randomPresetInfos = [];
 
@@ -23,7 +21,6 @@ public sealed class RandomCharacterSpawner : TimedCharacterSource
     /// <summary>The characters face the spawner's way and cannot be moved.</summary>
     public bool isStaticTarget;
 
-    public string? gizmosTag;
     public bool firstIsLeader;
 
     private float totalWeight = -1;
@@ -98,22 +95,6 @@ public sealed class RandomCharacterSpawner : TimedCharacterSource
 
         Log.Error("权重计算错误");
         return randomPresetInfos[^1];
-    }
-
-    /// <summary>Makes the spawners that share this one's tag the ones that <see cref="DrawGizmos"/> shows.</summary>
-    public void ShowGizmo() => currentGizmosTag = gizmosTag;
-
-    /// <summary>Marks the first spawn point for one frame, as an aid to laying out a map.</summary>
-    public void DrawGizmos()
-    {
-        if (currentGizmosTag != gizmosTag || spawnPoints is not { points.Count: > 0 })
-            return;
-
-        var foot = spawnPoints.GetPoint(0);
-        var top = foot + Vector3.Up * 20;
-        Gizmos.WireSphere(foot, 10);
-        Gizmos.Line(foot, top);
-        Gizmos.Sphere(top, 3);
     }
 
     protected override void WhenAuthored() => spawnPoints ??= Entity.Get<Points>();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zolmet.Game.Characters.Weapons;
 
 /// <summary>A bullet or pellet in flight: sweeps a sphere along its path and hurts what it crosses.</summary>
@@ -25,6 +27,7 @@ public sealed class Projectile : Component
 
     private readonly RayHit[] hits = new RayHit[MaxHitsPerSweep];
     private readonly List<Entity> damagedObjects = [];
+    private List<ElementFactor> lastElements = [];
     private ProjectileContext context;
     private ProjectilePool? pool;
     private LayerMask hitLayers;
@@ -184,7 +187,7 @@ public sealed class Projectile : Component
     {
         var weakened =
             context.halfDamageDistance > 0 && Vector3.Distance(startPoint, point) > context.halfDamageDistance;
-        var damage = new DamageInfo(context.fromCharacter)
+        return new DamageInfo(context.fromCharacter, ElementsOfHit())
         {
             damageValue = weakened ? context.damage / 2 : context.damage,
             critDamageFactor = context.critDamageFactor,
@@ -197,14 +200,22 @@ public sealed class Projectile : Component
             damagePoint = point,
             damageNormal = normal.Normalized,
         };
-        damage.elementFactors.AddRange(
-            new ElementFactor(ElementTypes.physics, context.element_Physics),
-            new ElementFactor(ElementTypes.fire, context.element_Fire),
-            new ElementFactor(ElementTypes.poison, context.element_Poison),
-            new ElementFactor(ElementTypes.electricity, context.element_Electricity),
-            new ElementFactor(ElementTypes.space, context.element_Space)
-        );
-        return damage;
+    }
+
+    /// <summary>Victims remember hits, so a list that was handed out is never changed; an equal mix shares it.</summary>
+    private List<ElementFactor> ElementsOfHit()
+    {
+        ReadOnlySpan<ElementFactor> mix =
+        [
+            new(ElementTypes.physics, context.element_Physics),
+            new(ElementTypes.fire, context.element_Fire),
+            new(ElementTypes.poison, context.element_Poison),
+            new(ElementTypes.electricity, context.element_Electricity),
+            new(ElementTypes.space, context.element_Space),
+        ];
+        if (!mix.SequenceEqual(CollectionsMarshal.AsSpan(lastElements)))
+            lastElements = [.. mix];
+        return lastElements;
     }
 
     private void StopAt(Vector3 point)

@@ -48,4 +48,19 @@ public sealed class AllyTests
         var enemy = game.SetDown(Enemies.Scavenger, new Vector3(0, 0, 6), fightsBack: false);
         game.StepUntil(() => enemy.Health.IsDead, timeoutSeconds: 15);
     }
+
+    [Fact]
+    public void The_pet_keeps_its_bag_even_through_a_save_made_while_the_bag_is_being_refilled()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var proxy = PetProxy.Instance!;
+        proxy.Inventory.AddItem(game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Radio))!);
+        proxy.OnCollectSaveData();
+
+        proxy.Inventory.Loading = true;
+        proxy.Inventory.DestroyAllContent();
+        game.TravelTo(TestGround.Id);
+
+        Assert.Equal([ItemIds.Radio], PetProxy.PetInventory!.Select(item => item.TypeID));
+    }
 }

@@ -49,6 +49,36 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void Every_enemy_reaches_the_player_among_the_clutter_of_a_real_map()
+    {
+        using var game = HeadlessGame.InLevel(OrchardRoad.Plan.Id);
+        var spawners = Component.FindEvery<RandomCharacterSpawner>();
+        var posts = spawners.Select(spawner => spawner.spawnPoints!).Where(set => set.points.Count > 1).ToList();
+        spawners.ForEach(spawner => spawner.Entity.Destroy());
+        game.StepSeconds(0.5f);
+        foreach (var local in Component.FindEvery<CharacterMainControl>(includeInactive: true))
+        {
+            if (local.Team != Teams.player)
+                local.DestroyCharacter();
+        }
+
+        game.Character.Health.OnHurt += _ => game.Character.Health.AddHealth(100);
+        foreach (var (index, preset) in Enemies.All.Index())
+        {
+            var post = posts[index % posts.Count];
+            game.Place(post.GetPoint(0));
+            var enemy = game.SetDown(preset, post.GetPoint(1) - game.Character.Entity.Position);
+            var reached = false;
+            game.Character.Health.OnHurt += hit => reached |= hit.fromCharacter == enemy;
+            enemy.Mind.forgetTime = 30;
+            enemy.ProvokeBy(game.Character);
+
+            game.StepUntil(() => reached, timeoutSeconds: 25, $"{preset.Value.nameKey} from {post.GetPoint(1)}");
+            enemy.DestroyCharacter();
+        }
+    }
+
+    [Fact]
     public void An_undisturbed_enemy_patrols_near_its_post()
     {
         using var game = HeadlessGame.OnTestGround();
