@@ -108,10 +108,7 @@ public static class Faces
         };
 
     private static CustomFacePartCollection Catalogue(string kind, FaceShapes.Shape[] shapes, bool isPair) =>
-        new()
-        {
-            parts = [.. shapes.Select((shape, id) => new CustomFacePartMeta(id, Part(kind, id, shape, isPair)))],
-        };
+        new() { parts = [.. shapes.Select((shape, id) => new CustomFacePartMeta(id, Part(kind, id, shape, isPair)))] };
 
     private static Template<CustomFacePart> Part(string kind, int id, FaceShapes.Shape shape, bool isPair)
     {

@@ -89,7 +89,13 @@ public sealed class BuffTests
         float[] Stats() => [.. dummy.CharacterItem!.Stats!.Select(stat => stat.Value)];
     }
 
-    private static Buff Bleeding(int id, float seconds, int priority = 0, int maxLayers = 1, float damagePerSecond = 0) =>
+    private static Buff Bleeding(
+        int id,
+        float seconds,
+        int priority = 0,
+        int maxLayers = 1,
+        float damagePerSecond = 0
+    ) =>
         Template.Of(
             "Bleeding",
             root =>

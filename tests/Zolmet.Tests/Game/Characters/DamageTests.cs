@@ -53,7 +53,10 @@ public sealed class DamageTests
     {
         using var game = HeadlessGame.OnTestGround();
         var dummy = game.Dummy(0, 10);
-        var halves = new DamageInfo { elementFactors = [new(ElementTypes.physics, 0.5f), new(ElementTypes.fire, 0.5f)] };
+        var halves = new DamageInfo
+        {
+            elementFactors = [new(ElementTypes.physics, 0.5f), new(ElementTypes.fire, 0.5f)],
+        };
 
         Assert.Equal(2 + 2, Hit(dummy, halves, damage: 3));
         Assert.Equal(2 + 2, Hit(dummy, halves, damage: 5));
@@ -153,7 +156,13 @@ public sealed class DamageTests
             var gas = root.Child("Gas", new Vector3(0, 0, 10));
             gas.Add(new SphereCollider { Radius = 3, IsTrigger = true });
             gas.Add(new Zone());
-            gas.Add(new ZoneDamage { checkGasMask = true, damageInfo = new() { damageValue = 3 } });
+            gas.Add(
+                new ZoneDamage
+                {
+                    checkGasMask = true,
+                    damageInfo = new() { damageValue = 3 },
+                }
+            );
         });
         var (bare, masked, outside) = (game.Dummy(-1, 10), game.Dummy(1, 10), game.Dummy(5, 10));
         var mask = game.Make(ItemIds.GasMask);
@@ -172,7 +181,8 @@ public sealed class DamageTests
         using var game = HeadlessGame.OnTestGround();
         var fighter = game.Dummy(0, 10, Teams.militia).With(("MeleeDamageMultiplier", 1.5f));
         fighter.PickupItem(
-            game.Make(ItemIds.Crowbar).With(("Damage", 20), ("AttackRange", 1.5f), ("StaminaCost", 9), ("AttackSpeed", 1))
+            game.Make(ItemIds.Crowbar)
+                .With(("Damage", 20), ("AttackRange", 1.5f), ("StaminaCost", 9), ("AttackSpeed", 1))
         );
         fighter.SwitchToWeapon(0);
         CharacterMainControl[] around =

@@ -47,7 +47,13 @@ public sealed class GunTests : IDisposable
     [Fact]
     public void A_pellet_carries_the_numbers_of_gun_bullet_and_shooter()
     {
-        var shooter = Shooter(0, ("CritRate", 0.2f), ("CritDamageFactor", 1.5f), ("ArmorPiercing", 1), ("BulletSpeed", 40))
+        var shooter = Shooter(
+                0,
+                ("CritRate", 0.2f),
+                ("CritDamageFactor", 1.5f),
+                ("ArmorPiercing", 1),
+                ("BulletSpeed", 40)
+            )
             .With(("GunDamageMultiplier", 0.5f), ("GunCritRateGain", 0.5f), ("GunCritDamageGain", 0.25f))
             .With(("BulletSpeedMultiplier", 0.75f));
         var bullet = shooter.GetGun()!.BulletItem!.Constants;
@@ -60,7 +66,14 @@ public sealed class GunTests : IDisposable
 
         Assert.Equal(
             (20, 0.5f, 2.5f, 3, 30, 20),
-            (pellet.damage, pellet.critRate, pellet.critDamageFactor, pellet.armorPiercing, pellet.speed, pellet.distance)
+            (
+                pellet.damage,
+                pellet.critRate,
+                pellet.critDamageFactor,
+                pellet.armorPiercing,
+                pellet.speed,
+                pellet.distance
+            )
         );
         Assert.Equal((1, 0.5f, 0), (pellet.element_Physics, pellet.element_Fire, pellet.element_Poison));
     }
@@ -129,7 +142,13 @@ public sealed class GunTests : IDisposable
     [Fact]
     public void A_bullet_passes_friends_pierces_as_many_as_it_may_and_stops_at_walls()
     {
-        CharacterMainControl[] line = [game.Dummy(0, 12, Teams.militia), game.Dummy(0, 14), game.Dummy(0, 15), game.Dummy(0, 16)];
+        CharacterMainControl[] line =
+        [
+            game.Dummy(0, 12, Teams.militia),
+            game.Dummy(0, 14),
+            game.Dummy(0, 15),
+            game.Dummy(0, 16),
+        ];
         Fire(Shooter(0, ("Penetrate", 1)));
         Assert.Equal([0, 40, 40, 0], line.Select(dummy => dummy.HealthLost));
 
@@ -184,15 +203,23 @@ public sealed class GunTests : IDisposable
     }
 
     [Fact]
-    public void A_pooled_projectile_that_hits_makes_no_garbage()
+    public void A_hit_on_a_target_without_effects_makes_no_garbage()
     {
-        var (shooter, target) = (game.Dummy(0, 10, Teams.militia), game.Dummy(0, 11));
+        var shooter = game.Dummy(5, 10);
+        var target = Entity.Create("Target");
+        target.Position = new Vector3(0, 0.5f, 11);
+        target.Add(new SphereCollider { Radius = 0.4f });
         shooter.AddnearByHalfObsticles([shooter.modelRoot]);
-        var context = new ProjectileContext { direction = Vector3.Forward, distance = 5, speed = 60 };
+        var context = new ProjectileContext
+        {
+            direction = Vector3.Forward,
+            distance = 5,
+            speed = 60,
+        };
         var hits = 0;
-        target.Health.OnHurt += _ => hits++;
+        target.Add(new DamageReceiver()).OnHurtEvent += _ => hits++;
 
-        Assert.InRange(Enumerable.Range(0, 20).Min(_ => GarbageOfAHit()), 0, 0);
+        Assert.Equal(0, Enumerable.Range(0, 20).Min(_ => GarbageOfAHit()));
         Assert.Equal(20, hits);
 
         long GarbageOfAHit()

@@ -21,7 +21,15 @@ public sealed class SensesTests
         foreach (var (team, type, offset, isHeard) in cases)
         {
             mind.noticed = false;
-            AIMainBrain.MakeSound(new() { pos = mind.Entity.Position + offset, radius = 5, fromTeam = team, soundType = type });
+            AIMainBrain.MakeSound(
+                new()
+                {
+                    pos = mind.Entity.Position + offset,
+                    radius = 5,
+                    fromTeam = team,
+                    soundType = type,
+                }
+            );
             Assert.Equal(isHeard, mind.noticed);
         }
     }
@@ -38,7 +46,15 @@ public sealed class SensesTests
         List<Health?> found = [];
 
         foreach (var (angle, needsSight) in new[] { (100, true), (100, false), (360, true) })
-            brain.AddSearchTask(new(0, 1.5f, 20), Vector3.Forward, angle, 10, Teams.wolf, needsSight, one => found.Add(one?.health));
+            brain.AddSearchTask(
+                new(0, 1.5f, 20),
+                Vector3.Forward,
+                angle,
+                10,
+                Teams.wolf,
+                needsSight,
+                one => found.Add(one?.health)
+            );
 
         game.Step();
         Assert.Equal([ahead.Health, hidden.Health], found);

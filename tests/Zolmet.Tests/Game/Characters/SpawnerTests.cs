@@ -72,7 +72,10 @@ public sealed class SpawnerTests
         });
         game.StepSeconds(1);
 
-        var followings = Spawned.Select(one => one.Mind.leader).OfType<CharacterMainControl>().CountBy(leader => leader);
+        var followings = Spawned
+            .Select(one => one.Mind.leader)
+            .OfType<CharacterMainControl>()
+            .CountBy(leader => leader);
         Assert.Equal(groups * 3, Spawned.Count);
         Assert.Equal(Enumerable.Repeat(2, groups), followings.Select(following => following.Value));
     }
