@@ -5,6 +5,7 @@ using Zolmet.Desktop.Controls;
 using Zolmet.Desktop.Interface;
 using Zolmet.Desktop.Shell;
 using Zolmet.Desktop.World;
+using Zolmet.Desktop.World.OpenGl;
 
 namespace Zolmet.Desktop;
 
@@ -32,8 +33,8 @@ public sealed class GameWindow : IDisposable
         Attach();
     }
 
-    /// <summary>The draw calls that the world's meshes took in the last picture.</summary>
-    public int WorldDrawCalls => world.DrawCalls;
+    /// <summary>The draw calls of the last picture, with all its passes and the interface.</summary>
+    public int DrawCalls { get; private set; }
 
     /// <summary>Makes this window the engine's host. A tool that resets the engine calls it again.</summary>
     public void Attach()
@@ -109,5 +110,6 @@ public sealed class GameWindow : IDisposable
         var drawList = UiSystem.BuildDrawList();
         PadCursor.AddTo(drawList);
         overlay.Draw(drawList.Quads, Display.Size);
+        DrawCalls = DrawTally.Take();
     }
 }

@@ -1,5 +1,6 @@
 using System.IO;
 using Raylib_cs;
+using Zolmet.Desktop.World.OpenGl;
 
 namespace Zolmet.Desktop.Interface;
 
@@ -78,6 +79,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         fixed (QuadVertex* data = vertices)
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * CornersPerQuad * sizeof(QuadVertex), 0);
         Rlgl.DrawVertexArrayElements(0, count * quadIndices.Length, null);
+        DrawTally.Count();
         RestoreState();
         count = 0;
     }

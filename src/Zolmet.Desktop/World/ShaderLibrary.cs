@@ -26,6 +26,7 @@ internal sealed unsafe partial class ShaderLibrary : IDisposable
     {
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(GlCode.Triangles, 0, 3);
+        DrawTally.Count();
     }
 
     public void Dispose()

@@ -26,9 +26,6 @@ internal sealed class WorldRenderer : IDisposable
         textures = new(FramesTexturesAreKept, Create);
     }
 
-    /// <summary>The draw calls that the meshes of the last screen picture took.</summary>
-    public int DrawCalls { get; private set; }
-
     /// <summary>Covers the viewport with the main camera's picture, drawn at the given size, if there is a camera.</summary>
     public void Draw(PixelSize size)
     {
@@ -45,7 +42,6 @@ internal sealed class WorldRenderer : IDisposable
             var chain = Paint(camera, size);
             context.BindOutput();
             chain.Finish(list.View, isTopRowFirst: false);
-            DrawCalls = list.BatchCount;
         }
         painter.EndFrame();
         chains.EndFrame();

@@ -1,0 +1,60 @@
+using System.IO;
+
+namespace Zolmet.Bench;
+
+/// <summary>A save at home with a full storage, on a real disk, against the bare writing of the files that it makes.</summary>
+internal static class AutosaveBenchmark
+{
+    private const int StoredItems = 600;
+    private const int Saves = 100;
+
+    public static IEnumerable<Figure> Run()
+    {
+        // Not the temporary folder, which many systems keep in memory.
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, Path.GetRandomFileName()));
+        try
+        {
+            return MeasureIn(new DiskFileSystem(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static Figure[] MeasureIn(DiskFileSystem disk)
+    {
+        using var game = new HeadlessGame();
+        DataFolder.Mount(disk);
+        game.Enter(SceneIds.Base);
+        FillStorage(game);
+        var level = LevelManager.Instance ?? throw new HarnessException("There is no level.");
+
+        var (saves, writes) = (new Sample(), new Sample());
+        for (var save = 0; save < Saves; save++)
+        {
+            game.StepSeconds(1);
+            saves.Take(level.SaveGameIfAtBase);
+            var bytes = disk.Read(SavesSystem.CurrentFilePath) ?? throw new HarnessException("Nothing was saved.");
+            writes.Take(() =>
+            {
+                disk.Write("raw.bac", bytes);
+                disk.Write("raw", bytes);
+            });
+        }
+        return [new("autosave_ms", saves.PercentileMs(50)), new("raw_write_ms", writes.PercentileMs(50))];
+    }
+
+    private static void FillStorage(HeadlessGame game)
+    {
+        PlayerStorage.OnRecalculateStorageCapacity += holder => holder.capacity += StoredItems;
+        PlayerStorage.RecalculateStorageCapacity();
+        for (var cell = 0; cell < StoredItems; cell++)
+        {
+            var type = ItemCatalogue.Types[cell % ItemCatalogue.Types.Count];
+            var item = game.Await(ItemAssetsCollection.InstantiateAsync(type.Id));
+            if (item is null || PlayerStorage.Inventory?.AddItem(item) != true)
+                throw new HarnessException($"Item {type.Id} cannot be stored.");
+        }
+    }
+}

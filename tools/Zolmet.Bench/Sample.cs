@@ -1,0 +1,34 @@
+namespace Zolmet.Bench;
+
+/// <summary>What many runs of one piece of work cost: each one's time by the wall clock, and the garbage of all.</summary>
+internal sealed class Sample
+{
+    private readonly List<double> milliseconds = [];
+    private long bytes;
+
+    public double MeanMs => milliseconds.Average();
+    public double MeanBytes => (double)bytes / milliseconds.Count;
+
+    public static Sample Of(int runs, Action work)
+    {
+        var sample = new Sample();
+        for (var run = 0; run < runs; run++)
+            sample.Take(work);
+        return sample;
+    }
+
+    /// <summary>The least disturbed of a few rounds, since whatever else the machine does only ever adds time.</summary>
+    public static Sample Quickest(int rounds, Func<Sample> round) =>
+        Enumerable.Range(0, rounds).Select(_ => round()).OrderBy(sample => sample.MeanMs).First();
+
+    public void Take(Action work)
+    {
+        var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        work();
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        milliseconds.Add(elapsed.TotalMilliseconds);
+    }
+
+    public double PercentileMs(int percent) => milliseconds.Order().ElementAt(milliseconds.Count * percent / 100);
+}
