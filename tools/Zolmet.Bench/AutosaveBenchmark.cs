@@ -28,13 +28,13 @@ internal static class AutosaveBenchmark
         DataFolder.Mount(disk);
         game.Enter(SceneIds.Base);
         FillStorage(game);
-        var level = LevelManager.Instance ?? throw new HarnessException("There is no level.");
+        var autosave = game.Player.Find<BaseSceneUtilities>();
 
         var (saves, writes) = (new Sample(), new Sample());
         for (var save = 0; save < Saves; save++)
         {
             game.StepSeconds(1);
-            saves.Take(level.SaveGameIfAtBase);
+            saves.Take(autosave.Save);
             var bytes = disk.Read(SavesSystem.CurrentFilePath) ?? throw new HarnessException("Nothing was saved.");
             writes.Take(() =>
             {

@@ -3,8 +3,8 @@ namespace Zolmet.Bench;
 /// <summary>The cost of a frame without a window: the whole game, and the HUD down to its draw list.</summary>
 internal static class FrameBenchmarks
 {
-    private const int Rounds = 3;
-    private const int FramesARound = 1200;
+    private const int Rounds = 6;
+    private const int FramesARound = 600;
 
     public static IEnumerable<Figure> Fighting()
     {

@@ -26,11 +26,7 @@ public sealed partial class LevelManager
     {
         SaveMainCharacter();
         // A disk that refuses the write keeps the old save, and must not keep the player from leaving or dying.
-        Log.Guard(static () =>
-        {
-            SavesSystem.CollectSaveData();
-            SavesSystem.SaveFile();
-        });
+        Log.Guard(SavesSystem.CollectSaveData);
     }
 
     /// <summary>The save on leaving the game. A raid is abandoned unsaved, and a half-built base must not be written.</summary>

@@ -4,7 +4,7 @@ namespace Zolmet.Content.Characters.Effects;
 
 public static partial class CombatEffects
 {
-    public static readonly Template WallHit = Brief(
+    public static readonly Template WallHit = Recurring(
         "WallHit",
         0.75f,
         root =>
@@ -26,7 +26,7 @@ public static partial class CombatEffects
         }
     );
 
-    public static readonly Template FurHit = Brief(
+    public static readonly Template FurHit = Recurring(
         "FurHit",
         0.75f,
         root =>
@@ -37,7 +37,7 @@ public static partial class CombatEffects
         }
     );
 
-    public static readonly Template MetalHit = Brief(
+    public static readonly Template MetalHit = Recurring(
         "MetalHit",
         0.4f,
         root =>

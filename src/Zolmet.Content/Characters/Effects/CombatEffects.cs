@@ -44,7 +44,7 @@ public static partial class CombatEffects
     );
 
     /// <summary>The red glint at an enemy's weapon just before it strikes.</summary>
-    public static readonly Template Alert = Brief(
+    public static readonly Template Alert = Recurring(
         "Alert",
         0.4f,
         root =>
@@ -96,7 +96,7 @@ public static partial class CombatEffects
         );
 
     private static Template Muzzle(string name, float size) =>
-        Brief(
+        Recurring(
             name,
             0.35f,
             root =>

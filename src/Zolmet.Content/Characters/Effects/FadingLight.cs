@@ -6,6 +6,12 @@ public sealed class FadingLight : Component
     public required PointLight light;
     public required float seconds;
 
+    public void Relight()
+    {
+        light.Intensity = 1;
+        IsEnabled = light.IsEnabled = true;
+    }
+
     protected override void Update()
     {
         light.Intensity -= Time.Delta / seconds;

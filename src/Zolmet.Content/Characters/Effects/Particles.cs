@@ -31,6 +31,21 @@ internal static class Particles
             }
         );
 
+    /// <summary>An effect of every shot or hit, whose copies are played again. It takes particles, sounds and flashes.</summary>
+    public static Template Recurring(string name, float seconds, Action<Entity> recipe) =>
+        Template.Plain(
+            name,
+            root =>
+            {
+                var effect = root.Add(new RecurringEffect { seconds = seconds });
+                recipe(root);
+                foreach (var sound in root.GetAllInChildren<AudioEventProxy>(includeInactive: true))
+                    effect.onReplay += sound.Post;
+                foreach (var flash in root.GetAllInChildren<FadingLight>(includeInactive: true))
+                    effect.onReplay += flash.Relight;
+            }
+        );
+
     extension(Entity root)
     {
         /// <summary>One spot of light that stays where it is.</summary>

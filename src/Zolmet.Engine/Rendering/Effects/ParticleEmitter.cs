@@ -60,6 +60,7 @@ public sealed class ParticleEmitter : Renderer
 
     public void Emit(int count)
     {
+        particles.EnsureCapacity(Math.Min(particles.Count + count, Capacity));
         for (var i = 0; i < count && particles.Count < Capacity; i++)
         {
             var start = new Vector3(Draw(), Draw(), Draw()) - new Vector3(0.5f);

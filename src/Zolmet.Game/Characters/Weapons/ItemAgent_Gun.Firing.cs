@@ -61,7 +61,7 @@ public sealed partial class ItemAgent_Gun
         if (HeldByPlayer && CurrentLevel.IsRaidMap)
             Item?.Durability = Math.Max(Durability - bulletDurabilityCost, 0);
 
-        muzzleFxPfb?.Instantiate(muzzle.Position, muzzle.Rotation, muzzle);
+        RecurringEffect.Play(muzzleFxPfb, muzzle.Position, muzzle.Rotation, muzzle);
         shellParticle?.Emit(1);
         burstCounter++;
         if (HeldByPlayer)

@@ -172,7 +172,11 @@ public sealed class Projectile : Component
     private void HitObstacle(Vector3 point, Vector3 normal)
     {
         StopAt(point);
-        (hitFx ?? GameplayDataSettings.Prefabs.BulletHitObsticleFx)?.Instantiate(point, Quaternion.LookAlong(normal));
+        RecurringEffect.Play(
+            hitFx ?? GameplayDataSettings.Prefabs.BulletHitObsticleFx,
+            point,
+            Quaternion.LookAlong(normal)
+        );
     }
 
     private void HitReceiver(DamageReceiver receiver, Vector3 point, Vector3 normal)

@@ -36,8 +36,14 @@ public sealed partial class GameplayDataSettings
             return (look.shadowOffset, look.shadowColor, look.innerGlow);
         }
 
-        public DisplayElementDamagePopTextLook GetElementDamagePopTextLook(ElementTypes elementType) =>
-            elementDamagePopTextLook.Find(look => look.elementType == elementType)
-            ?? new DisplayElementDamagePopTextLook();
+        public DisplayElementDamagePopTextLook GetElementDamagePopTextLook(ElementTypes elementType)
+        {
+            foreach (var look in elementDamagePopTextLook)
+            {
+                if (look.elementType == elementType)
+                    return look;
+            }
+            return new DisplayElementDamagePopTextLook();
+        }
     }
 }

@@ -40,7 +40,7 @@ public sealed class HurtVisual : Component
 
     public void OnHurt(DamageInfo damage)
     {
-        hitFX?.Instantiate(damage.damagePoint, Quaternion.LookAlong(damage.damageNormal));
+        RecurringEffect.Play(hitFX, damage.damagePoint, Quaternion.LookAlong(damage.damageNormal));
         hurtValue = 1;
         Flash(hurtValue);
     }

@@ -3,6 +3,9 @@ namespace Zolmet.Game.UI.Amounts;
 /// <summary>A labelled bar with its current and maximum values.</summary>
 public sealed class BarDisplay : Component
 {
+    /// <summary>About a pixel; hunger and thirst creep by less than that all the time.</summary>
+    private const float SmallestAnimatedStep = 0.005f;
+
     public string labelText = "";
     public Color color = Color.Red;
     public float animateDuration = 0.25f;
@@ -59,6 +62,10 @@ public sealed class BarDisplay : Component
     private void FillTo(float amount, float range)
     {
         Tween.KillOn(fill);
-        fill.TweenFill(range > 0 ? amount / range : 1, animateDuration).Eased(Curve.OutCubic);
+        var share = range > 0 ? amount / range : 1;
+        if (MathF.Abs(share - fill.FillAmount) < SmallestAnimatedStep)
+            fill.FillAmount = share;
+        else
+            fill.TweenFill(share, animateDuration).Eased(Curve.OutCubic);
     }
 }

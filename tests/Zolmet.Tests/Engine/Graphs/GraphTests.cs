@@ -49,17 +49,14 @@ public sealed class GraphTests : IDisposable
             Repeat(Set(count, Bind(() => count.Value + 1)), Delay(0)),
             Repeat(Reactive(While(Chance(0.5f) & !Is(() => false), Delay(1, 2)), Optional(Delay(1))))
         );
-        long Measure()
+        void Tick()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var tick = 0; tick < 100; tick++)
                 tree.Tick(context);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Measure();
-        Assert.Equal(0, Measure());
-        Assert.Equal(200, count.Value);
+        Assert.Equal(0, Garbage.Of(Tick));
+        Assert.Equal(100 * Garbage.Runs, count.Value);
     }
 
     [Fact]

@@ -105,12 +105,12 @@ public sealed class PathTests : IDisposable
         engine.Step(3);
         AssertNear(East, Assert.Single(ends));
 
-        long bytes = Allocations(() =>
+        long bytes = Garbage.Of(() =>
         {
             requester.Request(West, East, note);
             engine.Step();
         });
-        Assert.Equal((0, 3), (bytes, ends.Count));
+        Assert.Equal((0, 1 + Garbage.Runs), (bytes, ends.Count));
     }
 
     private static Vector3 Anywhere() => new(Rand.Range(-29f, 29), 0, Rand.Range(-29f, 29));

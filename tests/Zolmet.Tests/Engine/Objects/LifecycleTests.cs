@@ -133,10 +133,7 @@ public sealed class LifecycleTests : IDisposable
         Spin().Forget();
         engine.Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        engine.Step(20);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => engine.Step(20)));
 
         static async Routine Spin()
         {

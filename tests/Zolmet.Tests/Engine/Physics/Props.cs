@@ -38,13 +38,4 @@ internal static class Props
 
     public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
-
-    /// <summary>The bytes that an action allocates once it has warmed its buffers.</summary>
-    public static long Allocations(Action action)
-    {
-        action();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
 }

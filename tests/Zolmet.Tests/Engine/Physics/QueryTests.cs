@@ -107,7 +107,7 @@ public sealed class QueryTests : IDisposable
         Floor();
         Clutter();
         var walker = Walker(Vector3.Zero);
-        long bytes = Allocations(() =>
+        long bytes = Garbage.Of(() =>
         {
             PhysicsWorld.Raycast(Vector3.Up, Vector3.Right, out _, 50, LayerMask.All);
             PhysicsWorld.SphereCastAll(Vector3.Up, 0.5f, Vector3.Forward, hits, 50, LayerMask.All);

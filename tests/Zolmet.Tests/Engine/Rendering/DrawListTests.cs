@@ -92,13 +92,8 @@ public sealed class DrawListTests : IDisposable
             world.AddScenery(Mesh.Cube, new(Noise.Hash(i, 0) * 200 - 100, 1, Noise.Hash(i, 1) * 200 - 100));
         for (var i = 0; i < 40; i++)
             world.AddModel(Mesh.Ball, new(i - 20, 1, 0)).Entity.Add(new PointLight());
-        Compose();
-        Compose();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Compose();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() => Compose()));
         Assert.InRange(list.BatchCount, 10, 100);
         Assert.InRange(Triangles(list.Opaque), 1000, ground.TriangleCount + 5000);
         Assert.Equal(DrawList.MostLights, list.Lights.Length);

@@ -117,10 +117,9 @@ public sealed class LayoutTests : UiFixture
         }
         Frames();
 
-        var (measures, bytes) = (counter.Count, GC.GetAllocatedBytesForCurrentThread());
-        Frames();
+        var measures = counter.Count;
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.Equal(0, Garbage.Of(Frames));
         Assert.Equal(measures, counter.Count);
     }
 

@@ -181,25 +181,19 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     }
 
     [Fact]
-    public void An_open_idle_inventory_allocates_no_more_than_the_level_behind_it()
+    public void An_open_idle_inventory_allocates_nothing()
     {
         FillUp(Bag);
-        var closed = BytesPerSecond();
         Player.OpenInventory();
         Player.Hover(BagCell(0));
 
-        Assert.InRange(BytesPerSecond(), 0, closed);
+        // Short runs, so that some fall between the changes of the clock and of the vitals' figures.
+        Assert.Equal(0, Garbage.Of(TenFrames));
 
-        // The least of a few, because the level's own timers allocate now and then.
-        long BytesPerSecond() =>
-            Enumerable
-                .Range(0, 5)
-                .Min(_ =>
-                {
-                    var before = GC.GetAllocatedBytesForCurrentThread();
-                    Game.Step(60);
-                    UiSystem.BuildDrawList();
-                    return GC.GetAllocatedBytesForCurrentThread() - before;
-                });
+        void TenFrames()
+        {
+            Game.Step(10);
+            UiSystem.BuildDrawList();
+        }
     }
 }

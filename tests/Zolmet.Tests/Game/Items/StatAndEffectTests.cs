@@ -95,13 +95,9 @@ public sealed class StatAndEffectTests : IDisposable
         body.Slots![0].Content.TryPlug(world.New(Charm));
         body.Inventory!.AddItem(world.Nails(4));
         var power = NameHash.Of("Power");
-        Read();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var sum = Read();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal((112 + 6 + 1, 0), (sum, allocated));
+        Assert.Equal(112 + 6 + 1, Read());
+        Assert.Equal(0, Garbage.Of(() => Read()));
 
         float Read()
         {

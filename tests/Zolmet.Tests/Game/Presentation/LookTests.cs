@@ -50,6 +50,31 @@ public sealed class LookTests : IDisposable
     }
 
     [Fact]
+    public void A_spent_muzzle_flash_is_played_again_in_full_and_a_destroyed_one_is_not()
+    {
+        var gun = root.Child("Gun", Vector3.Right);
+        var first = Fire(root);
+        engine.StepSeconds(1);
+        Assert.Empty(Component.FindEvery<RecurringEffect>());
+
+        Assert.Same(first, Fire(gun));
+        Assert.Equal((gun, gun.Position), (first.Parent, first.Position));
+        Assert.True(first.Require<PointLight>() is { IsActiveAndEnabled: true, Intensity: > 0.5f });
+        Assert.All(first.GetAll<ParticleEmitter>(), emitter => Assert.Equal(emitter.Burst, emitter.Count));
+
+        engine.StepSeconds(1);
+        first.DestroyNow();
+        Assert.NotSame(first, Fire(gun));
+
+        Entity Fire(Entity muzzle)
+        {
+            RecurringEffect.Play(CombatEffects.MuzzleFlash, muzzle.Position, muzzle.Rotation, muzzle);
+            engine.Step();
+            return Assert.Single(Component.FindEvery<RecurringEffect>()).Entity;
+        }
+    }
+
+    [Fact]
     public void The_day_fades_through_three_volumes_and_night_keeps_the_last_value()
     {
         Volume[] volumes = [.. Enumerable.Range(0, 3).Select(_ => root.Child("Volume").Add(new Volume()))];

@@ -15,7 +15,7 @@ public sealed class SpawnAlertFx : CharacterTask
             return;
         }
 
-        GameplayDataSettings.Prefabs.alertFxPrefab?.Instantiate(hand).LocalPosition = Vector3.Zero;
+        RecurringEffect.Play(GameplayDataSettings.Prefabs.alertFxPrefab, hand.Position, hand.Rotation, hand);
         Update();
     }
 
