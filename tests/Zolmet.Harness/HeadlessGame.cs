@@ -76,6 +76,15 @@ public sealed class HeadlessGame : HeadlessEngine
         Boot();
     }
 
+    /// <summary>Saves, closes the game while the wall clock moves, and continues it.</summary>
+    public void ComeBackAfter(TimeSpan time)
+    {
+        LevelManager.Instance?.SaveGame();
+        Clock.Advance(time);
+        Restart();
+        Player.ContinueGame();
+    }
+
     /// <summary>Kills the game and installs it again on the same disk, with no scene loaded.</summary>
     public void Relaunch()
     {

@@ -23,34 +23,44 @@ public sealed partial class ScriptedPlayer
         Click(Find<StockShopView>().interactionButton);
     }
 
-    /// <summary>Drags an item of the bag to the first quick slot, and takes it in hand from there.</summary>
+    /// <summary>Drags an item of the bag to a quick slot, and takes it in hand from there.</summary>
     public void TakeInHand(Item item)
     {
-        if (ItemShortcut.Get(0) != item)
+        if (SlotOfItem() < 0)
         {
             OpenInventory();
             Drag(PlaceOf(item), Find<ItemShortcutEditorEntry>());
             Press(Key.Escape);
         }
-        Press(Key.Digit3);
+        Press(Key.Digit3 + SlotOfItem());
+
+        int SlotOfItem() => Enumerable.Range(0, ItemShortcut.MaxIndex + 1).FirstOrDefault(slot => ItemShortcut.Get(slot) == item, -1);
     }
 
-    /// <summary>Casts with the first bait on the open fishing screen, and waits for the bite.</summary>
-    public void CastAndWait()
+    /// <summary>Casts with the first bait on the open fishing screen.</summary>
+    public void Cast()
     {
         Click(Find<BaitSelectPanelEntry>());
         ClickText("Fishing_Cast");
+    }
+
+    /// <summary>Casts, and waits for the bite.</summary>
+    public void CastAndWait()
+    {
+        Cast();
         var fishing = Find<Action_Fishing>();
         game.StepUntil(() => fishing.FishingState == Action_Fishing.FishingStates.catching);
     }
 
-    /// <summary>Throws what is in hand, with the pointer on a point of the world as the camera shows it.</summary>
-    public void ThrowAt(Vector3 point)
+    /// <summary>Throws what is in hand, so that it comes down on a place.</summary>
+    public void ThrowAt(Vector3 place)
     {
-        // The camera leans towards the pointer, which moves the point on the screen.
+        AimAt(place);
         Input.Hold(MouseKey.Left);
-        for (var frame = 0; frame < 60; frame++)
-            Input.MoveTo(Eye.WorldToScreen(point).XY);
+
+        // The camera leans towards the pointer, which moves the place on the screen.
+        for (var turn = 0; turn < 30; turn++)
+            AimAt(place);
         Input.Release(MouseKey.Left);
     }
 }

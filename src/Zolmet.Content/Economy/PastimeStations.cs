@@ -5,8 +5,6 @@ namespace Zolmet.Content.Economy;
 /// <summary>What the Burrow does for fun: the end of the jetty, and the hoop.</summary>
 internal static class PastimeStations
 {
-    private const int RimColliders = 10;
-
     private static readonly Template Confetti = Particles.Brief(
         "Confetti",
         seconds: 1.5f,
@@ -27,12 +25,12 @@ internal static class PastimeStations
 
     private static void AddFishingSpot(Entity jetty)
     {
-        var eye = jetty.Child("Camera", new Vector3(-9, 8.5f, -2.5f));
+        var eye = jetty.Child("Camera", new Vector3(-32, 30, -6));
         eye.LocalRotation = Quaternion.LookAlong(new Vector3(0, 0.3f, 1.2f) - eye.LocalPosition);
         var fishing = jetty.Add(
             new Action_Fishing
             {
-                fishingCamera = eye.Add(new VirtualCamera { FieldOfView = 26 }),
+                fishingCamera = eye.Add(new VirtualCamera { FieldOfView = 12 }),
                 introTime = 0.7f,
                 fishingWaitTime = 2.6f,
                 catchTime = 0.7f,
@@ -47,7 +45,7 @@ internal static class PastimeStations
                 playerPoint = jetty,
             }
         );
-        FishingFloat.AddTo(jetty.Child("Float", new Vector3(0, 0.06f, 2.6f)));
+        FishingFloat.AddTo(jetty.Child("Float", new Vector3(0, 0.06f, 3.4f)));
     }
 
     private static void AddHoop(Entity post)
@@ -55,17 +53,10 @@ internal static class PastimeStations
         var solid = post.Child("Board");
         solid.Layer = GameLayers.Obstacle;
         solid.Add(new BoxCollider { Center = CourtModels.Board.Center, Size = CourtModels.Board.Size });
-        for (var i = 0; i < RimColliders; i++)
-        {
-            var outwards = Quaternion.Yaw(360f * i / RimColliders) * Vector3.Forward;
-            solid.Add(
-                new SphereCollider { Center = CourtModels.Rim + outwards * CourtModels.RimRadius, Radius = 0.03f }
-            );
-        }
 
-        // Small and well below the rim, so that a ball that falls past the outside does not brush it.
-        var throat = post.Child("Throat", CourtModels.Rim + Vector3.Down * 0.3f);
-        throat.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        // The rim itself is not solid, or a ball could come to rest on it, out of reach.
+        var throat = post.Child("Throat", CourtModels.Rim);
+        throat.Add(new BoxCollider { Size = new Vector3(0.56f, 0.1f, 0.56f), IsTrigger = true });
         var basket = post.Add(new Basket { trigger = throat.Add(new BasketTrigger()), netAnimator = AddNet(post) });
         basket.onGoal += _ =>
         {

@@ -47,7 +47,7 @@ internal static class HomeStations
     private static void AddStorage(Entity chest)
     {
         const string Name = "Burrow_Storage";
-        var cells = chest.Child("Cells").Add(new Inventory());
+        var cells = chest.Child("Cells").Add(new Inventory { displayNameKey = Name });
         var lid = new InteractableLootbox
         {
             inventoryReference = cells,

@@ -59,6 +59,7 @@ internal static class FishingScreens
         panel.Width(560).Pin(Align.Center);
         var title = panel.Title().Centered();
         var tile = panel.Row().Centered().ItemTile(200);
+        tile.showOperationButtons = false;
         panel.Paragraph("Fishing_Release").Centered();
         var actions = panel.Row();
         return panel.Add(

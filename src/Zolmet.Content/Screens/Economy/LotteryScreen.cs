@@ -12,9 +12,9 @@ internal static class LotteryScreen
     {
         var view = views.ViewFrame("Lottery");
         var width = DeathLottery.MaxCandidateCount * (CardWidth + Theme.WideGap) + 2 * Theme.Padding + Theme.WideGap;
-        var window = view.Window("DeathLottery_Title", width, Icons.Dice).Height(620);
-        var verdict = window.Body.Text().Tinted(Theme.Muted).Centered().Height(56);
-        var hand = window.Body.Row(Theme.WideGap).Centered();
+        var window = view.Window("DeathLottery_Title", width, Icons.Dice).Height(600);
+        var hand = window.Body.Row(Theme.WideGap).Grow().Aligned(Align.Bottom);
+        var verdict = window.Body.Text().Tinted(Theme.Muted).Centered().Height(80);
         view.Entity.Add(
             new DeathLotteryVIew
             {
@@ -40,11 +40,12 @@ internal static class LotteryScreen
 
         var front = Face(card, "Front", Color.Lerp(Velvet, Theme.Card, 0.6f));
         var tile = front.ItemTile(CardWidth - 48).Pin(Align.Center);
+        tile.showOperationButtons = false;
         front.Icon(Icons.Moon, 30).Tinted(Theme.Money).Pin(Align.Top, y: -26);
         front.Icon(Icons.Star, 30).Tinted(Theme.Money).Pin(Align.Bottom, y: 26);
         var taken = front.Frame(Theme.Good, 4, Theme.PanelRadius).Inactive();
 
-        var price = root.Column(4).Named("Price").Centered().Size(CardWidth, 88).Pin(Align.Bottom, y: -100);
+        var price = root.Column(4).Named("Price").Centered().Size(CardWidth, 88).Pin(Align.Top, y: 96);
         price.Caption("DeathLottery_Price");
         return root.Add(
             new DeathLotteryCard

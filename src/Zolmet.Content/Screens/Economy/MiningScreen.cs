@@ -29,7 +29,6 @@ internal static class MiningScreen
         var header = tray.Row();
         header.Text("UI_BitcoinMiner_Coins").Bold().Tinted(Theme.Muted).Grow();
         var coins = tray.AsInventoryGrid(header.Text().Inactive(), header.Caption());
-        coins.showOperationButtons = false;
         body.Caption("UI_BitcoinMiner_Hint").Wrapping().Centered();
 
         view.Entity.Add(
@@ -37,8 +36,8 @@ internal static class MiningScreen
             {
                 fadeGroup = view.Fade,
                 exitButton = rig.CloseButton,
-                inventoryDisplay = own.PickingGrid(),
-                storageDisplay = own.PickingGrid(),
+                inventoryDisplay = own.InventoryGrid(),
+                storageDisplay = own.InventoryGrid(),
                 minerSlotsDisplay = cards,
                 minerInventoryDisplay = coins,
                 commentText = comment,

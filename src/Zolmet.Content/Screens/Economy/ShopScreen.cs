@@ -37,9 +37,9 @@ internal static class ShopScreen
             {
                 fadeGroup = view.Fade,
                 exitButton = shop.CloseButton,
-                playerInventoryDisplay = own.PickingGrid(priced: true),
-                petInventoryDisplay = own.PickingGrid(priced: true),
-                playerStorageDisplay = own.PickingGrid(priced: true),
+                playerInventoryDisplay = own.InventoryGrid(priced: true),
+                petInventoryDisplay = own.InventoryGrid(priced: true),
+                playerStorageDisplay = own.InventoryGrid(priced: true),
                 detailsFadeGroup = details.Fade,
                 details = details.Sheet,
                 stockText = stock,

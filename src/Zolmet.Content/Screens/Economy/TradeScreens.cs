@@ -33,12 +33,4 @@ internal static class TradeScreens
         window.Extras.Money();
         return window.Body.ScrollList(Theme.WideGap).Content.Entity;
     }
-
-    /// <summary>A grid whose items are only picked, with no menu of things to do to them.</summary>
-    public static InventoryDisplay PickingGrid(this Entity list, bool priced = false)
-    {
-        var grid = list.InventoryGrid(priced: priced);
-        grid.showOperationButtons = false;
-        return grid;
-    }
 }

@@ -18,6 +18,7 @@ public sealed class BaitSelectPanelEntry : Component, IPointerClick
         this.master = master;
         targetItem = item;
         itemDisplay.Setup(item);
+        itemDisplay.showOperationButtons = false;
         master.onSetSelection += Refresh;
         Refresh();
     }

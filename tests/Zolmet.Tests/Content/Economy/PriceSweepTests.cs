@@ -1,0 +1,43 @@
+namespace Zolmet.Tests.Content.Economy;
+
+public class PriceSweepTests
+{
+    [Fact]
+    public void Nothing_can_be_bought_in_one_place_and_sold_for_more_in_another()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var shops = Component.FindEvery<StockShop>();
+        var market = BlackMarket.Instance!;
+        var traded = ItemSources.Drawable(market.tags, market.qualities, market.excludeTags).ToHashSet();
+        var bestDemand = market.demandFactorRand.entries.Max(factor => factor.value);
+        var bestSupply = market.supplyFactorRand.entries.Min(factor => factor.value);
+        Assert.Equal(Merchants.All.Count, shops.Count);
+
+        foreach (var id in Merchants.Wares.Select(ware => ware.ItemId).Union(traded))
+        {
+            var item = game.Await(ItemAssetsCollection.InstantiateAsync(id))!;
+            var shopsPay = shops.Max(shop => shop.ConvertPrice(item, selling: true));
+            var marketPays = traded.Contains(id) ? MarketPrice(id, bestDemand) : 0;
+            foreach (var shop in shops.Where(shop => shop.entries.Exists(entry => entry.ItemTypeID == id)))
+                Assert.True(shop.ConvertPrice(item) > Math.Max(shopsPay, marketPays), $"{item} at {shop.MerchantID}");
+            if (traded.Contains(id))
+                Assert.True(MarketPrice(id, bestSupply) > shopsPay, $"{item} on the black market");
+        }
+
+        static int MarketPrice(int id, float factor) =>
+            new BlackMarket.DemandSupplyEntry { itemID = id, priceFactor = factor, batchCount = 1 }.TotalPrice;
+    }
+
+    [Fact]
+    public void The_black_market_always_fills_its_lists_and_never_wants_what_it_offers()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var market = BlackMarket.Instance!;
+        for (var round = 0; round < 300; round++)
+        {
+            market.GenerateDemandsAndSupplies();
+            Assert.Equal((3, 3), (market.Demands.Count, market.Supplies.Count));
+            Assert.Empty(market.Demands.IntersectBy(market.Supplies.Select(supply => supply.ItemID), demand => demand.ItemID));
+        }
+    }
+}
