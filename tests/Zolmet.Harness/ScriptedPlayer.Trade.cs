@@ -34,7 +34,8 @@ public sealed partial class ScriptedPlayer
         }
         Press(Key.Digit3 + SlotOfItem());
 
-        int SlotOfItem() => Enumerable.Range(0, ItemShortcut.MaxIndex + 1).FirstOrDefault(slot => ItemShortcut.Get(slot) == item, -1);
+        int SlotOfItem() =>
+            Enumerable.Range(0, ItemShortcut.MaxIndex + 1).FirstOrDefault(slot => ItemShortcut.Get(slot) == item, -1);
     }
 
     /// <summary>Casts with the first bait on the open fishing screen.</summary>

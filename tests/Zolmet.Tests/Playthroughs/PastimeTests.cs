@@ -1,3 +1,5 @@
+using Zolmet.Tests.Playthroughs.Hands;
+
 namespace Zolmet.Tests.Playthroughs;
 
 public class PastimeTests
@@ -22,7 +24,10 @@ public class PastimeTests
         foreach (var item in miner.GetAllChildren(includingGrandChildren: false, excludeSelf: true))
             player.Transfer(item);
 
-        Assert.Equal([ItemIds.Coin, ItemIds.Coin, ItemIds.OldGraphicsCard], game.Bag.Select(item => item.TypeID).Order());
+        Assert.Equal(
+            [ItemIds.Coin, ItemIds.Coin, ItemIds.OldGraphicsCard],
+            game.Bag.Select(item => item.TypeID).Order()
+        );
         Assert.False(bay.potatoGPU.IsActive || bay.normalGPU.IsActive);
 
         BitcoinMinerView OpenRig() => player.Open<BitcoinMinerView>(player.Station("Item_MiningRig"));
@@ -48,7 +53,10 @@ public class PastimeTests
         Assert.All(screen.cards, card => Assert.True(card.itemDisplay.Entity.IsActive));
         Assert.Equal((0, 1000), (ItemUtilities.GetItemCount(ItemIds.Carbine), EconomyManager.Money));
         game.ComeBackAfter(TimeSpan.Zero);
-        Assert.Equal(dealt, player.Find<DeathLottery>(lottery => !lottery.Loading).ItemInstances.Select(item => item!.TypeID));
+        Assert.Equal(
+            dealt,
+            player.Find<DeathLottery>(lottery => !lottery.Loading).ItemInstances.Select(item => item!.TypeID)
+        );
     }
 
     [Fact]
@@ -99,6 +107,28 @@ public class PastimeTests
         Assert.Equal((false, null, false), (fishing.Running, View.ActiveView, GameManager.Paused));
         Assert.NotEqual(fishing.fishingCamera, VirtualCamera.Live);
         game.Player.WalkTo(Burrow.Spots.Jetty.Offset(forward: -2).Position, timeoutSeconds: 5);
+    }
+
+    [Theory]
+    [InlineData(PointingDevice.Pad)]
+    [InlineData(PointingDevice.Finger)]
+    public void A_bite_can_be_answered_without_a_keyboard(PointingDevice device)
+    {
+        using var game = new HeadlessGame();
+        Touchscreen.IsPresent = device == PointingDevice.Finger;
+        game.Enter(SceneIds.Base);
+        IHands hands = device == PointingDevice.Pad ? new PadHands(game) : new TouchHands(game);
+        game.Give(ItemIds.Worm);
+        game.Place(Burrow.Spots.Jetty.Position);
+        ItemShortcut.Set(0, game.Give(ItemIds.FishingRod));
+        hands.UseFirstQuickSlot();
+        game.Player.Settle();
+        hands.Interact();
+        game.Player.CastAndWait();
+
+        hands.Interact();
+
+        Assert.Equal(ItemIds.Perch, game.Player.Find<ConfirmPanel>().itemDisplay.Target?.TypeID);
     }
 
     [Fact]

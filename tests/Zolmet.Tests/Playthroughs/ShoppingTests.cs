@@ -26,7 +26,10 @@ public class ShoppingTests
 
         Assert.Equal(before + 187 - 240, Money);
         Assert.Equal([ItemIds.Knife, ItemIds.Bandage, ItemIds.FishingRod], game.CarriedTypeIds.Order());
-        Assert.Equal((screen.TextSoldOut, false), (screen.interactionText.Text, screen.interactionButton.IsInteractable));
+        Assert.Equal(
+            (screen.TextSoldOut, false),
+            (screen.interactionText.Text, screen.interactionButton.IsInteractable)
+        );
 
         Assert.Equal(0, RodsAfterClosingTheGameFor(TimeSpan.FromMinutes(5)));
         Assert.Equal(0, RodsAfterClosingTheGameFor(TimeSpan.FromDays(-400)));
@@ -47,7 +50,10 @@ public class ShoppingTests
         using var game = HeadlessGame.InLevel(SceneIds.Base);
         var player = game.Player;
         player.OpenShop(Merchants.Jeff);
-        Assert.DoesNotContain(Component.FindEvery<StockShopItemEntry>(), ware => ware.Target?.ItemTypeID == ItemIds.Stew);
+        Assert.DoesNotContain(
+            Component.FindEvery<StockShopItemEntry>(),
+            ware => ware.Target?.ItemTypeID == ItemIds.Stew
+        );
         player.Press(Key.Escape);
 
         EconomyManager.Unlock(ItemIds.Stew);

@@ -15,7 +15,7 @@ internal static class PondSide
         site.Put(Furniture.Bench, 4, 8, 30);
         site.Scatter(-4, -2, 13, 170, Plants.Reeds, Plants.Reeds, Plants.Reeds, Rocks.Rock, Plants.Cornflowers);
         site.Scatter(-4, -2, 19, 30, Plants.Birch, Plants.Birch, Plants.Lime);
-        site.Box(BoxKind.Stash, -18, -9, chance: 0.5f);
+        site.Box(BoxKind.Stash.SometimesHolding(0.4f, ItemIds.GoldenCarp), -18, -9, chance: 0.5f);
         site.GroundItems(8, 4, 3, ItemIds.Worm, ItemIds.Worm);
         Hut(site.At(-5, 14));
         Campsite(site.At(20, -2));

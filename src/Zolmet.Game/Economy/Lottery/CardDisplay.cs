@@ -22,6 +22,8 @@ public sealed class CardDisplay : UiComponent, IPointerEnter, IPointerExit, IPoi
 
     private bool hovering;
     private Vector2 pointerPosition;
+    private Rect cachedRect;
+    private float cachedRadius;
 
     private FadeGroup WantedFace => facingFront ? frontFadeGroup : backFadeGroup;
 
@@ -79,14 +81,15 @@ public sealed class CardDisplay : UiComponent, IPointerEnter, IPointerExit, IPoi
 
     private Quaternion GetIdealRotation()
     {
-        var radius = Rect.Size.Length() / 2;
-        if (!hovering || Scalar.Approximately(radius, 0))
+        if (cachedRect != Rect.LocalRect)
+            (cachedRect, cachedRadius) = (Rect.LocalRect, Rect.Size.Length() / 2);
+        if (!hovering || Scalar.Approximately(cachedRadius, 0))
         {
             var (sine, cosine) = MathF.SinCos(MathF.Tau * idleFrequency * Time.Now);
             return Quaternion.Euler(idleAmp * sine, idleAmp * cosine, 0);
         }
 
-        var offset = (Rect.ScreenToLocal(pointerPosition) - Rect.LocalRect.Center) / Math.Max(radius, SmallestRadius);
+        var offset = (Rect.ScreenToLocal(pointerPosition) - cachedRect.Center) / Math.Max(cachedRadius, SmallestRadius);
         offset /= Math.Max(1, offset.Length());
         return Quaternion.Euler(-offset.Y * idleAmp, -offset.X * idleAmp, 0);
     }

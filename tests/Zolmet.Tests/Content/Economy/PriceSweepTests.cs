@@ -25,7 +25,12 @@ public class PriceSweepTests
         }
 
         static int MarketPrice(int id, float factor) =>
-            new BlackMarket.DemandSupplyEntry { itemID = id, priceFactor = factor, batchCount = 1 }.TotalPrice;
+            new BlackMarket.DemandSupplyEntry
+            {
+                itemID = id,
+                priceFactor = factor,
+                batchCount = 1,
+            }.TotalPrice;
     }
 
     [Fact]
@@ -37,7 +42,9 @@ public class PriceSweepTests
         {
             market.GenerateDemandsAndSupplies();
             Assert.Equal((3, 3), (market.Demands.Count, market.Supplies.Count));
-            Assert.Empty(market.Demands.IntersectBy(market.Supplies.Select(supply => supply.ItemID), demand => demand.ItemID));
+            Assert.Empty(
+                market.Demands.IntersectBy(market.Supplies.Select(supply => supply.ItemID), demand => demand.ItemID)
+            );
         }
     }
 }

@@ -8,7 +8,9 @@ public class FishingPoolTests
         using var engine = new HeadlessEngine();
         var pool = new FishingPool { name = "Pond", entries = [new(1, 5), new(2, 0)] };
 
-        var draws = Enumerable.Range(0, 50).Select(_ => pool.GetRandom(new(1, -5), new(2, 3), new(1, 100), new(9, 100)));
+        var draws = Enumerable
+            .Range(0, 50)
+            .Select(_ => pool.GetRandom(new(1, -5), new(2, 3), new(1, 100), new(9, 100)));
 
         Assert.Equal([2], draws.Distinct());
         Assert.Equal(-1, new FishingPool { name = "Puddle" }.GetRandom());

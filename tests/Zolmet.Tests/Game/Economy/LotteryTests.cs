@@ -46,7 +46,10 @@ public class LotteryTests : EconomyTest
         lottery = Loaded(Reload(lottery, Lottery()));
         lottery.RequestUI();
 
-        Assert.Equal(expected, Game.Player.Find<DeathLotteryVIew>().cards.Select(card => card.itemDisplay.Target?.TypeID ?? 0));
+        Assert.Equal(
+            expected,
+            Game.Player.Find<DeathLotteryVIew>().cards.Select(card => card.itemDisplay.Target?.TypeID ?? 0)
+        );
     }
 
     [Fact]

@@ -8,7 +8,12 @@ public class MiningTests : EconomyTest
     [InlineData(0, 100, 0, 0)]
     [InlineData(1, -500, 0, 0)]
     [InlineData(1, 900_000, 6, 1)]
-    public void Time_away_is_paid_at_the_saved_rate_until_the_tray_is_full(int performance, double hoursAway, int coins, double work)
+    public void Time_away_is_paid_at_the_saved_rate_until_the_tray_is_full(
+        int performance,
+        double hoursAway,
+        int coins,
+        double work
+    )
     {
         var rig = Reload(Running(performance), new BitcoinMiner(), TimeSpan.FromHours(hoursAway));
         Game.StepSeconds(1);
@@ -63,7 +68,10 @@ public class MiningTests : EconomyTest
     {
         var rig = Start(new BitcoinMiner());
         while (rig.Performance < performance)
-            rig.Item!.TryPlug(Game.Give(performance == 1 ? ItemIds.OldGraphicsCard : ItemIds.GraphicsCard), emptyOnly: true);
+            rig.Item!.TryPlug(
+                Game.Give(performance == 1 ? ItemIds.OldGraphicsCard : ItemIds.GraphicsCard),
+                emptyOnly: true
+            );
         Game.Step(3);
         return rig;
     }

@@ -8,7 +8,14 @@ public class MoneyTests : EconomyTest
     [InlineData(-20, 0, 0, true, 120, 5)]
     [InlineData(10, 2, 3, true, 90, 0)]
     [InlineData(10, 3, 3, false, 100, 5)]
-    public void A_cost_is_paid_whole_or_not_at_all(int money, int bolts, int moreBolts, bool paid, long moneyLeft, int boltsLeft)
+    public void A_cost_is_paid_whole_or_not_at_all(
+        int money,
+        int bolts,
+        int moreBolts,
+        bool paid,
+        long moneyLeft,
+        int boltsLeft
+    )
     {
         Money = 100;
         Game.Give(ItemIds.Bolts, 5);
@@ -54,7 +61,10 @@ public class MoneyTests : EconomyTest
 
         Assert.NotEqual(spare, EconomyManager.Instance);
         Assert.Equal([ItemIds.Stew, ItemIds.Egg], announced);
-        Assert.Equal((42, false, true), (Money, EconomyManager.IsUnlocked(ItemIds.Stew), EconomyManager.IsUnlocked(ItemIds.Egg)));
+        Assert.Equal(
+            (42, false, true),
+            (Money, EconomyManager.IsUnlocked(ItemIds.Stew), EconomyManager.IsUnlocked(ItemIds.Egg))
+        );
         Assert.True(EconomyManager.IsWaitingForUnlockConfirm(ItemIds.Stew));
     }
 }

@@ -4,7 +4,7 @@ public class StockShopTests : EconomyTest
 {
     [Theory]
     [InlineData(ItemIds.Apple, 0.5f, 22, 3)]
-    // In double precision this price would come to 38.99999 and be floored.
+    // Multiplied in double precision, this one would fall just short of 39.
     [InlineData(ItemIds.Biscuit, 0.3f, 39, 7)]
     [InlineData(ItemIds.SmallRound, 0, 60, 15)]
     public void Prices_are_floored_in_single_precision(int itemId, float markup, int buying, int selling)
@@ -93,7 +93,8 @@ public class StockShopTests : EconomyTest
         Assert.Equal("15", Game.Player.Ware(ItemIds.Apple).priceText.Text);
     }
 
-    private static StockShop Shop(params Ware[] wares) => new Merchant("Test", TimeSpan.FromHours(1), wares).CreateShop();
+    private static StockShop Shop(params Ware[] wares) =>
+        new Merchant("Test", TimeSpan.FromHours(1), wares).CreateShop();
 
     private StockShop Stocked(Ware ware)
     {
