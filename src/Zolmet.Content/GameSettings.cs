@@ -20,8 +20,8 @@ public static class GameSettings
             customFaceData = Faces.Data,
             quests = new QuestsData { questCollection = new(), questRelation = new() },
             economyData = Merchants.CreateSettings(),
-            buildingDataCollection = new BuildingDataCollection(),
-            craftingFormulas = new CraftingFormulaCollection(),
+            buildingDataCollection = BuildingTypes.CreateSettings(),
+            craftingFormulas = Formulas.CreateSettings(),
             uiStyleData = new UIStyleData { displayQualityLooks = ItemLooks.Qualities },
             inputActions = InputBindings.CreateGameActions(),
         };
@@ -42,7 +42,7 @@ public static class GameSettings
             lootBoxPrefab_Tomb = LevelProps.Tomb,
             interactMarker = LevelProps.InteractMarker,
 
-            buildingBlockAreaMesh = null!,
+            buildingBlockAreaMesh = BuildingTypes.FootprintMarker,
         };
 
     private static LayersData CreateLayers() =>

@@ -30,6 +30,7 @@ global using Zolmet.Content.Screens.Hud;
 global using Zolmet.Content.Screens.Items;
 global using Zolmet.Content.Screens.Kit;
 global using Zolmet.Content.Screens.Menus;
+global using Zolmet.Content.Screens.Progression;
 global using Zolmet.Content.Screens.Views;
 global using Zolmet.Content.Sounds;
 global using Zolmet.Content.Sounds.Synthesis;

@@ -4,7 +4,8 @@ namespace Zolmet.Content.Controls;
 public static class InputBindings
 {
     /// <summary>The input actions of the game data settings: the character's and the interface's.</summary>
-    public static InputActionMap CreateGameActions() => new([.. CharacterActions(), .. InterfaceActions()]);
+    public static InputActionMap CreateGameActions() =>
+        new([.. CharacterActions(), .. InterfaceActions(), .. BuilderActions()]);
 
     public static InputActionMap CreatePhotoModeActions() =>
         new(
@@ -76,6 +77,17 @@ public static class InputBindings
             new("UI_DropItem", Key.X, PadButton.North),
             new("UI_ToggleIndicatorHUD", Key.H),
             new("UI_ToggleCameraMode", Key.P),
+        ];
+
+    private static InputAction[] BuilderActions() =>
+        [
+            new(
+                "Builder_Rotate",
+                Binding.Axis(Key.Q, Key.E),
+                Binding.Axis(PadButton.LeftShoulder, PadButton.RightShoulder)
+            ),
+            new("Builder_ContextMenu", MouseKey.Right, PadButton.North),
+            new("Builder_MoveCamera", Binding.Wasd, Binding.RightStick),
         ];
 
     /// <summary>Reloading is not gated, and in a screen the same button picks items.</summary>

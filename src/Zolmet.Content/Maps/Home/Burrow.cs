@@ -34,7 +34,7 @@ public static partial class Burrow
 
         AddTrade(root.Child("Trade"), open);
 
-        AddProgression(root.Child("Progression"));
+        ProgressionStations.Build(root.Child("Progression"));
     }
 
     private static void AddResidents(Entity residents) => residents.Named("Residents");
@@ -44,6 +44,4 @@ public static partial class Burrow
         TradeStations.Build(trade, open);
         PastimeStations.Build(trade);
     }
-
-    private static void AddProgression(Entity progression) => progression.Named("Progression");
 }

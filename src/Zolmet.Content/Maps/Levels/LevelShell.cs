@@ -118,13 +118,7 @@ internal static class LevelShell
 
         managers.Add(new EconomyManager());
 
-        managers.Add(
-            new EXPManager
-            {
-                levelExpDefinition = [.. Enumerable.Range(0, 20).Select(rank => 150L * rank * (rank + 1))],
-            }
-        );
-        managers.Add(new MasterKeysManager());
+        ProgressionManagers.AddTo(managers);
 
         managers.Add(new QuestManager());
     }
@@ -134,6 +128,7 @@ internal static class LevelShell
         HudScreen.AddTo(level);
 
         ItemScreens.AddTo(level);
+        ProgressionScreens.AddTo(level);
         TradeScreens.AddTo(level);
 
         FlowScreens.AddTo(level);

@@ -1,0 +1,25 @@
+namespace Zolmet.Content.Screens.Progression;
+
+/// <summary>The prices that float over construction sites.</summary>
+internal static class CostLabels
+{
+    public static void AddTo(Entity hud)
+    {
+        var layer = hud.Overlay("CostLabels").IgnoresPointer();
+        layer.MoveToFirstSibling();
+        layer.Add(new CostTakerHUD { entryTemplate = layer.Nest("CostLabel", Label).Inactive() });
+    }
+
+    private static CostTakerHUD_Entry Label(Entity root)
+    {
+        root.AsColumn().Pad(12, 12).Centered().Backed(Theme.Glass, Theme.PanelRadius).Pin(Align.Center);
+        return root.Add(
+            new CostTakerHUD_Entry
+            {
+                nameText = root.Text().Bold(),
+                costDisplay = root.CostList(),
+                fadeGroup = root.FadingInPlace(),
+            }
+        );
+    }
+}
