@@ -18,7 +18,7 @@ public static class GameSettings
             sceneManagement = GameScenes.CreateSettings(),
             buffs = GameBuffs.Settings(),
             customFaceData = Faces.Data,
-            quests = new QuestsData { questCollection = new(), questRelation = new() },
+            quests = Campaign.CreateSettings(),
             economyData = Merchants.CreateSettings(),
             buildingDataCollection = BuildingTypes.CreateSettings(),
             craftingFormulas = Formulas.CreateSettings(),

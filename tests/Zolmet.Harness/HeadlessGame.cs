@@ -93,9 +93,10 @@ public sealed class HeadlessGame : HeadlessEngine
         Relaunched?.Invoke();
     }
 
-    /// <summary>Replaces whatever is loaded with a level, without curtain or save.</summary>
+    /// <summary>Replaces whatever is loaded with a level, without curtain, save or the welcome of a first homecoming.</summary>
     public void Enter(string sceneId)
     {
+        SkipWelcome();
         var load = Stage.Load(
             Stage.RecipeNamed(sceneId) ?? throw new HarnessException($"There is no scene {sceneId}.")
         );
@@ -121,6 +122,7 @@ public sealed class HeadlessGame : HeadlessEngine
     /// <summary>Goes to a level through the scene loader, which saves, without walking to a way out.</summary>
     public void TravelTo(string sceneId)
     {
+        SkipWelcome();
         Await(SceneLoader.Instance?.LoadScene(sceneId) ?? throw new HarnessException("There is no scene loader."));
         WaitUntilPlayable();
     }
@@ -153,4 +155,6 @@ public sealed class HeadlessGame : HeadlessEngine
         Stage.Load(Stage.Recipes[0]);
         StepUntil(() => Stage.Active.Name == SceneIds.MainMenu);
     }
+
+    private static void SkipWelcome() => new CutScene { id = CutScenes.Homecoming }.MarkPlayed();
 }

@@ -68,6 +68,7 @@ public sealed partial class ScriptedPlayer
         if (receiver.IsActive)
             ClickAnywhere();
         game.WaitUntilPlayable();
+        BeWelcomed();
     }
 
     /// <summary>Opens one of the options' lists and picks the line with a text.</summary>

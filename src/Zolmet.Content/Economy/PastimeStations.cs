@@ -58,8 +58,10 @@ internal static class PastimeStations
         var throat = post.Child("Throat", CourtModels.Rim);
         throat.Add(new BoxCollider { Size = new Vector3(0.56f, 0.1f, 0.56f), IsTrigger = true });
         var basket = post.Add(new Basket { trigger = throat.Add(new BasketTrigger()), netAnimator = AddNet(post) });
+        var reportGoal = post.Emitter(Deeds.ScoreBasket);
         basket.onGoal += _ =>
         {
+            reportGoal();
             Confetti.Instantiate(throat.Position, Quaternion.Identity);
             PopText.Pop("Basket_Goal".ToPlainText(), throat.Position + Vector3.Up, Theme.Accent, 1.4f);
         };

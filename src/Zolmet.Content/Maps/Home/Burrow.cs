@@ -30,14 +30,12 @@ public static partial class Burrow
         HomeStations.Build(root.Child("Stations"), open);
         MirrorStation.Build(root.At(Spots.Mirror, "Mirror"));
 
-        AddResidents(root.Child("Residents"));
+        Neighbours.AddTo(root.Child("Residents"));
 
         AddTrade(root.Child("Trade"), open);
 
         ProgressionStations.Build(root.Child("Progression"));
     }
-
-    private static void AddResidents(Entity residents) => residents.Named("Residents");
 
     private static void AddTrade(Entity trade, ViewsProxy open)
     {

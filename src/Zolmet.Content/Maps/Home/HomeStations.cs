@@ -76,7 +76,7 @@ internal static class HomeStations
     private static void AddWell(Entity well)
     {
         var refill = well.Add(new FillWaterAndFood { water = 1000 });
-        var bucket = well.Station("Burrow_Well", refill.Fill, markerHeight: 1.7f);
+        var bucket = well.Station("Burrow_Well", refill.Fill + well.Emitter(Deeds.DrinkAtWell), markerHeight: 1.7f);
         bucket.interactTime = 1;
         bucket.OnInteractStartEvent += (_, _) => AudioManager.Post("e_Drink", well);
     }
@@ -105,6 +105,8 @@ internal static class HomeStations
                 renderers = [straw],
             }
         );
+        var reportHit = stand.Emitter(Deeds.HitDummy);
+        health.OnHurtEvent += _ => reportHit();
         health.OnHurtEvent += hit =>
             PopText.Pop($"{hit.damageValue:0.#}", stand.Position + Vector3.Up * 1.5f, Color.White, 1);
     }

@@ -132,5 +132,6 @@ internal static class LevelShell
         TradeScreens.AddTo(level);
 
         FlowScreens.AddTo(level);
+        QuestScreens.AddTo(level);
     }
 }

@@ -56,6 +56,24 @@ public static class QellModel
             }
         );
 
+    /// <summary>The head and chest of somebody who stands and talks, as the dialogue box shows them.</summary>
+    internal static Sprite PortraitOf(Template standing)
+    {
+        var parts = standing.PrototypeRoot.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        var bust = MeshBuilder.Model(
+            $"{standing.Name}Bust",
+            m =>
+            {
+                foreach (var part in parts)
+                {
+                    if (part is { Entity.Name: "Head" or "Torso", Mesh: { } mesh })
+                        m.Add(mesh).Move(0, part.Entity.Name == "Head" ? part.Entity.LocalPosition.Y : 0, 0);
+                }
+            }
+        );
+        return new Sprite(Texture.Of(bust, size: 256, pitch: 4, yaw: -160));
+    }
+
     private static void DressBaked(QellRig rig, Outfit outfit)
     {
         rig.Torso.Add(new MeshRenderer { Mesh = outfit.BakedTorso });

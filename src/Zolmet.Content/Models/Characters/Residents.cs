@@ -123,4 +123,18 @@ public static class Residents
         },
         fidgetSeconds: 4.5f
     );
+
+    /// <summary>The last of the Drevani, who lives at the stone circle and not at the Burrow.</summary>
+    public static readonly Template Quor = QellModel.Standing(
+        new Outfit("Quor", new Face(Faces.Ash) { Hair = (6, Palette.Red), Brows = (1, Palette.White), Frown = 15 })
+        {
+            Ears = 0.7f,
+            Clothes = m =>
+            {
+                m.Coat(Palette.Rust);
+                m.Bandolier(Palette.Steel);
+            },
+        },
+        fidgetSeconds: 11
+    );
 }

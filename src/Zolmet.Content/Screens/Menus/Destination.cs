@@ -21,12 +21,11 @@ internal sealed record Destination(
     public static readonly IReadOnlyList<Destination> All =
     [
         new(SceneIds.OrchardRoad, () => Miniatures.Orchard, Color.Hex(0x7FB0B8), 1),
-        new(SceneIds.RailYard, () => Miniatures.RailYard, Color.Hex(0xD9955B), 2, () => FromLevel(2)),
-        new(SceneIds.Works, () => Miniatures.Works, Color.Hex(0x5F6F8F), 3, () => FromLevel(4)),
+        new(SceneIds.RailYard, () => Miniatures.RailYard, Color.Hex(0xD9955B), 2, () => After(QuestIds.SomebodysHomework)),
+        new(SceneIds.Works, () => Miniatures.Works, Color.Hex(0x5F6F8F), 3, () => After(QuestIds.TheSums)),
     ];
 
     public Sprite Picture => field ??= new Sprite(Texture.Of(Model(), size: 768, pitch: 30, yaw: -145));
 
-    private static Condition_CharacterLevel FromLevel(int level) =>
-        new() { relation = Condition_CharacterLevel.Relation.GreaterThan, level = level };
+    private static RequireQuestsFinished After(int questId) => new() { requiredQuestIDs = [questId] };
 }

@@ -40,7 +40,12 @@ public sealed class DialogueUI : Component, IPointerClick
 
     public void NotifyChoiceConfirmed(DialogueUIChoice choice) => confirmedChoice = choice.Index;
 
-    public void OnPointerClick(PointerEvent e) => Confirm();
+    // The pad's click is also its confirm action, and one press must not count twice.
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (e.PointerId != PointerSystem.GamepadId)
+            Confirm();
+    }
 
     protected override void WhenCreated()
     {

@@ -1,0 +1,88 @@
+using Spots = Zolmet.Content.Maps.Home.Burrow.Spots;
+
+namespace Zolmet.Content.Quests.Home;
+
+/// <summary>Those who hand out quests at the Burrow: five residents and a trophy stand.</summary>
+internal static class Neighbours
+{
+    private static readonly Resident[] All =
+    [
+        new(QuestGiverID.Jeff, Residents.Jeff, Spots.Jeff),
+        new(QuestGiverID.Xavier, Residents.Xavier, Spots.Xavier),
+        new(QuestGiverID.Orange, Residents.Orange, Spots.Orange),
+        new(QuestGiverID.Bob, Residents.Bob, Spots.Bob),
+        new(QuestGiverID.Mud, Residents.Mud, Spots.Mud),
+    ];
+
+    private static Sprite TrophyPortrait => field ??= new(Texture.Of(QuestModels.Trophy, size: 256, pitch: 15));
+
+    public static void AddTo(Entity root)
+    {
+        var givers = All.ToDictionary(resident => resident.Id, resident => AddResident(root, resident));
+        CutScenes.AddTo(root.Child("CutScenes"), givers[QuestGiverID.Jeff], AddTrophyStand(root));
+        root.Add(new HomeDeeds());
+    }
+
+    private static QuestGiver AddResident(Entity root, Resident resident)
+    {
+        var stand = root.At(resident.Spot, resident.Id.ToString()).Footprint(0.6f, 0.6f);
+        stand.Nest(resident.Model);
+        return AddGiver(stand, resident.Id, resident.Portrait);
+    }
+
+    /// <returns>The trophy, which shows once the last quest has been handed in.</returns>
+    private static Entity AddTrophyStand(Entity root)
+    {
+        var stand = root.Furniture(QuestModels.Plinth, Spots.TrophyStand, 0.9f, 0.9f);
+        AddGiver(stand, QuestGiverID.DemoTrophy, TrophyPortrait);
+        var trophy = stand.AddModel(QuestModels.Trophy, Vector3.Up * 0.82f).Entity.Inactive();
+        var isEarned = stand.Add(new RequireQuestsFinished { requiredQuestIDs = [QuestIds.SomethingRemarkable] });
+        stand.Add(new SetActiveByCondition { targetObject = trophy, conditions = [isEarned] });
+        return trophy;
+    }
+
+    private static QuestGiver AddGiver(Entity stand, QuestGiverID id, Sprite portrait)
+    {
+        stand.Add(
+            new ZolmetDialogueActor
+            {
+                id = id.ToString(),
+                nameKey = $"Character_{id}",
+                _portraitSprite = portrait,
+                offset = Vector3.Up * 1.75f,
+            }
+        );
+        return stand.Station(
+            new QuestGiver
+            {
+                questGiverID = id,
+                inspectionIndicator = AddNewsMark(stand, id),
+                finishWhenTimeOut = false,
+            },
+            $"Talk_{id}",
+            markerHeight: 1.6f
+        );
+    }
+
+    private static Entity AddNewsMark(Entity stand, QuestGiverID id)
+    {
+        var mark = stand.Child("News", Vector3.Up * 2.1f).Inactive();
+        mark.Add(new Beckoning { noticeKey = $"News_{id}", sign = mark.AddModel(QuestModels.NewsMark).Entity });
+        mark.Add(
+            new SimplePointOfInterest
+            {
+                icon = Icons.Exclamation,
+                color = Theme.Accent,
+                displayName = $"Character_{id}",
+                shadowColor = Color.Black,
+                shadowDistance = 2,
+            }
+        );
+        return mark;
+    }
+
+    private sealed record Resident(QuestGiverID Id, Template Model, Spot Spot)
+    {
+        public Sprite Portrait => field ??= QellModel.PortraitOf(Model);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Zolmet.Harness;
+
+public sealed partial class ScriptedPlayer
+{
+    private const int MostClicks = 400;
+
+    /// <summary>Confirms through the dialogue that is playing, taking the answer that the cursor starts on.</summary>
+    public void HearOut()
+    {
+        for (var presses = 0; DialogueUI.Active; presses++)
+        {
+            if (presses == MostClicks)
+                throw new HarnessException("The dialogue does not end.");
+            Input.Press(Key.Enter);
+            game.Step(6);
+        }
+    }
+
+    /// <summary>Sits through the welcome of a first arrival at home, if it is due, and leaves the screen that it ends on.</summary>
+    public void BeWelcomed()
+    {
+        if (Component.FindEvery<CutScene>().Find(scene => scene.id == CutScenes.Homecoming) is not { Played: false })
+            return;
+        game.StepUntil(() => DialogueUI.Active);
+        HearOut();
+        game.StepUntil(() => View.ActiveView is QuestGiverView);
+        Press(Key.Escape);
+    }
+
+    public QuestGiverView TalkTo(QuestGiverID id)
+    {
+        var giver = Find<QuestGiver>(each => each.ID == id);
+        WalkTo(giver.Entity.Position, within: 2.5f, until: () => DialogueUI.Active);
+        HearOut();
+        return Open<QuestGiverView>(giver);
+    }
+
+    /// <summary>Clicks a quest in the list of the open screen, on a tab given by its text key.</summary>
+    public void PickQuest(string tabKey, int questId)
+    {
+        ClickText(tabKey);
+        Click(Find<QuestEntry>(row => row.Target?.id == questId));
+    }
+
+    /// <summary>Takes a quest from its giver and hears what there is to hear about it.</summary>
+    public void Accept(int questId)
+    {
+        var view = TalkTo(GiverOf(questId));
+        PickQuest("UI_Quest_Offers", questId);
+        Click(view.btn_Interact);
+        HearOut();
+        ClickUntil(() => GameplayUIManager.Instance?.canvasGroup.BlocksPointer == true);
+        if (view.open)
+            Press(Key.Escape);
+    }
+
+    /// <summary>Hands over what a quest asks for, hands it in and takes all its rewards.</summary>
+    public void HandIn(int questId)
+    {
+        var view = TalkTo(GiverOf(questId));
+        PickQuest("UI_Quest_Active", questId);
+        while (Component.FindEvery<TaskEntry>().Find(row => row.interactionButton.Entity.IsActive) is { } row)
+            Click(row.interactionButton);
+        Click(view.btn_Interact);
+        Click(view.questCompletePanel.takeAllButton);
+        ClickUntil(() => CanReach(view.tabs.buttons[0]));
+        Press(Key.Escape);
+    }
+
+    private static QuestGiverID GiverOf(int questId) => Campaign.Plans.Single(plan => plan.Id == questId).Giver;
+
+    private void ClickUntil(Func<bool> isDone)
+    {
+        for (var clicks = 0; !isDone(); clicks++)
+        {
+            if (clicks == MostClicks)
+                throw new HarnessException("Clicking leads nowhere.");
+            ClickAnywhere();
+            Settle();
+        }
+    }
+}
