@@ -49,7 +49,7 @@ public sealed partial class ScriptedPlayer
         PickQuest("UI_Quest_Offers", questId);
         Click(view.btn_Interact);
         HearOut();
-        ClickUntil(() => GameplayUIManager.Instance?.canvasGroup.BlocksPointer == true);
+        HearRemarks();
         if (view.open)
             Press(Key.Escape);
     }
@@ -59,13 +59,25 @@ public sealed partial class ScriptedPlayer
     {
         var view = TalkTo(GiverOf(questId));
         PickQuest("UI_Quest_Active", questId);
-        while (Component.FindEvery<TaskEntry>().Find(row => row.interactionButton.Entity.IsActive) is { } row)
-            Click(row.interactionButton);
+        HandOver();
         Click(view.btn_Interact);
         Click(view.questCompletePanel.takeAllButton);
         ClickUntil(() => CanReach(view.tabs.buttons[0]));
         Press(Key.Escape);
     }
+
+    /// <summary>Presses the button of each task on show that has its items.</summary>
+    public void HandOver()
+    {
+        foreach (var task in Find<QuestViewDetails>().Target?.tasks ?? [])
+        {
+            if (task is { PossibleValidInteraction: true } && !task.IsFinished())
+                ClickText("Task_SubmitItems_Interact");
+        }
+    }
+
+    /// <summary>Clicks through a giver's speech bubbles until the interface is back.</summary>
+    public void HearRemarks() => ClickUntil(() => GameplayUIManager.Instance?.canvasGroup.BlocksPointer == true);
 
     private static QuestGiverID GiverOf(int questId) => Campaign.Plans.Single(plan => plan.Id == questId).Giver;
 

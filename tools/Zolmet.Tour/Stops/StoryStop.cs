@@ -1,0 +1,97 @@
+namespace Zolmet.Tour.Stops;
+
+/// <summary>The homecoming, a quest from offer to reward, the journal, the marks on the map and the closing scene.</summary>
+internal sealed class StoryStop : ITourStop
+{
+    public void Visit(Guide guide)
+    {
+        ShowHomecoming(guide);
+        ShowFirstQuest(guide);
+        ShowErrands(guide);
+        ShowClosing(guide);
+    }
+
+    private static void ShowHomecoming(Guide guide)
+    {
+        guide.Game.Enter(SceneIds.Base);
+        var scene = Component.FindEvery<CutScene>(includeInactive: true).Single(s => s.id == CutScenes.Homecoming);
+        scene.playOnce = false;
+        scene.Entity.SetActive(true);
+        scene.Play();
+        ReadLines(guide, "homecoming", 7);
+        guide.Picture("choices");
+        guide.Player.HearOut();
+        guide.Game.StepUntil(() => View.ActiveView is QuestGiverView);
+    }
+
+    private static void ShowFirstQuest(Guide guide)
+    {
+        var player = guide.Player;
+        player.PickQuest("UI_Quest_Offers", QuestIds.SettlingIn);
+        guide.Picture("offer");
+        player.ClickText("接受任务");
+        guide.Game.StepSeconds(2.5f);
+        guide.Picture("remark");
+        player.HearRemarks();
+        TaskEvent.EmitTaskEvent(Deeds.DrinkAtWell);
+        TaskEvent.EmitTaskEvent(Deeds.HitDummy);
+        player.Press(Key.Escape);
+        guide.Game.StepSeconds(1);
+        guide.Picture("news-mark");
+        player.HandIn(QuestIds.SettlingIn);
+    }
+
+    private static void ShowErrands(Guide guide)
+    {
+        var (game, player) = (guide.Game, guide.Player);
+        foreach (var id in (int[])[QuestIds.Windfalls, QuestIds.ToothAndClaw, QuestIds.DoctorsNote, QuestIds.TheHermit])
+            QuestManager.Instance?.ActivateQuest(id);
+        game.Give(ItemIds.Cloth, 3);
+        player.TalkTo(QuestGiverID.Bob);
+        player.PickQuest("UI_Quest_Active", QuestIds.DoctorsNote);
+        guide.Picture("hand-over");
+        game.Give(ItemIds.Chemicals, 1);
+        player.PickQuest("UI_Quest_Active", QuestIds.DoctorsNote);
+        player.HandOver();
+        player.ClickText("完成任务");
+        player.ClickText("领取");
+        guide.Picture("complete");
+        player.ClickText("UI_Quest_Later");
+        player.Press(Key.Escape);
+
+        game.TravelTo(SceneIds.OrchardRoad);
+        game.Character.Health.SetInvincible(true);
+        player.Press(Key.J);
+        player.PickQuest("UI_Quest_Active", QuestIds.ToothAndClaw);
+        guide.Picture("journal");
+        player.ClickText("UI_Tab_Map");
+        guide.Picture("map-marks");
+        player.Press(Key.Escape);
+        new MultiSceneLocation(SceneIds.OrchardFields, "Places/StoneCircle").TryGetLocationPosition(out var circle);
+        game.Place(circle + new Vector3(-1.5f, 0, -2));
+        player.Use(player.Station("Talk_Quor"));
+        game.StepSeconds(2.5f);
+        guide.Picture("hermit");
+    }
+
+    private static void ShowClosing(Guide guide)
+    {
+        guide.Game.TravelTo(SceneIds.Base);
+        QuestManager.Instance?.ActivateQuest(QuestIds.SomethingRemarkable);
+        guide.Game.Give(ItemIds.OverseerCore);
+        guide.Player.HandIn(QuestIds.SomethingRemarkable);
+        ReadLines(guide, "closing", 3);
+        guide.Player.HearOut();
+    }
+
+    private static void ReadLines(Guide guide, string name, int count)
+    {
+        var screen = guide.Player.Find<DialogueUI>();
+        for (var line = 1; line <= count; line++)
+        {
+            guide.Game.StepUntil(() => screen.continueIndicator.IsActive);
+            guide.Picture($"{name}-{line}");
+            guide.Player.Press(Key.Space);
+        }
+    }
+}
