@@ -47,11 +47,10 @@ internal sealed class StoryStop : ITourStop
         foreach (var id in (int[])[QuestIds.Windfalls, QuestIds.ToothAndClaw, QuestIds.DoctorsNote, QuestIds.TheHermit])
             QuestManager.Instance?.ActivateQuest(id);
         game.Give(ItemIds.Cloth, 3);
+        game.Give(ItemIds.Chemicals, 1);
         player.TalkTo(QuestGiverID.Bob);
         player.PickQuest("UI_Quest_Active", QuestIds.DoctorsNote);
         guide.Picture("hand-over");
-        game.Give(ItemIds.Chemicals, 1);
-        player.PickQuest("UI_Quest_Active", QuestIds.DoctorsNote);
         player.HandOver();
         player.ClickText("完成任务");
         player.ClickText("领取");

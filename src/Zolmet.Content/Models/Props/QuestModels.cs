@@ -10,8 +10,8 @@ public static class QuestModels
             "NewsMark",
             m =>
             {
-                m.Cone(0.07f, 0.62f, Theme.Accent, topRadius: 0.15f).On(y: 0.34f).Glow(0.7f);
-                m.Sphere(0.11f, Theme.Accent, sides: 8).Glow(0.7f);
+                m.Cone(0.08f, 0.8f, Theme.Accent, topRadius: 0.19f).On(y: 0.42f).Glow(0.7f);
+                m.Sphere(0.14f, Theme.Accent, sides: 8).Glow(0.7f);
             }
         );
 

@@ -49,7 +49,7 @@ internal static class Neighbours
                 id = id.ToString(),
                 nameKey = $"Character_{id}",
                 _portraitSprite = portrait,
-                offset = Vector3.Up * 1.75f,
+                offset = new Vector3(0.45f, 1.35f, 0),
             }
         );
         return stand.Station(
@@ -66,7 +66,7 @@ internal static class Neighbours
 
     private static Entity AddNewsMark(Entity stand, QuestGiverID id)
     {
-        var mark = stand.Child("News", Vector3.Up * 2.1f).Inactive();
+        var mark = stand.Child("News", new Vector3(0, 2, 0.35f)).Inactive();
         mark.Add(new Beckoning { noticeKey = $"News_{id}", sign = mark.AddModel(QuestModels.NewsMark).Entity });
         mark.Add(
             new SimplePointOfInterest
