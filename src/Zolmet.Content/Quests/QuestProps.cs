@@ -21,7 +21,7 @@ internal static class QuestProps
                     new QuorEvents
                     {
                         armorID = ItemIds.ScrapArmor,
-                        dialogueBubbleProxy = quor.Add(new DialogueBubbleProxy { yOffset = 1.7f }),
+                        dialogueBubbleProxy = quor.Add(new DialogueBubbleProxy { yOffset = 2.8f }),
                         notRight = "Quor_NotRight",
                         onlyRightFace = "Quor_OnlyCrest",
                         onlyRightCloth = "Quor_OnlyArmour",

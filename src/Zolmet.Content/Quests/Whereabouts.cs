@@ -13,5 +13,6 @@ internal static class Whereabouts
 
     public static MultiSceneLocation InPlant(string name) => Place(SceneIds.WorksPlant, name);
 
-    private static MultiSceneLocation Place(string areaId, string name) => new(areaId, $"Places/{name}", $"Goal_{name}");
+    private static MultiSceneLocation Place(string areaId, string name) =>
+        new(areaId, $"Places/{name}", $"Goal_{name}");
 }

@@ -126,7 +126,15 @@ public static class Residents
 
     /// <summary>The last of the Drevani, who lives at the stone circle and not at the Burrow.</summary>
     public static readonly Template Quor = QellModel.Standing(
-        new Outfit("Quor", new Face(Faces.Ash) { Hair = (6, Palette.Red), Brows = (1, Palette.White), Frown = 15 })
+        new Outfit(
+            "Quor",
+            new Face(Faces.Ash)
+            {
+                Hair = (6, Palette.Red),
+                Brows = (1, Palette.White),
+                Frown = 15,
+            }
+        )
         {
             Ears = 0.7f,
             Clothes = m =>

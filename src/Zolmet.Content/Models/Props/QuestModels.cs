@@ -10,8 +10,10 @@ public static class QuestModels
             "NewsMark",
             m =>
             {
-                m.Cone(0.08f, 0.8f, Theme.Accent, topRadius: 0.19f).On(y: 0.42f).Glow(0.7f);
-                m.Sphere(0.14f, Theme.Accent, sides: 8).Glow(0.7f);
+                m.Cylinder(0.42f, 0.04f, Theme.Accent, 16).AlongZ().Glow(0.5f);
+                m.Cylinder(0.35f, 0.06f, Theme.Well, 16).AlongZ();
+                m.Box(0.12f, 0.32f, 0.09f, Theme.Accent, bevel: 0.02f).At(0, 0.09f, 0).Glow(0.6f);
+                m.Box(0.12f, 0.12f, 0.09f, Theme.Accent, bevel: 0.02f).At(0, -0.19f, 0).Glow(0.6f);
             }
         );
 
@@ -33,7 +35,16 @@ public static class QuestModels
             "Trophy",
             m =>
             {
-                m.Lathe(Gold, 10, (0.19f, 0), (0.17f, 0.06f), (0.05f, 0.1f), (0.05f, 0.24f), (0.2f, 0.36f), (0.25f, 0.58f));
+                m.Lathe(
+                    Gold,
+                    10,
+                    (0.19f, 0),
+                    (0.17f, 0.06f),
+                    (0.05f, 0.1f),
+                    (0.05f, 0.24f),
+                    (0.2f, 0.36f),
+                    (0.25f, 0.58f)
+                );
                 m.Torus(0.1f, 0.025f, Gold).AlongZ().At(0.28f, 0.44f, 0).Mirror();
                 m.Sphere(0.16f, Spark, sides: 8).At(0, 0.62f, 0).Glow(0.8f);
             }

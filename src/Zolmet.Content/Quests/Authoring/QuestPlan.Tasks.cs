@@ -93,7 +93,12 @@ public sealed partial class QuestPlan
 
     private static QuestTask_TaskEvent WaitFor(string deed) => new() { eventKey = deed, description = $"Deed_{deed}" };
 
-    private static MapElementForTask AddMark(Entity root, Sprite icon, MultiSceneLocation? at = null, float range = 0) =>
+    private static MapElementForTask AddMark(
+        Entity root,
+        Sprite icon,
+        MultiSceneLocation? at = null,
+        float range = 0
+    ) =>
         root.Add(
             new MapElementForTask
             {

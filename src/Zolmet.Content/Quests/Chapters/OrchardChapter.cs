@@ -8,11 +8,7 @@ internal static class OrchardChapter
 {
     public static readonly QuestPlan[] Plans =
     [
-        new QuestPlan(QuestIds.SettlingIn, Jeff)
-            .Remarks(2)
-            .Do(Deeds.DrinkAtWell)
-            .Do(Deeds.HitDummy)
-            .Pays(100, exp: 30),
+        new QuestPlan(QuestIds.SettlingIn, Jeff).Remarks(2).Do(Deeds.DrinkAtWell).Do(Deeds.HitDummy).Pays(100, exp: 30),
         new QuestPlan(QuestIds.ThereAndBack, Jeff)
             .After(QuestIds.SettlingIn)
             .Briefing(script => script.Says(Jeff, 2).TakesQuestions(Jeff, 2).Says(Jeff))

@@ -35,11 +35,9 @@ internal static class RailChapter
             .Gives(ItemIds.OldGraphicsCard),
         new QuestPlan(QuestIds.TheYardmaster, Orange)
             .After(QuestIds.NeutralParty)
-            .While(() => new Condition_CharacterLevel
-            {
-                relation = Condition_CharacterLevel.Relation.GreaterThan,
-                level = 6,
-            })
+            .While(() =>
+                new Condition_CharacterLevel { relation = Condition_CharacterLevel.Relation.GreaterThan, level = 6 }
+            )
             .Briefing(script => script.Says(Orange, 2).TakesQuestions(Orange, 2).Says(Orange))
             .Defeat(1, Enemies.Yardmaster, SceneIds.RailYard)
             .Pays(1500, exp: 550)

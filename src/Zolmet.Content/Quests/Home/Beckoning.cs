@@ -15,6 +15,7 @@ internal sealed class Beckoning : Component
     protected override void Update()
     {
         sign.LocalPosition = Vector3.Up * (0.08f * MathF.Sin(Time.Now * 3));
+        sign.Rotation = Camera.Main?.Entity.Rotation ?? sign.Rotation;
         if (!hasCalled && CutScenes.IsPlayerFree && CharacterMainControl.Main is { } player)
         {
             hasCalled = true;

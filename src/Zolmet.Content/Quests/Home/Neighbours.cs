@@ -66,7 +66,7 @@ internal static class Neighbours
 
     private static Entity AddNewsMark(Entity stand, QuestGiverID id)
     {
-        var mark = stand.Child("News", new Vector3(0, 2, 0.35f)).Inactive();
+        var mark = stand.Child("News", new Vector3(0, 2.5f, 0.5f)).Inactive();
         mark.Add(new Beckoning { noticeKey = $"News_{id}", sign = mark.AddModel(QuestModels.NewsMark).Entity });
         mark.Add(
             new SimplePointOfInterest

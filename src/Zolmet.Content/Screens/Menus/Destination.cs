@@ -21,7 +21,13 @@ internal sealed record Destination(
     public static readonly IReadOnlyList<Destination> All =
     [
         new(SceneIds.OrchardRoad, () => Miniatures.Orchard, Color.Hex(0x7FB0B8), 1),
-        new(SceneIds.RailYard, () => Miniatures.RailYard, Color.Hex(0xD9955B), 2, () => After(QuestIds.SomebodysHomework)),
+        new(
+            SceneIds.RailYard,
+            () => Miniatures.RailYard,
+            Color.Hex(0xD9955B),
+            2,
+            () => After(QuestIds.SomebodysHomework)
+        ),
         new(SceneIds.Works, () => Miniatures.Works, Color.Hex(0x5F6F8F), 3, () => After(QuestIds.TheSums)),
     ];
 

@@ -3,7 +3,9 @@ namespace Zolmet.Game.Quests.Spawns;
 /// <summary>A task's marks on the map: points, or with a range, circles.</summary>
 public sealed class MapElementForTask : Component
 {
+    /// <summary>A text key, since the map localizes the names of its points.</summary>
     public string name = "";
+
     public List<MultiSceneLocation> locations = [];
     public float range;
     public Sprite? icon;

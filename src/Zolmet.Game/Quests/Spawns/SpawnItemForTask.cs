@@ -21,7 +21,7 @@ public sealed class SpawnItemForTask : TaskSpawner
             return;
         mapElement.SetVisibility(false);
         mapElement.locations = [location];
-        mapElement.name = task?.Master.DisplayName ?? mapElement.name;
+        mapElement.name = task?.Master.DisplayNameRaw ?? mapElement.name;
         mapElement.SetVisibility(true);
         item.onItemTreeChanged += OnItemTreeChanged;
     }

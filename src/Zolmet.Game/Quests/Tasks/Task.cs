@@ -67,7 +67,7 @@ public abstract class Task : Component, ISaveDataProvider
         if (!mark.IsAlive())
             return;
         if (visible)
-            mark.name = Master.DisplayName;
+            mark.name = Master.DisplayNameRaw;
         mark.SetVisibility(visible);
     }
 }
