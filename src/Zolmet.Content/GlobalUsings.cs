@@ -40,3 +40,4 @@ global using Zolmet.Content.Screens.Views;
 global using Zolmet.Content.Sounds;
 global using Zolmet.Content.Sounds.Synthesis;
 global using Zolmet.Content.Text;
+global using Zolmet.Content.Maps.Railway;

@@ -29,6 +29,16 @@ public partial class Site
         Layout.Scenery.AddScenery(Layout.Once(() => RoadModel.Along(Polyline.Resample(line, 1.5f), width)));
     }
 
+    /// <summary>Lays a railway track on ballast.</summary>
+    public void Track(params (float X, float Z)[] corners)
+    {
+        var line = Polyline.Smooth(Line(corners));
+        Paint(Surface.Ballast, Patch.Along(line, TrackModel.Width + 1));
+        Layout.Scenery.AddScenery(
+            Layout.Once(() => TrackModel.Along(Polyline.Resample(line, TrackModel.SleeperSpacing)))
+        );
+    }
+
     public void Floor(Flooring flooring, float x, float z, float width, float depth)
     {
         var patch = Rectangle(x, z, width, depth);
