@@ -55,7 +55,15 @@ internal static class ContainerStacks
     private static void Crossways(Site site)
     {
         OpenContainer(site.At(9.4f, 9), Palette.Teal, YardBoxes.Weapons);
-        OpenContainer(site.At(-13, -2.9f), Palette.Purple.Shade(0.8f), BoxKind.Stash with { Look = Chests.SupplyCrate, Name = "Supplies" });
+        OpenContainer(
+            site.At(-13, -2.9f),
+            Palette.Purple.Shade(0.8f),
+            BoxKind.Stash with
+            {
+                Look = Chests.SupplyCrate,
+                Name = "Supplies",
+            }
+        );
         site.Put(Freight.Forklift, 7, -4, 130);
         site.Put(Freight.SheetedLoad, -6, 9.4f, 80);
         site.Put(Cargo.CrateStack, (0, 17), (18.6f, -7));

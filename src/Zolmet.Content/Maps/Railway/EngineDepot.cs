@@ -17,7 +17,14 @@ internal static class EngineDepot
         Turntable(site);
         Shed(
             site.At(3, 20)
-                .Building(Style, 16, 14, south: [Opening.Gap(-3, 4.4f)], east: [Opening.Door(-3)], west: [Opening.Gap(4)])
+                .Building(
+                    Style,
+                    16,
+                    14,
+                    south: [Opening.Gap(-3, 4.4f)],
+                    east: [Opening.Door(-3)],
+                    west: [Opening.Gap(4)]
+                )
         );
         Graveyard(site.At(-15, 23));
         CoalStage(site.At(30, 15));

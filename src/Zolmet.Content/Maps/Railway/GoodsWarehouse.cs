@@ -66,7 +66,12 @@ internal static class GoodsWarehouse
         hall.Put(Lamps.Lantern, 9, 6.2f);
         hall.Box(YardBoxes.Safe.Holding(ItemIds.PlantKeycard), 10.8f, 6.1f);
         hall.Box(BoxKind.Weapons.Graded(LootTable.Rich), -0.6f, 6.1f);
-        hall.Box(BoxKind.Locker.Graded(LootTable.Rich).SometimesHolding(0.5f, ItemIds.FormulaPlateCarrier), -11.3f, 3.7f, -90);
+        hall.Box(
+            BoxKind.Locker.Graded(LootTable.Rich).SometimesHolding(0.5f, ItemIds.FormulaPlateCarrier),
+            -11.3f,
+            3.7f,
+            -90
+        );
         hall.Box(BoxKind.Supplies.Graded(LootTable.Rich), -9, -1.6f);
         hall.Box(YardBoxes.Medicine.SometimesHolding(0.5f, ItemIds.FormulaTraumaKit), 11.2f, -1.6f, 90);
         hall.Box(BoxKind.Ammunition, 7.6f, -5.8f);

@@ -51,7 +51,10 @@ internal static class YardGrounds
         site.Copse(38, -41, 5, Trees);
         site.ScatterAlong(8, 460, [.. Trees, Plants.AutumnBush, Plants.Bush], [.. Edge, Edge[0]]);
         site.ScatterEverywhere(330, Trees);
-        site.ScatterEverywhere(300, [.. Cargo.Barrels, Cargo.Tyres, Trackside.Wheelset, Trackside.Sleepers, Rocks.Boulder]);
+        site.ScatterEverywhere(
+            300,
+            [.. Cargo.Barrels, Cargo.Tyres, Trackside.Wheelset, Trackside.Sleepers, Rocks.Boulder]
+        );
         site.ScatterEverywhere(1500, Plants.AutumnBush, Plants.AutumnBush, Plants.Bush, Rocks.Rock, Plants.Fern);
         site.ScatterEverywhere(1100, [.. Trackside.Debris, Trackside.LooseSleeper, Plants.FallenLeaves, Rocks.Pebbles]);
         site.ScatterEverywhere(5200, Trackside.Weeds);

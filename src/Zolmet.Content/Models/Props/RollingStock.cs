@@ -136,7 +136,10 @@ public static class RollingStock
             Underframe(m);
             m.Box(7.1f, 1.25f, 0.14f, paint).On(0, Deck, 1.08f).MirrorZ();
             m.Box(0.14f, 1.25f, 2.1f, paint).On(3.48f, Deck).Mirror();
-            m.Box(0.14f, 1.3f, 0.22f, paint.Shade(0.7f), bevel: 0).On(-3.45f, Deck, 1.12f).Repeat(7, x: 1.15f).MirrorZ();
+            m.Box(0.14f, 1.3f, 0.22f, paint.Shade(0.7f), bevel: 0)
+                .On(-3.45f, Deck, 1.12f)
+                .Repeat(7, x: 1.15f)
+                .MirrorZ();
             m.Box(6.9f, 0.9f, 2.05f, load.Shade(0.8f), bevel: 0).On(y: Deck);
             for (var heap = 0; heap < 5; heap++)
                 m.Blob(0.95f, load.Shade(1 + 0.3f * Noise.Hash(heap)), heap, roughness: 0.2f)

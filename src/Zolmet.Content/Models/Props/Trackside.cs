@@ -40,7 +40,10 @@ public static class Trackside
 
     public static readonly Prop Sleepers = Prop.Obstacle(m =>
     {
-        m.Box(2.2f, 0.2f, 0.28f, Creosote.Shade(1.1f)).On(0, 0, -0.3f).Repeat(3, 0.06f, 0, 0.3f).Repeat(3, -0.05f, 0.21f);
+        m.Box(2.2f, 0.2f, 0.28f, Creosote.Shade(1.1f))
+            .On(0, 0, -0.3f)
+            .Repeat(3, 0.06f, 0, 0.3f)
+            .Repeat(3, -0.05f, 0.21f);
         m.Box(2.2f, 0.2f, 0.28f, Creosote.Shade(1.45f)).Turn(yaw: 5).On(0, 0.63f, -0.15f).Repeat(2, 0.1f, 0, 0.33f);
     });
 

@@ -38,10 +38,10 @@ internal static class TrackModel
 
     private static void LayRail(MeshBuilder m, List<Vector2> line, int i, float offset)
     {
-        var from = Beside(line, i, offset);
-        var to = Beside(line, Math.Min(i + SleepersToARail, line.Count - 1), offset);
-        m.Beam(from with { Y = 0.03f }, to with { Y = 0.03f }, 0.17f, Palette.Rust.Shade(0.75f));
-        m.Beam(from with { Y = 0.1f }, to with { Y = 0.1f }, 0.09f, Palette.Steel);
+        var start = Beside(line, i, offset);
+        var end = Beside(line, Math.Min(i + SleepersToARail, line.Count - 1), offset);
+        m.Beam(start with { Y = 0.03f }, end with { Y = 0.03f }, 0.17f, Palette.Rust.Shade(0.75f));
+        m.Beam(start with { Y = 0.1f }, end with { Y = 0.1f }, 0.09f, Palette.Steel);
     }
 
     private static Vector2 WayAt(List<Vector2> line, int i) =>
