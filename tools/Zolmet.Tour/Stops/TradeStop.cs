@@ -43,6 +43,7 @@ internal sealed class TradeStop : ITourStop
         game.Await(wanted.SellCost.Return());
         StandBefore(guide, Burrow.Spots.BlackMarket, "cart");
         player.Open<BlackMarketView>(player.Station("BlackMarket_Demands_Prompt"));
+        player.Hover(player.Find<DemandPanel_Entry>().dealButton);
         guide.Picture("market-demands");
 
         BlackMarket.Instance.Supplies[2].remaining = 0;

@@ -89,6 +89,7 @@ internal static class FishingScreens
             fadeGroup = plate.Fading(),
         };
         root.Add(hud);
+        prompt.Add(new GivesWay { to = [hud.succeedIndicator.Entity, hud.failIndicator.Entity] });
 
         // The ring must be there at once, and stay for long enough that its verdict is seen.
         var fade = plate.Entity.Require<CanvasGroupFade>();
