@@ -45,6 +45,22 @@ public class ShoppingTests
     }
 
     [Fact]
+    public void A_till_and_its_keeper_each_answer_to_whoever_stands_before_them()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        foreach (var merchant in Merchants.All)
+        {
+            foreach (var prompt in (string[])["Talk_", "MerchantName_"])
+            {
+                var station = game.Player.Station(prompt + merchant.Id);
+                game.Place(station.Entity.Position + station.Entity.Forward * 0.75f);
+                game.Player.Settle();
+                Assert.Equal(station, game.Character.interactAction.InteractTarget);
+            }
+        }
+    }
+
+    [Fact]
     public void A_locked_ware_is_hidden_until_it_is_unlocked_and_sold_once_that_is_confirmed()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
