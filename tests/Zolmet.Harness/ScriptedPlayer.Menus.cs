@@ -16,7 +16,7 @@ public sealed partial class ScriptedPlayer
         static bool TitleIsWaiting() => Component.FindFirst<Title>() is { fadeGroup.IsShown: true };
     }
 
-    /// <summary>Starts a game in the current slot, which must be empty, and waits for its first level.</summary>
+    /// <summary>Starts a game in the current slot, which must be empty, and takes the first walk to the base.</summary>
     public void StartNewGame(RuleIndex difficulty = RuleIndex.Standard, EndowmentIndex endowment = EndowmentIndex.None)
     {
         OpenMainMenu();
@@ -26,6 +26,8 @@ public sealed partial class ScriptedPlayer
         ClickText($"Endowmment_{endowment}");
         ClickText("NewGame_Begin");
         SitThroughLoading();
+        SkipOpening();
+        WalkFirstSteps();
     }
 
     /// <summary>Continues the game of the current slot, and waits for the base.</summary>

@@ -6,7 +6,7 @@ public static class GameScenes
     private static readonly SceneRecipe Boot = new(SceneIds.Boot, root => root.Add(new Startup()));
 
     public static IReadOnlyList<LevelPlan> Levels =>
-        [Burrow.Plan, OrchardRoad.Plan, RailYard.Plan, TheWorks.Plan, DeveloperGround.Plan];
+        [FirstSteps.Plan, Burrow.Plan, OrchardRoad.Plan, RailYard.Plan, TheWorks.Plan, DeveloperGround.Plan];
 
     public static IEnumerable<SceneRecipe> All =>
         [Boot, .. FrontScenes.All, .. Levels.SelectMany(level => level.Scenes)];

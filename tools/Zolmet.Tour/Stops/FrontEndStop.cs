@@ -27,6 +27,7 @@ internal sealed class FrontEndStop : ITourStop
         guide.Picture("endowment");
         player.ClickText("NewGame_Begin");
         player.SitThroughLoading();
+        player.SkipOpening();
 
         player.Press(Key.Escape);
         guide.Picture("pause");

@@ -20,7 +20,7 @@ public static class FrontScenes
             CurtainSets.Daybreak(root);
             root.Add(new AudioEventProxy { eventName = Tunes.Title, playOnAwake = true });
             root.Add(new AudioEventProxy { eventName = Atmosphere.Title.Ambience, playOnAwake = true });
-            NewGameScreen.AddTo(root, nextScene: SceneIds.Base);
+            NewGameScreen.AddTo(root, nextScene: SceneIds.FirstSteps);
         }
     );
 

@@ -1,0 +1,46 @@
+namespace Zolmet.Content.Maps.Trail;
+
+/// <summary>The walk to the Burrow with which a new game begins. It runs northwards, and teaches one thing at a time.</summary>
+public static class FirstSteps
+{
+    private const float Size = 168;
+
+    public static readonly AreaPlan Area = new()
+    {
+        Id = SceneIds.FirstStepsTrail,
+        Center = Vector3.Zero,
+        Size = Size,
+        Atmosphere = Atmosphere.FirstSteps,
+        Build = Site.Area(Size, Surface.Lush, Describe),
+    };
+
+    public static readonly LevelPlan Plan = new()
+    {
+        Id = SceneIds.FirstSteps,
+        Kind = LevelKind.Practice,
+        Areas = [Area],
+        Exits = (1, 1),
+        Furnish = level => Tutor.AddTo(level, after: OpeningScene.AddTo(level), Lessons.All),
+    };
+
+    private static void Describe(Site site)
+    {
+        TrailLand.Lay(site);
+        TrailStops.Describe(site);
+        TrailLand.Overgrow(site);
+    }
+
+    /// <summary>Where the trail and its lessons meet.</summary>
+    public static class Marks
+    {
+        public static readonly Vector3 Camp = new(-3, 0, -56);
+        public static readonly Vector3 Signpost = new(1, 0, -47);
+        public static readonly Vector3 Bridge = new(2, 0, -18);
+        public static readonly Vector3 Crate = new(-3, 0, -6);
+        public static readonly Vector3 FiringLine = new(0, 0, 7);
+        public static readonly Vector3 Barricade = new(0, 0, 13);
+        public static readonly Vector3 Embers = new(0, 0, 22);
+        public static readonly Vector3 MedicineChest = new(4, 0, 33);
+        public static readonly Vector3 Exit = new(-2, 0, 54);
+    }
+}

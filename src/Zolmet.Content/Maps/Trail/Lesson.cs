@@ -1,0 +1,18 @@
+namespace Zolmet.Content.Maps.Trail;
+
+/// <summary>One thing to learn. Its card shows the texts "Lesson_{Name}" and "Lesson_{Name}_Desc".</summary>
+internal sealed record Lesson(string Name, Sprite Icon, params (KeyName Key, string TextKey)[] Hints)
+{
+    public required Predicate<CharacterMainControl> IsLearnt { get; init; }
+
+    /// <summary>How far north the player may go before the lesson is dropped, so that none holds anybody up.</summary>
+    public float LapsesAt { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The spot that is ringed on the ground meanwhile.</summary>
+    public Vector3? Goal { get; init; }
+
+    /// <summary>What the inventory says meanwhile, since it covers the card.</summary>
+    public string? InventoryTipKey { get; init; }
+
+    public Action<CharacterMainControl>? Prepare { get; init; }
+}

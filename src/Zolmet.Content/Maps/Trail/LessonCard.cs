@@ -1,0 +1,75 @@
+namespace Zolmet.Content.Maps.Trail;
+
+/// <summary>All that shows a lesson: its card, its ring on the ground and its line in the inventory.</summary>
+internal sealed class LessonCard
+{
+    private const float Width = 760;
+
+    private readonly FadeGroup card;
+    private readonly Image badge;
+    private readonly Image icon;
+    private readonly List<Entity> aids = [];
+
+    public LessonCard(LevelParts level, Lesson lesson, string number)
+    {
+        var plate = level.Hud.Row(Theme.Padding).Named($"Lesson {lesson.Name}").Width(Width).Pad(Theme.Padding, Theme.WideGap);
+        plate.Backed(Theme.Panel.WithAlpha(0.92f), Theme.PanelRadius).Rimmed(Theme.Accent.WithAlpha(0.7f), 2);
+        plate.Pin(Align.Top, y: -Theme.Padding).IgnoresPointer();
+        badge = plate.Dot(Theme.Accent, 72);
+        icon = badge.Icon(lesson.Icon, 44).Tinted(Theme.Ink).Pin(Align.Center);
+        Write(plate.Column().Grow(), lesson, number);
+        plate.Add(new ScaleFade { uniformScale = -0.08f });
+        card = plate.Fading();
+
+        if (lesson.Goal is { } goal)
+            aids.Add(AddRing(level.Root.Child("Goal", goal)).Inactive());
+        if (lesson.InventoryTipKey is { } key && level.Root.GetInChildren<LootView>(includeInactive: true) is { } inventory)
+            aids.Add(AddTip(inventory.Entity, key).Inactive());
+    }
+
+    public void Show()
+    {
+        card.Show();
+        aids.ForEach(aid => aid.SetActive(true));
+    }
+
+    public void Tick()
+    {
+        (badge.Color, icon.Sprite) = (Theme.Good, Icons.Check);
+        card.Rimmed(Theme.Good, 2);
+        AudioManager.Post("e_UI_Notice", card.Entity);
+    }
+
+    public void Hide()
+    {
+        card.Hide();
+        aids.ForEach(aid => aid.SetActive(false));
+    }
+
+    private static void Write(Entity column, Lesson lesson, string number)
+    {
+        var title = column.Row(Theme.WideGap);
+        title.Heading($"Lesson_{lesson.Name}").Tinted(Theme.Accent).Grow();
+        title.Caption().Literal(number);
+        column.Paragraph($"Lesson_{lesson.Name}_Desc").Tinted(Theme.Text);
+        var keys = column.Row(Theme.Padding);
+        foreach (var (key, textKey) in lesson.Hints)
+            keys.Hint(key, textKey);
+    }
+
+    private static Entity AddRing(Entity spot)
+    {
+        const float Radius = 1.3f;
+        spot.Child("Ring").Add(new GroundShape { Radius = Radius, Thickness = 0.12f, Dashes = 12, Color = Theme.Accent });
+        spot.Child("Glow").Add(new GroundShape { Radius = Radius, Color = Theme.Accent.WithAlpha(0.16f) });
+        return spot;
+    }
+
+    private static Entity AddTip(Entity inventory, string key)
+    {
+        var pill = inventory.Row(12).Named("Tip").Pad(Theme.Padding, 10).Backed(Theme.Accent, Image.Round);
+        pill.Icon(Icons.Info, 24).Tinted(Theme.Ink);
+        pill.Text(key).Bold().Tinted(Theme.Ink);
+        return pill.Pin(Align.Bottom, y: Theme.Gap).IgnoresPointer();
+    }
+}

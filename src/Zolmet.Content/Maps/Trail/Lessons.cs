@@ -1,0 +1,71 @@
+using Marks = Zolmet.Content.Maps.Trail.FirstSteps.Marks;
+
+namespace Zolmet.Content.Maps.Trail;
+
+/// <summary>What the first walk teaches, in order.</summary>
+internal static class Lessons
+{
+    private const int Burn = 25;
+
+    public static Lesson[] All =>
+        [
+            new("Move", Icons.Person, (Keys.Move, "Lesson_Key_Move"))
+            {
+                Goal = Marks.Signpost,
+                IsLearnt = player => player.Entity.Position.Z > Marks.Signpost.Z - 1,
+            },
+            new("Run", Icons.Bolt, (Keys.Run, "HUD_Run"))
+            {
+                Goal = Marks.Bridge,
+                IsLearnt = player => player.Running && player.Entity.Position.Z > Marks.Bridge.Z - 8,
+                LapsesAt = Marks.Bridge.Z,
+            },
+            new("Loot", Icons.Crate, (Keys.Interact, "Lesson_Key_Search"))
+            {
+                Goal = Marks.Crate,
+                InventoryTipKey = "Lesson_Loot_Tip",
+                IsLearnt = _ => ItemUtilities.CharacterInventory?.Find(ItemIds.SmallRound) is not null && HasPistol(),
+                LapsesAt = Marks.Barricade.Z,
+            },
+            new("Bag", Icons.Bag, (Keys.Inventory, "Lesson_Key_Bag"))
+            {
+                InventoryTipKey = "Lesson_Bag_Tip",
+                IsLearnt = _ => View.ActiveView is LootView,
+                LapsesAt = Marks.FiringLine.Z,
+            },
+            new("Load", Icons.Magazine, (Keys.Weapons[0], "Lesson_Key_Draw"), (Keys.Reload, "Lesson_Key_Load"))
+            {
+                InventoryTipKey = "Lesson_Bag_Tip",
+                IsLearnt = player => player.GetGun() is { BulletCount: > 0 },
+                LapsesAt = Marks.Barricade.Z,
+            },
+            new("Shoot", Icons.Pistol, (Keys.Fire, "Lesson_Key_Fire"), (Keys.Sights, "HUD_Sights"))
+            {
+                Goal = Marks.FiringLine,
+                IsLearnt = _ => IsWayOpen(),
+                LapsesAt = Marks.Barricade.Z + 3,
+            },
+            new("Dash", Icons.Dash, (Keys.Dash, "HUD_Dash"))
+            {
+                IsLearnt = player => player.Dashing && player.Entity.Position.Z > Marks.Embers.Z - 1,
+                LapsesAt = Marks.Embers.Z + 6,
+            },
+            new("Heal", Icons.Medicine, (Keys.Interact, "Lesson_Key_Search"), (Keys.Inventory, "Lesson_Key_Bag"))
+            {
+                Goal = Marks.MedicineChest,
+                InventoryTipKey = "Lesson_Heal_Tip",
+                Prepare = player => player.health.SetHealth(Math.Min(player.health.CurrentHealth, player.health.MaxHealth - Burn)),
+                IsLearnt = player => player.CurrentAction is CA_UseItem { Running: true },
+                LapsesAt = Marks.Exit.Z - 8,
+            },
+            new("Leave", Icons.Exit, (Keys.Map, "Lesson_Key_Map"))
+            {
+                IsLearnt = player => Vector3.Distance(player.Entity.Position, Marks.Exit) < 3,
+            },
+        ];
+
+    private static bool HasPistol() => ItemUtilities.GetItemCount(ItemIds.ScrapPistol) > 0;
+
+    private static bool IsWayOpen() =>
+        !PhysicsWorld.Raycast(Marks.Barricade + new Vector3(0.5f, 0.5f, -1), Vector3.Forward, out _, 2, GameLayers.BlocksWalking, includeTriggers: false);
+}

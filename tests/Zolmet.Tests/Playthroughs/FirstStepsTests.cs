@@ -1,0 +1,55 @@
+using Marks = Zolmet.Content.Maps.Trail.FirstSteps.Marks;
+
+namespace Zolmet.Tests.Playthroughs;
+
+/// <summary>The walk with which a new game begins, taken by a good pupil and by a bad one.</summary>
+public sealed class FirstStepsTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.InLevel(SceneIds.FirstSteps);
+
+    private ScriptedPlayer Player => game.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_lessons_come_one_at_a_time_and_what_they_hand_out_is_carried_home()
+    {
+        game.Input.Hold(Key.W);
+        game.StepSeconds(2);
+        game.Input.Release(Key.W);
+        Assert.True(Vector3.Distance(Marks.Camp, game.Character.Entity.Position) < 0.3f, "The opening let go.");
+        game.StepUntil(() => InputManager.InputActived, 15);
+
+        Player.WalkFirstSteps(_ =>
+        {
+            Player.Settle();
+            Assert.Single(Cards());
+        });
+
+        Assert.Equal(SceneIds.Base, MultiSceneCore.MainSceneID);
+        Assert.Subset(game.CarriedTypeIds, new HashSet<int> { ItemIds.ScrapPistol, ItemIds.CookingPot, ItemIds.Bandage });
+    }
+
+    [Fact]
+    public void A_player_who_takes_nothing_and_stands_in_every_fire_still_gets_home()
+    {
+        Player.SkipOpening();
+        Player.WalkTo(Marks.Barricade - Vector3.Forward * 2);
+        Assert.False(Pathfinder.CanReach(game.Character.Entity.Position, Marks.Exit, 1));
+        Assert.Equal("Lesson Loot", Assert.Single(Cards()).Entity.Name);
+
+        game.Character.health.SetHealth(10);
+        game.StepUntil(() => Time.Frame % 60 == 0 && Pathfinder.CanReach(Marks.FiringLine, Marks.Exit, 1), 100);
+        Player.WalkTo(Marks.Embers);
+        game.StepSeconds(5);
+        Player.WalkTo(Marks.Exit - Vector3.Forward * 5);
+        Player.Settle();
+
+        Assert.Equal("Lesson Leave", Assert.Single(Cards()).Entity.Name);
+        Player.Evacuate();
+        Assert.Equal(SceneIds.Base, MultiSceneCore.MainSceneID);
+    }
+
+    private static IEnumerable<FadeGroup> Cards() =>
+        Component.FindEvery<FadeGroup>().Where(card => card.Entity.Name.StartsWith("Lesson ", StringComparison.Ordinal));
+}
