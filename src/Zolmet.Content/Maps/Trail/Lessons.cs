@@ -24,7 +24,7 @@ internal static class Lessons
             {
                 Goal = Marks.Crate,
                 InventoryTipKey = "Lesson_Loot_Tip",
-                IsLearnt = _ => ItemUtilities.CharacterInventory?.Find(ItemIds.SmallRound) is not null && HasPistol(),
+                IsLearnt = player => IsInBag(ItemIds.SmallRound) && (IsInBag(ItemIds.ScrapPistol) || IsArmed(player)),
                 LapsesAt = Marks.Barricade.Z,
             },
             new("Bag", Icons.Bag, (Keys.Inventory, "Lesson_Key_Bag"))
@@ -64,7 +64,10 @@ internal static class Lessons
             },
         ];
 
-    private static bool HasPistol() => ItemUtilities.GetItemCount(ItemIds.ScrapPistol) > 0;
+    private static bool IsInBag(int typeId) => ItemUtilities.CharacterInventory?.Find(typeId) is not null;
+
+    private static bool IsArmed(CharacterMainControl player) =>
+        (player.PrimWeaponSlot()?.Content ?? player.SecWeaponSlot()?.Content) is not null;
 
     private static bool IsWayOpen() =>
         !PhysicsWorld.Raycast(Marks.Barricade + new Vector3(0.5f, 0.5f, -1), Vector3.Forward, out _, 2, GameLayers.BlocksWalking, includeTriggers: false);

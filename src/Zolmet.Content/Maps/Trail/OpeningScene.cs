@@ -18,7 +18,7 @@ internal static class OpeningScene
         var isSkipped = false;
         frame.Button("Opening_Skip").Small().Width(160).Pin(Align.TopRight, -Theme.ScreenMargin, -50).OnClick(() => isSkipped = true);
 
-        var valley = Shot(root, foot, "Valley", Marks.Bridge + new Vector3(-2, 0, 2), from: new(14, 12, -15), to: new(6, 10, -16));
+        var valley = Shot(root, foot, "Valley", Marks.Bridge + new Vector3(-4, 0, 7), from: new(20, 14, -21), to: new(11, 12, -23));
         var camp = Shot(root, foot, "Camp", Marks.Camp + new Vector3(-0.6f, 0.5f, 1.2f), from: new(6, 9, -11), to: new(4.5f, 5, -7), blendTime: 1);
 
         var hud = level.Hud.Require<HUDManager>();
@@ -31,7 +31,7 @@ internal static class OpeningScene
         var start = new MachineState(
             Until(Is(() => LevelManager.LevelInited)),
             Do(() => InputManager.DisableInput(root)),
-            Do(hud.fadeGroup.SkipHide),
+            Do(hud.fadeGroup.Hide),
             Cut(valley),
             Until(Is(() => !SceneLoader.IsSceneLoading))
         ).Then(first);

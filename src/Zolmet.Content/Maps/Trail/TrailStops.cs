@@ -54,7 +54,7 @@ internal static class TrailStops
         site.Plot(Surface.Stubble, -9.5f, 0, 8, 15);
         site.Put(Farmyard.Scarecrow, -8, 2, -20);
         site.Rows(-9.5f, 0, 8, 15, (0.8f, 0.8f), Plants.Wheat);
-        site.Plot(Surface.Soil, 9, 0, 6.5f, 15);
+        site.Plot(Surface.Soil with { KeepsClear = false }, 9, 0, 6.5f, 15);
         site.Rows(6.8f, 0, 1.4f, 14, (1.2f, 1.1f), Plants.Sunflower);
         site.Rows(10.4f, 0, 3, 14, (1.4f, 1.4f), Plants.Pumpkin, Plants.Cabbage, Plants.Cabbage);
         site.Put(Farmyard.Wheelbarrow, 5.6f, 10, 60);
