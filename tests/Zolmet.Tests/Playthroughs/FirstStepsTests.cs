@@ -27,7 +27,10 @@ public sealed class FirstStepsTests : IDisposable
         });
 
         Assert.Equal(SceneIds.Base, MultiSceneCore.MainSceneID);
-        Assert.Subset(game.CarriedTypeIds, new HashSet<int> { ItemIds.ScrapPistol, ItemIds.CookingPot, ItemIds.Bandage });
+        Assert.Subset(
+            game.CarriedTypeIds,
+            new HashSet<int> { ItemIds.ScrapPistol, ItemIds.CookingPot, ItemIds.Bandage }
+        );
     }
 
     [Fact]
@@ -51,5 +54,7 @@ public sealed class FirstStepsTests : IDisposable
     }
 
     private static IEnumerable<FadeGroup> Cards() =>
-        Component.FindEvery<FadeGroup>().Where(card => card.Entity.Name.StartsWith("Lesson ", StringComparison.Ordinal));
+        Component
+            .FindEvery<FadeGroup>()
+            .Where(card => card.Entity.Name.StartsWith("Lesson ", StringComparison.Ordinal));
 }

@@ -106,15 +106,15 @@ public sealed class MainRoadTests : IDisposable
     private void RearrangeTheBag()
     {
         Player.OpenInventory();
-        var (knife, water) = (Carried(ItemIds.Knife), Carried(ItemIds.Water));
-        var knifeSlot = Player.PlaceOf(knife);
+        var (spare, water) = (game.Character.SecWeaponSlot()!.Content!, Carried(ItemIds.Water));
+        var spareSlot = Player.PlaceOf(spare);
         Player.Drag(
-            knifeSlot,
+            spareSlot,
             Player.Find<InventoryEntry>(cell => cell.Master?.Target == game.Bag && cell.Content is null)
         );
-        Assert.Same(game.Bag, knife.InInventory);
-        Player.Drag(Player.PlaceOf(knife), knifeSlot);
-        Assert.NotNull(knife.PluggedIntoSlot);
+        Assert.Same(game.Bag, spare.InInventory);
+        Player.Drag(Player.PlaceOf(spare), spareSlot);
+        Assert.NotNull(spare.PluggedIntoSlot);
 
         Player.Operate(water, "UI_Item_Drop");
         Assert.Contains(Component.FindEvery<InteractablePickup>(), pickup => pickup.ItemAgent.Item == water);

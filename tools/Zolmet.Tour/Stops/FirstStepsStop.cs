@@ -9,13 +9,19 @@ internal sealed class FirstStepsStop : ITourStop
         game.Enter(SceneIds.FirstSteps);
         game.StepSeconds(2);
         guide.Picture("valley");
-        game.StepSeconds(7);
+        game.StepSeconds(8);
         guide.Picture("camp");
 
         guide.Player.WalkFirstSteps(lesson =>
         {
             game.StepSeconds(0.8f);
             guide.Picture(lesson.ToLowerInvariant());
+            if (lesson != "Heal")
+                return;
+
+            guide.Player.OpenInventory();
+            guide.Picture("inventory-tip");
+            guide.Player.Press(Key.Escape);
         });
     }
 }

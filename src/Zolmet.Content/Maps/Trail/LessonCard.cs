@@ -3,7 +3,10 @@ namespace Zolmet.Content.Maps.Trail;
 /// <summary>All that shows a lesson: its card, its ring on the ground and its line in the inventory.</summary>
 internal sealed class LessonCard
 {
-    private const float Width = 760;
+    private const float Width = 600;
+
+    /// <summary>Under the clock and a buff, and clear of the trail, which leads up and to the right.</summary>
+    private const float Top = 144;
 
     private readonly FadeGroup card;
     private readonly Image badge;
@@ -12,9 +15,13 @@ internal sealed class LessonCard
 
     public LessonCard(LevelParts level, Lesson lesson, string number)
     {
-        var plate = level.Hud.Row(Theme.Padding).Named($"Lesson {lesson.Name}").Width(Width).Pad(Theme.Padding, Theme.WideGap);
+        var plate = level
+            .Hud.Row(Theme.Padding)
+            .Named($"Lesson {lesson.Name}")
+            .Width(Width)
+            .Pad(Theme.Padding, Theme.WideGap);
         plate.Backed(Theme.Panel.WithAlpha(0.92f), Theme.PanelRadius).Rimmed(Theme.Accent.WithAlpha(0.7f), 2);
-        plate.Pin(Align.Top, y: -Theme.Padding).IgnoresPointer();
+        plate.Pin(Align.TopLeft, Theme.Padding, -Top).IgnoresPointer();
         badge = plate.Dot(Theme.Accent, 72);
         icon = badge.Icon(lesson.Icon, 44).Tinted(Theme.Ink).Pin(Align.Center);
         Write(plate.Column().Grow(), lesson, number);
@@ -23,7 +30,10 @@ internal sealed class LessonCard
 
         if (lesson.Goal is { } goal)
             aids.Add(AddRing(level.Root.Child("Goal", goal)).Inactive());
-        if (lesson.InventoryTipKey is { } key && level.Root.GetInChildren<LootView>(includeInactive: true) is { } inventory)
+        if (
+            lesson.InventoryTipKey is { } key
+            && level.Root.GetInChildren<LootView>(includeInactive: true) is { } inventory
+        )
             aids.Add(AddTip(inventory.Entity, key).Inactive());
     }
 
@@ -60,7 +70,16 @@ internal sealed class LessonCard
     private static Entity AddRing(Entity spot)
     {
         const float Radius = 1.3f;
-        spot.Child("Ring").Add(new GroundShape { Radius = Radius, Thickness = 0.12f, Dashes = 12, Color = Theme.Accent });
+        spot.Child("Ring")
+            .Add(
+                new GroundShape
+                {
+                    Radius = Radius,
+                    Thickness = 0.12f,
+                    Dashes = 12,
+                    Color = Theme.Accent,
+                }
+            );
         spot.Child("Glow").Add(new GroundShape { Radius = Radius, Color = Theme.Accent.WithAlpha(0.16f) });
         return spot;
     }

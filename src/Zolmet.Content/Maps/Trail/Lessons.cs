@@ -12,6 +12,7 @@ internal static class Lessons
             new("Move", Icons.Person, (Keys.Move, "Lesson_Key_Move"))
             {
                 Goal = Marks.Signpost,
+                Prepare = EndHomeComforts,
                 IsLearnt = player => player.Entity.Position.Z > Marks.Signpost.Z - 1,
             },
             new("Run", Icons.Bolt, (Keys.Run, "HUD_Run"))
@@ -54,7 +55,7 @@ internal static class Lessons
             {
                 Goal = Marks.MedicineChest,
                 InventoryTipKey = "Lesson_Heal_Tip",
-                Prepare = player => player.health.SetHealth(Math.Min(player.health.CurrentHealth, player.health.MaxHealth - Burn)),
+                Prepare = Singe,
                 IsLearnt = player => player.CurrentAction is CA_UseItem { Running: true },
                 LapsesAt = Marks.Exit.Z - 8,
             },
@@ -64,11 +65,25 @@ internal static class Lessons
             },
         ];
 
+    /// <summary>Outside a raid wounds close by themselves, which would leave nothing to bandage.</summary>
+    private static void EndHomeComforts(CharacterMainControl player) =>
+        player.RemoveBuff(BuffIds.AtHome, removeOneLayer: false);
+
+    private static void Singe(CharacterMainControl player) =>
+        player.health.SetHealth(Math.Min(player.health.CurrentHealth, player.health.MaxHealth - Burn));
+
     private static bool IsInBag(int typeId) => ItemUtilities.CharacterInventory?.Find(typeId) is not null;
 
     private static bool IsArmed(CharacterMainControl player) =>
         (player.PrimWeaponSlot()?.Content ?? player.SecWeaponSlot()?.Content) is not null;
 
     private static bool IsWayOpen() =>
-        !PhysicsWorld.Raycast(Marks.Barricade + new Vector3(0.5f, 0.5f, -1), Vector3.Forward, out _, 2, GameLayers.BlocksWalking, includeTriggers: false);
+        !PhysicsWorld.Raycast(
+            Marks.Barricade + new Vector3(0.5f, 0.5f, -1),
+            Vector3.Forward,
+            out _,
+            2,
+            GameLayers.BlocksWalking,
+            includeTriggers: false
+        );
 }

@@ -1,5 +1,5 @@
-using Marks = Zolmet.Content.Maps.Trail.FirstSteps.Marks;
 using static Zolmet.Engine.Graphs.Behaviours.Behave;
+using Marks = Zolmet.Content.Maps.Trail.FirstSteps.Marks;
 
 namespace Zolmet.Content.Maps.Trail;
 
@@ -9,6 +9,9 @@ internal static class OpeningScene
     private const float ShotSeconds = 5;
     private const float BarHeight = 140;
 
+    /// <summary>How long the loader keeps a level dark after it is up.</summary>
+    private const float FadeInSeconds = 1.5f;
+
     public static CutScene AddTo(LevelParts level)
     {
         var root = level.Root.Child("Opening");
@@ -16,39 +19,76 @@ internal static class OpeningScene
         frame.Swatch(Color.Black).Dock(Align.Top, BarHeight);
         var foot = frame.Swatch(Color.Black).Dock(Align.Bottom, BarHeight);
         var isSkipped = false;
-        frame.Button("Opening_Skip").Small().Width(160).Pin(Align.TopRight, -Theme.ScreenMargin, -50).OnClick(() => isSkipped = true);
+        frame
+            .Button("Opening_Skip")
+            .Small()
+            .Width(160)
+            .Pin(Align.TopRight, -Theme.ScreenMargin, -50)
+            .OnClick(() => isSkipped = true);
 
-        var valley = Shot(root, foot, "Valley", Marks.Bridge + new Vector3(-4, 0, 7), from: new(20, 14, -21), to: new(11, 12, -23));
-        var camp = Shot(root, foot, "Camp", Marks.Camp + new Vector3(-0.6f, 0.5f, 1.2f), from: new(6, 9, -11), to: new(4.5f, 5, -7), blendTime: 1);
+        var valley = Shot(
+            root,
+            foot,
+            "Valley",
+            Marks.Bridge + new Vector3(-4, 0, 7),
+            from: new(20, 14, -21),
+            to: new(11, 12, -23)
+        );
+        var camp = Shot(
+            root,
+            foot,
+            "Camp",
+            Marks.Camp + new Vector3(-0.6f, 0.5f, 1.2f),
+            from: new(6, 9, -11),
+            to: new(4.5f, 5, -7),
+            blendTime: 1
+        );
 
         var hud = level.Hud.Require<HUDManager>();
         var end = new MachineState(new AT_SetVirtualCamera(), Do(hud.Refresh));
 
         // A dip to black is a state of its own, so that skipping cannot leave it half done.
         var second = new MachineState(Delay(ShotSeconds)).When(Is(() => isSkipped), end).Then(end);
-        var dip = new MachineState(new AT_SetBlackScreen { show = true }, Cut(camp), new AT_SetBlackScreen { show = false }).Then(second);
-        var first = new MachineState(Delay(ShotSeconds)).When(Is(() => isSkipped), end).Then(dip);
+        var dip = new MachineState(
+            new AT_SetBlackScreen { show = true },
+            Cut(camp),
+            new AT_SetBlackScreen { show = false }
+        ).Then(second);
+        var first = new MachineState(Delay(FadeInSeconds + ShotSeconds)).When(Is(() => isSkipped), end).Then(dip);
         var start = new MachineState(
             Until(Is(() => LevelManager.LevelInited)),
             Do(() => InputManager.DisableInput(root)),
             Do(hud.fadeGroup.Hide),
-            Cut(valley),
-            Until(Is(() => !SceneLoader.IsSceneLoading))
+            Cut(valley)
         ).Then(first);
 
-        return root.Add(new CutScene { id = "Opening", fsmOwner = root.Add(new StateMachineRunner { FirstState = start }) });
+        return root.Add(
+            new CutScene { id = "Opening", fsmOwner = root.Add(new StateMachineRunner { FirstState = start }) }
+        );
     }
 
     private static AT_SetVirtualCamera Cut(VirtualCamera to) => new() { target = to };
 
     /// <summary>A camera that, once live, drifts between two offsets from what it looks at, over its line of text.</summary>
-    private static VirtualCamera Shot(Entity root, Image foot, string name, Vector3 subject, Vector3 from, Vector3 to, float blendTime = 0)
+    private static VirtualCamera Shot(
+        Entity root,
+        Image foot,
+        string name,
+        Vector3 subject,
+        Vector3 from,
+        Vector3 to,
+        float blendTime = 0
+    )
     {
         var camera = root.Child(name).Inactive();
         var move = new CameraMove(camera, subject + from, subject + to, subject);
         var caption = foot.Heading($"Opening_{name}").Pin(Align.Center).Inactive();
         var drift = camera.Add(
-            new TimelinePlayer { Timeline = new Timeline().Over(0, ShotSeconds + 3, move.Apply, Curve.OutQuad), PlaysWhenEnabled = true }
+            new TimelinePlayer
+            {
+                Timeline = new Timeline().Over(0, ShotSeconds + 3, move.Apply, Curve.OutQuad),
+                PlaysWhenEnabled = true,
+            }
         );
         drift.Played += () => caption.Entity.SetActive(true);
         drift.Stopped += () => caption.Entity.SetActive(false);

@@ -41,8 +41,7 @@ internal static class TrailStops
         site.Put(Plants.LilyPads, (-9, 1), (-11, 3.6f), (-8.4f, 3.6f), (-12.4f, 6.6f));
         site.Scatter(-10.5f, 3.5f, 8, 110, Plants.Reeds, Plants.Reeds, Rocks.Rock, Plants.Cornflowers);
         site.Put(Roadside.Signpost, 7, 8.6f, -20);
-        site.Resident(Residents.Xavier, 0.3f, 2.6f, yaw: 185)
-            .Says("Trail_Xavier", site.Trigger(2, 4.5f, 40, 1));
+        site.Resident(Residents.Xavier, 0.3f, 2.6f, yaw: 185).Says("Trail_Xavier", site.Trigger(2, 4.5f, 40, 1));
     }
 
     private static void Avenue(Site site)
@@ -90,7 +89,12 @@ internal static class TrailStops
 
         var barrel = site.Breakable(Cargo.FuelBarrel, 0, -0.8f, health: 24);
         Destructibles.MakeExplosive(barrel);
-        Breakable[] heap = [barrel, site.Breakable(Fences.Barricade, -0.95f, 0), site.Breakable(Fences.Barricade, 0.95f, 0)];
+        Breakable[] heap =
+        [
+            barrel,
+            site.Breakable(Fences.Barricade, -0.95f, 0),
+            site.Breakable(Fences.Barricade, 0.95f, 0),
+        ];
         foreach (var piece in heap)
             piece.simpleHealth.OnDeadEvent += _ => Collapse(heap);
 
@@ -143,7 +147,11 @@ internal static class TrailStops
         site.Resident(Residents.Jeff, 3.8f, -2.6f, yaw: 215).Says("Trail_Jeff", site.Trigger(0, -9, 40, 1));
     }
 
-    private static BoxKind Only(BoxKind kind, params int[] itemIds) => kind.Holding(itemIds) with { Table = NothingElse };
+    private static BoxKind Only(BoxKind kind, params int[] itemIds) =>
+        kind.Holding(itemIds) with
+        {
+            Table = NothingElse,
+        };
 
     private static void Collapse(Breakable[] heap)
     {

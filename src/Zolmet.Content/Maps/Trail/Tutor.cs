@@ -2,7 +2,7 @@ using static Zolmet.Engine.Graphs.Behaviours.Behave;
 
 namespace Zolmet.Content.Maps.Trail;
 
-/// <summary>Takes the player through lessons: one card at a time at the top of the screen, ticked off by the deed.</summary>
+/// <summary>Takes the player through lessons: one card at a time, ticked off by the deed.</summary>
 internal static class Tutor
 {
     private const float PraiseSeconds = 0.9f;
@@ -14,9 +14,13 @@ internal static class Tutor
         var root = level.Root.Child("Tutor");
         var course = new MachineState([
             Until(Is(() => LevelManager.LevelInited && !after.Entity.IsActive)),
-            .. lessons.Select((lesson, i) => Teach(lesson, new LessonCard(level, lesson, $"{i + 1} / {lessons.Length}"))),
+            .. lessons.Select(
+                (lesson, i) => Teach(lesson, new LessonCard(level, lesson, $"{i + 1} / {lessons.Length}"))
+            ),
         ]);
-        root.Add(new CutScene { playOnce = false, fsmOwner = root.Add(new StateMachineRunner { FirstState = course }) });
+        root.Add(
+            new CutScene { playOnce = false, fsmOwner = root.Add(new StateMachineRunner { FirstState = course }) }
+        );
     }
 
     private static BehaviourNode Teach(Lesson lesson, LessonCard card) =>
