@@ -21,7 +21,6 @@ global using Zolmet.Content.Maps.Orchard;
 global using Zolmet.Content.Maps.Railway;
 global using Zolmet.Content.Maps.Trail;
 global using Zolmet.Content.Maps.Works;
-global using Zolmet.Content.Maps.Works;
 global using Zolmet.Content.Models;
 global using Zolmet.Content.Models.Characters;
 global using Zolmet.Content.Models.Home;
