@@ -55,15 +55,7 @@ internal static class ContainerStacks
     private static void Crossways(Site site)
     {
         OpenContainer(site.At(9.4f, 9), Palette.Teal, YardBoxes.Weapons);
-        OpenContainer(
-            site.At(-13, -2.9f),
-            Palette.Purple.Shade(0.8f),
-            BoxKind.Stash with
-            {
-                Look = Chests.SupplyCrate,
-                Name = "Supplies",
-            }
-        );
+        OpenContainer(site.At(-13, -2.9f), Palette.Purple.Shade(0.8f), YardBoxes.Contraband);
         site.Put(Freight.Forklift, 7, -4, 130);
         site.Put(Freight.SheetedLoad, -6, 9.4f, 80);
         site.Put(Cargo.CrateStack, (0, 17), (18.6f, -7));
@@ -92,7 +84,7 @@ internal static class ContainerStacks
             RoofColor = paint,
             Height = 2.2f,
         };
-        var inside = site.Building(style with { Roof = RoofShape.Flat }, 6, 2.8f, east: [Opening.Gap()]);
+        var inside = site.Building(style, 6, 2.8f, east: [Opening.Gap()]);
         inside.Box(cargo, -2.2f, 0, -90);
         inside.Breakable(Fences.Barricade, 3, 0, 90);
     }

@@ -10,6 +10,7 @@ internal static class Lineside
         Derailment(site.At(42, -64));
         FuelDepot(site.At(72, -31));
         ScrapLine(site.At(0, 25));
+        LampRoom(site.At(38, 20.5f));
     }
 
     private static void LevelCrossing(Site site)
@@ -77,6 +78,17 @@ internal static class Lineside
         site.Cover(Cargo.Pipes, 0, -5, -8);
         site.Box(YardBoxes.Tools.Holding(ItemIds.Fuel), 8.6f, -0.4f, 90);
         site.Strew(0, -2, 9, 22, Ruins.OilStain, Ruins.OilStain, Ruins.Scrap, Trackside.DryTuft);
+    }
+
+    /// <summary>A hut to get one's breath in, between the sidings and the crane.</summary>
+    private static void LampRoom(Site site)
+    {
+        var room = site.Building(Architecture.Stonework, 5, 4, east: [Opening.Door()]);
+        room.Put(Furniture.Shelves, -1, 1.5f);
+        room.Put(Lamps.Lantern, (1, 1.4f), (0.4f, -1.4f));
+        room.Box(YardBoxes.Medicine, -1.8f, -0.6f, -90, chance: 0.7f);
+        site.Put(Cargo.GreenBarrel, (-3.4f, 1), (-3.6f, 0.1f));
+        site.Cover(Trackside.Sleepers, 8, 1, 70);
     }
 
     /// <summary>Cover for the last stretch from the sidings to the Yardmaster.</summary>

@@ -5,6 +5,8 @@ namespace Zolmet.Content.Maps.Railway;
 /// <summary>Five sidings of stranded wagons in the middle of the map, where the two camps meet.</summary>
 internal static class MarshallingYard
 {
+    private const float Earshot = 36;
+
     public static void Describe(Site site)
     {
         Wagons(site);
@@ -50,7 +52,7 @@ internal static class MarshallingYard
         site.GroundLoot(LootTables.Supplies, 26, -11, 3);
     }
 
-    /// <summary>Each side's picket stands within sight of the other, so a fight is under way when the player comes.</summary>
+    /// <summary>Where the two sides' pickets stand within sight of each other.</summary>
     private static void FrontLine(Site site)
     {
         site.Place("Sidings", 0, 0);
@@ -65,8 +67,16 @@ internal static class MarshallingYard
         site.Cover(Fences.Sandbags, 4, -3.4f, 100);
         site.Box(BoxKind.Ammunition, -7, 9.6f, 20);
         site.Box(YardBoxes.Medicine, 7, 10, -10, chance: 0.7f);
-        site.Spawn(-5.5f, 0, 2, (2, 2), Enemies.Militia);
-        site.Spawn(5.5f, 0, 2, (2, 2), Enemies.Mercenary);
+        Picket(site, -4.5f, Enemies.Militia);
+        Picket(site, 4.5f, Enemies.Mercenary);
+    }
+
+    /// <summary>Posted only as the player draws near, or the fight would be over before anyone came to see it.</summary>
+    private static void Picket(Site site, float x, CharacterRandomPreset side)
+    {
+        var picket = site.Pack(1, site.Spawn(x, 0, 2, (2, 2), side));
+        picket.autoStartCreate = false;
+        site.Trigger(0, 0, Earshot * 2, Earshot * 2).DoOnTriggerEnter += picket.StartSpawn;
     }
 
     /// <summary>Forty metres between two rakes, with little to hide behind and one gap in each to flank by.</summary>

@@ -10,4 +10,5 @@ internal static class YardBoxes
     public static readonly BoxKind Locker = BoxKind.Locker.Graded(LootTable.Good);
     public static readonly BoxKind Luggage = BoxKind.Suitcase.Graded(LootTable.Good);
     public static readonly BoxKind Safe = BoxKind.Safe.Graded(LootTable.Rich);
+    public static readonly BoxKind Contraband = BoxKind.Supplies with { Table = LootTables.Treasure };
 }

@@ -29,8 +29,8 @@ internal static class YardGrounds
         site.Path(Surface.Autumn, 16, [.. Edge, Edge[0]]);
         site.Blot(Surface.Meadow, -52, -70, 16);
         site.Blot(Surface.Autumn, -66, -12, 11);
-        site.Plot(Surface.Cinders, 8, 0, 112, 38);
-        site.Plot(Surface.Cinders, 8, 46, 140, 44);
+        site.Plot(Surface.Cinders, 14, 0, 128, 42);
+        site.Plot(Surface.Cinders, 8, 44, 140, 52);
         site.Plot(Surface.Cinders, 0, -53, 208, 12);
         site.Blot(Surface.Cinders, 22, -30, 17);
         site.Road(5, (-12, -104), (-14, -70), (-14, -40), (-16, -27), (-30, -26), (-70, -26), (-104, -24));
@@ -48,6 +48,9 @@ internal static class YardGrounds
         site.Copse(-68, -12, 8, Trees);
         site.Copse(-74, -40, 7, Trees);
         site.Copse(-3, -68, 6, Trees);
+        site.Copse(-29, -19, 4, Trees);
+        site.Copse(26, 46, 4, Trees);
+        site.Copse(-17, 36, 4, Trees);
         site.Copse(38, -41, 5, Trees);
         site.ScatterAlong(8, 460, [.. Trees, Plants.AutumnBush, Plants.Bush], [.. Edge, Edge[0]]);
         site.ScatterEverywhere(330, Trees);

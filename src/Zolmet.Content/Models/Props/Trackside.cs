@@ -90,9 +90,10 @@ public static class Trackside
             m.Cylinder(2.15f, 0.25f, Concrete, sides: 8).On(y: 3.1f);
             m.Box(0.9f, 1.6f, 0.4f, Paintwork).On(0, 0, -1.8f);
             m.Cylinder(2.3f, 1.8f, Paintwork, sides: 14).Fade(Rust, Paintwork.Shade(1.3f)).On(y: 3.35f);
-            m.Tube(2.36f, 2.1f, 0.16f, Cream, sides: 14).On(y: 4.2f).Repeat(2, y: 0.95f);
-            m.Cylinder(2.12f, 0.04f, Palette.Water, sides: 14).On(y: 5.16f);
-            m.Add(Plants.LilyPads.Mesh).At(0.6f, 5.22f, 0.4f);
+            m.Tube(2.36f, 2.1f, 0.16f, Cream, sides: 14).On(y: 3.7f).Repeat(2, y: 1);
+            m.Cone(2.5f, 0.9f, Rust, sides: 14, topRadius: 0.3f).On(y: 5.15f);
+            m.Beam(new(2.45f, 5.18f, 0), new(0.3f, 6.05f, 0), 0.08f, Rust.Shade(0.7f)).Around(7);
+            m.Cone(0.4f, 0.45f, Cream, sides: 7).On(y: 6.05f);
             m.Rod(new(0, 3.7f, 2), new(0, 3.5f, 4.4f), 0.16f, Iron);
             m.Rod(new(0, 3.55f, 4.3f), new(0, 2.5f, 4.4f), 0.13f, Leather);
         })
