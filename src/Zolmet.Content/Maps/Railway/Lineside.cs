@@ -11,6 +11,12 @@ internal static class Lineside
         FuelDepot(site.At(72, -31));
         ScrapLine(site.At(0, 25));
         LampRoom(site.At(38, 20.5f));
+        Dump(site.At(55, -20, -60));
+        Dump(site.At(-40, 32, 20));
+        Dump(site.At(7, -66, -10));
+        Dump(site.At(67, -65, 30));
+        Dump(site.At(-70, 54, 70));
+        Dump(site.At(-38, -13, 35));
     }
 
     private static void LevelCrossing(Site site)
@@ -78,6 +84,18 @@ internal static class Lineside
         site.Cover(Cargo.Pipes, 0, -5, -8);
         site.Box(YardBoxes.Tools.Holding(ItemIds.Fuel), 8.6f, -0.4f, 90);
         site.Strew(0, -2, 9, 22, Ruins.OilStain, Ruins.OilStain, Ruins.Scrap, Trackside.DryTuft);
+    }
+
+    /// <summary>Stores that were put down beside the line, which give cover on the open ground between places.</summary>
+    private static void Dump(Site site)
+    {
+        site.Blot(Surface.Gravel, 0, 0, 3.6f, opacity: 0.6f);
+        site.Put(Trackside.SpareRails, 0, 2);
+        site.Put(Freight.SheetedLoad, 2.2f, -0.2f, 80);
+        site.Put(Cargo.CableReel, -3, 0.4f);
+        site.Put(Cargo.Pallet, (-0.6f, 0.2f), (3.6f, -2));
+        site.Cover(Trackside.Sleepers, -1, -2, 8);
+        site.Box(BoxKind.Supplies, 0.6f, -0.4f, 15, chance: 0.3f);
     }
 
     /// <summary>A hut to get one's breath in, between the sidings and the crane.</summary>

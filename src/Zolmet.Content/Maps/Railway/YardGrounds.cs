@@ -34,6 +34,8 @@ internal static class YardGrounds
         site.Plot(Surface.Cinders, 0, -53, 208, 12);
         site.Blot(Surface.Cinders, 22, -30, 17);
         site.Road(5, (-12, -104), (-14, -70), (-14, -40), (-16, -27), (-30, -26), (-70, -26), (-104, -24));
+        site.Put(Vehicles.Wreck, -71, -27.4f, 70);
+        site.Put(Vehicles.BlueCar, -15.6f, -67, -12);
         Tread(site);
         OpenWays(site);
         site.Boundary(

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Zolmet.Content.Models.Palette;
 
 namespace Zolmet.Content.Models.Props;
@@ -14,6 +15,12 @@ public static class RollingStock
     private static readonly Color Livery = Color.Hex(0x2F6B55);
     private static readonly Color Soot = Color.Hex(0x30323A);
 
+    private static readonly Prop Floor = Prop.Decor(m =>
+    {
+        m.Box(6.9f, 0.4f, 1.6f, Gunmetal, bevel: 0).On(y: Deck - 0.42f);
+        m.Box(0.53f, 0.1f, 2, Wood.Shade(0.8f), bevel: 0).On(-3.13f, Deck - 0.05f).Repeat(12, x: 0.57f);
+    });
+
     public static readonly Prop RedVan = Van(Oxide);
     public static readonly Prop GreenVan = Van(Color.Hex(0x587A5A));
     public static readonly Prop OchreVan = Van(Color.Hex(0xC2933F));
@@ -24,7 +31,7 @@ public static class RollingStock
     public static readonly Prop GreenCoach = Coach(Livery);
     public static readonly Prop RedCoach = Coach(Color.Hex(0x8A3438));
 
-    public static readonly Prop LogWagon = Prop.Wall(m =>
+    public static readonly Prop LogWagon = Wagon(m =>
     {
         Flat(m);
         m.Box(0.12f, 1.3f, 0.12f, Rust, bevel: 0).On(-2.7f, Deck, 1.1f).Repeat(4, x: 1.8f).MirrorZ();
@@ -46,7 +53,7 @@ public static class RollingStock
         m.Box(0.08f, 0.83f, 1.74f, Straw).Taper(1, 0.85f).On(-0.3f, Deck).Repeat(2, x: 1);
     });
 
-    public static readonly Prop ContainerWagon = Prop.Wall(m =>
+    public static readonly Prop ContainerWagon = Wagon(m =>
     {
         Flat(m);
         m.Add(Freight.Orange.Mesh).Scale(1, 0.85f, 0.95f).At(0, Deck, 0);
@@ -78,7 +85,7 @@ public static class RollingStock
         m.Blob(0.42f, Soot, coarse: true).At(-3.5f, 2.4f, -0.6f).Repeat(3, z: 0.6f);
     });
 
-    public static readonly Prop Shunter = Prop.Wall(m =>
+    public static readonly Prop Shunter = Wagon(m =>
     {
         Underframe(m);
         m.Box(4.4f, 1.4f, 1.6f, Yellow.Shade(0.92f), bevel: 0.18f).On(1.1f, Deck);
@@ -103,8 +110,12 @@ public static class RollingStock
         m.Box(0.08f, 0.08f, 0.8f, WoodLight).At(-0.8f, 0.95f, 0).Repeat(2, 1.6f, 0.4f);
     });
 
+    /// <summary>Its floor stays when the rest fades over the player, to show that the way is still barred.</summary>
+    private static Prop Wagon(Action<MeshBuilder> model, [CallerMemberName] string name = "") =>
+        Prop.Wall(model, name).With(wagon => Floor.AddTo(wagon));
+
     private static Prop Van(Color paint) =>
-        Prop.Wall(m =>
+        Wagon(m =>
         {
             Underframe(m);
             m.Box(7.1f, 1.8f, 2.25f, paint).On(y: Deck);
@@ -118,7 +129,7 @@ public static class RollingStock
         });
 
     private static Prop Tank(Color paint, Color band) =>
-        Prop.Wall(m =>
+        Wagon(m =>
         {
             Underframe(m);
             m.Cylinder(1.02f, 6.7f, paint, sides: 12, bevel: 0.3f).AlongX().At(0, 1.9f, 0);
@@ -131,7 +142,7 @@ public static class RollingStock
         });
 
     private static Prop Open(Color paint, Color load) =>
-        Prop.Wall(m =>
+        Wagon(m =>
         {
             Underframe(m);
             m.Box(7.1f, 1.25f, 0.14f, paint).On(0, Deck, 1.08f).MirrorZ();
@@ -148,7 +159,7 @@ public static class RollingStock
         });
 
     private static Prop Coach(Color paint) =>
-        Prop.Wall(m =>
+        Wagon(m =>
         {
             Underframe(m);
             m.Box(7.4f, 0.85f, 2.3f, paint).On(y: Deck);

@@ -14,7 +14,7 @@ public sealed record Surface(Color Dark, Color Light, float Grass = 0)
     public static readonly Surface Mud = new(Color.Hex(0x57493A), Color.Hex(0x6E5C45));
     public static readonly Surface Sand = new(Palette.Sand.Shade(0.78f), Palette.Sand.Shade(0.9f));
     public static readonly Surface Gravel = new(Color.Hex(0x7C786F), Color.Hex(0x958F82));
-    public static readonly Surface Ballast = new(Color.Hex(0x77706A), Color.Hex(0x93897E)) { Edge = 0.6f };
+    public static readonly Surface Ballast = new(Color.Hex(0x626166), Color.Hex(0x7C7979)) { Edge = 0.6f };
     public static readonly Surface Cinders = new(Color.Hex(0x6B5D4E), Color.Hex(0x857355), 0.3f);
     public static readonly Surface Bedrock = new(Color.Hex(0x45454D), Color.Hex(0x5C5A5E));
     public static readonly Surface Ash = new(Color.Hex(0x38363A), Color.Hex(0x524C48));
