@@ -5,7 +5,7 @@ internal static class CoolingPond
 {
     public static void Describe(Site site)
     {
-        site.Blot(WorksStyle.Weeds, -2, 0, 17);
+        site.Blot(WorksStyle.Weeds, -2, 3, 14);
         site.Blot(Surface.Sludge with { KeepsClear = false, Edge = 3 }, -4, 0, 11, opacity: 0.7f);
         site.Creek(9, (-4, -5.5f), (-4, 6.5f));
         site.At(-4, 0).Bridge(Flooring.Plates, Fences.GuardRail, length: 12, width: 3);

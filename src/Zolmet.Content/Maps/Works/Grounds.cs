@@ -35,7 +35,7 @@ internal static class Grounds
         Roadway(site);
         OpenWays(site);
         site.Boundary(
-            [Rocks.Boulder, Rocks.Boulder, Plants.AutumnBush],
+            [Rocks.Boulder, Plants.Thicket, Plants.Thicket],
             [Minerals.Spoil, Minerals.Spoil, Plants.DeadTree, Plants.Spruce, Rocks.Boulder],
             Edge
         );
@@ -51,8 +51,7 @@ internal static class Grounds
             (62, -54)
         );
         site.ScatterAlong(6, 200, [Plants.Birch, Plants.DeadTree, Plants.AutumnBush, Plants.Fern], [.. Edge, Edge[0]]);
-        site.ScatterEverywhere(
-            300,
+        site.ScatterEverywhere(520,
             [
                 Plants.DeadTree,
                 Plants.Birch,
@@ -64,8 +63,7 @@ internal static class Grounds
                 .. Cargo.Barrels,
             ]
         );
-        site.ScatterEverywhere(
-            1500,
+        site.ScatterEverywhere(2200,
             [
                 .. Machinery.Litter,
                 Ruins.Bricks,
@@ -88,7 +86,12 @@ internal static class Grounds
         for (var x = -56; x < 60; x += 8)
             site.Strew(x, -16, 4, 4, Ruins.Cracks, Ruins.OilStain, Ruins.Puddle, Minerals.Clinker, Rocks.Grit);
         site.Fence(Steelworks.PipeRack, (-12, -34), (-12, -4));
-        site.Put(Vehicles.Tanker, 26, -15, 80);
+        site.Fence(Fences.Roadblock, (-62.2f, -20), (-62.2f, -12));
+site.Fence(Fences.Roadblock, (61.8f, -20), (61.8f, -12));
+site.Fence(Fences.Roadblock, (-4, -62.2f), (4, -62.2f));
+site.Put(Vehicles.Wreck, 50, -18.4f, 60);
+site.Put(Roadside.TrafficCone, (60, -13), (47, -15), (-60.5f, -19), (2.6f, -60.6f));
+site.Put(Vehicles.Tanker, 26, -15, 80);
         site.Put(Vehicles.Wreck, -32, -17, 110);
         site.Cover(Fences.Roadblock, 6, -15, 80);
         site.Cover(Fences.Roadblock, -6, -17, 100);

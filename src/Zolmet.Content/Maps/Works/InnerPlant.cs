@@ -20,12 +20,15 @@ internal static class InnerPlant
         room.Rank(Machinery.Console, 3, (-8.2f, -3.6f), (0, 2.1f), -90);
         room.Put(Furniture.Chair, (-3.8f, 1.1f), (-0.2f, 1), (-6.8f, -1.6f));
         room.Put(Furniture.Table, -2.6f, -4.4f);
+room.Rank(Machinery.Console, 2, (4.4f, -3), (2.1f, 0));
+room.Put(Cargo.Cartons, (8, 3.4f), (0, -6.1f));
+room.Cover(Fences.Sandbags, 4.5f, 1.5f, 80);
         room.Put(Furniture.PottedPlant, (8.2f, -6.2f), (-8.2f, -6.2f));
         room.Put(Machinery.StripLight, (1.8f, 2.6f), (-5.6f, -5.6f));
         room.Put(Machinery.AlarmLight, (7.2f, 6.3f));
         room.Box(BoxKind.Safe.Holding(ItemIds.PlantKeycard), 3, 6.3f);
         room.Box(WorksStyle.Parts, -8.2f, 3, -90);
-        room.Strew(0, 0, 7, 26, Ruins.Papers, Ruins.Papers, Machinery.Cables);
+        room.Strew(0, 0, 7, 26, Ruins.Papers, Ruins.Papers, Ruins.Papers, Ruins.Papers, Machinery.Cables);
         room.Guards(0, -1, 3, (1, 1), Enemies.Sentry);
     }
 
@@ -70,18 +73,23 @@ internal static class InnerPlant
         hall.ExplodingBarrels((-5.5f, 0), (5.5f, 0.5f), (-15.6f, -9.6f));
         hall.Box(WorksStyle.FirstAid, 16, -7.6f, 90);
         hall.Box(BoxKind.Ammunition, -13, -10);
-        hall.Strew(0, 0, 15, 70, [.. Machinery.Litter, Machinery.Cables, Minerals.Shards, Ruins.Scorch]);
+        foreach (var x in (float[])[-6.5f, 6.5f])
+hall.Strew(x, 0, 10, 34, [.. Machinery.Litter, Minerals.Shards]);
         hall.Guards(0, -2.5f, 1.5f, (1, 1), Enemies.Overseer);
     }
 
     private static void Vault(Site room)
     {
-        room.Floor(WorksStyle.WhiteTiles with { Checker = Palette.Iron }, 0, 0, 16, 10);
+        room.Floor(WorksStyle.Marble, 0, 0, 16, 10);
         room.Place("Vault", 0, -1);
         room.Darkness(0, 0, 15.6f, 9.6f);
         room.Rank(Machinery.Specimen, 2, (-6.8f, 3.8f), (13.6f, 0));
         room.Rank(Steelworks.Ingots, 2, (-5.8f, -3.8f), (11.6f, 0));
         room.Put(Minerals.Seam, 0, 3.6f);
+room.Cordon(0, 3.4f, 2.4f, 2.4f);
+room.Put(Furniture.Rug, 0, -1, 90);
+room.Rank(Minerals.Tub, 2, (-3.6f, -1.6f), (7.2f, 0), 15);
+room.Strew(0, 0, 4.5f, 12, Ruins.Papers, Minerals.Shards);
         room.Put(Machinery.WorkLight, (-4, 0), (4, 0));
         room.Box(WorksStyle.Safe.Holding(ItemIds.FormulaGraphicsCard, ItemIds.GoldNugget), -2.2f, 4.2f);
         room.Box(WorksStyle.Samples.Holding(ItemIds.Zolmite, ItemIds.Zolmite), 2.2f, 4.2f);

@@ -3,7 +3,9 @@ namespace Zolmet.Content.Maps.Works;
 /// <summary>The middle of the plant: the sorting hall, the pumps, the boilers, and the gallery full of gas.</summary>
 internal static class MachineHalls
 {
-    public static void Describe(Site site)
+    private static readonly Hazard ThickGas = Hazard.Gas with { Damage = 5 };
+
+public static void Describe(Site site)
     {
         SortingHall(site.At(-2, -13));
         PumpHall(site.At(-26, -13));
@@ -72,7 +74,8 @@ internal static class MachineHalls
         room.Put(Farmyard.Wheelbarrow, -3, -3.2f, 70);
         room.Cover(Minerals.Tub, 0.5f, -1, 80);
         room.Box(WorksStyle.Tools, 7.8f, 3.6f);
-        room.Strew(0, 0, 8, 30, Minerals.Cinders, Minerals.Clinker, Ruins.Scorch);
+        foreach (var x in (float[])[-4.5f, 4.5f])
+room.Strew(x, 0, 4, 14, Minerals.Cinders, Minerals.Clinker, Ruins.OilStain);
         room.Guards(3, -1, 2.5f, (1, 1), Enemies.Stoker);
     }
 
@@ -82,7 +85,7 @@ internal static class MachineHalls
         gallery.Place("GasGallery", -5, -0.5f);
         for (var x = -21; x <= 21; x += 7)
         {
-            gallery.Hazard(Hazard.Gas, x, 0, 4.6f);
+            gallery.Hazard(ThickGas, x, 0, 4.6f);
             gallery.Strew(x, 0, 4.5f, 8, Machinery.Cables, Ruins.Bones, Ruins.Scrap, Plants.Glowcaps);
         }
         gallery.Put(Machinery.Vat, (-24, 3.4f), (-19, 3.4f), (-9, 3.4f), (-4, 3.4f), (7, 3.4f), (12, 3.4f), (22, 3.4f));

@@ -48,7 +48,7 @@ internal static class Smelter
         site.ExplodingBarrels((8.8f, 5.4f), (-6, 0));
         site.Box(WorksStyle.Tools, -9, -10, 10);
         site.Box(WorksStyle.Stock, 8.8f, -5.2f, 90, chance: 0.7f);
-        site.Strew(0, -1, 13, 60, [.. Machinery.Litter, Minerals.Cinders, Ruins.Cracks, Ruins.Scorch]);
+        site.Strew(0, -1, 13, 60, [.. Machinery.Litter, Minerals.Cinders, Ruins.Cracks]);
         site.Pack(1, site.Spawn(0, 1, 4, (1, 1), Enemies.Stoker), site.Spawn(2, -4, 3, (1, 1), Enemies.Sentry));
     }
 
@@ -65,6 +65,6 @@ internal static class Smelter
         house.Shaft("Lift", Machinery.LiftCage, "Use_LiftDown", SceneIds.WorksPlant, 8.6f, 5.2f);
         house.Box(WorksStyle.Locker, -11.4f, 0.5f, -90);
         house.Box(WorksStyle.Samples, 8, -6);
-        house.Strew(-2, 0, 8, 26, Minerals.Cinders, Minerals.Clinker, Ruins.Scorch, Ruins.Scrap);
+        house.Strew(-2, 0, 8, 26, Minerals.Cinders, Minerals.Clinker, Ruins.OilStain, Ruins.Scrap);
     }
 }

@@ -22,6 +22,9 @@ internal static class StaffRooms
         room.Put(Roadside.VendingMachine, 6.6f, 6.3f);
         room.Put(Steelworks.Forklift, 4, -4.4f, 70);
         room.Put(Cargo.CrateStack, 8.4f, -5.4f);
+room.Put(Cargo.CableReel, (7.4f, 2.6f), (-8.8f, 1.4f));
+room.Fence(Minerals.Tramway, (0, 3.4f), (0, 7));
+room.Put(Steelworks.Ingots, 4.6f, 1.6f, 10);
         room.Put(Cargo.BlueBarrel, (-9, -6), (-8.2f, -6.2f), (-9.1f, -5.2f));
         room.Rank(Furniture.Bench, 2, (-3, -6.2f), (2.4f, 0), 180);
         room.Put(Machinery.WorkLight, (2.6f, 6.2f), (0, -5));
@@ -60,6 +63,10 @@ internal static class StaffRooms
         room.Rank(Machinery.LabBench, 2, (-1, -2.4f), (4.4f, 0), 180);
         room.Put(Machinery.Switchgear, 2.6f, 6.4f);
         room.Put(Machinery.Vat, 7.2f, -5.2f);
+room.Cordon(-3.7f, 5.7f, 9, 2);
+room.Rank(Machinery.Console, 2, (-8.2f, 1.4f), (0, 2.1f), -90);
+room.Rank(Furniture.Shelves, 2, (-2, -6.4f), (1.9f, 0), 180);
+room.Put(Cargo.Cartons, (-8, -6), (-6.8f, -6.2f));
         room.Put(Furniture.Chair, (-1.4f, 0.6f), (3.8f, -3.6f));
         room.Put(Machinery.StripLight, (-3, 4), (6, -0.4f), (-5, -5.6f));
         room.GasBottles((4.8f, -6.1f));

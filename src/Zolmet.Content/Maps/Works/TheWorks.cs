@@ -24,7 +24,7 @@ public static class TheWorks
         Build = Site.Area(PlantSize, Surface.Bedrock, DescribePlant),
     };
 
-    // The far half of the exits always includes both of the plant's, so with three open each area has one.
+    // Exits open among the farthest four: from a start in the yard, two of those are the plant's and two its own.
     public static readonly LevelPlan Plan = new()
     {
         Id = SceneIds.Works,
@@ -41,6 +41,7 @@ public static class TheWorks
         TankFarm.Describe(site.At(40, 4));
         CoolingPond.Describe(site.At(-38, 3));
         Tips.Describe(site);
+BackLots.Describe(site);
         Grounds.Overgrow(site);
     }
 

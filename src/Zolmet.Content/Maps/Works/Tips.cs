@@ -20,17 +20,18 @@ internal static class Tips
         site.Put(Minerals.SulphurHeap, (-4, -9), (12, 14));
         site.Put(Minerals.OreHeap, (13, 6), (-15, -11));
         site.Put(Steelworks.Ladle, 3, -8.5f);
-        site.Hazard(Hazard.Embers, -5, -1.5f, 1.6f);
+        site.Hazard(Hazard.Embers, -7.5f, 0.5f, 1.6f);
         site.Hazard(Hazard.Embers, 1.5f, 3.6f, 1.3f);
         site.Hazard(Hazard.Embers, 9, 12.5f, 1.3f);
-        site.Put(Lamps.Brazier, -13, 12);
+        site.Put(Lamps.Brazier, (-13, 12), (-4, -5.5f));
+site.Put(Lamps.Floodlight, 7, -5, -70);
         site.Cover(Minerals.Tub, 4, -3, 30);
-        site.Cover(Steelworks.Girders, -9, 3, -30);
+        site.Cover(Steelworks.Girders, -9, 4, -30);
         site.Box(WorksStyle.Samples, 1.6f, 12, 20);
         site.Box(BoxKind.Stash, -14.5f, -6.5f);
         site.GroundItems(0, -3, 6, ItemIds.ScrapMetal, ItemIds.ScrapMetal, ItemIds.Chemicals);
         site.Scatter(0, 2, 20, 260, Minerals.Cinders, Minerals.Clinker, Minerals.Clinker, Ruins.Scrap);
-        site.Pack(1, site.Spawn(0, -3, 5, (1, 2), Enemies.Stoker));
+        site.Pack(1, site.Spawn(1, -5, 3, (1, 2), Enemies.Stoker));
     }
 
     private static void Pithead(Site site)
@@ -50,9 +51,14 @@ internal static class Tips
         site.Cover(Cargo.Planks, -6, -1, 70);
         site.Put(Minerals.OreHeap, (-4, 13), (-15, 14), (17, -12));
         site.Put(Minerals.Seam, (7, 12), (4, -10.5f), (20, -2));
-        site.Put(Lamps.Floodlight, 13, 11, 60);
+        site.Put(Lamps.Floodlight, -8, -3.5f, 80);
+site.Put(Lamps.Floodlight, 13, 11, 60);
+site.Put(Machinery.WorkLight, (7, -2.5f));
+site.Put(Cargo.CableReel, (6.5f, -3.6f), (-9, -9));
+site.Put(Cargo.CrateStack, -1, -11, 20);
+site.ExplodingBarrels((-3.4f, 0.6f));
         site.Box(WorksStyle.Samples, -6.5f, 8.6f);
-        site.Scatter(0, 2, 18, 90, Minerals.Shards, Minerals.Clinker, Ruins.Boards, Rocks.Rock);
+        site.Scatter(0, 2, 18, 200, Minerals.Shards, Minerals.Clinker, Rocks.Pebbles, Ruins.Boards, Rocks.Rock);
         site.Pack(0.8f, site.Spawn(-4, -8, 3, (1, 2), Enemies.Sentry, Enemies.Stoker));
 
         var winder = site.At(13, 3)

@@ -31,7 +31,7 @@ public static class Machinery
         {
             m.Tube(1.1f, 0.92f, 1, Steel.Shade(0.8f), sides: 12).On();
             m.Tube(1.14f, 1, 0.18f, Yellow, sides: 12).On(y: 0.55f);
-            m.Cylinder(0.95f, 0.05f, Toxic.Shade(0.8f), sides: 12).On(y: 0.8f).Glow(0.6f);
+            m.Cylinder(0.95f, 0.05f, Toxic.Shade(0.6f), sides: 12).On(y: 0.8f).Glow(0.3f);
             m.Dome(0.13f, Toxic, sides: 6).On(0.4f, 0.85f, 0.2f).Glow().Around(3);
         })
         .Round(1.1f);
@@ -80,7 +80,7 @@ public static class Machinery
     public static readonly Prop LabBench = Prop.Obstacle(m =>
     {
         m.Box(2.3f, 0.65f, 0.85f, Steel).On();
-        m.Box(2.4f, 0.08f, 0.95f, White).On(y: 0.65f);
+        m.Box(2.4f, 0.08f, 0.95f, Gunmetal.Shade(1.3f)).On(y: 0.65f);
         m.Cone(0.15f, 0.32f, Toxic, sides: 6, topRadius: 0.04f)
             .On(-0.85f, 0.73f, 0.1f)
             .Glow(0.6f)
@@ -159,15 +159,15 @@ public static class Machinery
     public static readonly Prop Cables = Prop.Decor(m =>
     {
         for (var i = 0; i < 5; i++)
-            m.Rod(Bend(i), Bend(i + 1), 0.04f, Rubber, sides: 4).Repeat(2, 0.1f, 0, 0.14f);
+            m.Rod(Bend(i), Bend(i + 1), 0.035f, Gunmetal, sides: 4).Repeat(2, 0.1f, 0, 0.14f);
 
         static Vector3 Bend(int i) => new(i * 0.45f - 1.1f, 0.06f, MathF.Sin(i * 1.4f) * 0.25f);
     });
 
     public static readonly Prop Cog = Prop.Decor(m =>
     {
-        m.Tube(0.36f, 0.14f, 0.12f, Rust, sides: 8).On();
-        m.Box(0.16f, 0.11f, 0.14f, Rust.Shade(0.85f), bevel: 0).On(0.41f).Around(8);
+        m.Tube(0.24f, 0.1f, 0.12f, Iron, sides: 8).On();
+        m.Box(0.12f, 0.11f, 0.1f, Rust.Shade(0.7f), bevel: 0).On(0.27f).Around(8);
     });
 
     public static readonly Prop[] Litter = [Cables, Cog, Ruins.Scrap, Ruins.OilStain, Ruins.Puddle, Ruins.Rubble];
@@ -192,9 +192,7 @@ public static class Machinery
                 5,
                 (0.1f * size, 0.4f * height),
                 (0.24f * size, 1.2f * height),
-                (0.001f, 1.9f * height)
-            )
-            .Glow(0.6f);
+                (0.001f, 1.9f * height)).Fade(Minerals.Zolmite.Shade(0.6f), Color.Lerp(Minerals.Zolmite, Spark, 0.3f)).Glow(0.4f);
     }
 
     private static Prop Bollard(Color glass, Color light) =>
