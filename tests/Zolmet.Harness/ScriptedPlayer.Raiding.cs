@@ -6,6 +6,8 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>Further down the screen the pointer would be on the quick slots, which take the click.</summary>
     private const float FurthestAim = 6;
+    private const float PatienceSeconds = 5;
+    private const float LongestFightSeconds = 300;
 
     private bool IsDead => game.Character.health.IsDead;
 
@@ -63,14 +65,26 @@ public sealed partial class ScriptedPlayer
 
     public void FightOffThreats()
     {
+        var deadline = Time.Now + LongestFightSeconds;
         while (!IsDead && Threat is { } enemy)
         {
+            if (Time.Now > deadline)
+                throw new HarnessException(
+                    $"The fight with {enemy.Entity.Name} at {enemy.Entity.Position} never ends."
+                );
             ReadyGun();
-            game.StepUntil(ShootOnce, 60, $"the end of {enemy.Entity.Name} at {enemy.Entity.Position}");
+            var (healthBefore, lookAgainAt) = (enemy.health.CurrentHealth, Time.Now + PatienceSeconds);
+            game.StepUntil(ShootOnce);
+
+            // The muzzle is off to one side, so a corner can take every shot at an enemy in plain sight.
+            if (!IsDead && enemy.IsAlive() && enemy.health.CurrentHealth >= healthBefore && IsInSights(enemy))
+                WalkTo(enemy.Entity.Position, within: MathF.Max(2, DistanceTo(enemy) - 1.5f), until: () => IsDead);
 
             bool ShootOnce()
             {
                 if (IsDead || !enemy.IsAlive() || enemy.health.IsDead || !IsInSights(enemy))
+                    return true;
+                if (Time.Now > lookAgainAt)
                     return true;
                 AimAt(Position + (enemy.Entity.Position - Position).ClampLength(FurthestAim));
                 Input.Hold(MouseKey.Left);

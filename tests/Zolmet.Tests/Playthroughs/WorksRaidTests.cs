@@ -28,6 +28,8 @@ public sealed class WorksRaidTests
         player.Advance(Place(TheWorks.Plant, "Vault"));
         Take(game, ItemIds.FormulaGraphicsCard);
 
+        if (Component.FindFirst<CountDownArea>() is null)
+            Ride(game, "Cage");
         player.Evacuate();
         Assert.True(CurrentLevel.IsBaseLevel);
         Assert.Superset(

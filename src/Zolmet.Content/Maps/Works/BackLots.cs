@@ -11,8 +11,8 @@ internal static class BackLots
         PipeStore(site.At(16, -5));
         Weighbridge(site.At(12, -26));
         Allotment(site.At(42, -52));
-OreBay(site.At(26, 22));
-CokeBay(site.At(-24, 20));
+        OreBay(site.At(26, 22));
+        CokeBay(site.At(-24, 20));
     }
 
     private static void Boneyard(Site site)
@@ -40,7 +40,8 @@ CokeBay(site.At(-24, 20));
         site.Box(BoxKind.Hamper.Graded(LootTable.Good), 2.6f, -2.4f, 30);
         site.Pack(0.5f, site.Spawn(0, -1, 3, (1, 1), Enemies.Stoker));
 
-        var cabin = site.At(-9, 1).Building(Architecture.Shed with { Wall = Palette.Denim }, 7, 5, east: [Opening.Door(-0.5f)]);
+        var cabin = site.At(-9, 1)
+            .Building(Architecture.Shed with { Wall = Palette.Denim }, 7, 5, east: [Opening.Door(-0.5f)]);
         cabin.Put(Furniture.Bed, -2.6f, 1.2f);
         cabin.Put(Furniture.Table, -0.6f, -1.4f);
         cabin.Box(WorksStyle.Locker, 0.6f, 2);
@@ -77,26 +78,26 @@ CokeBay(site.At(-24, 20));
     }
 
     private static void OreBay(Site site)
-{
-site.Fence(Fences.Panels, (1, 3), (7, 3), (7, -2));
-site.Put(Minerals.OreHeap, 4.2f, 0.2f);
-site.Put(Steelworks.Forklift, -7.5f, 0, 110);
-site.Put(Lamps.Street, -1, 2, -90);
-site.Cover(Minerals.Tub, -3, 7, 40);
-site.Strew(-2, 3, 8, 30, Minerals.Clinker, Rocks.Grit, Ruins.Puddle, Ruins.Bricks);
-}
+    {
+        site.Fence(Fences.Panels, (1, 3), (7, 3), (7, -2));
+        site.Put(Minerals.OreHeap, 4.2f, 0.2f);
+        site.Put(Steelworks.Forklift, -7.5f, 0, 110);
+        site.Put(Lamps.Street, -1, 2, -90);
+        site.Cover(Minerals.Tub, -3, 7, 40);
+        site.Strew(-2, 3, 8, 30, Minerals.Clinker, Rocks.Grit, Ruins.Puddle, Ruins.Bricks);
+    }
 
-private static void CokeBay(Site site)
-{
-site.Put(Minerals.Spoil, -3.5f, 5);
-site.Put(Cargo.Sacks, (7, -3.5f), (8.2f, -4), (6.6f, 3));
-site.Put(Farmyard.Wheelbarrow, -1, 1.5f, 60);
-site.Put(Lamps.Street, 6, 1, -90);
-site.Cover(Cargo.Planks, 1, -3, 70);
-site.Strew(2, 1, 8, 30, Minerals.Clinker, Minerals.Clinker, Rocks.Grit, Ruins.Puddle);
-}
+    private static void CokeBay(Site site)
+    {
+        site.Put(Minerals.Spoil, -3.5f, 5);
+        site.Put(Cargo.Sacks, (7, -3.5f), (8.2f, -4), (6.6f, 3));
+        site.Put(Farmyard.Wheelbarrow, -1, 1.5f, 60);
+        site.Put(Lamps.Street, 6, 1, -90);
+        site.Cover(Cargo.Planks, 1, -3, 70);
+        site.Strew(2, 1, 8, 30, Minerals.Clinker, Minerals.Clinker, Rocks.Grit, Ruins.Puddle);
+    }
 
-private static void Allotment(Site site)
+    private static void Allotment(Site site)
     {
         site.Plot(Surface.Soil with { KeepsClear = false }, 2, 4, 6, 4);
         site.Rows(2, 4, 5, 3, (1, 1.4f), Plants.Cabbage);

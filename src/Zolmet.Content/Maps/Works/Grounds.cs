@@ -51,7 +51,8 @@ internal static class Grounds
             (62, -54)
         );
         site.ScatterAlong(6, 200, [Plants.Birch, Plants.DeadTree, Plants.AutumnBush, Plants.Fern], [.. Edge, Edge[0]]);
-        site.ScatterEverywhere(520,
+        site.ScatterEverywhere(
+            520,
             [
                 Plants.DeadTree,
                 Plants.Birch,
@@ -63,7 +64,8 @@ internal static class Grounds
                 .. Cargo.Barrels,
             ]
         );
-        site.ScatterEverywhere(2200,
+        site.ScatterEverywhere(
+            2200,
             [
                 .. Machinery.Litter,
                 Ruins.Bricks,
@@ -87,11 +89,11 @@ internal static class Grounds
             site.Strew(x, -16, 4, 4, Ruins.Cracks, Ruins.OilStain, Ruins.Puddle, Minerals.Clinker, Rocks.Grit);
         site.Fence(Steelworks.PipeRack, (-12, -34), (-12, -4));
         site.Fence(Fences.Roadblock, (-62.2f, -20), (-62.2f, -12));
-site.Fence(Fences.Roadblock, (61.8f, -20), (61.8f, -12));
-site.Fence(Fences.Roadblock, (-4, -62.2f), (4, -62.2f));
-site.Put(Vehicles.Wreck, 50, -18.4f, 60);
-site.Put(Roadside.TrafficCone, (60, -13), (47, -15), (-60.5f, -19), (2.6f, -60.6f));
-site.Put(Vehicles.Tanker, 26, -15, 80);
+        site.Fence(Fences.Roadblock, (61.8f, -20), (61.8f, -12));
+        site.Fence(Fences.Roadblock, (-4, -62.2f), (4, -62.2f));
+        site.Put(Vehicles.Wreck, 50, -18.4f, 60);
+        site.Put(Roadside.TrafficCone, (60, -13), (47, -15), (-60.5f, -19), (2.6f, -60.6f));
+        site.Put(Vehicles.Tanker, 26, -15, 80);
         site.Put(Vehicles.Wreck, -32, -17, 110);
         site.Cover(Fences.Roadblock, 6, -15, 80);
         site.Cover(Fences.Roadblock, -6, -17, 100);

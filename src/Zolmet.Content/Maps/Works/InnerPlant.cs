@@ -20,9 +20,9 @@ internal static class InnerPlant
         room.Rank(Machinery.Console, 3, (-8.2f, -3.6f), (0, 2.1f), -90);
         room.Put(Furniture.Chair, (-3.8f, 1.1f), (-0.2f, 1), (-6.8f, -1.6f));
         room.Put(Furniture.Table, -2.6f, -4.4f);
-room.Rank(Machinery.Console, 2, (4.4f, -3), (2.1f, 0));
-room.Put(Cargo.Cartons, (8, 3.4f), (0, -6.1f));
-room.Cover(Fences.Sandbags, 4.5f, 1.5f, 80);
+        room.Rank(Machinery.Console, 2, (4.4f, -3), (2.1f, 0));
+        room.Put(Cargo.Cartons, (8, 3.4f), (0, -6.1f));
+        room.Cover(Fences.Sandbags, 4.5f, 1.5f, 80);
         room.Put(Furniture.PottedPlant, (8.2f, -6.2f), (-8.2f, -6.2f));
         room.Put(Machinery.StripLight, (1.8f, 2.6f), (-5.6f, -5.6f));
         room.Put(Machinery.AlarmLight, (7.2f, 6.3f));
@@ -74,7 +74,7 @@ room.Cover(Fences.Sandbags, 4.5f, 1.5f, 80);
         hall.Box(WorksStyle.FirstAid, 16, -7.6f, 90);
         hall.Box(BoxKind.Ammunition, -13, -10);
         foreach (var x in (float[])[-6.5f, 6.5f])
-hall.Strew(x, 0, 10, 34, [.. Machinery.Litter, Minerals.Shards]);
+            hall.Strew(x, 0, 10, 34, [.. Machinery.Litter, Minerals.Shards]);
         hall.Guards(0, -2.5f, 1.5f, (1, 1), Enemies.Overseer);
     }
 
@@ -86,10 +86,10 @@ hall.Strew(x, 0, 10, 34, [.. Machinery.Litter, Minerals.Shards]);
         room.Rank(Machinery.Specimen, 2, (-6.8f, 3.8f), (13.6f, 0));
         room.Rank(Steelworks.Ingots, 2, (-5.8f, -3.8f), (11.6f, 0));
         room.Put(Minerals.Seam, 0, 3.6f);
-room.Cordon(0, 3.4f, 2.4f, 2.4f);
-room.Put(Furniture.Rug, 0, -1, 90);
-room.Rank(Minerals.Tub, 2, (-3.6f, -1.6f), (7.2f, 0), 15);
-room.Strew(0, 0, 4.5f, 12, Ruins.Papers, Minerals.Shards);
+        room.Cordon(0, 3.4f, 2.4f, 2.4f);
+        room.Put(Furniture.Rug, 0, -1, 90);
+        room.Rank(Minerals.Tub, 2, (-3.6f, -1.6f), (7.2f, 0), 15);
+        room.Strew(0, 0, 4.5f, 12, Ruins.Papers, Minerals.Shards);
         room.Put(Machinery.WorkLight, (-4, 0), (4, 0));
         room.Box(WorksStyle.Safe.Holding(ItemIds.FormulaGraphicsCard, ItemIds.GoldNugget), -2.2f, 4.2f);
         room.Box(WorksStyle.Samples.Holding(ItemIds.Zolmite, ItemIds.Zolmite), 2.2f, 4.2f);

@@ -5,7 +5,7 @@ internal static class MachineHalls
 {
     private static readonly Hazard ThickGas = Hazard.Gas with { Damage = 5 };
 
-public static void Describe(Site site)
+    public static void Describe(Site site)
     {
         SortingHall(site.At(-2, -13));
         PumpHall(site.At(-26, -13));
@@ -75,7 +75,7 @@ public static void Describe(Site site)
         room.Cover(Minerals.Tub, 0.5f, -1, 80);
         room.Box(WorksStyle.Tools, 7.8f, 3.6f);
         foreach (var x in (float[])[-4.5f, 4.5f])
-room.Strew(x, 0, 4, 14, Minerals.Cinders, Minerals.Clinker, Ruins.OilStain);
+            room.Strew(x, 0, 4, 14, Minerals.Cinders, Minerals.Clinker, Ruins.OilStain);
         room.Guards(3, -1, 2.5f, (1, 1), Enemies.Stoker);
     }
 

@@ -41,7 +41,7 @@ public static class TheWorks
         TankFarm.Describe(site.At(40, 4));
         CoolingPond.Describe(site.At(-38, 3));
         Tips.Describe(site);
-BackLots.Describe(site);
+        BackLots.Describe(site);
         Grounds.Overgrow(site);
     }
 

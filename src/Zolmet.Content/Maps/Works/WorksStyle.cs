@@ -10,13 +10,17 @@ internal static class WorksStyle
         KeepsClear = false,
         Edge = 3,
     };
-    public static readonly Surface Soot = new(Color.Hex(0x454247), Color.Hex(0x5E5754)) { KeepsClear = false, Edge = 4 };
+    public static readonly Surface Soot = new(Color.Hex(0x454247), Color.Hex(0x5E5754))
+    {
+        KeepsClear = false,
+        Edge = 4,
+    };
 
     public static readonly Flooring Apron = new(Color.Hex(0x8B8880), 3, 3);
     public static readonly Flooring WhiteTiles = new(Color.Hex(0x93A3A4), 1, 1);
     public static readonly Flooring GreenTiles = new(Color.Hex(0x5E8480), 1, 1) { Checker = Color.Hex(0x6E928C) };
     public static readonly Flooring Marble = new(Color.Hex(0x4C4660), 1, 1) { Checker = Color.Hex(0x7A7290) };
-public static readonly Flooring Lino = new(Color.Hex(0x7C8496), 1.2f, 1.2f) { Checker = Color.Hex(0x666E82) };
+    public static readonly Flooring Lino = new(Color.Hex(0x7C8496), 1.2f, 1.2f) { Checker = Color.Hex(0x666E82) };
 
     public static readonly Architecture Office = Architecture.Brickwork with { Floor = Lino, Height = 2.5f };
     public static readonly Architecture Foundry = Architecture.Brickwork with

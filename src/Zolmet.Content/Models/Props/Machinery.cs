@@ -192,7 +192,10 @@ public static class Machinery
                 5,
                 (0.1f * size, 0.4f * height),
                 (0.24f * size, 1.2f * height),
-                (0.001f, 1.9f * height)).Fade(Minerals.Zolmite.Shade(0.6f), Color.Lerp(Minerals.Zolmite, Spark, 0.3f)).Glow(0.4f);
+                (0.001f, 1.9f * height)
+            )
+            .Fade(Minerals.Zolmite.Shade(0.6f), Color.Lerp(Minerals.Zolmite, Spark, 0.3f))
+            .Glow(0.4f);
     }
 
     private static Prop Bollard(Color glass, Color light) =>

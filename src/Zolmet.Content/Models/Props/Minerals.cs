@@ -68,7 +68,8 @@ public static class Minerals
             var lean = Quaternion.Euler(i == 0 ? 6 : 35, i * 85, 0);
             m.Group(g =>
                     g.Lathe(Zolmite, 5, (0.12f * size, 0), (0.18f * size, length * 0.7f), (0.001f, length))
-                        .Fade(Zolmite.Shade(0.6f), Color.Lerp(Zolmite, Spark, 0.3f)).Glow(0.4f)
+                        .Fade(Zolmite.Shade(0.6f), Color.Lerp(Zolmite, Spark, 0.3f))
+                        .Glow(0.4f)
                 )
                 .Turn(lean);
         }
@@ -78,18 +79,29 @@ public static class Minerals
         Prop.Wall(m =>
             {
                 m.Blob(radius, color, seed: 7, roughness: 0.1f).Warp(Settle).Paint(Streaks);
-m.Blob(radius * 0.45f, color.Shade(0.9f), seed: 8, roughness: 0.2f, coarse: true).Scale(1, 0.6f, 1).At(radius * 0.55f, 0, 0).Around(5);
-for (var i = 0; i < 16; i++)
+                m.Blob(radius * 0.45f, color.Shade(0.9f), seed: 8, roughness: 0.2f, coarse: true)
+                    .Scale(1, 0.6f, 1)
+                    .At(radius * 0.55f, 0, 0)
+                    .Around(5);
+                for (var i = 0; i < 16; i++)
                 {
                     var up = Noise.Hash(i, 3) * 0.6f;
                     var at = Quaternion.Euler(0, i * 83, 0) * new Vector3(radius * 0.9f * (1 - up), height * up, 0);
                     m.Blob(radius * 0.08f, color.Shade(0.7f + 0.6f * Noise.Hash(i)), seed: i, coarse: true).At(at);
                 }
 
-// Pulls a ball into the slope at which loose stone comes to rest.
-Vector3 Settle(Vector3 at) => at with { Y = at.Y < 0 ? -0.1f : height * (1 - at.XZ.Length() / radius) * (0.8f + 0.4f * Noise.Smooth(at.X, at.Z)) };
+                // Pulls a ball into the slope at which loose stone comes to rest.
+                Vector3 Settle(Vector3 at) =>
+                    at with
+                    {
+                        Y =
+                            at.Y < 0
+                                ? -0.1f
+                                : height * (1 - at.XZ.Length() / radius) * (0.8f + 0.4f * Noise.Smooth(at.X, at.Z)),
+                    };
 
-Color Streaks(Vector3 at) => color.Shade(0.7f + 0.35f * at.Y / height + 0.35f * Noise.Smooth(at.X * 2, at.Z * 2));
+                Color Streaks(Vector3 at) =>
+                    color.Shade(0.7f + 0.35f * at.Y / height + 0.35f * Noise.Smooth(at.X * 2, at.Z * 2));
             })
             .Round(radius * 0.85f);
 }

@@ -151,7 +151,9 @@ public static class Steelworks
             m.Tube(1.08f, 0.85f, 0.2f, Gunmetal).On(y: 1.1f);
             m.Cylinder(0.86f, 0.05f, Color.Lerp(Flame, Red, 0.5f)).On(y: 1.16f).Glow(0.5f);
             for (var i = 0; i < 7; i++)
-m.Blob(0.2f + 0.2f * Noise.Hash(i), Ink, seed: i, roughness: 0.3f, coarse: true).Scale(1, 0.2f, 1).At(Quaternion.Euler(0, i * 47, 0) * new Vector3(0.62f, 1.22f, 0));
+                m.Blob(0.2f + 0.2f * Noise.Hash(i), Ink, seed: i, roughness: 0.3f, coarse: true)
+                    .Scale(1, 0.2f, 1)
+                    .At(Quaternion.Euler(0, i * 47, 0) * new Vector3(0.62f, 1.22f, 0));
             m.Cylinder(0.15f, 2.4f, Iron, sides: 6).AlongX().At(0, 0.85f, 0);
         })
         .Round(1)
