@@ -26,14 +26,16 @@ public sealed partial class ScriptedPlayer
         Press(Key.Escape);
     }
 
-    /// <summary>Takes a key or a formula's paper to its register and hands it in.</summary>
-    public void Register(Item item)
-    {
-        Open<RegisterView>(
+    public RegisterView OpenRegisterFor(Item item) => Open<RegisterView>(
             item.Tags.Contains(ItemTags.Key)
                 ? Find<MasterKeyRegisterViewInvoker>()
                 : Find<FormulasRegisterViewInvoker>()
         );
+
+    /// <summary>Takes a key or a formula's paper to its register and hands it in.</summary>
+    public void Register(Item item)
+    {
+        OpenRegisterFor(item);
         DoubleClick(PlaceOf(item));
         ClickText("UI_Register_Submit");
         Press(Key.Escape);

@@ -1,5 +1,3 @@
-using Zolmet.Game.Base;
-
 namespace Zolmet.Tour.Stops;
 
 /// <summary>Perks, registers, crafting and the builder, and the yard before and after it is built up.</summary>
@@ -33,6 +31,7 @@ internal sealed class ProgressionStop : ITourStop
         foreach (var perk in PerkTrees.Gunplay.Perks[..3])
             guide.Game.Afford(perk.Cost);
         player.LearnPerk(PerkTreeIds.Gunplay, PerkIds.SteadyPaws);
+        player.Settle();
         guide.Picture("study");
         player.OpenPerkTree(PerkTreeIds.Gunplay);
         player.ChoosePerk(PerkIds.QuickFingers);
@@ -50,13 +49,14 @@ internal sealed class ProgressionStop : ITourStop
         var (game, player) = (guide.Game, guide.Player);
         player.Register(game.Give(ItemIds.CellarKey));
         var (key, paper) = (game.Give(ItemIds.CellarKey), game.Give(ItemIds.FormulaSuppressor));
-        player.Open<RegisterView>(player.Find<MasterKeyRegisterViewInvoker>());
+        player.OpenRegisterFor(key);
         player.DoubleClick(player.PlaceOf(key));
         guide.Picture("key-register");
         player.Press(Key.Escape);
-        player.Open<RegisterView>(player.Find<FormulasRegisterViewInvoker>());
+        player.OpenRegisterFor(paper);
         player.DoubleClick(player.PlaceOf(paper));
         player.ClickText("UI_Register_Submit");
+        game.StepSeconds(0.5f);
         guide.Picture("formula-register");
         player.ClickAnywhere();
         player.Settle();

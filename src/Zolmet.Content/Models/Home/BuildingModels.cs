@@ -5,7 +5,8 @@ namespace Zolmet.Content.Models.Home;
 /// <summary>What stands on the building ground. Each model fills its footprint and is low at the front.</summary>
 public static class BuildingModels
 {
-    public static readonly Mesh Grid = MeshBuilder.Model("BuildingGrid", m => m.Plane(16, 12, White).At(0, 0.06f, 0));
+    /// <summary>Lies just over the floors of the buildings, or a ghost would hide the colour of its own footprint.</summary>
+    public static readonly Mesh Grid = MeshBuilder.Model("BuildingGrid", m => m.Plane(16, 12, White).At(0, 0.13f, 0));
 
     public static readonly Mesh Bed = MeshBuilder.Model(
         "BuildingBed",

@@ -24,6 +24,8 @@ internal static class BuilderScreen
         var list = window.Body.ScrollList().Content.Entity;
         var recycle = window.Body.Button("UI_Builder_PickToRecycle", Icons.Trash);
 
+        var (placing, turn) = AddHints(root);
+
         var actions = GameplayDataSettings.InputActions;
         var view = root.Add(
             new BuilderView
@@ -34,7 +36,7 @@ internal static class BuilderScreen
                     new BuildingSelectionPanel { buildingBtnTemplate = list.Nest("Building", Card).Inactive() }
                 ),
                 contextMenu = menu,
-                placingModeInputIndicator = AddHints(root),
+                placingModeInputIndicator = placing,
                 followCursorUI = cursor.Rect,
                 hoveringBuildingFadeGroup = hover.Fading(),
                 input_Rotate = actions["Builder_Rotate"],
@@ -48,18 +50,20 @@ internal static class BuilderScreen
             }
         );
         recycle.OnClick(view.BeginDestroying);
+        turn.OnClick(() => view.TurnGhost(1));
     }
 
-    /// <returns>The hints that apply only while a building is being placed.</returns>
-    private static Entity AddHints(Entity root)
+    /// <returns>What shows only while a building is being placed, and the button in it that lets a finger turn one.</returns>
+    private static (Entity Placing, Button Turn) AddHints(Entity root)
     {
         var hints = root.Plate(Theme.Padding).Pin(Align.BottomRight, -Theme.Padding, Theme.Padding);
         var placing = hints.Row(Theme.Padding).Inactive();
+        var turn = placing.Button("UI_Builder_Turn", Icons.Rotate).Small();
+        turn.Cap(Turn);
         placing.Hint(Place, "UI_Builder_Place");
-        placing.Hint(Turn, "UI_Builder_Turn");
         placing.Hint(Menu, "UI_Builder_Cancel");
         hints.Hint(Pan, "UI_Builder_Pan");
-        return placing;
+        return (placing, turn);
     }
 
     private static BuildingContextMenu AddContextMenu(Entity root)

@@ -7,6 +7,9 @@ public sealed partial class BuilderView
     private Building? previewBuilding;
     private BuildingRotation previewRotation;
 
+    public void TurnGhost(float quarters) =>
+        previewRotation = (BuildingRotation)((int)(quarters + (int)previewRotation + QuartersInTurn) % QuartersInTurn);
+
     private void OnTypeChosen(BuildingBtnEntry entry)
     {
         if (!entry.CostEnough)
@@ -57,9 +60,6 @@ public sealed partial class BuilderView
         if (input_RequestContextMenu.WasPressed)
             SetMode(Mode.None);
     }
-
-    private void TurnGhost(float quarters) =>
-        previewRotation = (BuildingRotation)((int)(quarters + (int)previewRotation + QuartersInTurn) % QuartersInTurn);
 
     private void ConfirmPlacement(BuildingArea area)
     {

@@ -1,0 +1,117 @@
+namespace Zolmet.Tests.Game.Base;
+
+public sealed class BuilderTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.InLevel(SceneIds.Base);
+
+    private static IReadOnlyList<BuildingManager.BuildingData> Standing =>
+        BuildingManager.GetAreaData(ProgressionStations.BuildingAreaId)!.Buildings;
+
+    private ScriptedPlayer Player => game.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_building_is_turned_placed_and_packed_away_in_each_of_three_ways_for_one_payment()
+    {
+        Afford(BuildingIds.Shed);
+        var weight = game.Character.MaxWeight;
+        Player.OpenBuilder();
+
+        Player.ChooseBuilding(BuildingIds.Shed);
+        Player.Press(Key.Q);
+        Player.ClickCell(0, 0);
+        Assert.Equal(new Footprint(new(8, -12), new(2, 3)), Assert.Single(Standing).Footprint);
+        Assert.Equal((BuildingRotation.ThreeQuarter, weight + 8), (Standing[0].Rotation, game.Character.MaxWeight));
+
+        Player.ClickCell(0, 1, MouseKey.Right);
+        Player.ClickText("UI_Builder_Recycle");
+        PlaceAgain();
+        Player.ClickText("UI_Builder_PickToRecycle");
+        Player.ClickCell(0, 0);
+        PlaceAgain();
+        Player.Hover(Player.Find<BuildingBtnEntry>(card => card.Info.id == BuildingIds.Shed).recycleButton);
+        game.Input.Hold(MouseKey.Left);
+        game.StepUntil(() => Standing.Count == 0);
+        game.Input.Release(MouseKey.Left);
+        Player.Settle();
+        Assert.Empty(Component.FindEvery<Building>());
+
+        void PlaceAgain()
+        {
+            Assert.Empty(Standing);
+            Assert.Equal((weight, 0), (game.Character.MaxWeight, EconomyManager.Money));
+            Player.ChooseBuilding(BuildingIds.Shed);
+            Player.ClickText("UI_Builder_Turn");
+            Player.ClickCell(0, 0);
+            Assert.Equal(0, Assert.Single(Standing).Info.TokenAmount);
+        }
+    }
+
+    [Fact]
+    public void Nothing_is_built_off_the_plot_on_a_neighbour_or_through_the_list_and_closing_drops_the_ghost()
+    {
+        Afford(BuildingIds.Stove);
+        Player.Build(BuildingIds.Stove, 0, 0);
+        var cost = Afford(BuildingIds.Shed);
+        Player.OpenBuilder();
+        Player.ChooseBuilding(BuildingIds.Shed);
+
+        Player.ClickCell(6, 0);
+        Player.ClickCell(1, 0);
+        game.Input.Hold(Key.D);
+        game.StepSeconds(1.5f);
+        game.Input.Release(Key.D);
+        Player.PointAtCell(-4, -2);
+        Assert.NotNull(UiSystem.HitTest(Mouse.Position)?.Entity.GetInParents<KeepsClicks>());
+        Player.ClickCell(-4, -2);
+        Player.Press(Key.Escape);
+
+        Assert.Equal(BuildingIds.Stove, Assert.Single(Component.FindEvery<Building>(includeInactive: true)).ID);
+        Assert.True(cost.Enough);
+    }
+
+    [Fact]
+    public void A_laboratory_does_the_work_of_a_herb_garden_without_counting_as_one()
+    {
+        Afford(BuildingIds.Laboratory);
+
+        BuildingManager.BuyAndPlace(ProgressionStations.BuildingAreaId, BuildingIds.Laboratory, new(8, -12), default);
+
+        Assert.Equal(0.1f, game.CharacterItem.GetStat("HealGain")!.Value);
+        Assert.Equal(0, BuildingManager.GetBuildingAmount(BuildingIds.HerbGarden));
+    }
+
+    [Fact]
+    public void The_bath_heals_and_the_radio_opens_the_map_table()
+    {
+        foreach (var (id, x) in new[] { (BuildingIds.Bathhouse, 4), (BuildingIds.RadioMast, 10) })
+        {
+            Afford(id);
+            BuildingManager.BuyAndPlace(ProgressionStations.BuildingAreaId, id, new(x, -10), default);
+        }
+        var health = game.Character.Health;
+        health.CurrentHealth = 1;
+
+        Player.Use(Player.Station("Building_Bathhouse_Use"));
+
+        Assert.Equal(health.MaxHealth, health.CurrentHealth);
+        Player.Open<MapSelectionView>(Player.Station("Building_RadioMast_Use"));
+    }
+
+    [Fact]
+    public void Every_cell_of_the_plot_is_free_and_every_pay_point_has_one_label()
+    {
+        var area = Player.Find<BuildingArea>();
+
+        Assert.DoesNotContain(area.Cells.ToCells(), cell => area.PhysicsCollide(GridCoord.One, default, cell));
+        Assert.Equal(3, Component.FindEvery<CostTakerHUD_Entry>().Count);
+    }
+
+    private Cost Afford(string buildingId)
+    {
+        var cost = BuildingManager.GetBuildingInfo(buildingId).cost;
+        game.Afford(cost);
+        return cost;
+    }
+}
