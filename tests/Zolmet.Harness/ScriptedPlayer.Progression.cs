@@ -26,7 +26,8 @@ public sealed partial class ScriptedPlayer
         Press(Key.Escape);
     }
 
-    public RegisterView OpenRegisterFor(Item item) => Open<RegisterView>(
+    public RegisterView OpenRegisterFor(Item item) =>
+        Open<RegisterView>(
             item.Tags.Contains(ItemTags.Key)
                 ? Find<MasterKeyRegisterViewInvoker>()
                 : Find<FormulasRegisterViewInvoker>()

@@ -27,7 +27,7 @@ public static class BuildingTypes
             Crafts = CraftTags.Remedies,
             Bonuses = [Plus("HealGain", 0.1f)],
         },
-        new(BuildingIds.Shed, BuildingModels.Shed, 3, 2, new(600, (Planks, 6), (Bolts, 3)))
+        new(BuildingIds.Shed, BuildingModels.Shed, 3, 2, new(600, (Planks, 4), (Bolts, 3)))
         {
             Bonuses = [Plus("MaxWeight", 8)],
             Works = shed => shed.Glow(new(0.3f, 1.3f, 1.1f), strength: 0.7f),
@@ -43,7 +43,7 @@ public static class BuildingTypes
             BuildingModels.TrainingYard,
             3,
             3,
-            new(1400, (Planks, 6), (Cloth, 6), (Spring, 1))
+            new(1400, (Planks, 4), (Cloth, 6), (Spring, 1))
         )
         {
             Needs = [BuildingIds.Shed],
@@ -55,7 +55,7 @@ public static class BuildingTypes
             Bonuses = [Plus("GunCritRateGain", 0.15f)],
             Works = AddRadio,
         },
-        new(BuildingIds.Bathhouse, BuildingModels.Bathhouse, 3, 3, new(3000, (Planks, 10), (Fuel, 3), (Toolbox, 1)))
+        new(BuildingIds.Bathhouse, BuildingModels.Bathhouse, 3, 3, new(3000, (Planks, 6), (Fuel, 3), (Toolbox, 1)))
         {
             Needs = [BuildingIds.Stove, BuildingIds.Shed],
             Bonuses = [Plus("MaxHealth", 15)],

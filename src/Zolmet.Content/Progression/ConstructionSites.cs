@@ -35,7 +35,7 @@ internal static class ConstructionSites
             root,
             ConstructionIds.WaterTower,
             Spots.ConstructionSites[1],
-            new(800, (Planks, 6), (ScrapMetal, 5)),
+            new(800, (Planks, 4), (ScrapMetal, 5)),
             SiteModels.FallenTank,
             RaiseWaterTower
         );
@@ -43,7 +43,7 @@ internal static class ConstructionSites
             root,
             ConstructionIds.Windmill,
             Spots.ConstructionSites[0],
-            new(2500, (Planks, 10), (Cloth, 8), (Bolts, 6)),
+            new(2500, (Planks, 6), (Cloth, 8), (Bolts, 6)),
             SiteModels.MillStump,
             RaiseWindmill
         );

@@ -83,7 +83,7 @@ public static class PerkTrees
                 .After(TidyShelves)
                 .AddsShare("FoodGain", 0.15f)
                 .Stocks(Coffee),
-            new PerkPlan(Rummager, Icons.Search, (0, 2), Level: 7, new(1300, (Planks, 6), (ScrapMetal, 6)))
+            new PerkPlan(Rummager, Icons.Search, (0, 2), Level: 7, new(1300, (Planks, 4), (ScrapMetal, 6)))
                 .After(DeepShelves)
                 .Stores(24),
             new PerkPlan(PackRat, Icons.Beetle, (1, 2), Level: 8, new(1400, (Cloth, 8), (Wire, 2)))
@@ -93,7 +93,7 @@ public static class PerkTrees
             new PerkPlan(BedsideManner, Icons.Bed, (2, 2), Level: 6, new(900, (Bandage, 3), (Herbs, 4)))
                 .After(EarlyRiser)
                 .AddsShare("HealGain", 0.15f),
-            new PerkPlan(Hoarder, Icons.Trophy, (0.5f, 3), Level: 13, new(3500, (Toolbox, 1), (Motor, 1), (Planks, 10)))
+            new PerkPlan(Hoarder, Icons.Trophy, (0.5f, 3), Level: 13, new(3500, (Toolbox, 1), (Motor, 1), (Planks, 6)))
                 .After(Rummager, PackRat)
                 .Stores(36),
             new PerkPlan(FieldSurgeon, Icons.Medicine, (2, 3), Level: 12, new(3000, (Chemicals, 2), (FirstAidKit, 1)))

@@ -12,7 +12,14 @@ public class InvestmentTests
         var untouched = Standing.Of(game);
 
         EXPManager.AddExp(350);
-        foreach (var (tree, perk) in new[] { (PerkTrees.Fitness, 0), (PerkTrees.Housekeeping, 0), (PerkTrees.Housekeeping, 2) })
+        foreach (
+            var (tree, perk) in new[]
+            {
+                (PerkTrees.Fitness, 0),
+                (PerkTrees.Housekeeping, 0),
+                (PerkTrees.Housekeeping, 2),
+            }
+        )
         {
             game.Afford(tree.Perks[perk].Cost);
             player.LearnPerk(tree.Id, tree.Perks[perk].Id);
@@ -29,15 +36,30 @@ public class InvestmentTests
         game.Afford(WaterTower().cost);
         player.PayForSite(ConstructionIds.WaterTower);
 
-        var invested = new Standing(Level: 2, MaxHealth: 110, MaxWeight: 53, StorageCells: 42, Buildings: 3, true, true, true, true);
+        var invested = new Standing(
+            Level: 2,
+            MaxHealth: 110,
+            MaxWeight: 53,
+            StorageCells: 42,
+            Buildings: 3,
+            true,
+            true,
+            true,
+            true
+        );
         Assert.Equal(invested, Standing.Of(game));
         Assert.Equal((0, 0), (EconomyManager.Money, PlayerStorage.Inventory!.Count()));
         Assert.Equal(ItemIds.Suppressor, Assert.Single(game.Bag).TypeID);
 
         game.StepSeconds(12);
         player.GoRaiding(SceneIds.OrchardRoad);
-        Assert.Equal((110, 110, 53), (game.Character.Health.CurrentHealth, game.Character.Health.MaxHealth, game.Character.MaxWeight));
-        var farmhouse = Component.FindEvery<InteractableBase>(includeInactive: true).First(handle => handle is { requireItem: true, requireItemId: ItemIds.FarmhouseKey });
+        Assert.Equal(
+            (110, 110, 53),
+            (game.Character.Health.CurrentHealth, game.Character.Health.MaxHealth, game.Character.MaxWeight)
+        );
+        var farmhouse = Component
+            .FindEvery<InteractableBase>(includeInactive: true)
+            .First(handle => handle is { requireItem: true, requireItemId: ItemIds.FarmhouseKey });
         game.Place(farmhouse.Entity.Position + Vector3.Back);
         player.Use(farmhouse);
         Assert.True(farmhouse.Entity.GetInParents<Door>()!.IsOpen);
@@ -68,7 +90,17 @@ public class InvestmentTests
     private static ConstructionSite WaterTower() =>
         Component.FindEvery<ConstructionSite>().Single(site => site._key == ConstructionIds.WaterTower);
 
-    private sealed record Standing(int Level, float MaxHealth, float MaxWeight, int StorageCells, int Buildings, bool HasKey, bool HasFormula, bool HasCoffee, bool HasTower)
+    private sealed record Standing(
+        int Level,
+        float MaxHealth,
+        float MaxWeight,
+        int StorageCells,
+        int Buildings,
+        bool HasKey,
+        bool HasFormula,
+        bool HasCoffee,
+        bool HasTower
+    )
     {
         public static Standing Of(HeadlessGame game) =>
             new(

@@ -31,6 +31,7 @@ internal sealed class ProgressionStop : ITourStop
         foreach (var perk in PerkTrees.Gunplay.Perks[..3])
             guide.Game.Afford(perk.Cost);
         player.LearnPerk(PerkTreeIds.Gunplay, PerkIds.SteadyPaws);
+        player.AimAt(Burrow.Spots.PerkStation.Position);
         player.Settle();
         guide.Picture("study");
         player.OpenPerkTree(PerkTreeIds.Gunplay);

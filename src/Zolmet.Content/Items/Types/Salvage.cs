@@ -7,11 +7,11 @@ internal static class Salvage
 
     private static ItemType[] Materials =>
         [
-            Material(ItemIds.ScrapMetal, MaterialModels.ScrapMetal).Worth(1, 20, kg: 0.5f),
-            Material(ItemIds.Planks, MaterialModels.Planks).Worth(1, 16, kg: 0.6f),
-            Material(ItemIds.Cloth, MaterialModels.Cloth).Worth(1, 16, kg: 0.1f),
-            Material(ItemIds.Bolts, MaterialModels.Bolts).Worth(1, 24, kg: 0.1f),
-            Material(ItemIds.Herbs, MaterialModels.Herbs).Worth(1, 18, kg: 0.05f),
+            Staple(ItemIds.ScrapMetal, MaterialModels.ScrapMetal).Worth(1, 20, kg: 0.5f),
+            Staple(ItemIds.Planks, MaterialModels.Planks).Worth(1, 16, kg: 0.6f),
+            Staple(ItemIds.Cloth, MaterialModels.Cloth).Worth(1, 16, kg: 0.1f),
+            Staple(ItemIds.Bolts, MaterialModels.Bolts).Worth(1, 24, kg: 0.1f),
+            Staple(ItemIds.Herbs, MaterialModels.Herbs).Worth(1, 18, kg: 0.05f),
             Material(ItemIds.DuctTape, MaterialModels.DuctTape).Worth(2, 50, kg: 0.15f),
             Material(ItemIds.Gunpowder, MaterialModels.Gunpowder).Worth(2, 70, kg: 0.25f),
             Material(ItemIds.Spring, MaterialModels.Spring).Worth(2, 60, kg: 0.1f),
@@ -57,6 +57,9 @@ internal static class Salvage
         ];
 
     private static ItemType Material(int id, ItemModel model) => new ItemType(id, model, ItemTags.Material).Stacks(20);
+
+    /// <summary>Found by the bundle, because nearly everything at home is built from these.</summary>
+    private static ItemType Staple(int id, ItemModel model) => new ItemType(id, model, ItemTags.Material).Stacks(20, 3);
 
     private static ItemType Component(int id, ItemModel model) =>
         new ItemType(id, model, ItemTags.Electronics, ItemTags.Material).Stacks(10);

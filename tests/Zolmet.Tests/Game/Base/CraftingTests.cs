@@ -49,6 +49,9 @@ public sealed class CraftingTests : IDisposable
         game.Player.Settle();
 
         var sample = Assert.Single(AllItems.Except(before));
-        Assert.Equal((rows[^1].Formula.result.id, sample.DisplayName), (sample.TypeID, view.detailsDisplay.displayName.Text));
+        Assert.Equal(
+            (rows[^1].Formula.result.id, sample.DisplayName),
+            (sample.TypeID, view.detailsDisplay.displayName.Text)
+        );
     }
 }
