@@ -81,6 +81,13 @@ internal sealed class LessonCard
                 }
             );
         spot.Child("Glow").Add(new GroundShape { Radius = Radius, Color = Theme.Accent.WithAlpha(0.16f) });
+        spot.Add(
+            new ScaleLooper
+            {
+                clock = spot.Add(new LooperClock { duration = 1.4f }),
+                uniformScaleOverT = Curve.Through((0, 1), (0.5f, 0.85f), (1, 1)),
+            }
+        );
         return spot;
     }
 

@@ -48,19 +48,21 @@ internal static class OpeningScene
         var end = new MachineState(new AT_SetVirtualCamera(), Do(hud.Refresh));
 
         // A dip to black is a state of its own, so that skipping cannot leave it half done.
-        var second = new MachineState(Delay(ShotSeconds)).When(Is(() => isSkipped), end).Then(end);
+        var second = new MachineState(Delay(ShotSeconds)).When(Is(IsOver), end).Then(end);
         var dip = new MachineState(
             new AT_SetBlackScreen { show = true },
             Cut(camp),
             new AT_SetBlackScreen { show = false }
         ).Then(second);
-        var first = new MachineState(Delay(FadeInSeconds + ShotSeconds)).When(Is(() => isSkipped), end).Then(dip);
+        var first = new MachineState(Delay(FadeInSeconds + ShotSeconds)).When(Is(IsOver), end).Then(dip);
         var start = new MachineState(
             Until(Is(() => LevelManager.LevelInited)),
             Do(() => InputManager.DisableInput(root)),
             Do(hud.fadeGroup.Hide),
             Cut(valley)
         ).Then(first);
+
+        bool IsOver() => isSkipped || View.ActiveView is not null || SceneLoader.IsSceneLoading;
 
         return root.Add(
             new CutScene { id = "Opening", fsmOwner = root.Add(new StateMachineRunner { FirstState = start }) }

@@ -58,7 +58,9 @@ public sealed class MapSelectionView : View
     public async Routine<bool> WaitForConfirm()
     {
         confirmButtonClicked = cancelButtonClicked = false;
-        await Wait.Until(() => confirmButtonClicked || cancelButtonClicked || !this.IsAlive());
+
+        // Another screen can push this one aside in mid-selection, which would otherwise lock it for good.
+        await Wait.Until(() => confirmButtonClicked || cancelButtonClicked || !open);
         return confirmButtonClicked && !cancelButtonClicked;
     }
 
@@ -98,8 +100,6 @@ public sealed class MapSelectionView : View
     {
         base.OnClose();
         mainFadeGroup.Hide();
-        // Another screen can push this one aside in mid-selection, which would otherwise lock it for good.
-        cancelButtonClicked = true;
     }
 
     private async Routine Depart(string sceneID)

@@ -13,13 +13,14 @@ public sealed class ColorPunch : Component
 
     public void Punch()
     {
-        if ((graphic ??= Entity.Get<Graphic>()) is { } target)
-            Flash(target, ++activeToken).Forget();
+        if (graphic is { } target && resetColor is { } rest)
+            Flash(target, rest, ++activeToken).Forget();
     }
 
-    private async Routine Flash(Graphic target, int token)
+    protected override void WhenCreated() => resetColor = (graphic ??= Entity.Get<Graphic>())?.Color;
+
+    private async Routine Flash(Graphic target, Color rest, int token)
     {
-        resetColor ??= target.Color;
         for (var elapsed = 0f; elapsed < duration; )
         {
             elapsed += Time.UnscaledDelta;
@@ -28,6 +29,6 @@ public sealed class ColorPunch : Component
             if (token != activeToken)
                 return;
         }
-        target.Color = resetColor.Value;
+        target.Color = rest;
     }
 }

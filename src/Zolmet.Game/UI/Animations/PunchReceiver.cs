@@ -22,6 +22,12 @@ public sealed class PunchReceiver : Component
     private Vector2 cachedRotation;
     private bool isCached;
 
+    public float PunchAnchorPositionDuration => duration;
+
+    public float PunchScaleDuration => duration;
+
+    public float PunchRotationDuration => duration;
+
     public void Punch()
     {
         if (!IsEnabled || !isCached || !rectTransform.IsAlive())
@@ -33,9 +39,9 @@ public sealed class PunchReceiver : Component
 
         var push = punchAnchorPosition + new Vector2(Spread(randomAnchorPosition.X), Spread(randomAnchorPosition.Y));
         var twist = punchRotationZ + Spread(randomRotationZ);
-        Shape(rectTransform.PunchPosition(push, duration));
-        Shape(target.PunchScale(new Vector3(punchScaleUniform), duration));
-        Shape(target.PunchRotation(new Vector3(0, 0, twist), duration));
+        Shape(rectTransform.PunchPosition(push, PunchAnchorPositionDuration));
+        Shape(target.PunchScale(new Vector3(punchScaleUniform), PunchScaleDuration));
+        Shape(target.PunchRotation(new Vector3(0, 0, twist), PunchRotationDuration));
         if (!string.IsNullOrWhiteSpace(sfx))
             AudioManager.Post(sfx);
     }

@@ -10,8 +10,11 @@ public sealed class ScaleToggle : ToggleAnimation
 
     private Vector3? restScale;
 
+    protected override void WhenCreated() => restScale ??= Entity.LocalScale;
+
     protected override void OnSetToggle(bool value)
     {
+        // A button above it may set it before it is created.
         restScale ??= Entity.LocalScale;
         Tween.KillOn(Entity);
         Entity.TweenScale(restScale.Value * (value ? activeScale : idleScale), duration).Eased(animationCurve);

@@ -12,20 +12,24 @@ public sealed class CanvasGroupFade : FadeElement
 
     private CanvasGroup? canvasGroup => field ??= Entity.Get<CanvasGroup>();
 
-    protected override Routine ShowTask(int token) => Fade(token, shown: true, showingCurve);
+    private float ShowingDuration => fadeDuration;
 
-    protected override Routine HideTask(int token) => Fade(token, shown: false, hidingCurve);
+    private float HidingDuration => fadeDuration;
+
+    protected override Routine ShowTask(int token) => Fade(token, shown: true, ShowingDuration, showingCurve);
+
+    protected override Routine HideTask(int token) => Fade(token, shown: false, HidingDuration, hidingCurve);
 
     protected override void OnSkipHide() => Skip(shown: false);
 
     protected override void OnSkipShow() => Skip(shown: true);
 
-    private Routine Fade(int token, bool shown, Curve curve)
+    private Routine Fade(int token, bool shown, float duration, Curve curve)
     {
         if (canvasGroup is not { } group)
             return Routine.Completed;
         SetBlocking(shown);
-        return Animate(token, group.Alpha, shown ? 1 : 0, fadeDuration, curve, alpha => group.Alpha = alpha);
+        return Animate(token, group.Alpha, shown ? 1 : 0, duration, curve, alpha => group.Alpha = alpha);
     }
 
     private void Skip(bool shown)

@@ -10,7 +10,9 @@ public abstract class FadeElement : Component
     public string sfx_Show = "";
     public string sfx_Hide = "";
 
-    public Routine ActiveTask { get; private set; } = Routine.Completed;
+    private Routine activeTask = Routine.Completed;
+
+    public Routine ActiveTask => activeTask;
 
     public int ActiveTaskToken { get; private set; }
 
@@ -18,9 +20,9 @@ public abstract class FadeElement : Component
 
     public bool IsFading { get; private set; }
 
-    public Routine Show(float extraDelay = 0) => ActiveTask = RunShow(++ActiveTaskToken, delay + extraDelay);
+    public Routine Show(float extraDelay = 0) => activeTask = RunShow(++ActiveTaskToken, delay + extraDelay);
 
-    public Routine Hide() => ActiveTask = RunHide(++ActiveTaskToken);
+    public Routine Hide() => activeTask = RunHide(++ActiveTaskToken);
 
     public void SkipHide()
     {

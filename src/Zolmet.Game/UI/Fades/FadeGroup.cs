@@ -13,6 +13,8 @@ public sealed class FadeGroup : Component
     /// <summary>Whether the entity is active only from the start of a show to the end of a hide.</summary>
     public bool manageObjectActive;
 
+    private bool isShowingInProgress;
+    private bool isHidingInProgress;
     private int activeTaskToken;
 
     public event Action<FadeGroup>? OnFadeComplete;
@@ -24,9 +26,9 @@ public sealed class FadeGroup : Component
 
     public bool IsHidden => !IsShown;
 
-    public bool IsShowingInProgress { get; private set; }
+    public bool IsShowingInProgress => isShowingInProgress;
 
-    public bool IsHidingInProgress { get; private set; }
+    public bool IsHidingInProgress => isHidingInProgress;
 
     public bool IsFading => fadeElements.Exists(static element => element.IsAlive() && element.IsFading);
 
@@ -47,7 +49,7 @@ public sealed class FadeGroup : Component
     {
         if (!await Fade(show: true))
             return;
-        IsShowingInProgress = false;
+        isShowingInProgress = false;
         OnFadeComplete?.Invoke(this);
         OnShowComplete?.Invoke(this);
     }
@@ -56,7 +58,7 @@ public sealed class FadeGroup : Component
     {
         if (!await Fade(show: false))
             return;
-        IsHidingInProgress = false;
+        isHidingInProgress = false;
         OnFadeComplete?.Invoke(this);
         OnHideComplete?.Invoke(this);
 
@@ -100,8 +102,8 @@ public sealed class FadeGroup : Component
     /// <summary>Answers whether the request is still the latest when all elements are done.</summary>
     private async Routine<bool> Fade(bool show)
     {
-        IsShown = IsShowingInProgress = show;
-        IsHidingInProgress = !show;
+        IsShown = isShowingInProgress = show;
+        isHidingInProgress = !show;
         var token = ++activeTaskToken;
         await Wait.All(LiveElements().Select(element => show ? element.Show() : element.Hide()));
         return token == activeTaskToken;

@@ -5,6 +5,7 @@ public sealed class MenuItem : Component
 {
     private Menu? _master;
     private bool selectable = true;
+    private bool cacheSelected;
 
     public event Action<MenuItem>? onSelected;
     public event Action<MenuItem>? onDeselected;
@@ -25,7 +26,7 @@ public sealed class MenuItem : Component
         set => selectable = value;
     }
 
-    public bool IsSelected { get; private set; }
+    public bool IsSelected => cacheSelected;
 
     public void Select()
     {
@@ -37,13 +38,13 @@ public sealed class MenuItem : Component
 
     internal void NotifySelected()
     {
-        IsSelected = true;
+        cacheSelected = true;
         onSelected?.Invoke(this);
     }
 
     internal void NotifyDeselected()
     {
-        IsSelected = false;
+        cacheSelected = false;
         onDeselected?.Invoke(this);
     }
 

@@ -94,6 +94,9 @@ public abstract class View : ManagedUIElement
         if (!Takes(input))
             return;
         OnCancel();
+        if (input.Used)
+            return;
+
         TryQuit();
         input.Use();
     }

@@ -44,6 +44,20 @@ public sealed class MapTableTests
         Assert.Equal(SceneIds.OrchardRoad, MultiSceneCore.MainSceneID);
     }
 
+    [Fact]
+    public void A_screen_that_pushes_the_table_aside_as_a_choice_fades_in_does_not_lock_it()
+    {
+        using var game = HeadlessGame.OnTestGround(kind: LevelKind.Home);
+        Table.Open();
+        Table.NotifyEntryClicked(Card(game, SceneIds.OrchardRoad));
+        SleepView.Show();
+        game.Player.Settle();
+
+        Table.Open();
+        game.Player.Press(Key.Escape);
+        Assert.Null(View.ActiveView);
+    }
+
     private static MapSelectionEntry Card(HeadlessGame game, string sceneId) =>
         game.Player.Find<MapSelectionEntry>(entry => entry.SceneID == sceneId);
 }
