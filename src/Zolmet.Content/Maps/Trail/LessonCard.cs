@@ -32,9 +32,10 @@ internal sealed class LessonCard
             aids.Add(AddRing(level.Root.Child("Goal", goal)).Inactive());
         if (
             lesson.InventoryTipKey is { } key
-            && level.Root.GetInChildren<LootView>(includeInactive: true) is { } inventory
+            && level.Root.GetInChildren<LootView>(includeInactive: true)?.petInventoryDisplay.Entity.Parent
+                is { } gearWindow
         )
-            aids.Add(AddTip(inventory.Entity, key).Inactive());
+            aids.Add(AddTip(gearWindow, key).Inactive());
     }
 
     public void Show()
@@ -91,11 +92,12 @@ internal sealed class LessonCard
         return spot;
     }
 
-    private static Entity AddTip(Entity inventory, string key)
+    private static Entity AddTip(Entity window, string key)
     {
-        var pill = inventory.Row(12).Named("Tip").Pad(Theme.Padding, 10).Backed(Theme.Accent, Image.Round);
-        pill.Icon(Icons.Info, 24).Tinted(Theme.Ink);
-        pill.Text(key).Bold().Tinted(Theme.Ink);
-        return pill.Pin(Align.Bottom, y: Theme.Gap).IgnoresPointer();
+        var note = window.Row(12).Named("Tip").Pad(Theme.WideGap, 12).Backed(Theme.Accent);
+        note.Icon(Icons.Info).Tinted(Theme.Ink);
+        note.Paragraph(key).Bold().Tinted(Theme.Ink).Grow();
+        note.MoveToFirstSibling();
+        return note;
     }
 }
