@@ -5,7 +5,6 @@ namespace Zolmet.Bench;
 /// <summary>A save at home with a full storage, on a real disk, against the bare writing of the files that it makes.</summary>
 internal static class AutosaveBenchmark
 {
-    private const int StoredItems = 600;
     private const int Saves = 100;
 
     public static IEnumerable<Figure> Run()
@@ -27,7 +26,7 @@ internal static class AutosaveBenchmark
         using var game = new HeadlessGame();
         DataFolder.Mount(disk);
         game.Enter(SceneIds.Base);
-        FillStorage(game);
+        StorageBenchmark.FillStorage(game);
         var autosave = game.Player.Find<BaseSceneUtilities>();
 
         var (saves, writes) = (new Sample(), new Sample());
@@ -43,18 +42,5 @@ internal static class AutosaveBenchmark
             });
         }
         return [new("autosave_ms", saves.PercentileMs(50)), new("raw_write_ms", writes.PercentileMs(50))];
-    }
-
-    private static void FillStorage(HeadlessGame game)
-    {
-        PlayerStorage.OnRecalculateStorageCapacity += holder => holder.capacity += StoredItems;
-        PlayerStorage.RecalculateStorageCapacity();
-        for (var cell = 0; cell < StoredItems; cell++)
-        {
-            var type = ItemCatalogue.Types[cell % ItemCatalogue.Types.Count];
-            var item = game.Await(ItemAssetsCollection.InstantiateAsync(type.Id));
-            if (item is null || PlayerStorage.Inventory?.AddItem(item) != true)
-                throw new HarnessException($"Item {type.Id} cannot be stored.");
-        }
     }
 }

@@ -10,6 +10,7 @@ internal static class Program
         ["skirmish"] = FrameBenchmarks.Fighting,
         ["idle"] = FrameBenchmarks.Standing,
         ["autosave"] = AutosaveBenchmark.Run,
+        ["storage"] = StorageBenchmark.Run,
         ["heap"] = HeapBenchmark.Run,
         ["draw"] = DrawBenchmark.Run,
     };
