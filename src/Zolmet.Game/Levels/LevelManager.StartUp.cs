@@ -125,13 +125,6 @@ public sealed partial class LevelManager
         if (await ItemSavesUtilities.LoadItem(MainCharacterItemSaveKey) is { } saved)
             return saved;
 
-        // A record that is there but cannot be read is about to be overwritten, and may be all the player's gear.
-        const string RecordKey = "Item/" + MainCharacterItemSaveKey;
-        if (SavesSystem.KeyExisits(RecordKey))
-        {
-            Log.Error("The saved character could not be loaded; its record is kept under a spare key.");
-            SavesSystem.KeepSpareCopy(RecordKey);
-        }
         Log.Warning("Item Loading failed");
         return await ItemInstantiator.InstantiateAsync(GameplayDataSettings.ItemAssets.defaultCharacterItemAsset);
     }

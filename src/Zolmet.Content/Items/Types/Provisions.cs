@@ -12,6 +12,7 @@ internal static class Provisions
             .Worth(2, 90, kg: 0.1f)
             .Used(1, () => [Meal(30), new Drug { healValue = 5 }]),
         Food(ItemIds.Mushroom, FoodModels.Mushroom)
+            .Tagged(ItemTags.DestroyInBase)
             .Worth(1, 25, kg: 0.05f)
             .Used(1, () => [Meal(18), new DeadByChance { chance = 0.1f }]),
         Food(ItemIds.Stew, FoodModels.Stew)

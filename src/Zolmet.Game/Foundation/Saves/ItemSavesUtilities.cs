@@ -27,18 +27,20 @@ public static class ItemSavesUtilities
         item.Save(LastDeadCharacterKey);
     }
 
-    /// <summary>Null when there is no such record, or its root cannot be rebuilt.</summary>
+    /// <summary>
+    /// Null when there is no such record, or its root cannot be rebuilt. A record that does not come back whole is kept
+    /// under a spare key.
+    /// </summary>
     public static async Routine<Item?> LoadItem(string key)
     {
-        try
-        {
-            return await ItemTreeData.InstantiateAsync(SavesSystem.Load<ItemTreeData>(ItemPrefix, key));
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
+        if (!SavesSystem.KeyExisits(ItemPrefix, key))
             return null;
-        }
+
+        var scene = Stage.Active;
+        var (item, complete) = await Rebuild(key);
+        if (!complete && scene.IsLoaded)
+            KeepSpare(ItemPrefix + key);
+        return item;
     }
 
     public static Routine<Item?> LoadLastDeadCharacterItem() => LoadItem(LastDeadCharacterKey);
@@ -57,11 +59,30 @@ public static class ItemSavesUtilities
             return;
 
         if (!complete)
-        {
-            SavesSystem.KeepSpareCopy(InventoryPrefix + key);
-            Log.Error($"The inventory {key} did not come back whole; its record is kept under a spare key.");
-        }
+            KeepSpare(InventoryPrefix + key);
         inventoryInstance.Loading = false;
+    }
+
+    // The next save would replace the record with the part of it that came back.
+    private static void KeepSpare(string realKey)
+    {
+        SavesSystem.KeepSpareCopy(realKey);
+        Log.Error($"{realKey} did not come back whole; its record is kept under a spare key.");
+    }
+
+    private static async Routine<(Item? Item, bool Complete)> Rebuild(string key)
+    {
+        try
+        {
+            var record = SavesSystem.Load<ItemTreeData>(ItemPrefix, key);
+            var item = await ItemTreeData.InstantiateAsync(record);
+            return (item, record?.IsWhollyIn(item) ?? true);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return (null, false);
+        }
     }
 
     private static async Routine<bool> Refill(string key, Inventory inventory)

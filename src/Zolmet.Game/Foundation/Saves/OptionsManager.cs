@@ -8,10 +8,12 @@ public static class OptionsManager
 {
     public const string FileName = "Options.json";
 
+    private static readonly KeyValueFile _saveSettings = new(FileName);
+
     /// <summary>Raised with the option's key once its new value is on disk.</summary>
     public static event Action<string>? OnOptionsChanged;
 
-    public static KeyValueFile SaveSettings { get; } = new(FileName);
+    public static KeyValueFile SaveSettings => _saveSettings;
 
     /// <summary>The first read of an option stores its default. Any trouble resets all options.</summary>
     public static T? Load<T>(string? key, T? defaultValue = default)

@@ -64,7 +64,8 @@ public sealed class ItemShortcut : Component
         if (index < 0 || index >= items.Count)
             return null;
 
-        items[index] ??= MainInventory?.Find(itemTypes[index]);
+        if (!items[index].IsAlive() && MainInventory?.Find(itemTypes[index]) is { } next)
+            items[index] = next;
         if (IsItemValid(items[index]))
             return items[index];
 

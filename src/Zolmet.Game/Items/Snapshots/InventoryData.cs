@@ -48,7 +48,7 @@ public sealed class InventoryData
         else if (!inventory.RestoreAt(item, entry.inventoryPosition))
             Log.Error($"向 Inventory {inventory.Entity.Name} 中添加物品失败。");
         else
-            return item.GetAllChildren().Count == entry.itemTreeData?.entries.Count;
+            return entry.itemTreeData?.IsWhollyIn(item) ?? false;
 
         return false;
     }

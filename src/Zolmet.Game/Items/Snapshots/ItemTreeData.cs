@@ -70,6 +70,9 @@ public sealed class ItemTreeData
         }
     }
 
+    /// <summary>Whether a tree that was rebuilt from this snapshot has an item for every entry.</summary>
+    internal bool IsWhollyIn(Item? root) => root.IsAlive() && root.GetAllChildren().Count >= entries.Count;
+
     private static DataEntry Describe(Item item)
     {
         var entry = new DataEntry

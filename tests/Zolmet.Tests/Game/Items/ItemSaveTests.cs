@@ -64,6 +64,45 @@ public sealed class ItemSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_tree_that_comes_back_without_one_of_its_items_leaves_its_record_under_a_spare_key()
+    {
+        var (body, charm) = (world.New(Body), world.New(Charm));
+        body.Inventory!.AddItem(charm);
+        body.Save("Whole");
+        charm.TypeID = 99;
+        body.Save("Torn");
+        world.Logged.AllowErrors();
+
+        Assert.NotNull(world.Await(ItemSavesUtilities.LoadItem("Whole")));
+        Assert.NotNull(world.Await(ItemSavesUtilities.LoadItem("Torn")));
+
+        Assert.False(SavesSystem.KeyExisits("Item/Whole.spare.1"));
+        Assert.Equal(2, SavesSystem.Load<ItemTreeData>("Item/Torn.spare.1")?.entries.Count);
+    }
+
+    [Fact]
+    public void A_refill_that_loses_its_scene_stops_and_leaves_the_record_as_it_was()
+    {
+        var pouch = world.New(Pouch);
+        pouch.Inventory!.AddItem(world.Nails(2));
+        Box(3, world.Nails(1), pouch, world.New(Charm)).Save("Box");
+        var doomed = Box(3);
+        List<int> created = [];
+        ItemTreeData.OnItemLoaded += item =>
+        {
+            created.Add(item.TypeID);
+            if (created.Count == 2)
+                world.Await(Stage.Unload(Stage.Active));
+        };
+
+        world.Await(ItemSavesUtilities.LoadInventory("Box", doomed));
+
+        Assert.Equal([Nail, Nail], created);
+        Assert.False(SavesSystem.KeyExisits("Inventory/Box.spare.1"));
+        Assert.Equal("Nail1 Pouch Charm", Cells(Reload(doomed)));
+    }
+
+    [Fact]
     public void Six_hundred_items_load_within_one_frame()
     {
         var storage = Box(600, [.. Enumerable.Range(0, 600).Select(_ => world.New(Charm))]);

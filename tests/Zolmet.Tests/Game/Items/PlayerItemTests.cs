@@ -38,6 +38,21 @@ public sealed class PlayerItemTests : IDisposable
     }
 
     [Fact]
+    public void A_stack_that_finds_no_cell_in_the_gun_goes_back_to_the_player()
+    {
+        var gun = game.Give(ItemIds.Carbine);
+        gun.Inventory!.SetCapacity(0);
+        var magazine = gun.Entity.Require<ItemSetting_Gun>();
+
+        magazine.PreferdBulletsToLoad = game.Give(ItemIds.RifleRound, 50);
+        magazine.LoadBulletsFromInventory(game.Bag);
+        game.Step();
+
+        Assert.Equal((false, 0), (magazine.LoadBulletsSuccess, magazine.BulletCount));
+        Assert.Equal(50, ItemUtilities.GetItemCount(ItemIds.RifleRound));
+    }
+
+    [Fact]
     public void Loading_another_grade_puts_the_old_bullets_back_into_the_bag()
     {
         var gun = game.HandGun();
@@ -78,6 +93,11 @@ public sealed class PlayerItemTests : IDisposable
         game.Step(2);
 
         Assert.Same(second, ItemShortcut.Get(1));
+
+        var third = game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Apple))!;
+        game.Bag.AddItem(third);
+        second.DestroyTreeImmediate();
+        Assert.Same(third, ItemShortcut.Get(1));
     }
 
     [Fact]
@@ -109,6 +129,17 @@ public sealed class PlayerItemTests : IDisposable
         Assert.Equal(96, health.CurrentHealth);
         game.StepSeconds(1);
         Assert.True(health.IsDead);
+    }
+
+    [Fact]
+    public void Mushrooms_do_not_survive_the_trip_home()
+    {
+        game.Give(ItemIds.Mushroom, 2);
+        game.Give(ItemIds.Apple);
+
+        game.TravelTo(SceneIds.Base);
+
+        Assert.Equal([ItemIds.Apple], game.Bag.Select(item => item.TypeID));
     }
 
     private void Use(Item item)
