@@ -2,7 +2,12 @@
 
 uniform sampler2DShadow uShadowMap;
 uniform sampler2D uFogMask;
+// A loop of a known length is unrolled, and in software that makes each light cost a third.
+#ifdef LIGHTS
+const int uLightCount = LIGHTS;
+#else
 uniform int uLightCount;
+#endif
 uniform vec4 uLights[48]; // position and 1 / range squared, then colour and falloff
 
 uniform vec4 _TarvUnknowColor = vec4(0.42, 0.5, 0.68, 1.0);
@@ -33,8 +38,6 @@ vec3 lamplight()
         vec3 toLight = place.xyz - vWorld;
         float squared = dot(toLight, toLight) + 1e-4;
         float reach = max(0.0, 1.0 - squared * place.w);
-        if (reach == 0.0)
-            continue;
         reach /= reach + color.a * (1.0 - reach);
         float facing = max(0.0, dot(vNormal, toLight) * inversesqrt(squared) * 0.8 + 0.2);
         sum += color.rgb * (reach * reach * facing);

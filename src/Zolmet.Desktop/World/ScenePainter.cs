@@ -7,10 +7,24 @@ internal sealed unsafe class ScenePainter(ShaderLibrary shaders) : IDisposable
 {
     private const int FramesMeshesAreKept = 3600;
 
+    /// <summary>The share of the daylight beneath which a lamp changes no pixel by more than about a step.</summary>
+    private const float FaintestLight = 0.015f;
+
+    /// <summary>Both halves of a packed light that gives none.</summary>
+    private static readonly Vector4 Darkness = Vector4.UnitW;
+
+    private static readonly int[] LitSizes = [0, 2, 4, 6, 10];
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(FramesMeshesAreKept, mesh => new GpuMesh(mesh));
     private readonly RenderTarget shadowMap = RenderTarget.ForShadows(DrawList.ShadowTexels);
     private readonly FogMask fog = new(shaders);
     private readonly uint frameBuffer = Gl.Generate(Gl.GenBuffers);
+
+    // Compiled at once, or the first flash of a fight would wait for its size.
+    private readonly (GpuProgram Program, int Lights)[] litPrograms =
+    [
+        .. LitSizes.Select(size => (shaders.ForMeshes(Shader.Lit.Program, size), size)),
+    ];
 
     public void Paint(DrawList list, RenderTarget target, bool isStill = false)
     {
@@ -69,20 +83,35 @@ internal sealed unsafe class ScenePainter(ShaderLibrary shaders) : IDisposable
             );
     }
 
-    /// <summary>Gives a program only the lights that reach the batch, since each costs every pixel.</summary>
-    private static void SetLights(GpuProgram program, DrawList list, Bounds bounds)
+    /// <summary>Packs only the lights that reach a batch, since each costs every pixel, and counts them.</summary>
+    private static int PackLights(DrawList list, Bounds bounds, Span<Vector4> packed)
     {
-        Span<Vector4> packed = stackalloc Vector4[DrawList.MostLights * 2];
         var count = 0;
+        var faintest = FaintestLight * (list.Daylight.Sky.Length() + list.Daylight.Sun.Length() / 4);
+        packed.Fill(Darkness);
         foreach (var light in list.Lights)
         {
-            if (!bounds.Touches(light.Position, light.Range))
+            if (light.StrongestIn(bounds) <= faintest)
                 continue;
-            packed[count++] = new Vector4(light.Position, 1 / (light.Range * light.Range));
-            packed[count++] = new Vector4(light.Color, light.Falloff);
+            packed[2 * count] = new Vector4(light.Position, 1 / (light.Range * light.Range));
+            packed[2 * count + 1] = new Vector4(light.Color, light.Falloff);
+            count++;
         }
-        program.Set("uLightCount", count / 2);
-        program.Set("uLights", packed[..count]);
+        return count;
+    }
+
+    /// <summary>Nearly every pixel is plainly lit, so that shader comes in sizes; the others loop over their lights.</summary>
+    private (GpuProgram Program, int Lights) ProgramFor(Shader shader, int lights)
+    {
+        if (shader.Program == Shader.Lit.Program)
+        {
+            foreach (var sized in litPrograms)
+            {
+                if (lights <= sized.Lights)
+                    return sized;
+            }
+        }
+        return (shaders.ForMeshes(shader.Program), lights);
     }
 
     private void PaintShadows(DrawList list)
@@ -110,19 +139,23 @@ internal sealed unsafe class ScenePainter(ShaderLibrary shaders) : IDisposable
 
     private void PaintPass(DrawList list, DrawPass pass)
     {
-        DrawBatch? previous = null;
+        Span<Vector4> packed = stackalloc Vector4[DrawList.MostLights * 2];
+        (GpuProgram?, Material?, ShaderValues?) inUse = default;
         foreach (var batch in pass.Batches)
         {
-            var program = shaders.ForMeshes(batch.Material.Shader.Program);
-            if (batch.Material != previous?.Material || batch.Values != previous.Values)
+            var (program, lights) = ProgramFor(batch.Material.Shader, PackLights(list, batch.Bounds, packed));
+            if (inUse != (program, batch.Material, batch.Values))
             {
                 SetState(batch.Material);
                 program.Use(batch.Material.Values, batch.Values);
+                inUse = (program, batch.Material, batch.Values);
             }
             if (program.Has("uLights"))
-                SetLights(program, list, batch.Bounds);
+            {
+                program.Set("uLightCount", lights);
+                program.Set("uLights", packed[..(2 * lights)]);
+            }
             meshes[batch.Mesh].Draw(batch.Instances);
-            previous = batch;
         }
     }
 }

@@ -35,8 +35,8 @@ internal sealed class HookList(Hooks hook, int slot)
 
     private void CloseGaps()
     {
-        var kept = 0;
-        for (var i = 0; i < members.Count; i++)
+        var kept = members.IndexOf(null);
+        for (var i = kept; i < members.Count; i++)
         {
             if (members[i] is not { } component)
                 continue;

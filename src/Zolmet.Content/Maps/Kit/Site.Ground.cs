@@ -144,6 +144,7 @@ public partial class Site
                     new MeshRenderer
                     {
                         Mesh = painting.Water,
+                        IsStatic = true,
                         Material = Material.Water,
                         Shadows = ShadowMode.Off,
                     }

@@ -51,7 +51,10 @@ internal sealed class SceneryCell(SceneryCell.Key address)
         var vertices = new Vertex[members.Sum(member => member.Piece.Vertices.Length)];
         var indices = new int[members.Sum(member => member.Piece.Indices.Length)];
         var (vertexCount, indexCount) = (0, 0);
-        foreach (var (_, _, piece, pose, _) in members)
+
+        // What is drawn first spares shading what it covers, and from above that is whatever lies higher.
+        var highestFirst = members.OrderByDescending(member => member.Piece.Bounds.Transformed(member.Pose).Max.Y);
+        foreach (var (_, _, piece, pose, _) in highestFirst)
         {
             foreach (var index in piece.Indices)
                 indices[indexCount++] = vertexCount + index;

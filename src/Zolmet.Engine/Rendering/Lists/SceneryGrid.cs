@@ -46,7 +46,7 @@ internal sealed class SceneryGrid
     {
         foreach (var renderer in arrivals)
         {
-            if (renderer is { Mesh: { } mesh, Values.IsEmpty: true, Material.Shader.Blending: Blending.Opaque })
+            if (renderer is { Mesh: { } mesh, Values.IsEmpty: true } && renderer.Material.Shader.IsPartOfTheLand)
                 Place(renderer, mesh);
             else
                 loose.Add(renderer);

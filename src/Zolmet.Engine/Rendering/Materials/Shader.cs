@@ -26,4 +26,7 @@ public sealed record Shader(string Program, Blending Blending)
 
     /// <summary>Lit, see-through and rippling.</summary>
     public static Shader Water { get; } = new("Water", Blending.Alpha);
+
+    /// <summary>Solids and water, which may be merged as scenery and show in pictures, unlike effects.</summary>
+    internal bool IsPartOfTheLand => Blending == Blending.Opaque || this == Water;
 }

@@ -17,8 +17,5 @@ public static class BoundsExtensions
                 all = all.Including(vertex.Position);
             return all;
         }
-
-        public bool Touches(Vector3 center, float radius) =>
-            Vector3.DistanceSquared(Vector3.Clamp(center, bounds.Min, bounds.Max), center) <= radius * radius;
     }
 }

@@ -13,7 +13,7 @@ public sealed class MapPicture(Func<Entity> root, Vector3 center, float worldSiz
         root().CollectMeshes(renderers);
         foreach (var renderer in renderers)
         {
-            if (renderer.Material.Shader.Blending == Blending.Opaque || renderer.Material.Shader == Shader.Water)
+            if (renderer.Material.Shader.IsPartOfTheLand)
                 renderer.Submit(list);
         }
         list.End();
