@@ -88,6 +88,62 @@ public sealed class WindowTests
     }
 
     [X11Fact]
+    public void Curves_and_sprites_in_the_world_are_drawn_in_their_places()
+    {
+        using var engine = new WindowedEngine();
+        var arch = Place(new(100, 100, 0, 0)).Add(new BezierLines { Color = red, Thickness = 8 });
+        arch.AddCurve(new(new(0, 0), TangentOut: new(0, 200)), new(new(200, 0), TangentIn: new(0, 200)));
+        var camera = Entity.Create("Camera").Add(new Camera());
+        var sign = Entity.Create("Sign");
+        sign.Position = new Vector3(1, 0, 10);
+        sign.Add(new WorldSprite { Sprite = Sprite.Icon("Top half", fill: "M0 0H24V12H0Z"), Color = red });
+        engine.Step();
+
+        var picture = engine.Window.Capture();
+
+        (int X, int Y)[] covered = [(100, 105), (200, 250), (300, 105), OnSign(0, 0.25f), OnSign(0.45f, 0.45f)];
+        (int X, int Y)[] bare = [(200, 100), (200, 260), OnSign(0, -0.25f), OnSign(0.55f, 0.25f)];
+        Assert.All(covered, point => Assert.Equal([255, 0, 0], ColourAt(picture, point)));
+        Assert.All(bare, point => Assert.NotEqual([255, 0, 0], ColourAt(picture, point)));
+
+        (int, int) OnSign(float x, float y)
+        {
+            var point = camera.WorldToScreen(sign.Position + new Vector3(x, y, 0));
+            return ((int)point.X, (int)point.Y);
+        }
+    }
+
+    [X11Fact]
+    public void A_circle_fade_closes_from_the_corners_to_the_centre()
+    {
+        using var engine = new WindowedEngine();
+        Box(new(0, 0, 1280, 720), blue);
+        var fade = Box(new(0, 0, 1280, 720), red).Material = new Material(Shader.Unlit);
+        fade.Values.Set(Image.CircleFade, 1);
+        (int X, int Y)[] outsideIn = [(0, 0), (200, 360), (640, 360)];
+
+        foreach (var (amount, covered) in new[] { (0, 0), (0.1f, 1), (0.6f, 2), (1, 3) })
+        {
+            fade.Values.Set(Image.FadeAmount, amount);
+            var picture = engine.Window.Capture();
+            for (var i = 0; i < outsideIn.Length; i++)
+                Assert.Equal(i < covered ? [255, 0, 0] : [0, 0, 255], ColourAt(picture, outsideIn[i]));
+        }
+    }
+
+    [X11Fact]
+    public void The_clipboard_starts_empty_and_keeps_any_text()
+    {
+        using var engine = new WindowedEngine();
+        Assert.Equal("", Clipboard.Text);
+
+        Clipboard.Text = "{\"face\": \"脸\"}\n";
+        engine.Step();
+
+        Assert.Equal("{\"face\": \"脸\"}\n", Clipboard.Text);
+    }
+
+    [X11Fact]
     public void Drawings_survive_an_atlas_that_overflows_within_a_frame()
     {
         using var engine = new WindowedEngine();

@@ -9,7 +9,7 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept, Func<TKey, TValue> 
     where TKey : notnull
     where TValue : IDisposable
 {
-    private const int FramesBetweenSweeps = 120;
+    private const int MostFramesBetweenSweeps = 120;
 
     private readonly Dictionary<TKey, (TValue Value, int LastUsed)> entries = [];
     private int frame;
@@ -37,7 +37,7 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept, Func<TKey, TValue> 
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
+        if (++frame % Math.Min(framesKept, MostFramesBetweenSweeps) != 0)
             return;
         foreach (var (key, (value, lastUsed)) in entries)
         {

@@ -8,7 +8,9 @@ namespace Zolmet.Desktop.World;
 internal sealed class WorldRenderer : IDisposable
 {
     private const int FramesTexturesAreKept = 36_000;
-    private const int FramesTargetsAreKept = 60;
+
+    /// <summary>Few, since a window that is being resized asks for targets of a new size in every frame.</summary>
+    private const int FramesTargetsAreKept = 2;
 
     private readonly DrawList list = new();
     private readonly ShaderLibrary shaders;

@@ -93,7 +93,7 @@ public static class AudioEngine
             if (!sound.HasEnded)
                 continue;
             playing.RemoveAt(index);
-            ReportEnd(sound);
+            sound.WhenEnded.RaiseEach();
         }
     }
 
@@ -123,18 +123,6 @@ public static class AudioEngine
             var sound = playing[index];
             if (ReferenceEquals(sound.Event, soundEvent) && !sound.IsStopped && ++voices >= soundEvent.MaxVoices)
                 sound.Stop();
-        }
-    }
-
-    private static void ReportEnd(PlayingSound sound)
-    {
-        try
-        {
-            sound.WhenEnded?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
         }
     }
 }

@@ -116,6 +116,9 @@ public static class Stage
         {
             foreach (var old in SceneList.ToArray())
                 Demolish(old);
+
+            // The later scenes' destroyed hooks may have made entities, which went to the scene that is still active.
+            DestroyRoots(Active);
         }
         var scene = Open(recipe.Name, recipe.BuildIndex);
         if (mode == LoadMode.Single)
@@ -136,6 +139,13 @@ public static class Stage
         if (!SceneList.Contains(scene))
             return;
 
+        DestroyRoots(scene);
+        scene.IsLoaded = false;
+        SceneList.Remove(scene);
+    }
+
+    private static void DestroyRoots(Scene scene)
+    {
         // Destroyed hooks may leave new roots behind, and those go too.
         while (scene.RootList.Count > 0)
         {
@@ -145,8 +155,6 @@ public static class Stage
                     root.DestroyNow();
             }
         }
-        scene.IsLoaded = false;
-        SceneList.Remove(scene);
     }
 
     private sealed record Change(int RequestedFrame, Func<bool> IsAllowed, Action Apply);

@@ -193,7 +193,7 @@ public sealed partial class UiRect : Component
         size = newSize;
         PlaceChildren();
         MarkLayoutDirty();
-        SizeChanged?.Invoke(this);
+        SizeChanged.RaiseEach(this);
     }
 
     private void PlaceChildren()

@@ -86,18 +86,6 @@ public sealed partial class Tween
         running.RemoveAll(static tween => !tween.IsRunning);
     }
 
-    private static void Raise(Action? callbacks)
-    {
-        try
-        {
-            callbacks?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
-
     private void Advance()
     {
         if (!target.IsAlive())
@@ -126,10 +114,10 @@ public sealed partial class Tween
             return;
         IsRunning = false;
         if (isComplete)
-            Raise(completed);
+            completed.RaiseEach();
         if (target.IsAlive())
-            Raise(ended);
-        Raise(awaiters);
+            ended.RaiseEach();
+        awaiters.RaiseEach();
     }
 
     /// <summary>What <c>await</c> uses to wait for a tween.</summary>

@@ -28,7 +28,10 @@ public sealed class FogOfWar : Component
         judged.Clear();
         judged.AddRange(FogHider.All);
         foreach (var hider in judged)
-            hider.SetRevealed(IsVisible(hider.Entity.Position));
+        {
+            if (hider.IsActiveAndEnabled)
+                hider.SetRevealed(IsVisible(hider.Entity.Position));
+        }
     }
 
     internal void Submit(DrawList list)

@@ -65,6 +65,17 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void What_a_dying_scene_leaves_behind_does_not_outlive_a_single_load()
+    {
+        var wreck = new Wreck();
+        Load(new SceneRecipe("area", root => root.Add(wreck)), LoadMode.Additive);
+
+        Load(Probed("next"), LoadMode.Single);
+
+        Assert.True(wreck.Debris?.IsDestroyed);
+    }
+
+    [Fact]
     public void A_recipe_that_throws_fails_its_load_and_leaves_the_stage_as_it_was()
     {
         var bystander = Entity.Create("bystander");
@@ -79,4 +90,11 @@ public sealed class StageTests : IDisposable
     private SceneRecipe Probed(string name) => new(name, root => root.Add(new HookProbe(calls)));
 
     private Scene Load(SceneRecipe recipe, LoadMode mode) => engine.Await(Stage.Load(recipe, mode).Completion.Routine);
+
+    private sealed class Wreck : Component
+    {
+        public Entity? Debris { get; private set; }
+
+        protected override void WhenDestroyed() => Debris = Entity.Create("debris");
+    }
 }
