@@ -73,17 +73,18 @@ internal static class MapScreen
     {
         var outline = root.Swatch(Color.White, Image.Round).Named("Area").Stretch();
         var fill = outline.Swatch(Color.White, Image.Round).Named("Fill").Stretch();
-        var sign = root.Area("Sign").Size(38);
+        var container = root.Area("Container").Size(38);
+        var sign = container.Area("Sign").Size(38);
         var disc = sign.Dot(Theme.Well.WithAlpha(0.88f), 38).Rimmed(Theme.Text.WithAlpha(0.7f), 2);
         var icon = sign.Icon(Icons.Marker, 28).TakesPointer();
         icon.Entity.Add(new Backing { graphic = disc });
         var plate = sign.Plate().Pad(10, 1).Pin(Align.Bottom, y: -26);
         var caption = plate.Caption().Bold().Tinted(Theme.Text);
         caption.Entity.Add(new Backing { graphic = plate.Require<Image>() });
-        return root.Add(
+        var entry = root.Add(
             new PointOfInterestEntry
             {
-                iconContainer = sign,
+                iconContainer = container,
                 icon = icon,
                 shadow = icon.Entity.Add(new SoftShadow { Color = Color.Black, OffsetDistance = 2 }),
                 displayName = caption,
@@ -93,6 +94,8 @@ internal static class MapScreen
                 defaultIcon = Icons.Marker,
             }
         );
+        sign.Add(new MapSignLimit { entry = entry });
+        return entry;
     }
 
     private static void AddMarkerChoices(Entity row)
