@@ -5,6 +5,7 @@ public sealed class RunInputOptions : OptionsProviderBase
 {
     private const int HoldMode = 0;
     private const int SwitchMode = 1;
+    private const int DefaultMode = SwitchMode;
 
     public string holdModeKey = "RunInputMode_Hold";
     public string switchModeKey = "RunInputMode_Switch";
@@ -13,9 +14,9 @@ public sealed class RunInputOptions : OptionsProviderBase
 
     public override string[] GetOptions() => [holdModeKey.ToPlainText(), switchModeKey.ToPlainText()];
 
-    /// <summary>Only looks: storing the default shown here would take the place of the one that a level gives.</summary>
+    /// <summary>Before any choice is stored, this is the mode that the first level will apply.</summary>
     public override string GetCurrentOption() =>
-        (OptionsManager.Peek(Key, HoldMode) == SwitchMode ? switchModeKey : holdModeKey).ToPlainText();
+        (OptionsManager.Peek(Key, DefaultMode) == SwitchMode ? switchModeKey : holdModeKey).ToPlainText();
 
     public override void Set(int index)
     {
@@ -28,5 +29,5 @@ public sealed class RunInputOptions : OptionsProviderBase
 
     protected override void WhenDestroyed() => LevelManager.OnLevelInitialized -= OnLevelInitialized;
 
-    private void OnLevelInitialized() => Set(OptionsManager.Load(Key, SwitchMode));
+    private void OnLevelInitialized() => Set(OptionsManager.Load(Key, DefaultMode));
 }

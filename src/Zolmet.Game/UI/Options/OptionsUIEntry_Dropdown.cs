@@ -19,6 +19,9 @@ public sealed class OptionsUIEntry_Dropdown : Component, IPointerEnter
         Refresh();
     }
 
+    // The main menu and the pause menu each have an options screen, and the other may have changed the choice.
+    protected override void WhenEnabled() => SetupDropdown();
+
     protected override void WhenDestroyed() => LocalizationManager.OnSetLanguage -= OnSetLanguage;
 
     private void OnSetLanguage(LanguageCode language) => Refresh();

@@ -23,7 +23,7 @@ public sealed class InputGateTests
     public void Looking_at_the_run_option_first_still_leaves_the_run_latched_until_the_character_stops()
     {
         using var game = new HeadlessGame();
-        Assert.Equal("RunInputMode_Hold".ToPlainText(), new RunInputOptions().GetCurrentOption());
+        Assert.Equal("RunInputMode_Switch".ToPlainText(), new RunInputOptions().GetCurrentOption());
         game.Enter(TestGround.Plan());
 
         game.Input.Hold(Key.W);

@@ -10,7 +10,6 @@ public sealed class OptionsTests
         player.OpenMainMenu();
         player.ClickText("UI_Options");
 
-        player.ChooseOption("RunInputModeSettings", "RunInputMode_Switch".ToPlainText());
         player.ChooseOption("RunInputModeSettings", "RunInputMode_Hold".ToPlainText());
         player.ChooseOption("GrassSettings", "GrassOptions_Off".ToPlainText());
         player.ChooseOption("HBAOSettings", "HBAOSettings_Off".ToPlainText());
@@ -34,6 +33,28 @@ public sealed class OptionsTests
             Assert.False(SharedLooks.Global.Value.Get<AmbientOcclusion>()!.IsOn);
             Assert.Equal((1280, 720, WindowMode.Windowed), (Display.Width, Display.Height, Display.Mode));
             Assert.Equal(0.5, AudioManager.GetBus("MusicVolume")!.Volume, tolerance: 0.02);
+        }
+    }
+
+    [Fact]
+    public void The_options_show_a_choice_that_was_made_while_they_were_closed()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        OpenOptions();
+        var entry = game.Player.Find<OptionsUIEntry_Dropdown>(each => each.provider is RunInputOptions);
+        game.Player.Press(Key.Escape);
+        game.Player.Settle();
+
+        new RunInputOptions().Set(0);
+        OpenOptions();
+
+        Assert.Equal("RunInputMode_Hold".ToPlainText(), entry.dropdown.Options[entry.dropdown.Value]);
+
+        void OpenOptions()
+        {
+            PauseMenu.Show();
+            PauseMenu.Instance!.OpenChild(PauseMenu.Instance.Entity.GetInChildren<UIPanelButton_OpenChildPanel>()!.target);
+            game.Player.Settle();
         }
     }
 
