@@ -18,6 +18,7 @@ public sealed class SplitDialogue : Component, IPointerClick
     private int destinationIndex = -1;
     private Status status;
 
+    /// <summary>How far the dialog has got; it takes confirm and cancel only while it is normal.</summary>
     public enum Status
     {
         Idle,
@@ -60,7 +61,11 @@ public sealed class SplitDialogue : Component, IPointerClick
         Instance ??= this;
         confirmButton.Clicked += () => Confirm().Forget();
         slider.ValueChanged += ShowCount;
+        // Every screen with a grid can open the dialog, and none may leave it standing over the game.
+        View.OnActiveViewChanged += Cancel;
     }
+
+    protected override void WhenDestroyed() => View.OnActiveViewChanged -= Cancel;
 
     private void Setup(Item target, Inventory? destination, int destinationIndex)
     {

@@ -7,14 +7,19 @@ public sealed class GameplayUIManager : Component
     public required FadeGroup fadeGroup;
     public List<Entity?> objectsToActivate = [];
 
+    private PrefabPool<ItemDisplay>? itemDisplayPool;
+    private PrefabPool<SlotDisplay>? slotDisplayPool;
+    private PrefabPool<InventoryEntry>? inventoryEntryPool;
+
     /// <summary>Between two levels this is the last one's manager, destroyed.</summary>
     public static GameplayUIManager? Instance { get; private set; }
 
     public static View? ActiveView => View.ActiveView;
 
-    public PrefabPool<ItemDisplay> ItemDisplayPool => field ??= new(Templates.ItemDisplay, Entity);
-    public PrefabPool<SlotDisplay> SlotDisplayPool => field ??= new(Templates.SlotDisplay, Entity);
-    public PrefabPool<InventoryEntry> InventoryEntryPool => field ??= new(Templates.InventoryEntry, Entity);
+    public PrefabPool<ItemDisplay> ItemDisplayPool => itemDisplayPool ??= new(Templates.ItemDisplay, Entity);
+    public PrefabPool<SlotDisplay> SlotDisplayPool => slotDisplayPool ??= new(Templates.SlotDisplay, Entity);
+    public PrefabPool<InventoryEntry> InventoryEntryPool =>
+        inventoryEntryPool ??= new(Templates.InventoryEntry, Entity);
 
     private static UIPrefabsReference Templates => GameplayDataSettings.UIPrefabs;
 

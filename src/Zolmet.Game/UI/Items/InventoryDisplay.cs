@@ -24,6 +24,8 @@ public sealed class InventoryDisplay : Component
     private readonly List<InventoryEntry> entries = [];
     private PrefabPool<InventoryEntry>? _entryPool;
     private Inventory? target;
+    private Func<Item, bool> _func_ShouldHighlight = Never;
+    private Func<Item?, bool> _func_CanOperate = Always;
     private int cachedCapacity = -1;
     private int activeTaskToken;
 
@@ -32,10 +34,10 @@ public sealed class InventoryDisplay : Component
 
     public Inventory? Target => target.OrNone();
     public bool Movable { get; private set; }
-    public Func<Item, bool> Func_ShouldHighlight { get; private set; } = Never;
+    public Func<Item, bool> Func_ShouldHighlight => _func_ShouldHighlight;
 
     /// <summary>Is asked about empty cells too.</summary>
-    public Func<Item?, bool> Func_CanOperate { get; private set; } = Always;
+    public Func<Item?, bool> Func_CanOperate => _func_CanOperate;
 
     /// <summary>The cells built so far, by position.</summary>
     public IReadOnlyList<InventoryEntry> Entries => entries;
@@ -68,8 +70,8 @@ public sealed class InventoryDisplay : Component
         if (Target is not { Loading: false } inventory)
             return;
 
-        Func_ShouldHighlight = funcShouldHighLight ?? Never;
-        Func_CanOperate = funcCanOperate ?? Always;
+        _func_ShouldHighlight = funcShouldHighLight ?? Never;
+        _func_CanOperate = funcCanOperate ?? Always;
         Movable = movable;
         displayNameText.Text = inventory.DisplayName;
         Listen();

@@ -24,12 +24,6 @@ public sealed class InventoryView : View
 
     public static void Hide() => LootView.Instance?.Close();
 
-    internal static void CancelSplit()
-    {
-        if (SplitDialogue.Instance is { IsActiveAndEnabled: true } dialogue)
-            dialogue.Cancel();
-    }
-
     protected override void WhenCreated()
     {
         base.WhenCreated();
@@ -66,7 +60,6 @@ public sealed class InventoryView : View
         base.OnClose();
         fadeGroup.Hide();
         itemDetailsFadeGroup.Hide();
-        CancelSplit();
     }
 
     private void OnSelectionChanged()

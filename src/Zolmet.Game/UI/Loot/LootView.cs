@@ -82,7 +82,6 @@ public sealed partial class LootView : View
         fadeGroup.Hide();
         detailsFadeGroup.Hide();
         LeaveBox();
-        InventoryView.CancelSplit();
         UnregisterEvents();
     }
 

@@ -21,6 +21,7 @@ public sealed partial class ClosureView
     private float lastTimeExpUpSfxPlayed = float.MinValue;
     private int cachedLevel = -1;
     private (long Lower, long Upper) cachedLevelRange;
+    private long cachedLevelLength;
     private int displayingLevel = -1;
 
     private async Routine AnimateExpBar(long fromExp, long toExp)
@@ -58,12 +59,15 @@ public sealed partial class ClosureView
 
         var level = experience.LevelFromExp(current);
         if (level != cachedLevel)
-            (cachedLevel, cachedLevelRange) = (level, experience.GetLevelExpRange(level));
+        {
+            cachedLevel = level;
+            cachedLevelRange = experience.GetLevelExpRange(level);
+            cachedLevelLength = cachedLevelRange.Upper - cachedLevelRange.Lower;
+        }
 
         var (lower, upper) = cachedLevelRange;
-        float length = upper - lower;
-        expBar_OldFill.FillAmount = lower <= old && old <= upper ? (old - lower) / length : 0;
-        expBar_CurrentFill.FillAmount = (current - lower) / length;
+        expBar_OldFill.FillAmount = lower <= old && old <= upper ? (float)(old - lower) / cachedLevelLength : 0;
+        expBar_CurrentFill.FillAmount = (float)(current - lower) / cachedLevelLength;
         expDisplay.ShowFormatted(expFormat, current, upper);
         ShowLevel(level);
     }

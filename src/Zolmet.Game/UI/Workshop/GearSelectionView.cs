@@ -51,7 +51,6 @@ public abstract class GearSelectionView : View
         base.OnClose();
         fadeGroup.Hide();
         itemDetailsFadeGroup.Hide();
-        InventoryView.CancelSplit();
     }
 
     protected void RefreshSelectedItemInfo()

@@ -83,6 +83,40 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
     }
 
     [Fact]
+    public void Leaving_a_screen_cancels_its_split()
+    {
+        var rounds = Put(Bag, ItemIds.SmallRound, 21);
+        foreach (var show in new Action[] { InventoryView.Show, ItemRepairView.Show, ItemCustomizeSelectionView.Show })
+        {
+            show();
+            Player.Settle();
+            Player.Operate(rounds, "UI_Item_Split");
+            Assert.True(SplitDialogue.Instance!.fadeGroup.IsShown);
+
+            Player.Press(Key.Escape);
+            Player.Settle();
+            Assert.Null(UiSystem.HitTest(Display.Size / 2));
+        }
+        Assert.Equal(21, rounds.StackCount);
+    }
+
+    [Fact]
+    public void An_unlock_card_names_its_item_and_yields_to_a_click_alone()
+    {
+        var radio = ItemAssetsCollection.GetMetaData(ItemIds.Radio);
+        ItemUnlockNotification.Push(radio.id);
+        Game.StepSeconds(2);
+        Assert.Contains(radio.DisplayName, ItemUnlockNotification.Instance!.textMain.Text);
+
+        Player.Press(Key.Enter);
+        Game.StepSeconds(2);
+        Assert.True(ItemUnlockNotification.Showing);
+
+        Player.ClickAnywhere();
+        Game.StepUntil(() => !ItemUnlockNotification.Showing, 2);
+    }
+
+    [Fact]
     public void The_dock_hands_a_parcel_over_only_when_the_storage_has_room()
     {
         FillUp(Box);

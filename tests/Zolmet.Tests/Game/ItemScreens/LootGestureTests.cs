@@ -165,6 +165,93 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     }
 
     [Fact]
+    public void An_alt_click_fits_a_part_to_the_selection_or_wears_the_item_and_takes_it_off_again()
+    {
+        var (gun, sight, pot) = (Equip(ItemIds.AssaultRifle), Put(Bag, ItemIds.RedDot), Put(Bag, ItemIds.CookingPot));
+        Player.OpenInventory();
+        Player.Click(Player.PlaceOf(gun));
+
+        Holding(Key.LeftAlt, () => Player.Click(BagCell(0)));
+        Holding(Key.LeftAlt, () => Player.Click(BagCell(1)));
+        Assert.Same(gun, sight.PluggedIntoSlot?.Master);
+        Assert.Same(pot, GearSlot("Helmat").GetItem());
+
+        Holding(Key.LeftAlt, () => Player.Click(GearSlot("Helmat")));
+        Assert.Same(Bag, pot.InInventory);
+    }
+
+    [Fact]
+    public void Rounds_dropped_on_a_worn_gun_close_the_screen_and_load_it()
+    {
+        var (gun, rounds) = (Equip(ItemIds.ServicePistol), Put(Bag, ItemIds.SmallRound, 5));
+        Player.Press(Key.Digit1);
+        Player.OpenInventory();
+
+        Player.Drag(Player.PlaceOf(rounds), Player.PlaceOf(gun));
+
+        Assert.Null(View.ActiveView);
+        Game.StepUntil(() => gun.Inventory!.Find(ItemIds.SmallRound)?.StackCount == 5, 6);
+        Assert.False(IsDragTileShown);
+    }
+
+    [Fact]
+    public void Picking_all_wears_what_it_can_fills_the_bag_and_leaves_the_rest()
+    {
+        var (hidden, pot) = (Put(Box, ItemIds.GoldNugget), Put(Box, ItemIds.CookingPot));
+        var (radio, vest) = (Put(Box, ItemIds.Radio), Put(Box, ItemIds.PaddedVest));
+        pot.Inspected = radio.Inspected = vest.Inspected = true;
+        Equip(ItemIds.PaddedVest);
+        Player.Settle();
+        FillUp(Bag);
+        Bag[0]!.DetachAndDestroy();
+        Container.inspectTime = 100;
+        OpenBox();
+        Assert.False(Loot.pickAllButton.Entity.IsActive);
+
+        Loot.OnPickAllButtonClicked();
+
+        Assert.Equal((pot, radio), (GearSlot("Helmat").GetItem(), Bag[0]));
+        Assert.Equal([hidden, vest], Box.ToList());
+    }
+
+    [Fact]
+    public void A_box_without_an_inventory_opens_nothing_and_does_not_spoil_the_next_opening()
+    {
+        Game.Logged.AllowErrors();
+        Container.inventoryReference = null;
+        Box.Entity.DestroyNow();
+
+        Assert.False(Container.StartLoot());
+        Assert.Null(View.ActiveView);
+
+        Player.OpenInventory();
+        Assert.True(Loot.open && !Loot.lootTargetFadeGroup.Entity.IsActive);
+        Assert.Null(Loot.TargetInventory);
+    }
+
+    [Fact]
+    public void The_weight_bar_previews_loot_as_a_gain_and_what_is_carried_as_a_share()
+    {
+        var (loot, own) = (Put(Box, ItemIds.Carbine), Put(Bag, ItemIds.PlateCarrier));
+        OpenBox();
+        Game.StepUntil(() => loot.Inspected);
+        var bar = Player.Find<WeightBarComplex>();
+
+        ExpectPreview(loot, gain: loot.TotalWeight, share: 0);
+        ExpectPreview(own, gain: 0, share: own.TotalWeight);
+
+        void ExpectPreview(Item selected, float gain, float share)
+        {
+            Player.Click(Player.PlaceOf(selected));
+            Game.StepSeconds(0.5f);
+            var scale = bar.barArea.Width / Game.Character.MaxWeight;
+            Assert.Equal(Game.CharacterItem.TotalWeight * scale, bar.mainBar.Width, 0.1f);
+            Assert.Equal(gain * scale, bar.positiveBar.Width, 0.1f);
+            Assert.Equal(share * scale, bar.negativeBar.Width, 0.1f);
+        }
+    }
+
+    [Fact]
     public void The_last_partial_row_of_a_large_box_can_be_scrolled_to()
     {
         Box.SetCapacity(79);

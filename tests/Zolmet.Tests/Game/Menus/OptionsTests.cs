@@ -53,7 +53,9 @@ public sealed class OptionsTests
         void OpenOptions()
         {
             PauseMenu.Show();
-            PauseMenu.Instance!.OpenChild(PauseMenu.Instance.Entity.GetInChildren<UIPanelButton_OpenChildPanel>()!.target);
+            PauseMenu.Instance!.OpenChild(
+                PauseMenu.Instance.Entity.GetInChildren<UIPanelButton_OpenChildPanel>()!.target
+            );
             game.Player.Settle();
         }
     }
