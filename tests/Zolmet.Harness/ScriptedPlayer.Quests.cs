@@ -79,6 +79,16 @@ public sealed partial class ScriptedPlayer
     /// <summary>Clicks through a giver's speech bubbles until the interface is back.</summary>
     public void HearRemarks() => ClickUntil(() => GameplayUIManager.Instance?.canvasGroup.BlocksPointer == true);
 
+    public void ShootTheDummy()
+    {
+        WalkTo(Burrow.Spots.Dummy.Offset(forward: 2.5f).Position);
+        ReadyGun();
+        AimAt(Burrow.Spots.Dummy.Position);
+        Settle();
+        Input.Click(Mouse.Position);
+        Settle();
+    }
+
     private static QuestGiverID GiverOf(int questId) => Campaign.Plans.Single(plan => plan.Id == questId).Giver;
 
     private void ClickUntil(Func<bool> isDone)

@@ -1,0 +1,96 @@
+namespace Zolmet.Tests.Game.Quests;
+
+public sealed class TaskAndRewardTests : QuestTest
+{
+    [Fact]
+    public void Handing_over_takes_only_what_is_needed_and_the_mark_stays_away()
+    {
+        var task = Accept(plan => plan.Bring(3, ItemIds.Bolts, near: InAnnex)).tasks[0];
+        Assert.Equal(1, CountMarks());
+        var bolts = Game.Give(ItemIds.Bolts, 4);
+
+        task.Interact();
+        Game.Give(ItemIds.Bolts, 1);
+        Game.Step();
+
+        Assert.Equal((true, 2, 0), (task.IsFinished(), bolts.StackCount, CountMarks()));
+    }
+
+    [Fact]
+    public void Spawns_exist_only_in_their_own_area_once_a_visit_and_a_picked_up_item_loses_its_mark()
+    {
+        var flag = Template.Plain("Flag", root => root.Add(new TaskEventEmitter { eventKey = "Wave" }));
+        Accept(plan => plan.Recover(ItemIds.PumpValve, InAnnex).Do("Wave", InAnnex, _ => flag));
+        Assert.Equal((0, 0, 2), Census());
+
+        Visit(InAnnex);
+        Assert.Equal((1, 1, 2), Census());
+        Visit(new($"{TestGround.Id}_Field", "StartPoints/Middle"));
+        Assert.Equal((0, 0, 2), Census());
+        Visit(InAnnex);
+        Game.Player.Use(Game.Player.Find<InteractablePickup>());
+        Game.Player.Settle();
+        Assert.Equal((0, 1, 1), Census());
+
+        static (int Items, int Props, int Marks) Census() =>
+            (Component.FindEvery<InteractablePickup>().Count, Component.FindEvery<TaskEventEmitter>().Count, CountMarks());
+    }
+
+    [Fact]
+    public void Rewards_wait_for_the_hand_in_and_are_given_once_in_full_stacks()
+    {
+        var quest = Accept(plan => plan.Pays(70, exp: 40).Gives(ItemIds.Bolts, FullStack * 2 + 1));
+        var money = EconomyManager.Money;
+        ClaimAll();
+        Assert.DoesNotContain(quest.rewards, reward => reward.Claimed);
+
+        Assert.True(quest.TryComplete());
+        Assert.False(quest.TryComplete());
+        ClaimAll();
+        Assert.Equal([FullStack, FullStack, 1], Game.Bag.Select(item => item.StackCount));
+        SaveAndRestart();
+        ClaimAll();
+
+        Assert.Equal((money + 70, 40), (EconomyManager.Money, EXPManager.EXP));
+    }
+
+    [Fact]
+    public void An_item_reward_that_cannot_be_made_stays_claimable()
+    {
+        Game.Logged.AllowErrors("987654");
+        var quest = Accept(plan => plan.Gives(987654));
+        quest.TryComplete();
+
+        ClaimAll();
+
+        Assert.Equal((false, false), (quest.rewards[0].Claimed, quest.rewards[0].Claiming));
+    }
+
+    [Fact]
+    public void An_item_reward_whose_second_stack_fails_delivers_nothing_and_can_be_claimed_again()
+    {
+        var quest = Accept(plan => plan.Gives(ItemIds.Bolts, FullStack + 1));
+        quest.TryComplete();
+        var catalogue = ItemAssetsCollection.Instance!;
+        var bolts = catalogue.GetEntry(ItemIds.Bolts)!;
+        Game.Logged.AllowErrors();
+
+        quest.rewards[0].Claim();
+        catalogue.entries.Remove(bolts);
+        Game.Step(10);
+        Assert.Equal((false, 0), (quest.rewards[0].Claimed, Game.Bag.Count()));
+
+        catalogue.entries.Add(bolts);
+        ClaimAll();
+        Assert.Equal(FullStack + 1, ItemUtilities.GetItemCount(ItemIds.Bolts));
+    }
+
+    private static int FullStack => ItemAssetsCollection.GetMetaData(ItemIds.Bolts).maxStackCount;
+
+    private void ClaimAll()
+    {
+        Live.rewards.ForEach(reward => reward.Claim());
+        Live.rewards.ForEach(reward => reward.Claim());
+        Game.Step(10);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Zolmet.Tests.Playthroughs;
+
+/// <summary>The start of the story, through keyboard and mouse alone.</summary>
+public sealed class FirstQuestsTests : IDisposable
+{
+    private readonly HeadlessGame game = new(seed: 7);
+
+    private ScriptedPlayer Player => game.Player;
+    private DialogueUI Dialogue => Player.Find<DialogueUI>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_homecoming_types_branches_is_answered_by_pointer_and_key_and_plays_once()
+    {
+        ComeHomeUnannounced();
+        game.StepUntil(() => Dialogue.text.Entity.IsActive && Dialogue.text.VisibleCharacters is > 0 and < 20);
+        Assert.False(InputManager.InputActived);
+        Player.Press(Key.Space);
+        Assert.Equal(("Homecoming_Line_1".ToPlainText(), int.MaxValue), (Dialogue.text.Text, Dialogue.text.VisibleCharacters));
+        game.Input.Press(PadButton.South);
+        Player.Settle();
+        Assert.Equal("Homecoming_Line_2".ToPlainText(), Dialogue.text.Text);
+        Assert.False(Dialogue.continueIndicator.IsActive);
+
+        Assert.Equal(3, ClickOnToChoices());
+        Player.ClickText("Homecoming_Ask_2");
+        Assert.Equal("Homecoming_Answer_2".ToPlainText(), Dialogue.text.Text);
+        Assert.Equal(2, ClickOnToChoices());
+        Player.Press(Key.Up);
+        Player.Press(Key.Enter);
+        Assert.Equal("Homecoming_Answer_1".ToPlainText(), Dialogue.text.Text);
+        Assert.Equal(1, ClickOnToChoices());
+        Player.BeWelcomed();
+
+        SavesSystem.CollectSaveData();
+        game.Relaunch();
+        ComeHomeUnannounced();
+        game.StepSeconds(2);
+        Assert.True(InputManager.InputActived);
+    }
+
+    [Fact]
+    public void A_newcomer_takes_a_quest_follows_its_mark_hands_it_in_and_collects_the_reward()
+    {
+        game.Enter(SceneIds.Base);
+        Assert.Equal([QuestGiverID.Jeff], GiversWithNews());
+        Player.Accept(QuestIds.SettlingIn);
+        Assert.Empty(GiversWithNews());
+        Player.TakeStarterKit();
+        Player.Use(Player.Station("Burrow_Well"));
+        Player.ShootTheDummy();
+        Assert.Equal([QuestGiverID.Jeff], GiversWithNews());
+        Player.HandIn(QuestIds.SettlingIn);
+        Player.Accept(QuestIds.ThereAndBack);
+
+        Player.GoRaiding(SceneIds.OrchardRoad);
+        game.Character.health.SetInvincible(true);
+        Player.Press(Key.M);
+        Player.Find<PointOfInterestEntry>(marker => marker.displayName.Text == "Quest_2".ToPlainText());
+        Player.Press(Key.M);
+        var mark = Player.Find<SimplePointOfInterest>(point => point.displayName == "Quest_2");
+        Player.Advance(mark.Entity.Position, until: () => !mark.IsAlive());
+        Player.Evacuate();
+
+        var money = EconomyManager.Money;
+        Player.HandIn(QuestIds.ThereAndBack);
+        Assert.Equal(money + 250, EconomyManager.Money);
+        Player.Open<StorageDock>(Player.Station("Burrow_Dock"));
+        Player.ClickText("UI_Dock_Take");
+        Assert.Contains(PlayerStorage.Inventory!, item => item.TypeID == ItemIds.CookingPot);
+        Assert.Equal([QuestGiverID.Jeff, QuestGiverID.Xavier, QuestGiverID.Orange, QuestGiverID.Bob], GiversWithNews());
+    }
+
+    [Fact]
+    public void Escape_first_skips_the_rewards_which_then_wait_on_the_finished_tab()
+    {
+        game.Enter(SceneIds.Base);
+        Player.Accept(QuestIds.SettlingIn);
+        Player.TakeStarterKit();
+        Player.Use(Player.Station("Burrow_Well"));
+        Player.ShootTheDummy();
+        var view = Player.TalkTo(QuestGiverID.Jeff);
+        Player.PickQuest("UI_Quest_Active", QuestIds.SettlingIn);
+        Player.Click(view.btn_Interact);
+
+        Player.Press(Key.Escape);
+        Assert.True(view.open);
+        Player.PickQuest("UI_Quest_Finished", QuestIds.SettlingIn);
+        Player.ClickText("领取");
+        Player.ClickText("领取");
+        Assert.True(view.details.Target!.AreRewardsClaimed());
+        Player.Press(Key.Escape);
+        Assert.True(InputManager.InputActived);
+    }
+
+    private static List<QuestGiverID> GiversWithNews() =>
+        [.. Component.FindEvery<QuestGiver>().Where(giver => giver.inspectionIndicator!.IsActive).Select(giver => giver.ID).Order()];
+
+    // The harness's own ways into a level skip the welcome.
+    private void ComeHomeUnannounced()
+    {
+        Stage.Load(Burrow.Plan.Scene);
+        game.WaitUntilPlayable();
+    }
+
+    private int ClickOnToChoices()
+    {
+        for (var clicks = 0; clicks < 40 && !Dialogue.choiceListFadeGroup.IsShown; clicks++)
+        {
+            Player.ClickAnywhere();
+            Player.Settle();
+        }
+        return Component.FindEvery<DialogueUIChoice>().Count;
+    }
+}
