@@ -83,8 +83,8 @@ public sealed partial class ScriptedPlayer
     {
         WalkTo(Burrow.Spots.Dummy.Offset(forward: 2.5f).Position);
         ReadyGun();
-        AimAt(Burrow.Spots.Dummy.Position);
-        Settle();
+        for (var frame = 0; frame < 60; frame++)
+            AimAt(Burrow.Spots.Dummy.Position);
         Input.Click(Mouse.Position);
         Settle();
     }

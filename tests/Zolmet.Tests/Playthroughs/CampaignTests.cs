@@ -12,10 +12,9 @@ public sealed class CampaignTests
         for (var evening = 0; QuestManager.Instance!.HistoryQuests.Count < Campaign.Plans.Count; evening++)
         {
             Assert.True(evening < 30, $"Stuck with: {string.Join("; ", ErrandRunner.OpenTasks.Select(task => task.Description))}");
-            errands.TakeEveryOffer();
-            errands.WorkAtHome();
             errands.HandInWhatIsDone();
             errands.TakeEveryOffer();
+            errands.WorkAtHome();
             errands.RaidWhereTasksWait();
         }
 

@@ -48,7 +48,7 @@ internal sealed partial class ErrandRunner(HeadlessGame game)
         switch (task)
         {
             case SubmitItems { PossibleValidInteraction: false } wish when task.Entity.Get<SpawnItemForTask>() is null:
-                Supply(new Cost((wish.itemTypeID, wish.requiredAmount)));
+                game.Afford(new Cost((wish.itemTypeID, wish.requiredAmount)));
                 break;
             case QuestTask_UseItem use:
                 for (var times = 0; times < use.requireAmount; times++)
@@ -56,11 +56,11 @@ internal sealed partial class ErrandRunner(HeadlessGame game)
                 break;
             case QuestTask_UnlockPerk lesson:
                 var perks = PerkTreeManager.GetPerkTree(lesson.perkTreeID)!.Perks;
-                Supply(perks.Single(perk => perk.Entity.Name == lesson.perkObjectName).Requirement.cost);
+                game.Afford(perks.Single(perk => perk.Entity.Name == lesson.perkObjectName).Requirement.cost);
                 Player.LearnPerk(lesson.perkTreeID, lesson.perkObjectName);
                 break;
             case QuestTask_ConstructBuilding job:
-                Supply(BuildingDataCollection.GetInfo(job.buildingID).cost);
+                game.Afford(BuildingDataCollection.GetInfo(job.buildingID).cost);
                 Player.Build(job.buildingID, 0, 0);
                 break;
             case QuestTask_TaskEvent deed:
@@ -87,7 +87,7 @@ internal sealed partial class ErrandRunner(HeadlessGame game)
                 Player.Press(Key.Escape);
                 break;
             case Deeds.Craft:
-                Supply(CraftingManager.GetFormula(nameof(ItemIds.Bandage)).cost);
+                game.Afford(CraftingManager.GetFormula(nameof(ItemIds.Bandage)).cost);
                 Player.Craft(ItemIds.Bandage);
                 break;
             case Deeds.Sleep:
@@ -142,13 +142,6 @@ internal sealed partial class ErrandRunner(HeadlessGame game)
         game.StepUntil(() => game.Character.health.CurrentHealth > 10 && game.Character.CurrentAction?.Running != true);
         if (View.ActiveView is not null)
             Player.Press(Key.Escape);
-    }
-
-    private void Supply(Cost cost)
-    {
-        EconomyManager.Add(cost.money);
-        foreach (var item in game.Await(cost.CreateItems()).Items)
-            PlayerStorage.Push(item);
     }
 
     private void Approach(QuestGiverID id)

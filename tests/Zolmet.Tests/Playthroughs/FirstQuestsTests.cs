@@ -68,7 +68,7 @@ public sealed class FirstQuestsTests : IDisposable
         Assert.Equal(money + 250, EconomyManager.Money);
         Player.Open<StorageDock>(Player.Station("Burrow_Dock"));
         Player.ClickText("UI_Dock_Take");
-        Assert.Contains(PlayerStorage.Inventory!, item => item.TypeID == ItemIds.CookingPot);
+        Assert.Contains(PlayerStorage.Inventory!, item => item.TypeID == ItemIds.Crowbar);
         Assert.Equal([QuestGiverID.Jeff, QuestGiverID.Xavier, QuestGiverID.Orange, QuestGiverID.Bob], GiversWithNews());
     }
 
@@ -92,6 +92,19 @@ public sealed class FirstQuestsTests : IDisposable
         Assert.True(view.details.Target!.AreRewardsClaimed());
         Player.Press(Key.Escape);
         Assert.True(InputManager.InputActived);
+    }
+
+    [Fact]
+    public void A_passing_remark_does_not_leave_a_givers_bubbles_deaf_to_clicks()
+    {
+        game.Enter(SceneIds.Base);
+        QuestManager.Instance!.ActivateQuest(QuestIds.SettlingIn);
+        Player.Settle();
+
+        game.Await(DialogueBubblesManager.Show("Hm.", game.Character.Entity));
+        Player.HearRemarks();
+
+        Assert.True(GameplayUIManager.Instance!.fadeGroup.IsShown);
     }
 
     private static List<QuestGiverID> GiversWithNews() =>

@@ -15,7 +15,7 @@ internal static class OrchardChapter
             .Reach(InFields("FillingStation"))
             .Survive(SceneIds.OrchardRoad)
             .Pays(250, exp: 80)
-            .Gives(ItemIds.CookingPot),
+            .Gives(ItemIds.Crowbar),
         new QuestPlan(QuestIds.Windfalls, Jeff)
             .After(QuestIds.ThereAndBack)
             .Bring(3, ItemIds.Apple, near: InFields("Orchard"))

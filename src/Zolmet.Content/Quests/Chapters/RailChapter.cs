@@ -36,7 +36,7 @@ internal static class RailChapter
         new QuestPlan(QuestIds.TheYardmaster, Orange)
             .After(QuestIds.NeutralParty)
             .While(() =>
-                new Condition_CharacterLevel { relation = Condition_CharacterLevel.Relation.GreaterThan, level = 6 }
+                new Condition_CharacterLevel { relation = Condition_CharacterLevel.Relation.GreaterThan, level = 5 }
             )
             .Briefing(script => script.Says(Orange, 2).TakesQuestions(Orange, 2).Says(Orange))
             .Defeat(1, Enemies.Yardmaster, SceneIds.RailYard)

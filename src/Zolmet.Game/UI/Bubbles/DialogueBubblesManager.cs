@@ -7,6 +7,7 @@ public sealed class DialogueBubblesManager : Component, IPointerClick
     public required Graphic raycastReceiver;
 
     private readonly List<DialogueBubble> bubbles = [];
+    private int waitingForClick;
 
     public static event Action<PointerEvent>? onPointerClick;
 
@@ -33,9 +34,9 @@ public sealed class DialogueBubblesManager : Component, IPointerClick
         if (Instance is not { } manager || manager.BubbleFor(target) is not { } bubble)
             return;
 
-        manager.raycastReceiver.IsEnabled = needInteraction;
+        manager.CountWaiting(needInteraction ? 1 : 0);
         await bubble.Show(text, target, yOffset, needInteraction, skippable, speed);
-        manager.raycastReceiver.OrNone()?.IsEnabled = false;
+        manager.CountWaiting(needInteraction ? -1 : 0);
     }
 
     public void OnPointerClick(PointerEvent e) => onPointerClick?.Invoke(e);
@@ -45,6 +46,13 @@ public sealed class DialogueBubblesManager : Component, IPointerClick
         Instance ??= this;
         bubbleTemplate?.Entity.SetActive(false);
         raycastReceiver.IsEnabled = false;
+    }
+
+    // A passing remark must not take the catcher away from a bubble that still waits for its click.
+    private void CountWaiting(int change)
+    {
+        waitingForClick += change;
+        raycastReceiver.OrNone()?.IsEnabled = waitingForClick > 0;
     }
 
     private DialogueBubble? BubbleFor(Entity target) =>

@@ -69,20 +69,25 @@ public sealed class TaskAndRewardTests : QuestTest
     [Fact]
     public void An_item_reward_whose_second_stack_fails_delivers_nothing_and_can_be_claimed_again()
     {
-        var quest = Accept(plan => plan.Gives(ItemIds.Bolts, FullStack + 1));
-        quest.TryComplete();
-        var catalogue = ItemAssetsCollection.Instance!;
-        var bolts = catalogue.GetEntry(ItemIds.Bolts)!;
-        Game.Logged.AllowErrors();
+        const int Vase = 5000;
+        var untilFailure = -1;
+        var template = Template.Of(
+            "Vase",
+            root => untilFailure-- == 0 ? throw new InvalidOperationException("Smashed") : root.Add(new Item { typeID = Vase })
+        );
+        ItemAssetsCollection.Instance!.entries.Add(new(Vase, template));
+        var reward = Accept(plan => plan.Gives(Vase, 2)).rewards[0];
+        Live.TryComplete();
+        Assert.Equal(Vase, template.Prototype.TypeID);
 
-        quest.rewards[0].Claim();
-        catalogue.entries.Remove(bolts);
+        untilFailure = 1;
+        reward.Claim();
         Game.Step(10);
-        Assert.Equal((false, 0), (quest.rewards[0].Claimed, Game.Bag.Count()));
+        Game.Logged.ExpectError("Smashed");
+        Assert.Equal((false, 0), (reward.Claimed, ItemUtilities.GetItemCount(Vase)));
 
-        catalogue.entries.Add(bolts);
         ClaimAll();
-        Assert.Equal(FullStack + 1, ItemUtilities.GetItemCount(ItemIds.Bolts));
+        Assert.Equal((true, 2), (reward.Claimed, ItemUtilities.GetItemCount(Vase)));
     }
 
     private static int FullStack => ItemAssetsCollection.GetMetaData(ItemIds.Bolts).maxStackCount;
