@@ -60,6 +60,8 @@ public sealed partial class ScriptedPlayer
         var view = TalkTo(GiverOf(questId));
         PickQuest("UI_Quest_Active", questId);
         HandOver();
+        if (view.details.Target?.tasks.Find(task => !task.IsFinished()) is { } open)
+            throw new HarnessException($"Quest {questId} still asks: {open.Description}");
         Click(view.btn_Interact);
         Click(view.questCompletePanel.takeAllButton);
         ClickUntil(() => CanReach(view.tabs.buttons[0]));
@@ -69,11 +71,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Presses the button of each task on show that has its items.</summary>
     public void HandOver()
     {
-        foreach (var task in Find<QuestViewDetails>().Target?.tasks ?? [])
-        {
-            if (task is { PossibleValidInteraction: true } && !task.IsFinished())
-                ClickText("Task_SubmitItems_Interact");
-        }
+        var tasks = Find<QuestViewDetails>().Target?.tasks ?? [];
+        for (var left = tasks.Count(task => !task.IsFinished() && task.PossibleValidInteraction); left > 0; left--)
+            ClickText("Task_SubmitItems_Interact");
     }
 
     /// <summary>Clicks through a giver's speech bubbles until the interface is back.</summary>

@@ -92,7 +92,9 @@ internal sealed partial class ErrandRunner(HeadlessGame game)
                 break;
             case Deeds.Sleep:
                 Player.Click(Player.Open<SleepView>(Player.Station("Burrow_Bed")).confirmButton);
-                game.StepUntil(() => View.ActiveView is null && game.IsPlayable);
+                game.StepSeconds(3);
+                game.WaitUntilPlayable();
+                Player.Press(Key.Escape);
                 break;
             case Deeds.CastLine:
                 CastALine();
@@ -115,6 +117,7 @@ internal sealed partial class ErrandRunner(HeadlessGame game)
         Player.Cast();
         game.StepSeconds(1);
         Player.Press(Key.Escape);
+        game.StepUntil(() => game.Character.CurrentAction is null);
     }
 
     private void ScoreABasket()
