@@ -11,7 +11,10 @@ public sealed class CampaignTests
 
         for (var evening = 0; QuestManager.Instance!.HistoryQuests.Count < Campaign.Plans.Count; evening++)
         {
-            Assert.True(evening < 30, $"Stuck with: {string.Join("; ", ErrandRunner.OpenTasks.Select(task => task.Description))}");
+            Assert.True(
+                evening < 30,
+                $"Stuck with: {string.Join("; ", ErrandRunner.OpenTasks.Select(task => task.Description))}"
+            );
             errands.HandInWhatIsDone();
             errands.TakeEveryOffer();
             errands.WorkAtHome();

@@ -101,7 +101,9 @@ internal sealed partial class ErrandRunner
                 game.Place(lair.Entity.Position);
                 game.StepSeconds(0.5f);
                 foreach (var enemy in Player.Enemies().Where(enemy => IsWanted(enemy.characterPreset)))
-                    enemy.health.Hurt(new(game.Character) { damageValue = Overwhelming, fromWeaponItemID = hunt.weaponTypeID });
+                    enemy.health.Hurt(
+                        new(game.Character) { damageValue = Overwhelming, fromWeaponItemID = hunt.weaponTypeID }
+                    );
             }
         }
 

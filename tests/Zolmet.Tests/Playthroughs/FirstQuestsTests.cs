@@ -17,7 +17,10 @@ public sealed class FirstQuestsTests : IDisposable
         game.StepUntil(() => Dialogue.text.Entity.IsActive && Dialogue.text.VisibleCharacters is > 0 and < 20);
         Assert.False(InputManager.InputActived);
         Player.Press(Key.Space);
-        Assert.Equal(("Homecoming_Line_1".ToPlainText(), int.MaxValue), (Dialogue.text.Text, Dialogue.text.VisibleCharacters));
+        Assert.Equal(
+            ("Homecoming_Line_1".ToPlainText(), int.MaxValue),
+            (Dialogue.text.Text, Dialogue.text.VisibleCharacters)
+        );
         game.Input.Press(PadButton.South);
         Player.Settle();
         Assert.Equal("Homecoming_Line_2".ToPlainText(), Dialogue.text.Text);
@@ -107,8 +110,25 @@ public sealed class FirstQuestsTests : IDisposable
         Assert.True(GameplayUIManager.Instance!.fadeGroup.IsShown);
     }
 
+    [Fact]
+    public void Leaving_in_the_middle_of_a_dialogue_blocks_nothing_in_the_next_level()
+    {
+        ComeHomeUnannounced();
+        game.StepUntil(() => Dialogue.continueIndicator.IsActive);
+
+        game.Enter(TestGround.Plan());
+        Assert.True(InputManager.InputActived);
+        Assert.False(DialogueUI.Active);
+    }
+
     private static List<QuestGiverID> GiversWithNews() =>
-        [.. Component.FindEvery<QuestGiver>().Where(giver => giver.inspectionIndicator!.IsActive).Select(giver => giver.ID).Order()];
+        [
+            .. Component
+                .FindEvery<QuestGiver>()
+                .Where(giver => giver.inspectionIndicator!.IsActive)
+                .Select(giver => giver.ID)
+                .Order(),
+        ];
 
     // The harness's own ways into a level skip the welcome.
     private void ComeHomeUnannounced()

@@ -8,6 +8,7 @@ internal sealed class StoryStop : ITourStop
         ShowHomecoming(guide);
         ShowFirstQuest(guide);
         ShowErrands(guide);
+        ShowProps(guide);
         ShowClosing(guide);
     }
 
@@ -66,11 +67,28 @@ internal sealed class StoryStop : ITourStop
         player.ClickText("UI_Tab_Map");
         guide.Picture("map-marks");
         player.Press(Key.Escape);
-        new MultiSceneLocation(SceneIds.OrchardFields, "Places/StoneCircle").TryGetLocationPosition(out var circle);
-        game.Place(circle + new Vector3(-1.5f, 0, -2));
+        StandBy(guide, "Talk_Quor");
         player.Use(player.Station("Talk_Quor"));
         game.StepSeconds(2.5f);
         guide.Picture("hermit");
+    }
+
+    private static void ShowProps(Guide guide)
+    {
+        guide.Game.TravelTo(SceneIds.Base);
+        QuestManager.Instance?.ActivateQuest(QuestIds.PointsFailure);
+        guide.Game.TravelTo(SceneIds.RailYard);
+        guide.Game.Character.Health.SetInvincible(true);
+        StandBy(guide, $"Do_{Deeds.ShutTowerMain}");
+        guide.Picture("stopcock");
+        StandBy(guide, $"Do_{Deeds.SetPoints}");
+        guide.Picture("lever");
+    }
+
+    private static void StandBy(Guide guide, string promptKey)
+    {
+        guide.Game.Place(guide.Player.Station(promptKey).Entity.Position + new Vector3(1.2f, 0, -0.6f));
+        guide.Game.StepSeconds(1);
     }
 
     private static void ShowClosing(Guide guide)

@@ -59,9 +59,16 @@ public sealed class CampaignContentTests : IDisposable
         );
         Assert.All(
             Every<QuestTask_UnlockPerk>(),
-            task => Assert.Contains(world.Every<Perk>(), perk => (perk.Master?.ID, perk.Entity.Name) == (task.perkTreeID, task.perkObjectName))
+            task =>
+                Assert.Contains(
+                    world.Every<Perk>(),
+                    perk => (perk.Master?.ID, perk.Entity.Name) == (task.perkTreeID, task.perkObjectName)
+                )
         );
-        Assert.All(Every<QuestTask_ConstructBuilding>(), task => Assert.True(BuildingDataCollection.GetInfo(task.buildingID).Valid));
+        Assert.All(
+            Every<QuestTask_ConstructBuilding>(),
+            task => Assert.True(BuildingDataCollection.GetInfo(task.buildingID).Valid)
+        );
         Assert.Subset(
             Merchants.Wares.Where(ware => ware.IsLocked).Select(ware => ware.ItemId).ToHashSet(),
             Every<QuestReward_UnlockStockItem>().Select(reward => reward.UnlockItem).ToHashSet()
@@ -73,8 +80,11 @@ public sealed class CampaignContentTests : IDisposable
     {
         var kinds = typeof(Quest)
             .Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && new[] { typeof(Task), typeof(Reward), typeof(Condition) }.Any(type.IsSubclassOf));
-        var used = Every<Component>().Concat(Burrow.Area.Scene.BuildDormant().GetAllInChildren<Component>(includeInactive: true));
+            .Where(type =>
+                !type.IsAbstract && new[] { typeof(Task), typeof(Reward), typeof(Condition) }.Any(type.IsSubclassOf)
+            );
+        var used = Every<Component>()
+            .Concat(Burrow.Area.Scene.BuildDormant().GetAllInChildren<Component>(includeInactive: true));
 
         Assert.Subset(used.Select(part => part.GetType()).ToHashSet(), kinds.ToHashSet());
     }
@@ -89,7 +99,9 @@ public sealed class CampaignContentTests : IDisposable
             .. Quests.SelectMany(quest => new[] { quest.DisplayName, quest.Description }),
             .. Every<Task>().Where(task => task is not QuestTask_UnlockPerk).Select(task => task.Description),
             .. Every<Reward>().Select(reward => reward.Description),
-            .. Every<ShowDialogueOnQuestActivate>().SelectMany(talk => talk.dialogueEntries).Select(entry => entry.content.ToPlainText()),
+            .. Every<ShowDialogueOnQuestActivate>()
+                .SelectMany(talk => talk.dialogueEntries)
+                .Select(entry => entry.content.ToPlainText()),
             .. dialogues.SelectMany(runner => runner.Tree!.Nodes).SelectMany(KeysOf).Select(key => key.ToPlainText()),
         ];
 

@@ -75,7 +75,10 @@ public sealed class QuestSaveTests : QuestTest
         };
 
         SaveAndRestart(() =>
-            SavesSystem.Save("QuestData", new QuestManager.SaveData { activeQuestsData = [new() { id = 999 }, muddled] })
+            SavesSystem.Save(
+                "QuestData",
+                new QuestManager.SaveData { activeQuestsData = [new() { id = 999 }, muddled] }
+            )
         );
         QuestManager.Instance!.ActivateQuest(999);
 
@@ -100,7 +103,9 @@ public sealed class QuestSaveTests : QuestTest
 
     private void KillWith(int weaponId)
     {
-        var wolf = Game.Await(Enemies.Wolf.Value.CreateCharacterAsync(new Vector3(20, 0, 20), Vector3.Forward, -1, null, false))!;
+        var wolf = Game.Await(
+            Enemies.Wolf.Value.CreateCharacterAsync(new Vector3(20, 0, 20), Vector3.Forward, -1, null, false)
+        )!;
         wolf.health.Hurt(new DamageInfo(Game.Character) { damageValue = 1000, fromWeaponItemID = weaponId });
     }
 

@@ -33,7 +33,11 @@ public sealed class TaskAndRewardTests : QuestTest
         Assert.Equal((0, 1, 1), Census());
 
         static (int Items, int Props, int Marks) Census() =>
-            (Component.FindEvery<InteractablePickup>().Count, Component.FindEvery<TaskEventEmitter>().Count, CountMarks());
+            (
+                Component.FindEvery<InteractablePickup>().Count,
+                Component.FindEvery<TaskEventEmitter>().Count,
+                CountMarks()
+            );
     }
 
     [Fact]
@@ -73,7 +77,10 @@ public sealed class TaskAndRewardTests : QuestTest
         var untilFailure = -1;
         var template = Template.Of(
             "Vase",
-            root => untilFailure-- == 0 ? throw new InvalidOperationException("Smashed") : root.Add(new Item { typeID = Vase })
+            root =>
+                untilFailure-- == 0
+                    ? throw new InvalidOperationException("Smashed")
+                    : root.Add(new Item { typeID = Vase })
         );
         ItemAssetsCollection.Instance!.entries.Add(new(Vase, template));
         var reward = Accept(plan => plan.Gives(Vase, 2)).rewards[0];
