@@ -18,9 +18,6 @@ public sealed class Curve
 
     public static Curve OutCubic { get; } = Easing(t => 1 - (1 - t) * (1 - t) * (1 - t));
 
-    /// <summary>From 0 to 1, overshooting by a tenth before it settles.</summary>
-    public static Curve OutBack { get; } = Easing(t => 1 + (t - 1) * (t - 1) * (2.75f * (t - 1) + 1.75f));
-
     /// <summary>From 0 up to 1 at the middle and back to 0.</summary>
     public static Curve Arch { get; } = Easing(t => 4 * t * (1 - t));
 

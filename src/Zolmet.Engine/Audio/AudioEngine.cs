@@ -26,9 +26,6 @@ public static class AudioEngine
 
     public static bool IsInitialized => Bank is not null;
 
-    /// <summary>The names that were posted although the bank lacks them.</summary>
-    public static IReadOnlySet<string> UnknownEvents => unknownEvents;
-
     /// <summary>Posts an event. False means that it was refused, and that <paramref name="whenEnded"/> will not run.</summary>
     public static bool Post(string eventName, Entity entity, Action? whenEnded = null)
     {

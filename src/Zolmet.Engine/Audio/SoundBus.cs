@@ -8,9 +8,6 @@ public sealed class SoundBus
     /// <summary>The global parameter that scales this bus from 0 to 1; full while it is unset.</summary>
     public string? VolumeParameter { get; init; }
 
-    /// <summary>Further factors that apply while a global state holds.</summary>
-    public (string Group, string State, float Volume)[] StateVolumes { get; init; } = [];
-
     internal float Gain
     {
         get
@@ -18,11 +15,6 @@ public sealed class SoundBus
             var gain = Parent?.Gain ?? 1;
             if (VolumeParameter is not null)
                 gain *= Math.Clamp(AudioEngine.GetParameter(VolumeParameter) ?? 1, 0, 1);
-            foreach (var (group, state, volume) in StateVolumes)
-            {
-                if (AudioEngine.GetState(group) == state)
-                    gain *= volume;
-            }
             return gain;
         }
     }

@@ -17,17 +17,7 @@ public static class Log
         Error(during is null ? exception.ToString() : $"In {during}: {exception}");
 
     /// <summary>Calls foreign code and logs what it throws, so that the caller can go on.</summary>
-    public static void Guard(Action? action)
-    {
-        try
-        {
-            action?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Exception(exception);
-        }
-    }
+    public static void Guard(Action action) => action.RaiseEach();
 
     private static void Write(LogLevel level, string message)
     {

@@ -14,8 +14,6 @@ internal struct ButtonBank
 
     public readonly bool WasPressed(int button) => (held & ~heldBefore & Bit(button)) != 0;
 
-    public readonly bool WasReleased(int button) => (~held & heldBefore & Bit(button)) != 0;
-
     public void BeginFrame() => heldBefore = held;
 
     /// <summary>Refuses to undo a change of this frame, which nobody would then have seen.</summary>

@@ -21,8 +21,6 @@ public static class Gamepad
 
     public static bool WasPressed(PadButton button) => Buttons.WasPressed((int)button);
 
-    public static bool WasReleased(PadButton button) => Buttons.WasReleased((int)button);
-
     internal static void Connect(PadKind kind)
     {
         Kind = kind;

@@ -8,11 +8,8 @@ public static class Keyboard
     public static bool Ctrl => IsHeld(Key.LeftCtrl) || IsHeld(Key.RightCtrl);
     public static bool Alt => IsHeld(Key.LeftAlt) || IsHeld(Key.RightAlt);
     public static bool Shift => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
-    public static bool AnyPressed => Buttons.AnyPressed;
 
     public static bool IsHeld(Key key) => Buttons.IsHeld((int)key);
 
     public static bool WasPressed(Key key) => Buttons.WasPressed((int)key);
-
-    public static bool WasReleased(Key key) => Buttons.WasReleased((int)key);
 }

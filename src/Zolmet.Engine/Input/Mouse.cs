@@ -20,8 +20,6 @@ public static class Mouse
 
     public static bool WasPressed(MouseKey button) => Buttons.WasPressed((int)button);
 
-    public static bool WasReleased(MouseKey button) => Buttons.WasReleased((int)button);
-
     internal static void BeginFrame()
     {
         Buttons.BeginFrame();

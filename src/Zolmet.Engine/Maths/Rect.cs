@@ -15,9 +15,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
-    public bool Overlaps(Rect other) =>
-        X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
-
     /// <summary>The part that both cover, which may have no area.</summary>
     public Rect Intersect(Rect other)
     {

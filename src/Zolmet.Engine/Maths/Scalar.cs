@@ -12,12 +12,6 @@ public static class Scalar
         : value > max ? max
         : value;
 
-    /// <inheritdoc cref="Clamp(float, float, float)"/>
-    public static int Clamp(int value, int min, int max) =>
-        value < min ? min
-        : value > max ? max
-        : value;
-
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);
 
     /// <summary>Interpolates, with the fraction clamped to 0..1.</summary>
@@ -28,13 +22,6 @@ public static class Scalar
     /// <summary>Where a value lies between two others, as 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
-
-    /// <summary>Eases a fraction in and out.</summary>
-    public static float Smooth(float fraction)
-    {
-        var t = Clamp01(fraction);
-        return t * t * (3 - 2 * t);
-    }
 
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;

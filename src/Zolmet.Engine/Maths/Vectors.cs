@@ -65,8 +65,5 @@ public static class Vectors
 
         public static Vector2 LerpClamped(Vector2 from, Vector2 to, float fraction) =>
             Vector2.Lerp(from, to, Scalar.Clamp01(fraction));
-
-        public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
-            Vector3.MoveTowards(from.InPlane, to.InPlane, maxStep).XY;
     }
 }

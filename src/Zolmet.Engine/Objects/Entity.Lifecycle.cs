@@ -30,9 +30,6 @@ public sealed partial class Entity
             Doomed.Enqueue(this);
     }
 
-    /// <summary>Destroys the entity after a delay in scaled seconds.</summary>
-    public void Destroy(float delay) => DestroyAfter(delay).Forget();
-
     /// <summary>Destroys the entity and all below it before this returns.</summary>
     public void DestroyNow()
     {
@@ -84,12 +81,6 @@ public sealed partial class Entity
         }
         RefreshActive();
         parent?.Tell(Hooks.WhenChildrenChanged);
-    }
-
-    private async Routine DestroyAfter(float delay)
-    {
-        await Wait.Seconds(delay);
-        Destroy();
     }
 
     private void RefreshActive()

@@ -103,8 +103,6 @@ public sealed partial class Entity
         return Unscale(localRotation.Inverted * (inParent - localPosition), localScale);
     }
 
-    public Vector3 ToWorldDirection(Vector3 localDirection) => Rotation * localDirection;
-
     public Vector3 ToLocalDirection(Vector3 worldDirection) => Rotation.Inverted * worldDirection;
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>

@@ -18,6 +18,4 @@ public static class Layers
         Names.Add(name);
         return Names.Count - 1;
     }
-
-    public static string NameOf(int layer) => layer < Names.Count ? Names[layer] : "";
 }

@@ -11,9 +11,6 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public bool IsStatic { get; set; }
 
-    /// <summary>The box that the mesh takes up in the world.</summary>
-    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Entity.LocalToWorld);
-
     public override void Submit(DrawList list)
     {
         if (Mesh is null)

@@ -3,8 +3,6 @@ namespace Zolmet.Engine.Storage;
 /// <summary>A small key-value file that keeps nothing in memory: every call reads it, and every change writes it.</summary>
 public sealed class KeyValueFile(string path)
 {
-    public string Path => path;
-
     /// <summary>The file's present content; empty when there is no file.</summary>
     public KeyValueImage Read() => KeyValueImage.Read(path) ?? new KeyValueImage();
 

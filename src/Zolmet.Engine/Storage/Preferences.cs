@@ -12,8 +12,6 @@ public static class Preferences
 
     private static KeyValueImage Image => image ??= Read();
 
-    public static bool Contains(string key) => Image.Contains(key);
-
     /// <summary>The stored value, or <paramref name="fallback"/> when it is missing or of another type.</summary>
     public static T Get<T>(string key, T fallback)
     {

@@ -5,7 +5,5 @@ public static class WallClock
 {
     public static TimeProvider Source { get; set; } = TimeProvider.System;
 
-    public static DateTime UtcNow => Source.GetUtcNow().UtcDateTime;
-
     public static DateTime Now => DateTime.SpecifyKind(Source.GetLocalNow().DateTime, DateTimeKind.Local);
 }

@@ -9,9 +9,6 @@ public sealed partial class UiRect
 
     internal bool IsLayoutDirty { get; set; } = true;
 
-    /// <summary>The size that the rectangle would ask of a layout.</summary>
-    public Vector2 PreferredSize => new(Request(Axis.Horizontal).Preferred, Request(Axis.Vertical).Preferred);
-
     /// <summary>Has this rectangle and those around it laid out again before the next picture.</summary>
     public void MarkLayoutDirty()
     {

@@ -20,8 +20,6 @@ public sealed partial class UiRect
 
     public Vector2 ScreenToLocal(Vector2 point) => FlatPose.Undo(ToScreen, point);
 
-    public bool ContainsScreenPoint(Vector2 point) => FlatPose.Contains(LocalRect, ToScreen, point);
-
     /// <summary>The upright box around the rectangle in the space of another.</summary>
     public Rect BoundsIn(UiRect other) =>
         Matrix3x2.Invert(other.ToScreen, out var toOther) ? FlatPose.Bounds(LocalRect, ToScreen * toOther) : default;

@@ -5,11 +5,11 @@ internal static class GunAgents
 {
     private const float HeavyShot = 30;
 
-    public static ItemAgent_Gun Firearm(Entity root, GunModel gun, GunSpec spec)
+    public static ItemAgent_Gun Firearm(Entity root, GunModel gun, GunStats stats)
     {
         var agent = Bare(root, gun.Mounts);
         root.AddModel(gun.Model.Mesh);
-        var isHeavy = spec.Damage >= HeavyShot;
+        var isHeavy = stats.Damage >= HeavyShot;
         agent.muzzleFxPfb = isHeavy ? CombatEffects.BigMuzzleFlash : CombatEffects.MuzzleFlash;
         agent.shellParticle = CombatEffects.AddShellEjector(root, new Vector3(0.04f, 0.08f, 0.08f));
         agent._recoilDistance = isHeavy ? 0.14f : 0.06f;

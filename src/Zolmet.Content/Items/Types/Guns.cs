@@ -5,7 +5,7 @@ internal static class Guns
 {
     private const float Durability = 100;
 
-    private static readonly GunSpec Pistol = new()
+    private static readonly GunStats Pistol = new()
     {
         Caliber = Calibers.Small,
         Sound = "Pistol",
@@ -19,7 +19,7 @@ internal static class Guns
         HeardAt = 18,
     };
 
-    private static readonly GunSpec Smg = Pistol with
+    private static readonly GunStats Smg = Pistol with
     {
         Sound = "Smg",
         IsAutomatic = true,
@@ -31,7 +31,7 @@ internal static class Guns
         Scatter = (8, 1.8f, 20),
     };
 
-    private static readonly GunSpec Rifle = new()
+    private static readonly GunStats Rifle = new()
     {
         Caliber = Calibers.Rifle,
         Sound = "Rifle",
@@ -48,7 +48,7 @@ internal static class Guns
         MoveSpeed = 0.94f,
     };
 
-    private static readonly GunSpec Shotgun = new()
+    private static readonly GunStats Shotgun = new()
     {
         Caliber = Calibers.Shell,
         Sound = "Shotgun",
@@ -64,7 +64,7 @@ internal static class Guns
         MoveSpeed = 0.96f,
     };
 
-    private static readonly GunSpec LongGun = new()
+    private static readonly GunStats LongGun = new()
     {
         Caliber = Calibers.Long,
         Sound = "Sniper",
@@ -257,11 +257,11 @@ internal static class Guns
             .Agent(ItemAgents.HandheldKey, GunAgents.Turret);
 
     /// <summary>A gun has a slot for each mount of its model.</summary>
-    private static ItemType Gun(int id, GunModel gun, GunSpec spec)
+    private static ItemType Gun(int id, GunModel gun, GunStats stats)
     {
-        var type = spec.ApplyTo(new ItemType(id, gun.Model, ItemTags.Gun, ItemTags.Weapon))
+        var type = stats.ApplyTo(new ItemType(id, gun.Model, ItemTags.Gun, ItemTags.Weapon))
             .Repairable(Durability)
-            .Agent(ItemAgents.HandheldKey, root => GunAgents.Firearm(root, gun, spec));
+            .Agent(ItemAgents.HandheldKey, root => GunAgents.Firearm(root, gun, stats));
         foreach (var (tag, icon) in Accessories.Kinds)
         {
             if (gun.Mounts.Any(mount => mount.Name == tag.name))

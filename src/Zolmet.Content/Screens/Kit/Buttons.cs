@@ -67,10 +67,6 @@ public static class Buttons
             indicator.MoveToFirstSibling();
             return new TabParts(button, indicator);
         }
-
-        /// <summary>A strip of tabs that switches between pages by itself.</summary>
-        public TabBar Tabs() =>
-            element.Row(4).Named("Tabs").Pad(4).Backed(Theme.Well, Theme.ControlRadius + 4).Add(new TabBar());
     }
 
     extension(Button button)

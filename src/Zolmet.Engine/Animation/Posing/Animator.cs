@@ -7,8 +7,6 @@ public sealed class Animator : AnimatedComponent
     private readonly List<Joint> joints = [];
     private readonly Dictionary<int, float> parameters = [];
 
-    public bool UsesUnscaledTime { get; init; }
-
     /// <summary>The number that stands for a parameter or state name, for callers that use it every frame.</summary>
     public static int Hash(string name)
     {
@@ -42,8 +40,6 @@ public sealed class Animator : AnimatedComponent
         return -1;
     }
 
-    public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
-
     /// <summary>Does nothing for a layer that does not exist.</summary>
     public void SetLayerWeight(int layer, float weight) => LayerAt(layer)?.Weight = weight;
 
@@ -52,8 +48,6 @@ public sealed class Animator : AnimatedComponent
     public void SetFloat(string parameter, float value) => SetFloat(Hash(parameter), value);
 
     public void SetInt(int parameter, int value) => SetFloat(parameter, value);
-
-    public void SetInt(string parameter, int value) => SetFloat(parameter, value);
 
     public void SetBool(int parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
 
@@ -68,8 +62,6 @@ public sealed class Animator : AnimatedComponent
     public float GetFloat(int parameter) => parameters.GetValueOrDefault(parameter);
 
     public float GetFloat(string parameter) => GetFloat(Hash(parameter));
-
-    public int GetInt(string parameter) => (int)GetFloat(parameter);
 
     public bool GetBool(string parameter) => GetFloat(parameter) != 0;
 
@@ -90,9 +82,8 @@ public sealed class Animator : AnimatedComponent
 
     protected override void Animate()
     {
-        var delta = UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta;
         foreach (var layer in layers)
-            layer.Advance(delta);
+            layer.Advance(Time.Delta);
         foreach (var joint in joints)
             joint.Apply();
     }

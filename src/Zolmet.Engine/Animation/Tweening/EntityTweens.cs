@@ -6,9 +6,6 @@ public static class EntityTweens
     public static Tween TweenScale(this Entity entity, Vector3 to, float duration) =>
         Tween.To(entity, entity.LocalScale, to, duration, scale => entity.LocalScale = scale);
 
-    public static Tween TweenRotation(this Entity entity, Quaternion to, float duration) =>
-        Tween.To(entity, entity.LocalRotation, to, duration, rotation => entity.LocalRotation = rotation);
-
     public static Tween PunchScale(this Entity entity, Vector3 strength, float duration) =>
         Tween.Punch(entity, entity.LocalScale, strength, duration, scale => entity.LocalScale = scale);
 

@@ -64,8 +64,6 @@ public static class Behave
             return true;
         });
 
-    public static BehaviourNode Set<T>(Variable<T> variable, Param<T> value) => Do(() => variable.Value = value.Value);
-
     public static GraphCondition Is(Func<bool> test) => new GraphCondition.Predicate(_ => test());
 
     /// <summary>Holds with a probability between 0 and 1, drawn at each test.</summary>

@@ -18,12 +18,4 @@ public sealed class DialogueTree(DialogueNode first)
             return nodes;
         }
     }
-
-    /// <summary>Connects each node to the one after it and gives the first.</summary>
-    public static DialogueNode Chain(params DialogueNode[] nodes)
-    {
-        foreach (var (node, next) in nodes.Zip(nodes.Skip(1)))
-            node.Connections.Add(next);
-        return nodes[0];
-    }
 }

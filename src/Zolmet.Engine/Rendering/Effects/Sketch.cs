@@ -9,9 +9,6 @@ public static class Sketch
     private static readonly Material brightDot = dot.Copy(Shader.Disc with { Blending = Blending.Additive });
     private static readonly List<Stroke> strokes = [];
 
-    /// <summary>What has been sketched in this frame.</summary>
-    public static IReadOnlyList<Stroke> Strokes => strokes;
-
     public static void Dot(Vector3 center, float radius, Color color, Blending blending = Blending.Alpha) =>
         strokes.Add(new Stroke(center, center, radius * 2, color, blending));
 

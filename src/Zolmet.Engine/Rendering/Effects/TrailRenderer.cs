@@ -14,8 +14,6 @@ public sealed class TrailRenderer : Renderer
     public float Width { get; set; } = 0.08f;
     public Color Color { get; set; } = Color.White;
 
-    public int PointCount => points.Count;
-
     /// <summary>Forgets the way so far, as after a jump to another place.</summary>
     public void Clear() => points.Clear();
 

@@ -43,7 +43,5 @@ public sealed class ShaderValues
     public Color GetColor(string name, Color fallback = default) =>
         TryGet(name, out var value) ? new Color(value.X, value.Y, value.Z, value.W) : fallback;
 
-    public void Clear() => values?.Clear();
-
     public void CopyFrom(ShaderValues source) => values = source.values is null ? null : new(source.values);
 }

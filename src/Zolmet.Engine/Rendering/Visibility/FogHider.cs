@@ -5,8 +5,6 @@ public abstract class FogHider : Component
 {
     private bool? isRevealed;
 
-    public bool IsRevealed => isRevealed == true;
-
     internal static List<FogHider> All { get; } = [];
 
     internal void SetRevealed(bool revealed)

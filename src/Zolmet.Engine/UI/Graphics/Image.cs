@@ -14,10 +14,8 @@ public sealed class Image : Graphic
 
     private const float IrisSoftness = 6;
 
+    /// <summary>It keeps its proportions, centred in the rectangle.</summary>
     public Sprite? Sprite { get; set; }
-
-    /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
-    public bool PreservesAspect { get; set; } = true;
 
     /// <summary>Whether the sprite is drawn without its colours.</summary>
     public bool IsGrey { get; set; }
@@ -85,7 +83,7 @@ public sealed class Image : Graphic
 
     private UiQuad Body(Color color)
     {
-        var shape = Sprite is not null && PreservesAspect ? Fitted(Rect.LocalRect, Sprite.Size) : Rect.LocalRect;
+        var shape = Sprite is not null ? Fitted(Rect.LocalRect, Sprite.Size) : Rect.LocalRect;
         var quad = UiPainter.Box(shape, color * TopTint);
         quad.BottomColor = color * BottomTint;
         quad.Kind = Sprite is null ? UiQuadKind.Box : UiQuadKind.Sprite;

@@ -18,9 +18,6 @@ public static class PointerSystem
     /// <summary>Where the pointer that last moved or pressed is, in screen pixels.</summary>
     public static Vector2 Position { get; private set; }
 
-    /// <summary>Whether any pointer is over a graphic that takes it.</summary>
-    public static bool IsOverUi => Pointers.Exists(static pointer => pointer.Hovered is not null);
-
     /// <summary>Whether a button of any pointer went down in this frame, wherever it was.</summary>
     public static bool WasPressed(PointerButtons button) => pressedInFrame == Time.Frame && (pressed & button) != 0;
 

@@ -1,8 +1,9 @@
 namespace Zolmet.Engine.UI.Widgets;
 
-/// <summary>Moves a content rectangle behind a viewport by wheel and by drag, and keeps it covering the viewport.</summary>
+/// <summary>Moves content up and down behind a viewport by wheel and by drag, and keeps it covering the viewport.</summary>
 public sealed class ScrollView : UiComponent, IScroll, IBeginDrag, IDrag, IEndDrag
 {
+    private const float WheelStep = 96;
     private const float GlideDrag = 6;
     private const float SlowestGlide = 20;
     private const float Negligible = 0.01f;
@@ -20,15 +21,6 @@ public sealed class ScrollView : UiComponent, IScroll, IBeginDrag, IDrag, IEndDr
 
     /// <summary>A child of the viewport; it may be scaled and turned.</summary>
     public required UiRect Content { get; init; }
-
-    public bool ScrollsHorizontally { get; set; }
-    public bool ScrollsVertically { get; set; } = true;
-
-    /// <summary>When false the content can be moved anywhere, as a map can.</summary>
-    public bool IsClamped { get; set; } = true;
-
-    /// <summary>How far a wheel notch scrolls.</summary>
-    public float WheelStep { get; set; } = 96;
 
     /// <summary>The content's box in the viewport's space.</summary>
     public Rect ContentBounds => FlatPose.Bounds(Content.LocalRect, FlatPose.Local(Content.Entity));
@@ -67,7 +59,7 @@ public sealed class ScrollView : UiComponent, IScroll, IBeginDrag, IDrag, IEndDr
     }
 
     public void OnScroll(PointerEvent e) =>
-        Offset += WheelStep * (ScrollsVertically ? e.Scroll with { Y = -e.Scroll.Y } : new(e.Scroll.X - e.Scroll.Y, 0));
+        Offset -= WheelStep * e.Scroll;
 
     public void OnBeginDrag(PointerEvent e)
     {
@@ -121,9 +113,8 @@ public sealed class ScrollView : UiComponent, IScroll, IBeginDrag, IDrag, IEndDr
 
     private void MoveTo(Vector2 offset)
     {
-        var step = (IsClamped ? Vector2.Clamp(offset, Vector2.Zero, Range) : offset) - Offset;
-        var move = new Vector2(ScrollsHorizontally ? -step.X : 0, ScrollsVertically ? step.Y : 0);
-        if (move.Length() > Negligible)
-            Content.AnchoredPosition += move;
+        var step = Math.Clamp(offset.Y, 0, Range.Y) - Offset.Y;
+        if (MathF.Abs(step) > Negligible)
+            Content.AnchoredPosition += new Vector2(0, step);
     }
 }

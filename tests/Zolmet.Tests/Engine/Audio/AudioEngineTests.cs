@@ -28,13 +28,13 @@ public sealed class AudioEngineTests : IDisposable
         var bus = new SoundBus
         {
             Parent = new() { VolumeParameter = "Master" },
-            StateVolumes = [("Game", "Busy", 0.5f)],
+            VolumeParameter = "Effects",
         };
         Load(new SoundEvent("shot", SoundChoice.By("gun", Level(0.1f), ("rifle", Level(0.8f)))) { Bus = bus });
         var gun = Entity.Create("Gun");
         AudioEngine.SetSwitch(gun, "gun", "rifle");
         AudioEngine.SetParameter("Master", 0.5f);
-        AudioEngine.SetState("Game", "Busy");
+        AudioEngine.SetParameter("Effects", 0.5f);
 
         AudioEngine.Post("shot", gun);
 

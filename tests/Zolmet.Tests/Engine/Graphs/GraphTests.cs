@@ -46,7 +46,7 @@ public sealed class GraphTests : IDisposable
         var count = new Variable<int>("count", 0);
         var context = new GraphContext(Entity.Create("Agent"), new Blackboard());
         var tree = Parallel(
-            Repeat(Set(count, Bind(() => count.Value + 1)), Delay(0)),
+            Repeat(Do(() => count.Value++), Delay(0)),
             Repeat(Reactive(While(Chance(0.5f) & !Is(() => false), Delay(1, 2)), Optional(Delay(1))))
         );
         void Tick()
@@ -83,7 +83,10 @@ public sealed class GraphTests : IDisposable
         SubtitleRequest? shown = null;
         DialogueRunner.SubtitleRequested += request => calls.Add((shown = request).Statement.text);
         DialogueRunner.Finished += finished => calls.Add($"finished {finished.Succeeded}");
-        var first = DialogueTree.Chain(new DialogueAction(Do(() => calls.Add("act"))), new Line("a"), new Line("b"));
+        var first = new DialogueAction(Do(() => calls.Add("act")))
+        {
+            Connections = { new Line("a") { Connections = { new Line("b") } } },
+        };
         var runner = Entity.Create("Talk").Add(new DialogueRunner { Tree = new(first) });
 
         runner.Begin();

@@ -36,8 +36,7 @@ public sealed class InputTests : IDisposable
 
         engine.Step(2);
         Assert.Equal(
-            (true, true, new Vector2(10, 20)),
-            (Mouse.WasReleased(MouseKey.Left), Keyboard.Alt, Mouse.Position)
+            (false, true, new Vector2(10, 20)), (Mouse.IsHeld(MouseKey.Left), Keyboard.Alt, Mouse.Position)
         );
         engine.Step();
         Assert.Equal((false, new Vector2(500, 20)), (Keyboard.Alt, Mouse.Position));

@@ -1,7 +1,7 @@
 namespace Zolmet.Content.Items.Authoring;
 
 /// <summary>How a gun shoots.</summary>
-public sealed record GunSpec
+public sealed record GunStats
 {
     private const float SightedShareOfScatter = 0.4f;
 
