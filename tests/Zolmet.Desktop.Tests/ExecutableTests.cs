@@ -6,7 +6,7 @@ namespace Zolmet.Desktop.Tests;
 
 public sealed class ExecutableTests : IDisposable
 {
-    private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("zolmet-");
 
@@ -18,7 +18,7 @@ public sealed class ExecutableTests : IDisposable
         using var screen = new VirtualScreen($"-fbdir \"{data}\"");
         using var game = Start(screen.Name, "--window 1280x720");
 
-        var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || ColoursOnScreen() > 200, patience);
+        var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || ColoursOnScreen() > 200, Patience);
         if (!game.HasExited)
             VirtualScreen.AskToEnd(game);
 
@@ -42,7 +42,7 @@ public sealed class ExecutableTests : IDisposable
     private static (int ExitCode, string Errors) Finish(Process game)
     {
         var errors = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(patience))
+        if (!game.WaitForExit(Patience))
             game.Kill();
         game.WaitForExit();
         return (game.ExitCode, errors.Result.TrimEnd());

@@ -2,8 +2,8 @@ namespace Zolmet.Desktop.Tests;
 
 public sealed class WindowTests
 {
-    private static readonly Color red = new(1, 0, 0);
-    private static readonly Color blue = new(0, 0, 1);
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
 
     [X11Fact]
     public void Real_keys_and_clicks_shorter_than_a_frame_reach_the_game()
@@ -15,7 +15,7 @@ public sealed class WindowTests
         keys.Enable();
         var wheel = Vector2.Zero;
         Devices.Updated += () => wheel += Mouse.Wheel;
-        var image = Box(new(100, 100, 200, 100), red);
+        var image = Box(new(100, 100, 200, 100), Red);
         image.Entity.Add(new Button()).Clicked += () => heard.Add("click");
         image.ReceivesPointer = true;
         engine.Do("mousemove 900 100");
@@ -47,22 +47,22 @@ public sealed class WindowTests
     public void The_interface_is_drawn_pixel_for_pixel()
     {
         using var engine = new WindowedEngine();
-        Box(new(0, 0, 1280, 720), blue);
-        Box(new(100, 100, 100, 100), red).CornerRadius = 30;
-        Box(new(300, 100, 100, 100), red).OutlineWidth = 4;
-        var quarter = Box(new(500, 100, 100, 100), red);
+        Box(new(0, 0, 1280, 720), Blue);
+        Box(new(100, 100, 100, 100), Red).CornerRadius = 30;
+        Box(new(300, 100, 100, 100), Red).OutlineWidth = 4;
+        var quarter = Box(new(500, 100, 100, 100), Red);
         (quarter.Fill, quarter.FillAmount) = (ImageFill.Clockwise, 0.25f);
-        Box(new(700, 100, 96, 96), red).Sprite = Sprite.Icon("Top half", fill: "M0 0H24V12H0Z");
+        Box(new(700, 100, 96, 96), Red).Sprite = Sprite.Icon("Top half", fill: "M0 0H24V12H0Z");
         var window = Place(new(900, 100, 50, 100));
         window.Add(new RectClip());
-        Box(new(900, 100, 100, 100), red).Entity.SetParent(window, keepWorldPose: true);
+        Box(new(900, 100, 100, 100), Red).Entity.SetParent(window, keepWorldPose: true);
         Place(new(100, 400, 200, 200))
             .Add(
                 new Label
                 {
                     Text = "十",
                     FontSize = 200,
-                    Color = red,
+                    Color = Red,
                     Alignment = Align.Center,
                 }
             );
@@ -91,12 +91,12 @@ public sealed class WindowTests
     public void Curves_and_sprites_in_the_world_are_drawn_in_their_places()
     {
         using var engine = new WindowedEngine();
-        var arch = Place(new(100, 100, 0, 0)).Add(new BezierLines { Color = red, Thickness = 8 });
+        var arch = Place(new(100, 100, 0, 0)).Add(new BezierLines { Color = Red, Thickness = 8 });
         arch.AddCurve(new(new(0, 0), TangentOut: new(0, 200)), new(new(200, 0), TangentIn: new(0, 200)));
         var camera = Entity.Create("Camera").Add(new Camera());
         var sign = Entity.Create("Sign");
         sign.Position = new Vector3(1, 0, 10);
-        sign.Add(new WorldSprite { Sprite = Sprite.Icon("Top half", fill: "M0 0H24V12H0Z"), Color = red });
+        sign.Add(new WorldSprite { Sprite = Sprite.Icon("Top half", fill: "M0 0H24V12H0Z"), Color = Red });
         engine.Step();
 
         var picture = engine.Window.Capture();
@@ -117,8 +117,8 @@ public sealed class WindowTests
     public void A_circle_fade_closes_from_the_corners_to_the_centre()
     {
         using var engine = new WindowedEngine();
-        Box(new(0, 0, 1280, 720), blue);
-        var fade = Box(new(0, 0, 1280, 720), red).Material = new Material(Shader.Unlit);
+        Box(new(0, 0, 1280, 720), Blue);
+        var fade = Box(new(0, 0, 1280, 720), Red).Material = new Material(Shader.Unlit);
         fade.Values.Set(Image.CircleFade, 1);
         (int X, int Y)[] outsideIn = [(0, 0), (200, 360), (640, 360)];
 
@@ -149,7 +149,7 @@ public sealed class WindowTests
         using var engine = new WindowedEngine();
         const int Strips = 24;
         for (var strip = 0; strip < Strips; strip++)
-            Box(new(0, 0, 1280, 720), red).Sprite = new Sprite(
+            Box(new(0, 0, 1280, 720), Red).Sprite = new Sprite(
                 new(1280, 720),
                 new VectorShape($"M{strip * 50} 0h20v720h-20Z", Color.White)
             );

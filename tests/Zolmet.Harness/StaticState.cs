@@ -12,15 +12,15 @@ public static class StaticState
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly[] Assemblies = [Assembly.Load("Zolmet.Engine"), Assembly.Load("Zolmet.Game")];
-    private static readonly HashSet<object> Seen = new(ReferenceEqualityComparer.Instance);
-    private static readonly List<Action> Undos = [];
+    private static readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+    private static readonly List<Action> undos = [];
 
     /// <summary>The first call takes note of the state, and so must come before anything changes it.</summary>
     public static void Restore()
     {
-        if (Undos.Count == 0)
+        if (undos.Count == 0)
             Capture();
-        foreach (var undo in Undos)
+        foreach (var undo in undos)
             undo();
     }
 
@@ -36,14 +36,14 @@ public static class StaticState
                 continue;
             var value = field.GetValue(null);
             if (!field.IsInitOnly)
-                Undos.Add(() => field.SetValue(null, value));
+                undos.Add(() => field.SetValue(null, value));
             CaptureContents(value);
         }
     }
 
     private static void CaptureContents(object? value)
     {
-        if (value is null || !IsOursToRestore(value.GetType()) || !Seen.Add(value))
+        if (value is null || !IsOursToRestore(value.GetType()) || !seen.Add(value))
             return;
         if (value is Array array)
         {
@@ -55,7 +55,7 @@ public static class StaticState
         {
             var held = field.GetValue(value);
             if (!value.GetType().IsValueType)
-                Undos.Add(() => field.SetValue(value, held));
+                undos.Add(() => field.SetValue(value, held));
             CaptureContents(held);
         }
     }
@@ -63,7 +63,7 @@ public static class StaticState
     private static void CaptureArray(Array array)
     {
         var copy = (Array)array.Clone();
-        Undos.Add(() => Array.Copy(copy, array, copy.Length));
+        undos.Add(() => Array.Copy(copy, array, copy.Length));
         if (array.GetType().GetElementType() is { IsPrimitive: true })
             return;
         foreach (var element in copy)

@@ -7,9 +7,9 @@ internal sealed class GamepadReader
 {
     private const int Pad = 0;
 
-    private static readonly string[] dualShockNames = ["dualshock", "dualsense", "ps3", "ps4", "ps5"];
-    private static readonly string[] xInputNames = ["xinput", "xbox", "x-box"];
-    private static readonly (PadButton Button, GamepadButton Native)[] buttons =
+    private static readonly string[] DualShockNames = ["dualshock", "dualsense", "ps3", "ps4", "ps5"];
+    private static readonly string[] XInputNames = ["xinput", "xbox", "x-box"];
+    private static readonly (PadButton Button, GamepadButton Native)[] Buttons =
     [
         (PadButton.North, GamepadButton.RightFaceUp),
         (PadButton.South, GamepadButton.RightFaceDown),
@@ -42,7 +42,7 @@ internal sealed class GamepadReader
         // Unlike the keyboard, a pad goes on reporting to a window in the background.
         if (!isConnected || !hasFocus)
             return;
-        foreach (var (button, native) in buttons)
+        foreach (var (button, native) in Buttons)
             Devices.PostPadButton(button, Raylib.IsGamepadButtonDown(Pad, native));
         Devices.PostPadStick(PadStick.Left, Axes(GamepadAxis.LeftX, GamepadAxis.LeftY));
         Devices.PostPadStick(PadStick.Right, Axes(GamepadAxis.RightX, GamepadAxis.RightY));
@@ -53,9 +53,9 @@ internal sealed class GamepadReader
 
     private static PadKind KindOf(string name)
     {
-        if (dualShockNames.Any(Mentions))
+        if (DualShockNames.Any(Mentions))
             return PadKind.DualShock;
-        return xInputNames.Any(Mentions) ? PadKind.XInput : PadKind.Generic;
+        return XInputNames.Any(Mentions) ? PadKind.XInput : PadKind.Generic;
 
         bool Mentions(string word) => name.Contains(word, StringComparison.OrdinalIgnoreCase);
     }

@@ -5,7 +5,7 @@ namespace Zolmet.Desktop.Controls;
 /// <summary>Reports the real keyboard to the engine.</summary>
 internal sealed class KeyboardReader
 {
-    private static readonly Dictionary<KeyboardKey, Key> keys = Enum.GetValues<Key>().ToDictionary(NativeKeyOf);
+    private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>().ToDictionary(NativeKeyOf);
 
     private readonly HashSet<KeyboardKey> held = [];
 
@@ -14,7 +14,7 @@ internal sealed class KeyboardReader
     {
         while ((KeyboardKey)Raylib.GetKeyPressed() is var native and not KeyboardKey.Null)
         {
-            if (!keys.TryGetValue(native, out var key))
+            if (!Keys.TryGetValue(native, out var key))
                 continue;
             if (!held.Add(native))
                 Devices.PostKey(key, isDown: false);
@@ -24,7 +24,7 @@ internal sealed class KeyboardReader
 
     public void ReadReleases()
     {
-        foreach (var (native, key) in keys)
+        foreach (var (native, key) in Keys)
         {
             if (Raylib.IsKeyUp(native) && held.Remove(native))
                 Devices.PostKey(key, isDown: false);

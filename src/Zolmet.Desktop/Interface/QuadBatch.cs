@@ -10,7 +10,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     private const int Capacity = 4096;
     private const int CornersPerQuad = 4;
 
-    private static readonly ushort[] quadIndices = [0, 1, 2, 2, 1, 3];
+    private static readonly ushort[] QuadIndices = [0, 1, 2, 2, 1, 3];
 
     private readonly QuadVertex[] vertices = new QuadVertex[Capacity * CornersPerQuad];
     private readonly uint program = Raylib.LoadShaderFromMemory(Source("interface.vert"), Source("interface.frag")).Id;
@@ -41,7 +41,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         }
         var indices = Enumerable
             .Range(0, Capacity)
-            .SelectMany(quad => quadIndices.Select(corner => (ushort)(quad * CornersPerQuad + corner)))
+            .SelectMany(quad => QuadIndices.Select(corner => (ushort)(quad * CornersPerQuad + corner)))
             .ToArray();
         fixed (ushort* data = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
@@ -78,7 +78,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         SetState();
         fixed (QuadVertex* data = vertices)
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * CornersPerQuad * sizeof(QuadVertex), 0);
-        Rlgl.DrawVertexArrayElements(0, count * quadIndices.Length, null);
+        Rlgl.DrawVertexArrayElements(0, count * QuadIndices.Length, null);
         DrawTally.Count();
         RestoreState();
         count = 0;

@@ -7,8 +7,8 @@ internal sealed class SystemFonts : IFontMetrics
 {
     private const float MeasuringSize = 256;
 
-    private static readonly string[] families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
-    private static readonly string[] fallbackLanguages = ["zh-Hans"];
+    private static readonly string[] Families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] FallbackLanguages = ["zh-Hans"];
 
     private readonly Dictionary<(int, FontWeight), Glyph> glyphs = [];
     private readonly Dictionary<FontWeight, List<SKFont>> fonts = [];
@@ -43,14 +43,14 @@ internal sealed class SystemFonts : IFontMetrics
         // Asking the system for a fallback is slow, so the faces found so far come first.
         if (known.Find(font => font.ContainsGlyph(codepoint)) is { } match)
             return match;
-        if (SKFontManager.Default.MatchCharacter(null, style, fallbackLanguages, codepoint) is not { } fallback)
+        if (SKFontManager.Default.MatchCharacter(null, style, FallbackLanguages, codepoint) is not { } fallback)
             return known[0];
         known.Add(CreateFont(fallback, weight));
         return known[^1];
     }
 
     private static SKTypeface PreferredFace(SKFontStyle style) =>
-        families
+        Families
             .Select(family => SKFontManager.Default.MatchFamily(family, style))
             .FirstOrDefault(face => face is not null)
         ?? SKTypeface.Default;

@@ -10,7 +10,7 @@ namespace Zolmet.Desktop.Shell;
 /// <summary>The engine's services on a desktop computer.</summary>
 internal sealed class DesktopHost(NativeWindow window) : IHost
 {
-    private static readonly PixelSize[] commonSizes =
+    private static readonly PixelSize[] CommonSizes =
     [
         new(1024, 768),
         new(1280, 720),
@@ -53,7 +53,7 @@ internal sealed class DesktopHost(NativeWindow window) : IHost
 
     public IReadOnlyList<PixelSize> SupportedSizes =>
         [
-            .. commonSizes
+            .. CommonSizes
                 .Where(size => size.Width <= NativeSize.Width && size.Height <= NativeSize.Height)
                 .Union([NativeSize]),
         ];

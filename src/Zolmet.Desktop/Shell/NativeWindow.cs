@@ -7,10 +7,10 @@ namespace Zolmet.Desktop.Shell;
 /// <summary>The system's window and its OpenGL context.</summary>
 internal sealed unsafe class NativeWindow : IDisposable
 {
-    private static readonly PixelSize firstSize = new(1280, 720);
+    private static readonly PixelSize FirstSize = new(1280, 720);
 
     /// <summary>How the library reports no OpenGL at all, too old a version, and no usable pixel format.</summary>
-    private static readonly string[] contextFailures =
+    private static readonly string[] ContextFailures =
     [
         "Error: 65542",
         "Error: 65543",
@@ -27,7 +27,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     public NativeWindow(PixelSize? fixedSize)
     {
         isSizeFixed = fixedSize is not null;
-        chosenSize = fixedSize ?? firstSize;
+        chosenSize = fixedSize ?? FirstSize;
         try
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Info);
@@ -110,7 +110,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         // The library carries on after these failures and crashes, so this is the last chance to leave in good order.
         if (message.Contains("Failed to initialize GLFW"))
             Environment.Exit(new StartupException("there is no display to open a window on.").Report());
-        if (isOpening && contextFailures.Any(message.Contains))
+        if (isOpening && ContextFailures.Any(message.Contains))
             Environment.Exit(new StartupException("the graphics driver does not offer OpenGL 3.3.").Report());
     }
 }

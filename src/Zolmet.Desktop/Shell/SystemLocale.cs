@@ -7,12 +7,12 @@ internal static unsafe class SystemLocale
 {
     private const int LongestWindowsName = 85;
 
-    private static readonly string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+    private static readonly string[] Variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     public static string Name()
     {
         if (!OperatingSystem.IsWindows())
-            return variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name is { Length: > 0 })
+            return Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name is { Length: > 0 })
                 ?? "";
         var name = stackalloc char[LongestWindowsName];
         return GetUserDefaultLocaleName(name, LongestWindowsName) > 0 ? new string(name) : "";

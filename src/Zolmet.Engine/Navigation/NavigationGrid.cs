@@ -49,7 +49,7 @@ public sealed class NavigationGrid : Component
     /// <summary>Fills in the path when there is one, and returns the number of cells searched.</summary>
     internal int Search(Vector3 from, Vector3 to, WalkPath path)
     {
-        if (!FindEnds(from, to, Leeway, out int start, out int goal))
+        if (!FindEnds(from, to, Leeway, out var start, out var goal))
             return 0;
 
         var (map, _, search) = Current();

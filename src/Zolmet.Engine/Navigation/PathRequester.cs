@@ -27,7 +27,7 @@ public sealed class PathRequester : Component
         if (!this.IsAlive())
             return 0;
 
-        int work = Pathfinder.Search(start, end, path);
+        var work = Pathfinder.Search(start, end, path);
         answer?.Invoke(path);
         return work;
     }

@@ -26,9 +26,9 @@ internal sealed class PathSearch(WalkMap map)
             return 1;
         }
 
-        int start = map.CellAt(from);
+        var start = map.CellAt(from);
         goal = map.CellAt(to);
-        int work = Explore(start);
+        var work = Explore(start);
         TraceBack(start, to);
         Straighten(path, from);
         return work;
@@ -39,8 +39,8 @@ internal sealed class PathSearch(WalkMap map)
         search++;
         frontier.Clear();
         Offer(start, start, 0);
-        int work = 0;
-        while (frontier.TryDequeue(out int cell, out _) && cell != goal)
+        var work = 0;
+        while (frontier.TryDequeue(out var cell, out _) && cell != goal)
         {
             if (nodes[cell].IsSettled)
                 continue;
@@ -53,10 +53,10 @@ internal sealed class PathSearch(WalkMap map)
 
     private void OfferNeighbours(int cell)
     {
-        float cost = nodes[cell].Cost;
-        for (int side = -1; side <= 1; side += 2)
+        var cost = nodes[cell].Cost;
+        for (var side = -1; side <= 1; side += 2)
         {
-            int beyond = cell + side * map.Width;
+            var beyond = cell + side * map.Width;
             Offer(cell + side, cell, cost + 1);
             if (!map.IsOpen(beyond))
                 continue;
@@ -86,8 +86,8 @@ internal sealed class PathSearch(WalkMap map)
 
     private float DistanceToGoal(int cell)
     {
-        int columns = Math.Abs(cell % map.Width - goal % map.Width);
-        int rows = Math.Abs(cell / map.Width - goal / map.Width);
+        var columns = Math.Abs(cell % map.Width - goal % map.Width);
+        var rows = Math.Abs(cell / map.Width - goal / map.Width);
         return Math.Max(columns, rows) + (Diagonal - 1) * Math.Min(columns, rows);
     }
 
@@ -95,7 +95,7 @@ internal sealed class PathSearch(WalkMap map)
     {
         trail.Clear();
         trail.Add(end);
-        for (int cell = goal; cell != start; cell = nodes[cell].Previous)
+        for (var cell = goal; cell != start; cell = nodes[cell].Previous)
             trail.Add(map.CenterOf(cell));
         trail.Add(map.CenterOf(start));
         trail.Reverse();
@@ -103,9 +103,9 @@ internal sealed class PathSearch(WalkMap map)
 
     private void Straighten(WalkPath path, Vector3 from)
     {
-        for (int next = 0; next < trail.Count; next++)
+        for (var next = 0; next < trail.Count; next++)
         {
-            int farthest = Math.Min(next + LongestLeg, trail.Count - 1);
+            var farthest = Math.Min(next + LongestLeg, trail.Count - 1);
             while (farthest > next && !map.IsLineOpen(from, trail[farthest]))
                 farthest--;
             next = farthest;

@@ -42,8 +42,8 @@ public static class Pathfinder
     /// <summary>Runs ahead of the frame's updates, so it answers only what earlier frames asked.</summary>
     internal static void AnswerRequests()
     {
-        int work = 0;
-        for (int waiting = requests.Count; waiting > 0 && work < WorkPerFrame; waiting--)
+        var work = 0;
+        for (var waiting = requests.Count; waiting > 0 && work < WorkPerFrame; waiting--)
         {
             try
             {

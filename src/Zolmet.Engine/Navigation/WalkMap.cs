@@ -29,7 +29,7 @@ internal sealed class WalkMap
 
         blockers = new ushort[Width * Depth];
         Array.Fill(blockers, (ushort)1);
-        for (int z = 1; z < Depth - 1; z++)
+        for (var z = 1; z < Depth - 1; z++)
             blockers.AsSpan(z * Width + 1, Width - 2).Clear();
     }
 
@@ -70,17 +70,17 @@ internal sealed class WalkMap
     /// <summary>Whether every cell that the line between two places on the map crosses is open.</summary>
     public bool IsLineOpen(Vector3 from, Vector3 to)
     {
-        int cell = CellAt(from);
-        int last = CellAt(to);
-        int columnsLeft = Math.Abs(last % Width - cell % Width);
-        int rowsLeft = Math.Abs(last / Width - cell / Width);
+        var cell = CellAt(from);
+        var last = CellAt(to);
+        var columnsLeft = Math.Abs(last % Width - cell % Width);
+        var rowsLeft = Math.Abs(last / Width - cell / Width);
 
         var start = (from - corner) / CellSize;
         var along = (to - from) / CellSize;
-        float perColumn = 1 / MathF.Abs(along.X);
-        float perRow = 1 / MathF.Abs(along.Z);
-        float nextColumn = (along.X < 0 ? start.X % 1 : 1 - start.X % 1) * perColumn;
-        float nextRow = (along.Z < 0 ? start.Z % 1 : 1 - start.Z % 1) * perRow;
+        var perColumn = 1 / MathF.Abs(along.X);
+        var perRow = 1 / MathF.Abs(along.Z);
+        var nextColumn = (along.X < 0 ? start.X % 1 : 1 - start.X % 1) * perColumn;
+        var nextRow = (along.Z < 0 ? start.Z % 1 : 1 - start.Z % 1) * perRow;
 
         while (IsOpen(cell))
         {
@@ -105,23 +105,23 @@ internal sealed class WalkMap
     private bool Stamp(in Shape shape, int change)
     {
         // An agent is in the way from just above what it can step onto up to the top of its head.
-        float knee = CharacterMover.StepHeight + 0.01f;
+        var knee = CharacterMover.StepHeight + 0.01f;
         if (shape.Max.Y < corner.Y + knee || shape.Min.Y > corner.Y + agentHeight)
             return false;
 
         var bottom = Vector3.Up * knee;
         var top = Vector3.Up * MathF.Max(agentHeight - clearance, knee);
         var range = CellsUnder(shape.Min - new Vector3(clearance), shape.Max + new Vector3(clearance));
-        bool isInTheWay = false;
-        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        var isInTheWay = false;
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
         {
-            for (int cell = z * Width + range.MinX; cell <= z * Width + range.MaxX; cell++)
+            for (var cell = z * Width + range.MinX; cell <= z * Width + range.MaxX; cell++)
             {
                 var feet = CenterOf(cell);
                 if (!Overlaps.Penetrates(Shape.Capsule(feet + bottom, feet + top, clearance), shape, out _, out _))
                     continue;
 
-                bool wasOpen = IsOpen(cell);
+                var wasOpen = IsOpen(cell);
                 blockers[cell] = (ushort)(blockers[cell] + change);
                 if (wasOpen != IsOpen(cell))
                     Version++;

@@ -24,8 +24,8 @@ public sealed class WalkPath
     internal void LineTo(Vector3 end)
     {
         var start = waypoints[^1];
-        int pieces = (int)MathF.Ceiling(Vector3.Distance(start, end) / WaypointSpacing);
-        for (int i = 1; i <= pieces; i++)
+        var pieces = (int)MathF.Ceiling(Vector3.Distance(start, end) / WaypointSpacing);
+        for (var i = 1; i <= pieces; i++)
             waypoints.Add(Vector3.Lerp(start, end, (float)i / pieces));
     }
 }

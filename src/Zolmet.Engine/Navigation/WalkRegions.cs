@@ -20,7 +20,7 @@ internal sealed class WalkRegions(WalkMap map)
     /// <summary>The nearest open cell of a region within a distance, or <see cref="WalkMap.Nowhere"/>.</summary>
     public int NearestCell(Vector3 position, float within, int region)
     {
-        int nearest = map.CellAt(position);
+        var nearest = map.CellAt(position);
         if (Belongs(nearest, region))
             return nearest;
 
@@ -38,10 +38,10 @@ internal sealed class WalkRegions(WalkMap map)
         version = map.Version;
         runs.Clear();
         parents.Clear();
-        int previousRow = 0;
-        for (int z = 0; z < map.Depth; z++)
+        var previousRow = 0;
+        for (var z = 0; z < map.Depth; z++)
         {
-            int row = runs.Count;
+            var row = runs.Count;
             FindRuns(z);
             JoinRows(previousRow, row);
             previousRow = row;
@@ -53,15 +53,15 @@ internal sealed class WalkRegions(WalkMap map)
     private int Scan(Vector3 position, float within, int region)
     {
         var range = map.CellsUnder(position - new Vector3(within), position + new Vector3(within));
-        int nearest = WalkMap.Nowhere;
-        float nearestSquared = within * within;
-        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        var nearest = WalkMap.Nowhere;
+        var nearestSquared = within * within;
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
         {
-            for (int cell = z * map.Width + range.MinX; cell <= z * map.Width + range.MaxX; cell++)
+            for (var cell = z * map.Width + range.MinX; cell <= z * map.Width + range.MaxX; cell++)
             {
                 if (!Belongs(cell, region))
                     continue;
-                float squared = Vector3.DistanceSquared(map.CenterOf(cell), position);
+                var squared = Vector3.DistanceSquared(map.CenterOf(cell), position);
                 if (squared <= nearestSquared)
                     (nearest, nearestSquared) = (cell, squared);
             }
@@ -72,10 +72,10 @@ internal sealed class WalkRegions(WalkMap map)
     private void FindRuns(int z)
     {
         var row = map.Row(z);
-        int end = 0;
+        var end = 0;
         while (row[end..].IndexOf((ushort)0) is >= 0 and var gap)
         {
-            int start = end + gap;
+            var start = end + gap;
             end = start + row[start..].IndexOfAnyExcept((ushort)0);
             runOfCell.AsSpan(z * map.Width + start, end - start).Fill(runs.Count);
             parents.Add(runs.Count);

@@ -5,17 +5,17 @@ internal static class ComponentIndex
 {
     private const int Slot = Component.ListSlots.Index;
 
-    private static readonly Dictionary<Type, List<Component>> ByExactType = [];
-    private static readonly Dictionary<Type, List<Component>[]> BySoughtType = [];
+    private static readonly Dictionary<Type, List<Component>> byExactType = [];
+    private static readonly Dictionary<Type, List<Component>[]> bySoughtType = [];
 
     public static void Add(Component component)
     {
         if (component.ListPositions[Slot] != 0)
             return;
-        if (!ByExactType.TryGetValue(component.GetType(), out var bucket))
+        if (!byExactType.TryGetValue(component.GetType(), out var bucket))
         {
-            ByExactType[component.GetType()] = bucket = [];
-            BySoughtType.Clear();
+            byExactType[component.GetType()] = bucket = [];
+            bySoughtType.Clear();
         }
         bucket.Add(component);
         component.ListPositions[Slot] = bucket.Count;
@@ -26,7 +26,7 @@ internal static class ComponentIndex
         var position = component.ListPositions[Slot];
         if (position == 0)
             return;
-        var bucket = ByExactType[component.GetType()];
+        var bucket = byExactType[component.GetType()];
         var last = bucket[^1];
         bucket[position - 1] = last;
         last.ListPositions[Slot] = position;
@@ -59,10 +59,10 @@ internal static class ComponentIndex
 
     private static List<Component>[] BucketsOf<T>()
     {
-        if (!BySoughtType.TryGetValue(typeof(T), out var buckets))
+        if (!bySoughtType.TryGetValue(typeof(T), out var buckets))
         {
-            buckets = [.. ByExactType.Where(pair => pair.Key.IsAssignableTo(typeof(T))).Select(pair => pair.Value)];
-            BySoughtType[typeof(T)] = buckets;
+            buckets = [.. byExactType.Where(pair => pair.Key.IsAssignableTo(typeof(T))).Select(pair => pair.Value)];
+            bySoughtType[typeof(T)] = buckets;
         }
         return buckets;
     }

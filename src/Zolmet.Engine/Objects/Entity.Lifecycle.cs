@@ -2,7 +2,7 @@ namespace Zolmet.Engine.Objects;
 
 public sealed partial class Entity
 {
-    private static readonly Queue<Entity> Doomed = new();
+    private static readonly Queue<Entity> doomed = new();
 
     private bool isDying;
 
@@ -27,7 +27,7 @@ public sealed partial class Entity
     public void Destroy()
     {
         if (!isDying)
-            Doomed.Enqueue(this);
+            doomed.Enqueue(this);
     }
 
     /// <summary>Destroys the entity and all below it before this returns.</summary>
@@ -57,7 +57,7 @@ public sealed partial class Entity
 
     internal static void DestroyDoomed()
     {
-        while (Doomed.TryDequeue(out var entity))
+        while (doomed.TryDequeue(out var entity))
             entity.DestroyNow();
     }
 

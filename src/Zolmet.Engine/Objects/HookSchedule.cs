@@ -3,7 +3,7 @@ namespace Zolmet.Engine.Objects;
 /// <summary>The components that wait for their started hook, and those that get per-frame hooks.</summary>
 internal static class HookSchedule
 {
-    private static readonly Queue<Component> Starting = new();
+    private static readonly Queue<Component> starting = new();
 
     public static HookList PhysicsSteps { get; } = new(Hooks.PhysicsStep, Component.ListSlots.PhysicsStep);
     public static HookList Updates { get; } = new(Hooks.Update, Component.ListSlots.Update);
@@ -14,12 +14,12 @@ internal static class HookSchedule
         if (component.AwaitsStart)
             return;
         component.AwaitsStart = true;
-        Starting.Enqueue(component);
+        starting.Enqueue(component);
     }
 
     public static void RunPendingStarts()
     {
-        while (Starting.TryDequeue(out var component))
+        while (starting.TryDequeue(out var component))
         {
             component.AwaitsStart = false;
             component.RunStart();

@@ -7,15 +7,15 @@ public static class Layers
     public const int Count = 32;
     public const int Default = 0;
 
-    private static readonly List<string> Names = ["Default"];
+    private static readonly List<string> names = ["Default"];
 
     public static int Of(string name)
     {
-        if (Names.IndexOf(name) is >= 0 and var known)
+        if (names.IndexOf(name) is >= 0 and var known)
             return known;
-        if (Names.Count == Count)
+        if (names.Count == Count)
             throw new InvalidOperationException($"No layer is left for \"{name}\".");
-        Names.Add(name);
-        return Names.Count - 1;
+        names.Add(name);
+        return names.Count - 1;
     }
 }

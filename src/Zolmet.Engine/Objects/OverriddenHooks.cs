@@ -6,12 +6,12 @@ namespace Zolmet.Engine.Objects;
 [ProcessWide]
 internal static class OverriddenHooks
 {
-    private static readonly Dictionary<Type, Hooks> Known = [];
+    private static readonly Dictionary<Type, Hooks> known = [];
 
     public static Hooks Of(Type type)
     {
-        if (!Known.TryGetValue(type, out var hooks))
-            Known[type] = hooks = Inspect(type);
+        if (!known.TryGetValue(type, out var hooks))
+            known[type] = hooks = Inspect(type);
         return hooks;
     }
 

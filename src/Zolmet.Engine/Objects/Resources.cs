@@ -3,12 +3,12 @@ namespace Zolmet.Engine.Objects;
 /// <summary>The assets and templates that code asks for by name. Content registers them at launch.</summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, Func<object>> ByName = [];
+    private static readonly Dictionary<string, Func<object>> byName = [];
 
     public static void Register<T>(string name, Asset<T> asset)
-        where T : class => ByName[name] = () => asset.Value;
+        where T : class => byName[name] = () => asset.Value;
 
-    public static void Register(string name, Template template) => ByName[name] = () => template.PrototypeRoot;
+    public static void Register(string name, Template template) => byName[name] = () => template.PrototypeRoot;
 
     public static void Register<T>(string name, Func<T> build)
         where T : class => Register(name, Asset.Of(build));
@@ -17,7 +17,7 @@ public static class Resources
     public static T? Load<T>(string name)
         where T : class
     {
-        var resource = ByName.GetValueOrDefault(name)?.Invoke();
+        var resource = byName.GetValueOrDefault(name)?.Invoke();
         return resource as T ?? (resource as Entity)?.Get<T>();
     }
 }

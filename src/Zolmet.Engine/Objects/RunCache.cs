@@ -6,26 +6,26 @@ namespace Zolmet.Engine.Objects;
 /// </summary>
 internal static class RunCache
 {
-    private static readonly Dictionary<object, object?> Built = [];
+    private static readonly Dictionary<object, object?> built = [];
 
     public static TValue Get<TOwner, TValue>(TOwner owner, Func<TOwner, TValue> build)
         where TOwner : class
         where TValue : class
     {
-        if (Built.TryGetValue(owner, out var known))
+        if (built.TryGetValue(owner, out var known))
             return known as TValue
                 ?? throw new InvalidOperationException($"{owner} needs itself in order to be built.");
 
-        Built[owner] = null;
+        built[owner] = null;
         try
         {
             var value = build(owner);
-            Built[owner] = value;
+            built[owner] = value;
             return value;
         }
         catch
         {
-            Built.Remove(owner);
+            built.Remove(owner);
             throw;
         }
     }

@@ -4,15 +4,15 @@ namespace Zolmet.Engine.Objects;
 public readonly struct ScratchList<T> : IDisposable
 {
     // Spare lists are always empty, so they carry nothing from one run to the next.
-    private static readonly Stack<List<T>> Spare = new();
+    private static readonly Stack<List<T>> spare = new();
 
-    public ScratchList() => Items = Spare.TryPop(out var list) ? list : [];
+    public ScratchList() => Items = spare.TryPop(out var list) ? list : [];
 
     public List<T> Items { get; }
 
     public void Dispose()
     {
         Items.Clear();
-        Spare.Push(Items);
+        spare.Push(Items);
     }
 }

@@ -20,7 +20,7 @@ public sealed class CapsuleCollider : Collider
 
     private protected override Shape Place(Vector3 center, Quaternion rotation, Vector3 scale)
     {
-        float radius = MathF.Max(Radius, 0) * MathF.Max(scale.X, scale.Z);
+        var radius = MathF.Max(Radius, 0) * MathF.Max(scale.X, scale.Z);
         var toCap = rotation * Vector3.Up * MathF.Max(Height * scale.Y / 2 - radius, 0);
         return Shape.Capsule(center - toCap, center + toCap, radius);
     }

@@ -84,10 +84,10 @@ public sealed class CharacterMover : PhysicsBody
 
     private Vector3 Walk(Vector3 feet, float deltaTime, ReadOnlySpan<Collider> nearby)
     {
-        float longestStride = radius * StrideShare;
-        float distance = Velocity.Flat.Length() * deltaTime;
-        int strides = Math.Max((int)MathF.Ceiling(distance / longestStride), 1);
-        for (int i = 0; i < Math.Min(strides, MaxStrides); i++)
+        var longestStride = radius * StrideShare;
+        var distance = Velocity.Flat.Length() * deltaTime;
+        var strides = Math.Max((int)MathF.Ceiling(distance / longestStride), 1);
+        for (var i = 0; i < Math.Min(strides, MaxStrides); i++)
         {
             feet += Velocity.Flat * (deltaTime / strides);
             feet = MakeRoomForBodies(feet, longestStride, nearby);
@@ -115,9 +115,9 @@ public sealed class CharacterMover : PhysicsBody
     private Vector3 LeaveWalls(Vector3 feet, ReadOnlySpan<Collider> nearby)
     {
         var body = BodyAt(feet);
-        for (int pass = 0; pass < WallPasses; pass++)
+        for (var pass = 0; pass < WallPasses; pass++)
         {
-            bool wasPushed = false;
+            var wasPushed = false;
             foreach (var other in nearby)
             {
                 if (!IsFixed(other) || !IsStoppedBy(other))
@@ -138,7 +138,7 @@ public sealed class CharacterMover : PhysicsBody
     /// <summary>The capsule that meets walls, lifted clear of whatever can be stepped onto.</summary>
     private Shape BodyAt(Vector3 feet)
     {
-        float lowest = StepHeight + radius;
+        var lowest = StepHeight + radius;
         return Shape.Capsule(
             feet + Vector3.Up * lowest,
             feet + Vector3.Up * MathF.Max(height - radius, lowest),
@@ -151,7 +151,7 @@ public sealed class CharacterMover : PhysicsBody
     {
         if (!other.Shape.BoundsOverlap(body.Min, body.Max))
             return Vector3.Zero;
-        if (!Overlaps.Penetrates(body, other.Shape, out var normal, out float depth) || depth < Tolerance)
+        if (!Overlaps.Penetrates(body, other.Shape, out var normal, out var depth) || depth < Tolerance)
             return Vector3.Zero;
 
         var away = normal.Flat.Normalized;
@@ -166,8 +166,8 @@ public sealed class CharacterMover : PhysicsBody
 
     private Vector3 Land(Vector3 feet, float rise, ReadOnlySpan<Collider> nearby)
     {
-        float snap = IsGrounded && HoldsGround ? StepHeight : Tolerance;
-        float ground = GroundBelow(feet + Vector3.Up * StepHeight, nearby);
+        var snap = IsGrounded && HoldsGround ? StepHeight : Tolerance;
+        var ground = GroundBelow(feet + Vector3.Up * StepHeight, nearby);
         feet.Y += rise;
         IsGrounded = feet.Y <= ground + snap;
         if (!IsGrounded)
@@ -179,14 +179,14 @@ public sealed class CharacterMover : PhysicsBody
 
     private float GroundBelow(Vector3 knee, ReadOnlySpan<Collider> nearby)
     {
-        float drop = Sweeps.Miss;
+        var drop = Sweeps.Miss;
         foreach (var other in nearby)
         {
             if (!IsFixed(other) || !IsStoppedBy(other))
                 continue;
 
             // A distance of zero means that the knee is inside the collider, which is no footing.
-            float distance = Sweeps.Distance(other.Shape, knee, Vector3.Down, 0, out _);
+            var distance = Sweeps.Distance(other.Shape, knee, Vector3.Down, 0, out _);
             if (distance > 0)
                 drop = MathF.Min(drop, distance);
         }

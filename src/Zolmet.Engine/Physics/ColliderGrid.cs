@@ -35,9 +35,9 @@ internal sealed class ColliderGrid
             return;
         }
 
-        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
         {
-            for (int x = range.MinX; x <= range.MaxX; x++)
+            for (var x = range.MinX; x <= range.MaxX; x++)
                 (Cell(x, z) ??= []).Add(collider);
         }
     }
@@ -54,9 +54,9 @@ internal sealed class ColliderGrid
             return;
         }
 
-        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
         {
-            for (int x = range.MinX; x <= range.MaxX; x++)
+            for (var x = range.MinX; x <= range.MaxX; x++)
                 Cell(x, z)?.Remove(collider);
         }
     }
@@ -71,11 +71,11 @@ internal sealed class ColliderGrid
         GatherFrom(oversized, min, max, mask);
 
         var range = CellRange.Covering(min, max, CellSize);
-        int lastX = Math.Min(range.MaxX, range.MinX + Side - 1);
-        int lastZ = Math.Min(range.MaxZ, range.MinZ + Side - 1);
-        for (int z = range.MinZ; z <= lastZ; z++)
+        var lastX = Math.Min(range.MaxX, range.MinX + Side - 1);
+        var lastZ = Math.Min(range.MaxZ, range.MinZ + Side - 1);
+        for (var z = range.MinZ; z <= lastZ; z++)
         {
-            for (int x = range.MinX; x <= lastX; x++)
+            for (var x = range.MinX; x <= lastX; x++)
             {
                 if (Cell(x, z) is { } cell)
                     GatherFrom(cell, min, max, mask);

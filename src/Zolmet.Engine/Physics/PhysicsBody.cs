@@ -39,7 +39,7 @@ public abstract class PhysicsBody : Component
         for (var holder = entity; holder is not null; holder = holder.Parent)
         {
             var components = holder.Components;
-            for (int i = 0; i < components.Count; i++)
+            for (var i = 0; i < components.Count; i++)
             {
                 if (components[i] is PhysicsBody { IsActiveAndEnabled: true } body)
                     return body;
@@ -66,7 +66,7 @@ public abstract class PhysicsBody : Component
 
         Hull = null;
         var components = Entity.Components;
-        for (int i = 0; i < components.Count && Hull is null; i++)
+        for (var i = 0; i < components.Count && Hull is null; i++)
         {
             if (components[i] is Collider { IsInWorld: true, IsTrigger: false } collider)
                 Hull = collider;

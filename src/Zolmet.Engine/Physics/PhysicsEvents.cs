@@ -21,7 +21,7 @@ internal sealed class PhysicsEvents
         while (pending.TryDequeue(out var message))
         {
             var components = message.Receiver.Components;
-            for (int i = 0; i < components.Count && message.IsDeliverable; i++)
+            for (var i = 0; i < components.Count && message.IsDeliverable; i++)
             {
                 try
                 {

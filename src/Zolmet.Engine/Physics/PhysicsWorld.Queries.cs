@@ -63,7 +63,7 @@ public static partial class PhysicsWorld
         grid.BeginSearch();
         maxDistance = MathF.Min(maxDistance, LongestCast);
         var margin = new Vector3(radius);
-        int count = 0;
+        var count = 0;
 
         // Going a square at a time keeps a long diagonal narrow, and ends the search once the buffer is settled.
         for (float done = 0; done <= maxDistance; done += ColliderGrid.CellSize)
@@ -98,16 +98,16 @@ public static partial class PhysicsWorld
 
         var distances = overlapDistances.AsSpan(0, results.Length);
         var margin = new Vector3(radius);
-        int count = 0;
+        var count = 0;
         foreach (var collider in Near(center - margin, center + margin, mask))
         {
             if (collider.IsTrigger && !includeTriggers)
                 continue;
-            float distance = Vector3.Distance(center, collider.Shape.ClosestPoint(center));
+            var distance = Vector3.Distance(center, collider.Shape.ClosestPoint(center));
             if (distance > radius)
                 continue;
 
-            int place = count;
+            var place = count;
             while (place > 0 && distances[place - 1] > distance)
                 place--;
             Insert(distances, count, place, distance);
@@ -125,14 +125,14 @@ public static partial class PhysicsWorld
             return radius > 0;
         }
 
-        float distance = Sweeps.Distance(shape, origin, direction, radius, out var normal);
+        var distance = Sweeps.Distance(shape, origin, direction, radius, out var normal);
         hit = new RayHit(collider, origin + direction * distance - normal * radius, normal, distance);
         return distance != Sweeps.Miss;
     }
 
     private static int InsertByDistance(Span<RayHit> hits, int count, in RayHit hit)
     {
-        int place = count;
+        var place = count;
         while (place > 0 && hits[place - 1].Distance > hit.Distance)
             place--;
         return Insert(hits, count, place, hit);

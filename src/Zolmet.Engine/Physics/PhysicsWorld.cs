@@ -84,8 +84,8 @@ public static partial class PhysicsWorld
 
     private static void MoveBodies(float deltaTime)
     {
-        int stillAwake = 0;
-        for (int i = 0; i < awakeBodies.Count; i++)
+        var stillAwake = 0;
+        for (var i = 0; i < awakeBodies.Count; i++)
         {
             var body = awakeBodies[i];
             if (body.Simulate(deltaTime))

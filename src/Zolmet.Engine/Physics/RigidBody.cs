@@ -71,7 +71,7 @@ public sealed class RigidBody : PhysicsBody
         Spin(deltaTime);
         SettleContacts();
 
-        bool isStill = Velocity.Length() < RestSpeed && (isOnFloor || (!UseGravity && AngularVelocity == default));
+        var isStill = Velocity.Length() < RestSpeed && (isOnFloor || (!UseGravity && AngularVelocity == default));
         timeAtRest = isStill ? timeAtRest + deltaTime : 0;
         if (timeAtRest < RestTime)
             return true;
@@ -86,14 +86,14 @@ public sealed class RigidBody : PhysicsBody
     {
         FindHull();
         PhysicsWorld.Refresh();
-        float radius = Hull?.Shape.InnerRadius ?? PebbleRadius;
+        var radius = Hull?.Shape.InnerRadius ?? PebbleRadius;
         var start = Hull?.Shape.Center ?? Entity.Position + Vector3.Up * PebbleRadius;
         var reach = new Vector3(radius * 2 + Velocity.Length() * deltaTime + Skin);
         var nearby = PhysicsWorld.Near(start - reach, start + reach, CollidesWith);
 
         isOnFloor = false;
         var center = LeaveOverlaps(start, radius, nearby);
-        for (int bounce = 0; bounce < MaxBouncesPerStep && deltaTime > 0; bounce++)
+        for (var bounce = 0; bounce < MaxBouncesPerStep && deltaTime > 0; bounce++)
             center = FlyToNextImpact(center, radius, nearby, ref deltaTime);
         Entity.Position += center - start;
     }
@@ -103,7 +103,7 @@ public sealed class RigidBody : PhysicsBody
     private Vector3 LeaveOverlaps(Vector3 center, float radius, ReadOnlySpan<Collider> nearby)
     {
         // Scenery goes last, so that a character cannot squeeze the body through a wall.
-        for (int pass = 0; pass < 2; pass++)
+        for (var pass = 0; pass < 2; pass++)
         {
             foreach (var other in nearby)
             {
@@ -114,7 +114,7 @@ public sealed class RigidBody : PhysicsBody
                         Shape.Sphere(center, radius + Skin * 2),
                         other.Shape,
                         out var normal,
-                        out float depth
+                        out var depth
                     )
                 )
                     continue;
@@ -128,15 +128,15 @@ public sealed class RigidBody : PhysicsBody
     private Vector3 FlyToNextImpact(Vector3 center, float radius, ReadOnlySpan<Collider> nearby, ref float timeLeft)
     {
         var direction = Velocity.Normalized;
-        float speed = Velocity.Length();
-        float distance = speed * timeLeft;
+        var speed = Velocity.Length();
+        var distance = speed * timeLeft;
         Collider? struck = null;
         Vector3 struckNormal = default;
         foreach (var other in nearby)
         {
             if (direction == Vector3.Zero || !Bumps(other))
                 continue;
-            float toOther = Sweeps.Distance(other.Shape, center, direction, radius, out var normal);
+            var toOther = Sweeps.Distance(other.Shape, center, direction, radius, out var normal);
             if (toOther < distance && Vector3.Dot(normal, direction) < 0)
                 (distance, struck, struckNormal) = (toOther, other, normal);
         }
@@ -157,7 +157,7 @@ public sealed class RigidBody : PhysicsBody
     {
         var surfaceVelocity = other.Body is CharacterMover pusher ? pusher.Velocity : Vector3.Zero;
         var relative = Velocity - surfaceVelocity;
-        float impact = -Vector3.Dot(relative, normal);
+        var impact = -Vector3.Dot(relative, normal);
         if (impact < 0)
             return;
 

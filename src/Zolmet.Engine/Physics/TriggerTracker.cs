@@ -56,7 +56,7 @@ internal sealed class TriggerTracker(PhysicsEvents events)
         if (collider.Overlapping is not { } known)
             return;
 
-        for (int i = known.Count - 1; i >= 0; i--)
+        for (var i = known.Count - 1; i >= 0; i--)
         {
             var other = known[i];
             if (overlapping.Contains(other))

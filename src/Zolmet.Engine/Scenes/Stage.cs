@@ -3,32 +3,32 @@ namespace Zolmet.Engine.Scenes;
 /// <summary>The scenes that are loaded, and their loading and unloading, which happen in order from the next frame on.</summary>
 public static class Stage
 {
-    private static readonly List<SceneRecipe> RecipeList = [];
-    private static readonly List<Scene> SceneList = [new("Empty")];
-    private static readonly List<Change> Changes = [];
+    private static readonly List<SceneRecipe> recipeList = [];
+    private static readonly List<Scene> sceneList = [new("Empty")];
+    private static readonly List<Change> changes = [];
     private static readonly Scene Lasting = new("Lasting");
 
     /// <summary>Raised with the former and the new active scene.</summary>
     public static event Action<Scene, Scene>? ActiveSceneChanged;
 
     /// <summary>The scene that receives new entities without a parent.</summary>
-    public static Scene Active { get; private set; } = SceneList[0];
+    public static Scene Active { get; private set; } = sceneList[0];
 
-    public static ReadOnlyList<Scene> Loaded => new(SceneList);
+    public static ReadOnlyList<Scene> Loaded => new(sceneList);
 
     /// <summary>Every scene of the game, by build index.</summary>
-    public static ReadOnlyList<SceneRecipe> Recipes => new(RecipeList);
+    public static ReadOnlyList<SceneRecipe> Recipes => new(recipeList);
 
     public static void Register(params IEnumerable<SceneRecipe> recipes) =>
-        RecipeList.AddRange(recipes.Except(RecipeList).ToList());
+        recipeList.AddRange(recipes.Except(recipeList).ToList());
 
-    public static SceneRecipe? RecipeNamed(string name) => RecipeList.Find(recipe => recipe.Name == name);
+    public static SceneRecipe? RecipeNamed(string name) => recipeList.Find(recipe => recipe.Name == name);
 
-    public static SceneRecipe? RecipeAt(int buildIndex) => RecipeList.ElementAtOrDefault(buildIndex);
+    public static SceneRecipe? RecipeAt(int buildIndex) => recipeList.ElementAtOrDefault(buildIndex);
 
     public static Scene LoadedNamed(string name)
     {
-        foreach (var scene in SceneList)
+        foreach (var scene in sceneList)
         {
             if (scene.Name == name)
                 return scene;
@@ -39,14 +39,14 @@ public static class Stage
     public static SceneLoad Load(SceneRecipe recipe, LoadMode mode = LoadMode.Single)
     {
         var load = new SceneLoad();
-        Changes.Add(new Change(Time.Frame, () => load.AllowActivation, () => Finish(load, recipe, mode)));
+        changes.Add(new Change(Time.Frame, () => load.AllowActivation, () => Finish(load, recipe, mode)));
         return load;
     }
 
     public static Routine Unload(Scene scene)
     {
         var unload = new RoutineSource();
-        Changes.Add(
+        changes.Add(
             new Change(
                 Time.Frame,
                 () => true,
@@ -54,7 +54,7 @@ public static class Stage
                 {
                     Demolish(scene);
                     if (Active == scene)
-                        SetActive(SceneList.Count > 0 ? SceneList[0] : Open("Empty", -1));
+                        SetActive(sceneList.Count > 0 ? sceneList[0] : Open("Empty", -1));
                     unload.Succeed();
                 }
             )
@@ -65,7 +65,7 @@ public static class Stage
     /// <summary>Returns false for a scene that is not loaded.</summary>
     public static bool SetActive(Scene scene)
     {
-        if (!SceneList.Contains(scene))
+        if (!sceneList.Contains(scene))
             return false;
         var former = Active;
         Active = scene;
@@ -85,16 +85,16 @@ public static class Stage
     /// <summary>Takes an entity out of its scene, so that no load or unload destroys it.</summary>
     public static void KeepAcrossLoads(Entity entity) => Move(entity, Lasting);
 
-    internal static int BuildIndexOf(SceneRecipe recipe) => RecipeList.IndexOf(recipe);
+    internal static int BuildIndexOf(SceneRecipe recipe) => recipeList.IndexOf(recipe);
 
     internal static void ApplyChanges()
     {
-        for (var i = 0; i < Changes.Count; i++)
+        for (var i = 0; i < changes.Count; i++)
         {
-            var change = Changes[i];
+            var change = changes[i];
             if (change.RequestedFrame == Time.Frame || !change.IsAllowed())
                 continue;
-            Changes.RemoveAt(i--);
+            changes.RemoveAt(i--);
             change.Apply();
         }
     }
@@ -114,7 +114,7 @@ public static class Stage
 
         if (mode == LoadMode.Single)
         {
-            foreach (var old in SceneList.ToArray())
+            foreach (var old in sceneList.ToArray())
                 Demolish(old);
 
             // The later scenes' destroyed hooks may have made entities, which went to the scene that is still active.
@@ -130,18 +130,18 @@ public static class Stage
     private static Scene Open(string name, int buildIndex)
     {
         var scene = new Scene(name, buildIndex);
-        SceneList.Add(scene);
+        sceneList.Add(scene);
         return scene;
     }
 
     private static void Demolish(Scene scene)
     {
-        if (!SceneList.Contains(scene))
+        if (!sceneList.Contains(scene))
             return;
 
         DestroyRoots(scene);
         scene.IsLoaded = false;
-        SceneList.Remove(scene);
+        sceneList.Remove(scene);
     }
 
     private static void DestroyRoots(Scene scene)

@@ -5,8 +5,8 @@ namespace Zolmet.Engine.Timing;
 /// <summary>A wait for a point in the frame, which allocates nothing.</summary>
 public readonly struct FrameWait : INotifyCompletion
 {
-    private static readonly Queue<(int Frame, Action Resume)> ForNextFrame = new();
-    private static readonly Queue<Action> ForEndOfFrame = new();
+    private static readonly Queue<(int Frame, Action Resume)> forNextFrame = new();
+    private static readonly Queue<Action> forEndOfFrame = new();
 
     private readonly bool untilEndOfFrame;
 
@@ -21,20 +21,20 @@ public readonly struct FrameWait : INotifyCompletion
     public void OnCompleted(Action continuation)
     {
         if (untilEndOfFrame)
-            ForEndOfFrame.Enqueue(continuation);
+            forEndOfFrame.Enqueue(continuation);
         else
-            ForNextFrame.Enqueue((Time.Frame, continuation));
+            forNextFrame.Enqueue((Time.Frame, continuation));
     }
 
     internal static void ResumeFromEarlierFrames()
     {
-        while (ForNextFrame.TryPeek(out var waiting) && waiting.Frame < Time.Frame)
-            ForNextFrame.Dequeue().Resume();
+        while (forNextFrame.TryPeek(out var waiting) && waiting.Frame < Time.Frame)
+            forNextFrame.Dequeue().Resume();
     }
 
     internal static void ResumeAtEndOfFrame()
     {
-        for (var due = ForEndOfFrame.Count; due > 0; due--)
-            ForEndOfFrame.Dequeue()();
+        for (var due = forEndOfFrame.Count; due > 0; due--)
+            forEndOfFrame.Dequeue()();
     }
 }

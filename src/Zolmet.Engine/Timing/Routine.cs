@@ -10,7 +10,7 @@ namespace Zolmet.Engine.Timing;
 [AsyncMethodBuilder(typeof(RoutineBuilder))]
 public class Routine
 {
-    private static readonly Queue<Routine> Faults = new();
+    private static readonly Queue<Routine> faults = new();
 
     private Action? continuations;
     private Action? resume;
@@ -44,7 +44,7 @@ public class Routine
 
     internal static void LogUnseenFaults()
     {
-        while (Faults.TryDequeue(out var routine))
+        while (faults.TryDequeue(out var routine))
             routine.Forget();
     }
 
@@ -55,7 +55,7 @@ public class Routine
         if (IsCompleted)
             return;
         unseenFault = fault = ExceptionDispatchInfo.Capture(exception);
-        Faults.Enqueue(this);
+        faults.Enqueue(this);
         Complete(RoutineStatus.Faulted);
     }
 

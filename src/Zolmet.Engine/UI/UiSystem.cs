@@ -3,17 +3,17 @@ namespace Zolmet.Engine.UI;
 /// <summary>The interface's share of a frame: lays out the canvases, finds what is under a point, lists what to draw.</summary>
 public static class UiSystem
 {
-    private static readonly List<Canvas> Canvases = [];
-    private static readonly List<ScrollView> ScrollViews = [];
-    private static readonly List<WorldGraphic> WorldGraphics = [];
-    private static readonly UiDrawList DrawList = new();
+    private static readonly List<Canvas> canvases = [];
+    private static readonly List<ScrollView> scrollViews = [];
+    private static readonly List<WorldGraphic> worldGraphics = [];
+    private static readonly UiDrawList drawList = new();
 
     /// <summary>Fits the canvases to the screen and lays out what changed. The loop calls it after the late updates.</summary>
     public static void UpdateLayout()
     {
         LayOutCanvases();
-        for (var i = 0; i < ScrollViews.Count; i++)
-            ScrollViews[i].Settle();
+        for (var i = 0; i < scrollViews.Count; i++)
+            scrollViews[i].Settle();
     }
 
     /// <summary>Lists the texts and sprites of the world, then the canvases. The list is valid until the next call.</summary>
@@ -21,43 +21,43 @@ public static class UiSystem
     {
         // Routines that resume at the end of the frame may have changed something since.
         LayOutCanvases();
-        DrawList.Clear();
+        drawList.Clear();
         if (Camera.Main.OrNone() is { } camera)
-            foreach (var graphic in WorldGraphics)
-                graphic.Draw(DrawList, camera);
+            foreach (var graphic in worldGraphics)
+                graphic.Draw(drawList, camera);
         SortCanvases();
-        foreach (var canvas in Canvases)
-            CanvasWalk.Draw(canvas, DrawList);
-        return DrawList;
+        foreach (var canvas in canvases)
+            CanvasWalk.Draw(canvas, drawList);
+        return drawList;
     }
 
     /// <summary>The topmost graphic that takes the pointer at a point of the screen, whatever its alpha.</summary>
     public static Graphic? HitTest(Vector2 screenPoint)
     {
         SortCanvases();
-        for (var i = Canvases.Count - 1; i >= 0; i--)
-            if (CanvasWalk.Hit(Canvases[i], screenPoint) is { } hit)
+        for (var i = canvases.Count - 1; i >= 0; i--)
+            if (CanvasWalk.Hit(canvases[i], screenPoint) is { } hit)
                 return hit;
         return null;
     }
 
-    internal static void Register(Canvas canvas) => Canvases.Add(canvas);
+    internal static void Register(Canvas canvas) => canvases.Add(canvas);
 
-    internal static void Unregister(Canvas canvas) => Canvases.Remove(canvas);
+    internal static void Unregister(Canvas canvas) => canvases.Remove(canvas);
 
-    internal static void Register(ScrollView view) => ScrollViews.Add(view);
+    internal static void Register(ScrollView view) => scrollViews.Add(view);
 
-    internal static void Unregister(ScrollView view) => ScrollViews.Remove(view);
+    internal static void Unregister(ScrollView view) => scrollViews.Remove(view);
 
-    internal static void Register(WorldGraphic graphic) => WorldGraphics.Add(graphic);
+    internal static void Register(WorldGraphic graphic) => worldGraphics.Add(graphic);
 
-    internal static void Unregister(WorldGraphic graphic) => WorldGraphics.Remove(graphic);
+    internal static void Unregister(WorldGraphic graphic) => worldGraphics.Remove(graphic);
 
     private static void LayOutCanvases()
     {
-        for (var i = 0; i < Canvases.Count; i++)
+        for (var i = 0; i < canvases.Count; i++)
         {
-            var canvas = Canvases[i];
+            var canvas = canvases[i];
             canvas.FitToScreen();
             LayoutPass.Run(canvas.Rect);
         }
@@ -66,8 +66,8 @@ public static class UiSystem
     /// <summary>An insertion sort: the list is nearly always in order, and equal orders must not swap.</summary>
     private static void SortCanvases()
     {
-        for (var i = 1; i < Canvases.Count; i++)
-        for (var j = i; j > 0 && Canvases[j].SortOrder < Canvases[j - 1].SortOrder; j--)
-            (Canvases[j], Canvases[j - 1]) = (Canvases[j - 1], Canvases[j]);
+        for (var i = 1; i < canvases.Count; i++)
+        for (var j = i; j > 0 && canvases[j].SortOrder < canvases[j - 1].SortOrder; j--)
+            (canvases[j], canvases[j - 1]) = (canvases[j - 1], canvases[j]);
     }
 }

@@ -20,7 +20,7 @@ internal static class Overlaps
 
         var core = Segments.ClosestToSegment(capsule.Start, capsule.End, obstacle.Start, obstacle.End);
         var gap = core - Segments.ClosestToPoint(obstacle.Start, obstacle.End, core);
-        float distance = gap.Length();
+        var distance = gap.Length();
         normal = distance > Coincident ? gap / distance : Vector3.UnitX;
         depth = capsule.Radius + obstacle.Radius - distance;
         return depth >= 0;
@@ -35,7 +35,7 @@ internal static class Overlaps
             half
         );
         var gap = core - Vector3.Clamp(core, -half, half);
-        float distance = gap.Length();
+        var distance = gap.Length();
         if (distance > Coincident)
         {
             normal = box.OutOfBox(gap / distance);
@@ -44,7 +44,7 @@ internal static class Overlaps
         }
 
         var room = half - Vector3.Abs(core);
-        int nearestFace = room.X <= room.Y ? 0 : 1;
+        var nearestFace = room.X <= room.Y ? 0 : 1;
         if (room.Z < room[nearestFace])
             nearestFace = 2;
         var outwards = Vector3.Zero;
@@ -58,7 +58,7 @@ internal static class Overlaps
     {
         ReadOnlySpan<Vector3> axesOfA = [a.AxisX, a.AxisY, a.AxisZ];
         ReadOnlySpan<Vector3> axesOfB = [b.AxisX, b.AxisY, b.AxisZ];
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             if (Separates(axesOfA[i], a, b) || Separates(axesOfB[i], a, b))
                 return false;
@@ -73,7 +73,7 @@ internal static class Overlaps
 
     private static bool Separates(Vector3 axis, in Shape a, in Shape b)
     {
-        float reach =
+        var reach =
             Vector3.Dot(Vector3.Abs(a.IntoBox(axis)), a.HalfSize)
             + Vector3.Dot(Vector3.Abs(b.IntoBox(axis)), b.HalfSize);
         return MathF.Abs(Vector3.Dot(b.Center - a.Center, axis)) > reach + Coincident;

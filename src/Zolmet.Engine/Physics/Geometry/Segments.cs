@@ -9,7 +9,7 @@ internal static class Segments
     public static Vector3 ClosestToPoint(Vector3 start, Vector3 end, Vector3 point)
     {
         var along = end - start;
-        float lengthSquared = along.LengthSquared();
+        var lengthSquared = along.LengthSquared();
         if (lengthSquared < Degenerate)
             return start;
         return start + along * Math.Clamp(Vector3.Dot(point - start, along) / lengthSquared, 0, 1);
@@ -20,13 +20,13 @@ internal static class Segments
         Vector3 along = end - start;
         Vector3 otherAlong = otherEnd - otherStart;
         var across = Vector3.Cross(along, otherAlong);
-        float skew = across.LengthSquared();
+        var skew = across.LengthSquared();
 
         // Start from where the two infinite lines come nearest; parallel lines are equally near everywhere.
         var guess = start;
         if (skew > Degenerate)
         {
-            float fraction = Vector3.Dot(Vector3.Cross(otherStart - start, otherAlong), across) / skew;
+            var fraction = Vector3.Dot(Vector3.Cross(otherStart - start, otherAlong), across) / skew;
             guess += along * Math.Clamp(fraction, 0, 1);
         }
         return ClosestToPoint(start, end, ClosestToPoint(otherStart, otherEnd, guess));
@@ -42,10 +42,10 @@ internal static class Segments
         if (SlopeAt(end) <= 0)
             return end;
 
-        for (int i = 0; i < Bisections; i++)
+        for (var i = 0; i < Bisections; i++)
         {
             var middle = (start + end) / 2;
-            float slope = SlopeAt(middle);
+            var slope = SlopeAt(middle);
             if (slope == 0)
                 return middle;
             if (slope < 0)

@@ -79,7 +79,7 @@ internal readonly record struct Shape
         }
 
         var core = Segments.ClosestToPoint(Start, End, point);
-        float distance = Vector3.Distance(core, point);
+        var distance = Vector3.Distance(core, point);
         return distance <= Radius ? point : core + (point - core) * (Radius / distance);
     }
 }

@@ -12,7 +12,7 @@ internal static class Sweeps
     {
         if (shape.IsBox)
         {
-            float toBox = ToBox(
+            var toBox = ToBox(
                 shape.IntoBox(origin - shape.Center),
                 shape.IntoBox(direction),
                 shape.HalfSize,
@@ -23,7 +23,7 @@ internal static class Sweeps
             return toBox;
         }
 
-        float distance = ToCapsule(origin, direction, shape.Start, shape.End, shape.Radius + radius);
+        var distance = ToCapsule(origin, direction, shape.Start, shape.End, shape.Radius + radius);
         normal = default;
         if (distance != Miss)
         {
@@ -35,13 +35,13 @@ internal static class Sweeps
 
     private static float ToBox(Vector3 origin, Vector3 direction, Vector3 half, float radius, out Vector3 normal)
     {
-        float distance = ToSlabs(origin, direction, half + new Vector3(radius), out normal);
+        var distance = ToSlabs(origin, direction, half + new Vector3(radius), out normal);
         if (distance == Miss || radius == 0)
             return distance;
 
         // The box grown by the ball has rounded edges, so the square answer only holds in front of a face.
         var beyond = Vector3.Abs(origin + direction * distance) - half;
-        int axesBeyond = (beyond.X > 0 ? 1 : 0) + (beyond.Y > 0 ? 1 : 0) + (beyond.Z > 0 ? 1 : 0);
+        var axesBeyond = (beyond.X > 0 ? 1 : 0) + (beyond.Y > 0 ? 1 : 0) + (beyond.Z > 0 ? 1 : 0);
         if (axesBeyond <= 1)
             return distance;
 
@@ -57,12 +57,12 @@ internal static class Sweeps
     private static float ToSlabs(Vector3 origin, Vector3 direction, Vector3 half, out Vector3 normal)
     {
         normal = default;
-        float enter = float.NegativeInfinity;
-        float leave = float.PositiveInfinity;
-        int face = 0;
-        for (int axis = 0; axis < 3; axis++)
+        var enter = float.NegativeInfinity;
+        var leave = float.PositiveInfinity;
+        var face = 0;
+        for (var axis = 0; axis < 3; axis++)
         {
-            float speed = direction[axis];
+            var speed = direction[axis];
             if (MathF.Abs(speed) < Parallel)
             {
                 if (MathF.Abs(origin[axis]) > half[axis])
@@ -70,8 +70,8 @@ internal static class Sweeps
                 continue;
             }
 
-            float side = MathF.CopySign(half[axis], speed);
-            float near = (-side - origin[axis]) / speed;
+            var side = MathF.CopySign(half[axis], speed);
+            var near = (-side - origin[axis]) / speed;
             if (near > enter)
                 (enter, face) = (near, axis);
             leave = MathF.Min(leave, (side - origin[axis]) / speed);
@@ -85,10 +85,10 @@ internal static class Sweeps
 
     private static float ToEdges(Vector3 origin, Vector3 direction, Vector3 half, float radius)
     {
-        float nearest = Miss;
-        for (int axis = 0; axis < 3; axis++)
+        var nearest = Miss;
+        for (var axis = 0; axis < 3; axis++)
         {
-            for (int corner = 0; corner < 4; corner++)
+            for (var corner = 0; corner < 4; corner++)
             {
                 var start = half;
                 start[(axis + 1) % 3] *= (corner & 1) == 0 ? 1 : -1;
@@ -103,17 +103,17 @@ internal static class Sweeps
 
     private static float ToCapsule(Vector3 origin, Vector3 direction, Vector3 start, Vector3 end, float radius)
     {
-        float toCaps = MathF.Min(ToBall(origin - start, direction, radius), ToBall(origin - end, direction, radius));
-        float length = Vector3.Distance(start, end);
+        var toCaps = MathF.Min(ToBall(origin - start, direction, radius), ToBall(origin - end, direction, radius));
+        var length = Vector3.Distance(start, end);
         if (length < 1e-5f)
             return toCaps;
 
         // Seen along its axis the cylinder is a disc.
         var axis = (end - start) / length;
         var offset = origin - start;
-        float height = Vector3.Dot(offset, axis);
-        float climb = Vector3.Dot(direction, axis);
-        float toSide = ToBall(offset - axis * height, direction - axis * climb, radius);
+        var height = Vector3.Dot(offset, axis);
+        var climb = Vector3.Dot(direction, axis);
+        var toSide = ToBall(offset - axis * height, direction - axis * climb, radius);
         if (toSide == Miss)
             return toCaps;
         height += climb * toSide;
@@ -122,13 +122,13 @@ internal static class Sweeps
 
     private static float ToBall(Vector3 offset, Vector3 velocity, float radius)
     {
-        float speedSquared = velocity.LengthSquared();
+        var speedSquared = velocity.LengthSquared();
         if (speedSquared < Parallel)
             return Miss;
 
         // Measuring from the nearest approach keeps small, distant balls accurate.
-        float nearest = -Vector3.Dot(offset, velocity) / speedSquared;
-        float room = radius * radius - (offset + velocity * nearest).LengthSquared();
+        var nearest = -Vector3.Dot(offset, velocity) / speedSquared;
+        var room = radius * radius - (offset + velocity * nearest).LengthSquared();
         if (nearest < 0 || room < 0)
             return Miss;
         return MathF.Max(nearest - MathF.Sqrt(room / speedSquared), 0);

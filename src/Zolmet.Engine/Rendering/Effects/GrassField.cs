@@ -6,11 +6,11 @@ public sealed class GrassField : Renderer
     private const float TileSize = 6;
     private const int BladesPerTuft = 4;
 
-    private static readonly Material blades = new(Shader.Lit) { IsTwoSided = true };
+    private static readonly Material Blades = new(Shader.Lit) { IsTwoSided = true };
 
     private readonly Dictionary<(int, int), Mesh> tiles = [];
 
-    public GrassField() => Material = blades;
+    public GrassField() => Material = Blades;
 
     /// <summary>Whether any grass is drawn at all.</summary>
     public static bool IsShown { get; set; } = true;

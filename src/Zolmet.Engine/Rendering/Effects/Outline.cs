@@ -6,7 +6,7 @@ public sealed class Outline : Component
     private const int Copies = 8;
 
     private static readonly HashSet<Outline> enabled = [];
-    private static readonly Material flat = new(new Shader("Flat", Blending.Alpha)) { IsOnTop = true };
+    private static readonly Material Flat = new(new Shader("Flat", Blending.Alpha)) { IsOnTop = true };
 
     private readonly List<MeshRenderer> renderers = [];
 
@@ -38,14 +38,14 @@ public sealed class Outline : Component
         var bounds = mesh.Bounds.Transformed(pose);
         if (!list.View.Sees(bounds))
             return;
-        list.OutlineMasks.Add(mesh, flat, new DrawInstance(pose, default), bounds);
+        list.OutlineMasks.Add(mesh, Flat, new DrawInstance(pose, default), bounds);
         var reach = list.PixelSizeAt(bounds.Center) * Width;
         for (var i = 0; i < Copies; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / Copies);
             var shifted = pose;
             shifted.Translation += (list.View.Right * cos + list.View.Up * sin) * reach;
-            list.Outlines.Add(mesh, flat, new DrawInstance(shifted, Color), bounds);
+            list.Outlines.Add(mesh, Flat, new DrawInstance(shifted, Color), bounds);
         }
     }
 }

@@ -10,7 +10,7 @@ public static class PointerSystem
     public const int MouseId = -1;
     public const int GamepadId = -2;
 
-    private static readonly List<Pointer> Pointers = [];
+    private static readonly List<Pointer> pointers = [];
 
     private static PointerButtons pressed;
     private static int pressedInFrame;
@@ -35,7 +35,7 @@ public static class PointerSystem
         if (pointer?.Position != position || held != PointerButtons.None)
             Position = position;
         if (pointer is null)
-            Pointers.Add(pointer = new Pointer(pointerId, position));
+            pointers.Add(pointer = new Pointer(pointerId, position));
         if (pressedInFrame != Time.Frame)
             (pressedInFrame, pressed) = (Time.Frame, PointerButtons.None);
         pressed |= held & ~pointer.Held;
@@ -47,13 +47,13 @@ public static class PointerSystem
     {
         if (Find(pointerId) is not { } pointer)
             return;
-        Pointers.Remove(pointer);
+        pointers.Remove(pointer);
         pointer.Leave();
     }
 
     private static Pointer? Find(int pointerId)
     {
-        foreach (var pointer in Pointers)
+        foreach (var pointer in pointers)
             if (pointer.Id == pointerId)
                 return pointer;
         return null;

@@ -51,9 +51,9 @@ public sealed class AIMainBrain : Component
 
     protected override void Update()
     {
-        for (int i = 0; i < maxSeachCount && searchTasks.TryDequeue(out var search); i++)
+        for (var i = 0; i < maxSeachCount && searchTasks.TryDequeue(out var search); i++)
             DoSearch(search);
-        for (int i = 0; i < maxCheckObsticleCount && checkObsticleTasks.TryDequeue(out var check); i++)
+        for (var i = 0; i < maxCheckObsticleCount && checkObsticleTasks.TryDequeue(out var check); i++)
             DoCheckObsticle(check);
     }
 
@@ -64,13 +64,13 @@ public sealed class AIMainBrain : Component
     private void DoSearch(in SearchTaskContext search)
     {
         DamageReceiver? best = null;
-        float bestDistance = FarthestFind;
-        int count = PhysicsWorld.OverlapSphere(search.searchCenter, search.searchDistance, cols, dmgReceiverLayers);
+        var bestDistance = FarthestFind;
+        var count = PhysicsWorld.OverlapSphere(search.searchCenter, search.searchDistance, cols, dmgReceiverLayers);
         foreach (var collider in cols.AsSpan(0, count))
         {
             var position = collider.Entity.Position;
             var offset = position - search.searchCenter;
-            float distance = offset.Length();
+            var distance = offset.Length();
             if (distance >= bestDistance || !IsInCone(search, offset))
                 continue;
             if (collider.Entity.Get<DamageReceiver>() is not { } receiver || !receiver.health.IsAlive())

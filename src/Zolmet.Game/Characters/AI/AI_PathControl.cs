@@ -60,7 +60,7 @@ public sealed class AI_PathControl : Component
             return;
 
         var toWaypoint = PassReachedWaypoints(path.Waypoints);
-        float distance = toWaypoint.Length();
+        var distance = toWaypoint.Length();
         reachedEndOfPath = distance < nextWaypointDistance;
         if (reachedEndOfPath && distance < stopDistance)
         {

@@ -104,7 +104,7 @@ public sealed partial class CharacterRandomPreset
         if (StartingGear.Caliber(character) is not { } caliber)
             return;
 
-        int quality = bulletQualityDistribution.GetRandom();
+        var quality = bulletQualityDistribution.GetRandom();
         await StartingGear.AddBullet(
             character,
             bulletFilter with

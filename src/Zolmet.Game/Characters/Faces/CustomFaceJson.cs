@@ -10,13 +10,13 @@ internal static class CustomFaceJson
     private const int MaxLength = 16 * 1024;
 
     [ProcessWide]
-    private static readonly JsonSerializerOptions options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         Converters = { new FiniteFloatConverter(), new ColorConverter() },
     };
 
-    public static string Write(CustomFaceSettingData face) => JsonSerializer.Serialize(face, options);
+    public static string Write(CustomFaceSettingData face) => JsonSerializer.Serialize(face, Options);
 
     public static bool TryRead(string? text, out CustomFaceSettingData face)
     {
@@ -25,7 +25,7 @@ internal static class CustomFaceJson
             return false;
         try
         {
-            face = JsonSerializer.Deserialize<CustomFaceSettingData>(text, options);
+            face = JsonSerializer.Deserialize<CustomFaceSettingData>(text, Options);
             return true;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)

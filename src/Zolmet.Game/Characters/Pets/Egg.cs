@@ -49,7 +49,7 @@ public sealed class Egg : Component
         spawnFx?.Instantiate(Entity.Position, Quaternion.Identity);
         if (fromCharacter.IsAlive() && characterPreset is not null)
         {
-            int scene = MultiSceneCore.MainScene?.BuildIndex ?? -1;
+            var scene = MultiSceneCore.MainScene?.BuildIndex ?? -1;
             var feet = Entity.Position + ToHatchlingFeet;
             if (await characterPreset.CreateCharacterAsync(feet, Vector3.Forward, scene, null, false) is { } hatchling)
                 Adopt(hatchling);

@@ -22,7 +22,7 @@ public abstract class CharacterSource : Component
 
     private string Path()
     {
-        string path = $"{Entity.SiblingIndex}";
+        var path = $"{Entity.SiblingIndex}";
         for (var ancestor = Entity.Parent; ancestor is not null; ancestor = ancestor.Parent)
             path = $"{PathSegment(ancestor)}/{path}";
         return path;

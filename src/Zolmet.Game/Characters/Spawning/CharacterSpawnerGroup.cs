@@ -22,7 +22,7 @@ public sealed class CharacterSpawnerGroup : TimedCharacterSource
         if (!RollChance())
             return;
 
-        bool needsLeader = hasLeader;
+        var needsLeader = hasLeader;
         foreach (var spawner in spawners.Where(spawner => spawner.IsAlive()))
         {
             spawner.masterGroup = this;

@@ -14,9 +14,9 @@ public sealed class CharacterSpawnerGroupSelector : TimedCharacterSource
     public void RandomSpawn(int count)
     {
         List<CharacterSpawnerGroup> remaining = [.. groups];
-        for (int i = 0; i < count && remaining.Count > 0; i++)
+        for (var i = 0; i < count && remaining.Count > 0; i++)
         {
-            int index = Rand.Range(0, remaining.Count);
+            var index = Rand.Range(0, remaining.Count);
             var group = remaining[index];
             remaining.RemoveAt(index);
             group.OrNone()?.StartSpawn();

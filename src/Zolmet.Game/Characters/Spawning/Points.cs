@@ -20,7 +20,7 @@ public sealed class Points : Component
         List<Vector3> drawn = [];
         while (drawn.Count < count && remaining.Count > 0)
         {
-            int index = Rand.Range(0, remaining.Count);
+            var index = Rand.Range(0, remaining.Count);
             drawn.Add(ToWorld(remaining[index]));
             remaining.RemoveAt(index);
         }

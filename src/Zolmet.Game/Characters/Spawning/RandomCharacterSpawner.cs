@@ -84,7 +84,7 @@ public sealed class RandomCharacterSpawner : TimedCharacterSource
         if (randomPresetInfos.Count == 0)
             return default;
 
-        float draw = Rand.Range(0, totalWeight);
+        var draw = Rand.Range(0, totalWeight);
         float sum = 0;
         foreach (var info in randomPresetInfos)
         {
@@ -125,7 +125,7 @@ public sealed class RandomCharacterSpawner : TimedCharacterSource
     {
         if (scene == NoScene)
             scene = Stage.Active.BuildIndex;
-        int relatedScene = scene;
+        var relatedScene = scene;
         if (CurrentLevel.IsBaseLevel)
             minDistanceToMainCharacter = 0;
         if (!RollChance() || LevelManager.Instance is null || relatedScene == NoScene || !spawnPoints.IsAlive())
@@ -136,7 +136,7 @@ public sealed class RandomCharacterSpawner : TimedCharacterSource
         targetSpawnCount = Rand.Range(spawnCountRange.X, spawnCountRange.Y + 1);
         foreach (var point in spawnPoints.GetRandomPoints(targetSpawnCount))
         {
-            bool isLeader = firstIsLeader && !firstCreateStarted;
+            var isLeader = firstIsLeader && !firstCreateStarted;
             firstCreateStarted = true;
             CreateAt(point, relatedScene, masterGroup, isLeader).Forget();
             currentSpawnedCount++;

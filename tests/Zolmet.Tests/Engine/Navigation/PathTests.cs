@@ -20,14 +20,14 @@ public sealed class PathTests : IDisposable
     [Fact]
     public void A_character_can_walk_every_path_through_random_clutter()
     {
-        for (int i = 0; i < 150; i++)
+        for (var i = 0; i < 150; i++)
             Wall(Anywhere().X, Anywhere().Z, Rand.Range(0.05f, 2), Rand.Range(1f, 6)).Entity.Rotation = Quaternion.Yaw(
                 i * 37
             );
 
         var walker = Walker(Vector3.Zero);
-        int walked = 0;
-        for (int trip = 0; trip < 80; trip++)
+        var walked = 0;
+        for (var trip = 0; trip < 80; trip++)
         {
             var (from, to) = (Anywhere(), Anywhere());
             if (!Pathfinder.IsWalkable(from) || !Pathfinder.CanReach(from, to, within: 0))
@@ -36,7 +36,7 @@ public sealed class PathTests : IDisposable
             walker.SetPosition(from);
             foreach (var waypoint in Pathfinder.FindPath(from, to).Waypoints)
             {
-                for (int frame = 0; frame < 60 && Vector3.Distance(walker.Entity.Position, waypoint) > 0.5f; frame++)
+                for (var frame = 0; frame < 60 && Vector3.Distance(walker.Entity.Position, waypoint) > 0.5f; frame++)
                     walker.Walk((waypoint - walker.Entity.Position).Normalized * 4);
             }
             AssertNear(to, walker.Entity.Position, tolerance: 0.5f);
@@ -50,7 +50,7 @@ public sealed class PathTests : IDisposable
     {
         WallWithDoorway();
         var waypoints = Pathfinder.FindPath(West, East).Waypoints;
-        float length = waypoints.Zip(waypoints.Skip(1), Vector3.Distance).Sum();
+        var length = waypoints.Zip(waypoints.Skip(1), Vector3.Distance).Sum();
         Assert.InRange(length, 2 * MathF.Sqrt(15 * 15 + 9 * 9), 37.5f);
     }
 
@@ -105,7 +105,7 @@ public sealed class PathTests : IDisposable
         engine.Step(3);
         AssertNear(East, Assert.Single(ends));
 
-        long bytes = Garbage.Of(() =>
+        var bytes = Garbage.Of(() =>
         {
             requester.Request(West, East, note);
             engine.Step();

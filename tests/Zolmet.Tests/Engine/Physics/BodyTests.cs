@@ -48,7 +48,7 @@ public sealed class BodyTests : IDisposable
     {
         Wall(2, 0, 0.02f, 400);
         var crowd = Enumerable.Range(0, 12).Select(_ => Walker(Vector3.Zero)).ToList();
-        for (int frame = 0; frame < 20; frame++)
+        for (var frame = 0; frame < 20; frame++)
             crowd.ForEach(walker => walker.Walk(new(30, 0, 0), seconds: 0.3f));
         Assert.All(crowd, walker => Assert.InRange(walker.Entity.Position.X, -9, 2 - WalkerRadius));
     }
@@ -81,7 +81,7 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(0.2, rest.Y, 0.01);
 
         var walker = Walker(rest.Flat + Vector3.Back);
-        for (int frame = 0; frame < 40; frame++, engine.Step())
+        for (var frame = 0; frame < 40; frame++, engine.Step())
             walker.Walk(new(0, 0, 3));
         Assert.True(ball.Entity.Position.Z > walker.Entity.Position.Z);
     }

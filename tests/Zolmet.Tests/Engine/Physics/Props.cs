@@ -32,7 +32,7 @@ internal static class Props
 
     public static void Walk(this CharacterMover mover, Vector3 velocity, int frames = 1, float seconds = 1 / 60f)
     {
-        for (int i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++)
             mover.Move(velocity with { Y = mover.Velocity.Y } + PhysicsWorld.Gravity * seconds, seconds);
     }
 

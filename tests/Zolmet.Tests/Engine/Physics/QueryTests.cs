@@ -19,16 +19,16 @@ public sealed class QueryTests : IDisposable
     public void Casts_agree_with_creeping_up_on_every_collider(float radius)
     {
         var colliders = Clutter();
-        int hitsSeen = 0;
-        for (int cast = 0; cast < 150; cast++)
+        var hitsSeen = 0;
+        for (var cast = 0; cast < 150; cast++)
         {
             var (origin, direction, length) = (Somewhere(), (Somewhere() - Somewhere()).Normalized, Rand.Range(1f, 50));
-            int count = PhysicsWorld.SphereCastAll(origin, radius, direction, hits, length, LayerMask.All);
+            var count = PhysicsWorld.SphereCastAll(origin, radius, direction, hits, length, LayerMask.All);
             var actual = hits[..count].ToDictionary(hit => hit.Collider);
             foreach (var collider in colliders.Where(collider => Gap(collider, origin) > radius + Slack))
             {
                 // A slightly fatter ball must arrive no later, and a slightly thinner one no earlier.
-                float distance = actual.TryGetValue(collider, out var hit) ? hit.Distance : length;
+                var distance = actual.TryGetValue(collider, out var hit) ? hit.Distance : length;
                 Assert.InRange(
                     distance,
                     hit.Collider is null ? 0 : Creep(collider, origin, direction, radius + Slack, length) - Slack,
@@ -52,11 +52,11 @@ public sealed class QueryTests : IDisposable
     public void An_overlap_keeps_the_nearest_colliders_that_fit_the_buffer()
     {
         var colliders = Clutter();
-        for (int query = 0; query < 100; query++)
+        for (var query = 0; query < 100; query++)
         {
             var (center, radius) = (Somewhere(), Rand.Range(0.5f, 9));
             var expected = colliders.Select(collider => Gap(collider, center)).Where(gap => gap <= radius).Order();
-            int count = PhysicsWorld.OverlapSphere(center, radius, found.AsSpan(0, 6), LayerMask.All);
+            var count = PhysicsWorld.OverlapSphere(center, radius, found.AsSpan(0, 6), LayerMask.All);
             Assert.Equal(expected.Take(6), found[..count].Select(collider => Gap(collider, center)));
         }
     }
@@ -107,7 +107,7 @@ public sealed class QueryTests : IDisposable
         Floor();
         Clutter();
         var walker = Walker(Vector3.Zero);
-        long bytes = Garbage.Of(() =>
+        var bytes = Garbage.Of(() =>
         {
             PhysicsWorld.Raycast(Vector3.Up, Vector3.Right, out _, 50, LayerMask.All);
             PhysicsWorld.SphereCastAll(Vector3.Up, 0.5f, Vector3.Forward, hits, 50, LayerMask.All);

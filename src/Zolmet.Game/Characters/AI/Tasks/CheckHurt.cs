@@ -9,7 +9,7 @@ public sealed class CheckHurt : GraphCondition<AICharacterController>
 
     protected override bool Check()
     {
-        bool isHurt = Agent.IsHurt(hurtTimeThreshold, damageThreshold, out var hit);
+        var isHurt = Agent.IsHurt(hurtTimeThreshold, damageThreshold, out var hit);
         if (isHurt && hit.fromCharacter.IsAlive())
             cacheFromCharacterDmgReceiver.Value = hit.fromCharacter.mainDamageReceiver;
         return isHurt;
