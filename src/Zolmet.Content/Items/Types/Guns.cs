@@ -259,7 +259,8 @@ internal static class Guns
     /// <summary>A gun has a slot for each mount of its model.</summary>
     private static ItemType Gun(int id, GunModel gun, GunStats stats)
     {
-        var type = stats.ApplyTo(new ItemType(id, gun.Model, ItemTags.Gun, ItemTags.Weapon))
+        var type = stats
+            .ApplyTo(new ItemType(id, gun.Model, ItemTags.Gun, ItemTags.Weapon))
             .Repairable(Durability)
             .Agent(ItemAgents.HandheldKey, root => GunAgents.Firearm(root, gun, stats));
         foreach (var (tag, icon) in Accessories.Kinds)

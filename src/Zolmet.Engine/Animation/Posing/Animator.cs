@@ -45,8 +45,6 @@ public sealed class Animator : AnimatedComponent
 
     public void SetFloat(int parameter, float value) => parameters[parameter] = value;
 
-    public void SetFloat(string parameter, float value) => SetFloat(Hash(parameter), value);
-
     public void SetInt(int parameter, int value) => SetFloat(parameter, value);
 
     public void SetBool(int parameter, bool value) => SetFloat(parameter, value ? 1 : 0);

@@ -14,10 +14,6 @@ public sealed partial class Tween
     public static Tween To(object target, Vector3 from, Vector3 to, float duration, Action<Vector3> set) =>
         Run(target, duration, t => set(Vector3.Lerp(from, to, t)));
 
-    /// <summary>Turns the shortest way.</summary>
-    public static Tween To(object target, Quaternion from, Quaternion to, float duration, Action<Quaternion> set) =>
-        Run(target, duration, t => set(Quaternion.Slerp(from, to, t)));
-
     public static Tween To(object target, Color from, Color to, float duration, Action<Color> set) =>
         Run(target, duration, t => set(Color.Lerp(from, to, t)));
 

@@ -58,8 +58,7 @@ public sealed class ScrollView : UiComponent, IScroll, IBeginDrag, IDrag, IEndDr
         Offset += new Vector2(beyond.X, -beyond.Y);
     }
 
-    public void OnScroll(PointerEvent e) =>
-        Offset -= WheelStep * e.Scroll;
+    public void OnScroll(PointerEvent e) => Offset -= WheelStep * e.Scroll;
 
     public void OnBeginDrag(PointerEvent e)
     {

@@ -35,9 +35,7 @@ public sealed class InputTests : IDisposable
         Devices.PostMouseMove(new(500, 20), Vector2.One);
 
         engine.Step(2);
-        Assert.Equal(
-            (false, true, new Vector2(10, 20)), (Mouse.IsHeld(MouseKey.Left), Keyboard.Alt, Mouse.Position)
-        );
+        Assert.Equal((false, true, new Vector2(10, 20)), (Mouse.IsHeld(MouseKey.Left), Keyboard.Alt, Mouse.Position));
         engine.Step();
         Assert.Equal((false, new Vector2(500, 20)), (Keyboard.Alt, Mouse.Position));
     }

@@ -46,19 +46,12 @@ public sealed class WidgetTests : UiFixture
         var viewport = Area(0, 100);
         var content = Box(viewport, 0, 0, 100, 400).Rect;
         content.Pin(Align.Top);
-        var view = viewport.Add(
-            new ScrollView
-            {
-                Viewport = viewport.Rect,
-                Content = content,
-                WheelStep = 50,
-            }
-        );
+        var view = viewport.Add(new ScrollView { Viewport = viewport.Rect, Content = content });
 
         PointerSystem.Feed(Finger, new(10, 10), PointerButtons.None, new Vector2(0, -2));
         Hold(10, 10);
         Hold(10, 40);
-        Assert.Equal(new Vector2(0, 130), view.Offset);
+        Assert.Equal(new Vector2(0, 222), view.Offset);
 
         content.Height = 150;
         Engine.Step();

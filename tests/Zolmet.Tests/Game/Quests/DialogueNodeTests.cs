@@ -21,9 +21,10 @@ public sealed class DialogueNodeTests : IDisposable
             keyPrefix = "Talk",
             beginIndex = first,
             endIndex = last,
+            Connections = [Line("End")],
         };
 
-        Assert.True(Play(DialogueTree.Chain(run, Line("End"))).Succeeded);
+        Assert.True(Play(run).Succeeded);
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
