@@ -22,7 +22,7 @@ public sealed class CustomData
     {
         this.key = key;
         this.dataType = dataType;
-        this.data = [.. data];
+        this.data = data.AsSpan().ToArray();
     }
 
     public CustomData(string key, float floatValue)

@@ -20,18 +20,8 @@ public sealed class ItemTreeData
     public static ItemTreeData FromItem(Item item)
     {
         var data = new ItemTreeData { rootInstanceID = item.InstanceId };
-
-        // The walk meets every parent before its children.
-        HashSet<Item?> kept = [item];
-        foreach (var child in item.GetAllChildren(excludeSelf: true))
-        {
-            if (child.IsBeingDestroyed || !kept.Contains(child.ParentItem))
-                continue;
-
-            kept.Add(child);
-            data.entries.Add(Describe(child));
-        }
-
+        if (item.Slots is not null || item.Inventory is not null)
+            data.DescribeDescendants(item);
         data.entries.Add(Describe(item));
         return data;
     }
@@ -75,12 +65,9 @@ public sealed class ItemTreeData
 
     private static DataEntry Describe(Item item)
     {
-        var entry = new DataEntry
-        {
-            instanceID = item.InstanceId,
-            typeID = item.TypeID,
-            variables = [.. item.Variables.Select(variable => new CustomData(variable))],
-        };
+        var entry = new DataEntry { instanceID = item.InstanceId, typeID = item.TypeID };
+        foreach (var variable in item.Variables)
+            entry.variables.Add(new CustomData(variable));
 
         foreach (var slot in item.Slots ?? Enumerable.Empty<Slot>())
         {
@@ -95,6 +82,20 @@ public sealed class ItemTreeData
         }
 
         return entry;
+    }
+
+    private void DescribeDescendants(Item root)
+    {
+        // The walk meets every parent before its children.
+        HashSet<Item?> kept = [root];
+        foreach (var child in root.GetAllChildren(excludeSelf: true))
+        {
+            if (child.IsBeingDestroyed || !kept.Contains(child.ParentItem))
+                continue;
+
+            kept.Add(child);
+            entries.Add(Describe(child));
+        }
     }
 
     /// <summary>One item. Instance ids mean nothing outside their snapshot.</summary>
