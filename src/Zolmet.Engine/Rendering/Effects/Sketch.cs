@@ -3,10 +3,10 @@ namespace Zolmet.Engine.Rendering.Effects;
 /// <summary>Dots and lines in the world that last one frame and show through everything. Sizes are in metres.</summary>
 public static class Sketch
 {
-    private static readonly Material line = new(Shader.Unlit) { IsOnTop = true };
-    private static readonly Material dot = new(Shader.Disc) { IsOnTop = true, Order = 1 };
+    private static readonly Material PlainLine = new(Shader.Unlit) { IsOnTop = true };
+    private static readonly Material PlainDot = new(Shader.Disc) { IsOnTop = true, Order = 1 };
     private static readonly Material BrightLine = new(Shader.Additive) { IsOnTop = true };
-    private static readonly Material BrightDot = dot.Copy(Shader.Disc with { Blending = Blending.Additive });
+    private static readonly Material BrightDot = PlainDot.Copy(Shader.Disc with { Blending = Blending.Additive });
     private static readonly List<Stroke> strokes = [];
 
     public static void Dot(Vector3 center, float radius, Color color, Blending blending = Blending.Alpha) =>
@@ -28,9 +28,9 @@ public static class Sketch
         {
             var isBright = blending == Blending.Additive;
             if (from == to)
-                list.AddBillboard(isBright ? BrightDot : dot, from, width, color);
+                list.AddBillboard(isBright ? BrightDot : PlainDot, from, width, color);
             else
-                list.AddStreak(isBright ? BrightLine : line, from, to, width, color);
+                list.AddStreak(isBright ? BrightLine : PlainLine, from, to, width, color);
         }
     }
 
