@@ -3,7 +3,7 @@ namespace Zolmet.Content;
 /// <summary>The services and screens that outlive every scene.</summary>
 public static class GameManagerTemplate
 {
-    public static readonly Template<GameManager> Template = Engine.Objects.Template.Of(
+    public static readonly Template<GameManager> Template = Engine.Templates.Template.Of(
         "GameManager",
         root =>
         {

@@ -26,6 +26,7 @@ global using Zolmet.Engine.Rendering.Visibility;
 global using Zolmet.Engine.Rendering.Volumes;
 global using Zolmet.Engine.Scenes;
 global using Zolmet.Engine.Storage;
+global using Zolmet.Engine.Templates;
 global using Zolmet.Engine.Timing;
 global using Zolmet.Engine.UI;
 global using Zolmet.Engine.UI.Drawing;

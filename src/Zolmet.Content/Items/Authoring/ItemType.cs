@@ -16,7 +16,7 @@ public sealed class ItemType
         Name = ItemNames.Of(id);
         Model = model;
         this.tags = [.. tags];
-        Template = Engine.Objects.Template.Of(Name, Build);
+        Template = Engine.Templates.Template.Of(Name, Build);
     }
 
     public int Id { get; }
@@ -116,7 +116,7 @@ public sealed class ItemType
     public ItemType Agent<T>(string key, Func<Entity, T> recipe)
         where T : ItemAgent
     {
-        var agent = Engine.Objects.Template.Of($"{Name} {key}", recipe);
+        var agent = Engine.Templates.Template.Of($"{Name} {key}", recipe);
         return With(item => item.agentUtilities.agents.Add(new AgentKeyPair(key, agent.Prototype)));
     }
 

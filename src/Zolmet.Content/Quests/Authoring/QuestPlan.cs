@@ -12,7 +12,7 @@ public sealed partial class QuestPlan
     public QuestPlan(int id, QuestGiverID giver)
     {
         (Id, Giver) = (id, giver);
-        Template = Engine.Objects.Template.Of($"Quest_{id}", Build);
+        Template = Engine.Templates.Template.Of($"Quest_{id}", Build);
     }
 
     public int Id { get; }

@@ -1,4 +1,4 @@
-namespace Zolmet.Engine.Objects;
+namespace Zolmet.Engine.Templates;
 
 /// <summary>A template known by a component on its root. It converts to its prototype wherever one is wanted.</summary>
 public sealed class Template<T> : Template

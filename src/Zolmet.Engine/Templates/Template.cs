@@ -1,4 +1,4 @@
-namespace Zolmet.Engine.Objects;
+namespace Zolmet.Engine.Templates;
 
 /// <summary>
 /// A recipe for a tree of entities. Instantiating runs it again, so references and wired events inside the tree belong

@@ -1,4 +1,4 @@
-namespace Zolmet.Engine.Objects;
+namespace Zolmet.Engine.Templates;
 
 /// <summary>Copies of prototypes and of anything else that a recipe built, and recipes inside recipes.</summary>
 public static class Instantiation

@@ -1,4 +1,4 @@
-namespace Zolmet.Engine.Objects;
+namespace Zolmet.Engine.Templates;
 
 /// <summary>The assets and templates that code asks for by name. Content registers them at launch.</summary>
 public static class Resources

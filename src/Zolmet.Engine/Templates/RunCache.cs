@@ -1,4 +1,4 @@
-namespace Zolmet.Engine.Objects;
+namespace Zolmet.Engine.Templates;
 
 /// <summary>
 /// What is built once per run of the game: prototypes and assets. Keeping them here rather than in their owners leaves

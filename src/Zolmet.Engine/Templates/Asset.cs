@@ -1,4 +1,4 @@
-namespace Zolmet.Engine.Objects;
+namespace Zolmet.Engine.Templates;
 
 /// <summary>Declares configuration assets.</summary>
 public static class Asset
