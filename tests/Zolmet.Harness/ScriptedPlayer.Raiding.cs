@@ -12,7 +12,7 @@ public sealed partial class ScriptedPlayer
     private bool IsDead => game.Character.health.IsDead;
 
     /// <summary>The nearest enemy that the character has a clear shot at.</summary>
-    private CharacterMainControl? Threat => Enemies().Where(IsInSights).MinBy(DistanceTo);
+    public CharacterMainControl? Threat => Enemies().Where(IsInSights).MinBy(DistanceTo);
 
     /// <summary>The enemies that are up and about.</summary>
     public IEnumerable<CharacterMainControl> Enemies() =>

@@ -8,6 +8,7 @@ public sealed partial class Atmosphere
         Sky = new(0.29f, 0.38f, 0.56f),
         Ground = new(0.24f, 0.2f, 0.16f),
         Haze = new(0.7f, 0.75f, 0.75f, 0.1f),
+        Glare = 0.03f,
         Saturation = 1.05f,
     };
 
@@ -18,6 +19,7 @@ public sealed partial class Atmosphere
         Ground = new(0.23f, 0.16f, 0.14f),
         Unseen = new(0.5f, 0.52f, 0.7f),
         Haze = new(0.85f, 0.52f, 0.22f, 0.09f),
+        Glare = 0.05f,
         Edge = new(0.6f, 0.32f, 0.12f),
     };
 

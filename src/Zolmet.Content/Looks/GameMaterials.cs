@@ -14,4 +14,7 @@ public static class GameMaterials
 
     /// <summary>For a dark lid over a room, which a growing circle uncovers.</summary>
     public static readonly Material DarkRoom = new(new Shader("DarkRoom", Blending.Alpha)) { Order = 10 };
+
+    /// <summary>For the glint over a usable thing, which goes dull while the player cannot act.</summary>
+    public static readonly Material Marker = new(new Shader("Marker", Blending.Opaque));
 }

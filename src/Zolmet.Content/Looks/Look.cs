@@ -13,6 +13,9 @@ public sealed record Look
     /// <summary>The haze towards the top of the screen; its alpha is how thick it gets.</summary>
     public Color Haze { get; init; } = new(0, 0, 0, 0);
 
+    /// <summary>How much of the sun's colour spills in from the top left corner.</summary>
+    public float Glare { get; init; }
+
     /// <summary>The rim that picks out edges facing the sun.</summary>
     public Color Edge { get; init; } = new(0.3f, 0.25f, 0.16f);
 
@@ -30,7 +33,12 @@ public sealed record Look
                 groundColor = { Value = Ground },
                 fowColor = { Value = Unseen },
             },
-            new SunFogTD { enable = { Value = true }, fogColor = { Value = Haze } },
+            new SunFogTD { enable = { Value = true }, fogColor = { Value = Haze },
+                sunColor = { Value = Sun },
+                sunPoint = { Value = new(-1.3f, 1.1f) },
+                sunPower = { Value = 2 },
+                sunAlphaGain = { Value = Glare },
+            },
             new EdgeLight { enable = { Value = true }, edgeLightColor = { Value = Edge } },
             new Grading { Saturation = { Value = Saturation } }
         );

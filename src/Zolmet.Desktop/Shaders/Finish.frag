@@ -10,7 +10,7 @@ uniform vec4 uVignette; // colour and strength
 uniform float TeleportFXStrength;
 
 const vec3 Luma = vec3(0.299, 0.587, 0.114);
-const vec3 TeleportColor = vec3(0.7, 0.9, 1.0);
+const vec3 TeleportColor = vec3(0.02, 0.04, 0.08); // closes in from the corners while the picture dims
 
 // Finds an edge from four corner samples, and blends along it.
 vec3 antialiased()

@@ -13,8 +13,10 @@ layout(location = 9) in vec4 aDetail;
 uniform vec4 CharacterPos = vec4(0.0, -1000.0, 0.0, 0.0);
 uniform vec4 _EdgeLightDirection = vec4(-1.0, 1.0, 0.0, 0.0);
 uniform vec4 _EdgeLightColor = vec4(0.0);
+uniform float _EdgeLightWidth = 0.001;
 
 const float ShadowNormalOffset = 0.06;
+const float EdgeTurnPerWidth = 250.0; // a wider rim reaches faces that are turned further from the edge light
 const vec3 HurtColor = vec3(1.0, 0.36, 0.26);
 
 // A smooth wave from -1 to 1 with a period of 1, far cheaper than a sine in software.
@@ -36,7 +38,8 @@ vec3 ambient(vec3 normal)
 {
     vec3 light = mix(uEquatorAndCoverage.rgb, normal.y > 0.0 ? uSkyAndFogging.rgb : uGroundAndEdging.rgb, abs(normal.y));
     vec2 onScreen = vec2(dot(normal, uViewRight.xyz), dot(normal, uViewUp.xyz));
-    float edge = smoothstep(0.75, 1.0, dot(onScreen, normalize(_EdgeLightDirection.xy + 1e-5)));
+    float narrowness = clamp(1.0 - _EdgeLightWidth * EdgeTurnPerWidth, 0.0, 0.999);
+    float edge = smoothstep(narrowness, 1.0, dot(onScreen, normalize(_EdgeLightDirection.xy + 1e-5)));
     return light + _EdgeLightColor.rgb * (edge * 0.5 * uGroundAndEdging.w);
 }
 

@@ -17,7 +17,7 @@ public static class Display
     /// <summary>The most frames to draw in a second; zero or less leaves the pace to the monitor.</summary>
     public static int TargetFrameRate { get; set; }
 
-    /// <summary>From 0, the cheapest picture, to <see cref="HighestQualityLevel"/>.</summary>
+    /// <summary>From 0, which goes without shadows, to <see cref="HighestQualityLevel"/>.</summary>
     public static int QualityLevel
     {
         get;

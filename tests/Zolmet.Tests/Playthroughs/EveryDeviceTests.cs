@@ -4,6 +4,8 @@ namespace Zolmet.Tests.Playthroughs;
 
 public sealed class EveryDeviceTests
 {
+    private const float ShootingRange = 7;
+
     private static readonly Vector3 ExitPlace = new(-14, 0, 12);
 
     [Theory]
@@ -18,12 +20,7 @@ public sealed class EveryDeviceTests
         game.HandGun();
         var medicine = game.Give(ItemIds.FirstAidKit);
         ItemShortcut.Set(0, medicine);
-        IHands hands = device switch
-        {
-            PointingDevice.Mouse => new KeyboardHands(game),
-            PointingDevice.Pad => new PadHands(game),
-            _ => new TouchHands(game),
-        };
+        var hands = HandsFor(game, device);
 
         var enemy = game.SetDown(Enemies.Scavenger, new Vector3(5, 0, 2));
         for (var bursts = 0; !enemy.Health.IsDead; bursts++)
@@ -51,6 +48,54 @@ public sealed class EveryDeviceTests
         game.StepUntil(() => hasLeft);
     }
 
+    [Theory]
+    [InlineData(PointingDevice.Mouse)]
+    [InlineData(PointingDevice.Pad)]
+    [InlineData(PointingDevice.Finger)]
+    public void Orchard_Road_is_crossed_to_an_exit(PointingDevice device)
+    {
+        using var game = new HeadlessGame();
+        Touchscreen.IsPresent = device == PointingDevice.Finger;
+        game.Enter(SceneIds.OrchardRoad);
+        game.HandGun();
+        var hands = HandsFor(game, device);
+        var exit = Component.FindEvery<CountDownArea>().MinBy(game.Player.DistanceTo)!;
+
+        game.StepUntil(TakeStep, timeoutSeconds: 300, "the way to an exit");
+        game.StepUntil(() => View.ActiveView is ClosureView);
+
+        bool TakeStep()
+        {
+            Assert.False(game.Character.Health.IsDead);
+            var here = game.Character.Entity.Position;
+            if (game.Player.Threat is { } enemy && game.Player.DistanceTo(enemy) < ShootingRange)
+            {
+                hands.Steer(Vector2.Zero);
+                hands.ShootAt(enemy);
+                return false;
+            }
+            var way = Pathfinder.FindPath(here, exit.Entity.Position).Waypoints;
+            var corner = way.FirstOrDefault(point => (point - here).Flat.Length() > 0.4f, exit.Entity.Position);
+            hands.Steer(game.Player.DistanceTo(exit) > 0.8f ? OnScreen(corner - here) : Vector2.Zero);
+            game.Step(5);
+            return View.ActiveView is not null;
+        }
+    }
+
+    private static IHands HandsFor(HeadlessGame game, PointingDevice device) =>
+        device switch
+        {
+            PointingDevice.Mouse => new KeyboardHands(game),
+            PointingDevice.Pad => new PadHands(game),
+            _ => new TouchHands(game),
+        };
+
+    private static Vector2 OnScreen(Vector3 way)
+    {
+        var eye = Camera.Main!.Entity;
+        return new Vector2(Vector3.Dot(way, eye.Right), Vector3.Dot(way, eye.Forward.Flat.Normalized)).Normalized;
+    }
+
     private static void Walk(HeadlessGame game, IHands hands, Vector3 place, Func<bool> until)
     {
         game.StepUntil(TakeStep, description: $"a walk to {place}");
@@ -60,10 +105,7 @@ public sealed class EveryDeviceTests
 
         bool TakeStep()
         {
-            var (way, eye) = (place - game.Character.Entity.Position, Camera.Main!.Entity);
-            hands.Steer(
-                new Vector2(Vector3.Dot(way, eye.Right), Vector3.Dot(way, eye.Forward.Flat.Normalized)).Normalized
-            );
+            hands.Steer(OnScreen(place - game.Character.Entity.Position));
             return until();
         }
     }

@@ -23,7 +23,7 @@ public class HomeLifeTests
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
         var hits = 0;
-        game.Player.Find<HealthSimpleBase>(health => health.Entity.Name == "Dummy").OnHurtEvent += _ => hits++;
+        game.Player.Find<Health>(health => health.Entity.Parent?.Name == "Dummy").OnHurt += _ => hits++;
         game.Player.TakeStarterKit();
         game.Player.ReadyGun();
         game.Player.WalkTo(Burrow.Spots.Dummy.Offset(forward: 2.5f).Position);

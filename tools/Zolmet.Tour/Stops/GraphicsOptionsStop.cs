@@ -1,20 +1,21 @@
 namespace Zolmet.Tour.Stops;
 
-/// <summary>One spot with the grass and the ambient occlusion switched off in turn.</summary>
+/// <summary>One spot with the ambient occlusion at its finest, and then without it and without the grass.</summary>
 internal sealed class GraphicsOptionsStop : ITourStop
 {
     public void Visit(Guide guide)
     {
         guide.Game.Enter(SceneIds.OrchardRoad);
         guide.Picture("all-on");
-        SwitchOff<HBAOSettings>(guide, "no-occlusion");
-        SwitchOff<GrassOptions>(guide, "no-grass");
+        Choose<HBAOSettings>(guide, 3, "fine-occlusion");
+        Choose<HBAOSettings>(guide, 0, "no-occlusion");
+        Choose<GrassOptions>(guide, 0, "no-grass");
     }
 
-    private static void SwitchOff<TOption>(Guide guide, string name)
+    private static void Choose<TOption>(Guide guide, int index, string name)
         where TOption : OptionsProviderBase
     {
-        (Component.FindFirst<TOption>() ?? throw new HarnessException($"There is no {typeof(TOption).Name}.")).Set(0);
+        (Component.FindFirst<TOption>() ?? throw new HarnessException($"There is no {typeof(TOption).Name}.")).Set(index);
         guide.Game.Step();
         guide.Picture(name);
     }

@@ -38,6 +38,7 @@ internal static class ThrownBodies
             root.AddModel(PastimeModels.Basketball.Mesh);
             root.Add(new SphereCollider { Radius = BallRadius });
             root.Add(new BasketBall());
+            root.Add(new BounceSound());
             return root.Add(new Grenade { rb = root.Add(new RigidBody { Bounciness = 0.65f, Friction = 0.3f }) });
         }
     );
@@ -50,6 +51,7 @@ internal static class ThrownBodies
         root.AddModel(model.Mesh);
         root.Add(new SphereCollider { Radius = radius });
         root.Add(new AudioEventProxy { eventName = "e_Throw", playOnAwake = true });
+        root.Add(new BounceSound());
         var body = root.Add(
             new RigidBody
             {
@@ -68,6 +70,7 @@ internal static class ThrownBodies
         var layer = animator.AddLayer();
         var safe = layer.Loop("Safe", pose: pose => Resize(pose, 0.1f));
         var armed = layer.Loop("Armed", 0.8f, pose => Resize(pose, 1 + 0.4f * pose.Wave()));
+        armed.With(new PostAudioEventOnEnter { eventName = "e_Beep" });
         safe.When(state => state.GetBool("Actived"), armed);
         return animator;
 

@@ -88,26 +88,18 @@ internal static class HomeStations
         var target = stand.Child("Target");
         target.Layer = GameLayers.DamageReceiver;
         target.Add(new BoxCollider { Size = new Vector3(0.6f, 1.3f, 0.6f), Center = Vector3.Up * 0.65f });
-        var receiver = target.Add(new DamageReceiver { useSimpleHealth = true });
-        var health = receiver.simpleHealth = stand.Add(
-            new HealthSimpleBase
-            {
-                team = Teams.all,
-                maxHealthValue = float.MaxValue,
-                dmgReceiver = receiver,
-            }
-        );
-        stand.Add(
-            new HurtVisual
-            {
-                useSimpleHealth = true,
-                simpleHealth = health,
-                renderers = [straw],
-            }
-        );
+        var health = target.Add(new Health { team = Teams.all, defaultMaxHealth = 10_000, showHealthBar = false });
+        target.Add(new DamageReceiver { health = health });
+        stand.Add(new HurtVisual { renderers = [straw] }).SetHealth(health);
+
+        var meter = stand.Child("Damage per second", new Vector3(0, 0.1f, 0.7f));
+        meter.Add(new DPSDisplayer { dpsText = meter.Add(new WorldText { FontSize = 0.3f, Color = Theme.Text }) });
+
         var reportHit = stand.Emitter(Deeds.HitDummy);
-        health.OnHurtEvent += _ => reportHit();
-        health.OnHurtEvent += hit =>
-            PopText.Pop($"{hit.damageValue:0.#}", stand.Position + Vector3.Up * 1.5f, Color.White, 1);
+        health.OnHurt += _ =>
+        {
+            health.SetHealth(health.MaxHealth);
+            reportHit();
+        };
     }
 }

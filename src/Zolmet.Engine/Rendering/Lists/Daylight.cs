@@ -18,7 +18,7 @@ public readonly record struct Daylight(
             Lighting.Rgb(Lighting.Sky),
             Lighting.Rgb(Lighting.Equator),
             Lighting.Rgb(Lighting.Ground),
-            Lighting.Sun is { CastsShadows: true, Intensity: > 0 }
+            Lighting.Sun is { CastsShadows: true, Intensity: > 0 } && Display.QualityLevel > 0
         );
 
     /// <summary>Even, almost white light for icons and maps, whatever the time of day.</summary>

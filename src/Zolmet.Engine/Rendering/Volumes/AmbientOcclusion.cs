@@ -13,4 +13,11 @@ public sealed class AmbientOcclusion : VolumeEffect
 
     /// <summary>Whether it is worked out at its finest, rather than at half that.</summary>
     public readonly VolumeParameter<bool> IsFullResolution = new(false);
+
+    /// <summary>The resolution is a cost rather than a look, so the last volume decides it, set or not.</summary>
+    public override void BlendInto(VolumeEffect state, float weight)
+    {
+        base.BlendInto(state, weight);
+        ((AmbientOcclusion)state).IsFullResolution.Value = IsFullResolution;
+    }
 }

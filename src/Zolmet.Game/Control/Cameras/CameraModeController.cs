@@ -62,8 +62,8 @@ public sealed class CameraModeController : Component
 
         Fly(Time.UnscaledDelta);
         Look(Time.UnscaledDelta);
-        var zoom = fovChangeSpeed * inputActionAsset["CameraModeFOV"].Axis;
-        vCam.FieldOfView = Scalar.Clamp(vCam.FieldOfView - zoom, fovRange.X, fovRange.Y);
+        var fovInput = inputActionAsset["CameraModeFOV"].Axis;
+        vCam.FieldOfView = Scalar.Clamp(vCam.FieldOfView - fovChangeSpeed * fovInput, fovRange.X, fovRange.Y);
         if (inputActionAsset["CameraModeCapture"].WasPressed)
             Capture().Forget();
         if (inputActionAsset["CameraModeOpenFolder"].WasPressed)
@@ -119,8 +119,10 @@ public sealed class CameraModeController : Component
     {
         var move = inputActionAsset["CameraModeMove"].Value;
         var level = (Eye.Right.Flat.Normalized * move.X + Eye.Forward.Flat.Normalized * move.Y).Normalized;
-        var speed = inputActionAsset["CameraModeFaster"].IsHeld ? fastMoveSpeed : moveSpeed;
-        Eye.Position += (level + Vector3.Up * inputActionAsset["CameraModeUpDown"].Axis) * (speed * deltaTime);
+        var upDownInput = inputActionAsset["CameraModeUpDown"].Axis;
+        var fastInput = inputActionAsset["CameraModeFaster"].IsHeld;
+        var speed = fastInput ? fastMoveSpeed : moveSpeed;
+        Eye.Position += (level + Vector3.Up * upDownInput) * (speed * deltaTime);
     }
 
     private void Look(float deltaTime)

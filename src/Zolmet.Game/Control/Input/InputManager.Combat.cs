@@ -98,12 +98,12 @@ public sealed partial class InputManager
         PhysicsWorld.Raycast(
             ray.Origin,
             ray.Direction,
-            out var hit,
+            out var hittedCharacterDmgReceiver,
             AimRayLength,
             CombatLayers.Receivers,
             includeTriggers: false
-        ) && hit.Entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter() is not null
-            ? hit.Collider.Bounds.Center
+        ) && hittedCharacterDmgReceiver.Entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter() is not null
+            ? hittedCharacterDmgReceiver.Collider.Bounds.Center
             : null;
 
     private void CheckGunDurability(CharacterMainControl character)

@@ -3,17 +3,18 @@ namespace Zolmet.Game.Presentation.Sound;
 public sealed partial class AudioManager
 {
     /// <summary>One of the player's volumes: a saved option that drives a global parameter of the audio engine.</summary>
-    public sealed class Bus(string volumeRTPC)
+    public sealed class Bus(string rtpc)
     {
         private const float DefaultVolume = 1;
 
+        private readonly string volumeRTPC = rtpc;
         private float volume = DefaultVolume;
         private bool mute;
         private float appliedVolume = float.MinValue;
 
         public string Name => volumeRTPC;
 
-        public string SaveKey { get; } = "Audio/" + volumeRTPC;
+        public string SaveKey { get; } = "Audio/" + rtpc;
 
         /// <summary>Reads 0 while muted.</summary>
         public float Volume

@@ -42,6 +42,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_reload_hint_speaks_of_the_gun_in_hand()
+    {
+        var hint = Component.FindFirst<ReloadHUD>()!.button.Entity;
+        game.HandGun();
+        game.Give(ItemIds.ServicePistol);
+        game.Player.Settle();
+        Assert.False(hint.IsActive);
+
+        foreach (var (key, isShown) in new[] { (Key.Digit2, true), (Key.Digit1, false), (Key.Digit2, true), (Key.Digit2, false) })
+        {
+            game.Player.Press(key);
+            Assert.Equal(isShown, hint.IsActive);
+        }
+    }
+
+    [Fact]
     public void The_hud_gives_way_to_a_screen_and_comes_back()
     {
         var hud = Component.FindFirst<HUDManager>()!.canvasGroup;

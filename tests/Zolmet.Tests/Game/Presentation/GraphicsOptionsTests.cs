@@ -42,6 +42,10 @@ public sealed class GraphicsOptionsTests : IDisposable
         game.Enter(TestGround.Plan());
         Assert.Equal(1, OptionsManager.Load("HBAOSettings", -1));
         Assert.Equal(0.5f, VolumeStack.Get<AmbientOcclusion>().Bias.Value);
+        Assert.False(VolumeStack.Get<AmbientOcclusion>().IsFullResolution);
+        Component.FindFirst<HBAOSettings>()!.Set(3);
+        game.Step();
+        Assert.True(VolumeStack.Get<AmbientOcclusion>().IsFullResolution);
         Component.FindFirst<GrassOptions>()!.Set(0);
         Component.FindFirst<HBAOSettings>()!.Set(0);
 

@@ -9,7 +9,12 @@ public static class LevelProps
 
     public static readonly Template InteractMarker = Template.Plain(
         "InteractMarker",
-        root => root.AddModel(Markers.Glint.Mesh).Shadows = ShadowMode.Off
+        root =>
+        {
+            var glint = root.AddModel(Markers.Glint.Mesh);
+            glint.Material = GameMaterials.Marker;
+            glint.Shadows = ShadowMode.Off;
+        }
     );
 
     /// <summary>What the fallen leave behind.</summary>

@@ -25,19 +25,25 @@ public sealed class HUDManager : Component
 
     protected override void WhenCreated()
     {
-        View.OnActiveViewChanged += Refresh;
-        DialogueUI.OnDialogueStatusChanged += Refresh;
-        CustomFaceUI.OnCustomUIViewChanged += Refresh;
+        View.OnActiveViewChanged += OnActiveViewChanged;
+        DialogueUI.OnDialogueStatusChanged += OnDialogueStatusChanged;
+        CustomFaceUI.OnCustomUIViewChanged += OnCustomFaceViewChange;
         CameraMode.OnCameraModeChanged += OnCameraModeChanged;
     }
 
     protected override void WhenDestroyed()
     {
-        View.OnActiveViewChanged -= Refresh;
-        DialogueUI.OnDialogueStatusChanged -= Refresh;
-        CustomFaceUI.OnCustomUIViewChanged -= Refresh;
+        View.OnActiveViewChanged -= OnActiveViewChanged;
+        DialogueUI.OnDialogueStatusChanged -= OnDialogueStatusChanged;
+        CustomFaceUI.OnCustomUIViewChanged -= OnCustomFaceViewChange;
         CameraMode.OnCameraModeChanged -= OnCameraModeChanged;
     }
+
+    private void OnActiveViewChanged() => Refresh();
+
+    private void OnDialogueStatusChanged() => Refresh();
+
+    private void OnCustomFaceViewChange() => Refresh();
 
     private void OnCameraModeChanged(bool active) => Refresh();
 }

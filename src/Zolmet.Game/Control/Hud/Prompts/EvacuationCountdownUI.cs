@@ -41,9 +41,8 @@ public sealed class EvacuationCountdownUI : Component
 
     public string ToDigitString(float seconds)
     {
-        var whole = (int)seconds;
-        var milliseconds = Math.Min(Scalar.RoundToInt((seconds - whole) * 1000), 999);
-        return string.Format(CultureInfo.InvariantCulture, digitFormat, whole / 60, whole % 60, milliseconds);
+        var time = Split(seconds);
+        return string.Format(CultureInfo.InvariantCulture, digitFormat, time.Minutes, time.Seconds, time.Milliseconds);
     }
 
     protected override void WhenCreated()
@@ -59,11 +58,18 @@ public sealed class EvacuationCountdownUI : Component
         if (target.IsAlive())
         {
             progressFill.FillAmount = target.Progress;
-            countdownDigit.Text = ToDigitString(target.RemainingTime);
+            var time = Split(target.RemainingTime);
+            countdownDigit.ShowFormatted(digitFormat, time.Minutes, time.Seconds, time.Milliseconds);
         }
         else if (fadeGroup.IsShown)
         {
             Hide().Forget();
         }
+    }
+
+    private static (int Minutes, int Seconds, int Milliseconds) Split(float seconds)
+    {
+        var whole = (int)seconds;
+        return (whole / 60, whole % 60, Math.Min(Scalar.RoundToInt((seconds - whole) * 1000), 999));
     }
 }
