@@ -33,7 +33,10 @@ public sealed record Look
                 groundColor = { Value = Ground },
                 fowColor = { Value = Unseen },
             },
-            new SunFogTD { enable = { Value = true }, fogColor = { Value = Haze },
+            new SunFogTD
+            {
+                enable = { Value = true },
+                fogColor = { Value = Haze },
                 sunColor = { Value = Sun },
                 sunPoint = { Value = new(-1.3f, 1.1f) },
                 sunPower = { Value = 2 },

@@ -15,7 +15,9 @@ internal sealed class GraphicsOptionsStop : ITourStop
     private static void Choose<TOption>(Guide guide, int index, string name)
         where TOption : OptionsProviderBase
     {
-        (Component.FindFirst<TOption>() ?? throw new HarnessException($"There is no {typeof(TOption).Name}.")).Set(index);
+        (Component.FindFirst<TOption>() ?? throw new HarnessException($"There is no {typeof(TOption).Name}.")).Set(
+            index
+        );
         guide.Game.Step();
         guide.Picture(name);
     }

@@ -88,7 +88,14 @@ internal static class HomeStations
         var target = stand.Child("Target");
         target.Layer = GameLayers.DamageReceiver;
         target.Add(new BoxCollider { Size = new Vector3(0.6f, 1.3f, 0.6f), Center = Vector3.Up * 0.65f });
-        var health = target.Add(new Health { team = Teams.all, defaultMaxHealth = 10_000, showHealthBar = false });
+        var health = target.Add(
+            new Health
+            {
+                team = Teams.all,
+                defaultMaxHealth = 10_000,
+                showHealthBar = false,
+            }
+        );
         target.Add(new DamageReceiver { health = health });
         stand.Add(new HurtVisual { renderers = [straw] }).SetHealth(health);
 

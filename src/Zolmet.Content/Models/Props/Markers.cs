@@ -8,7 +8,7 @@ public static class Markers
     public static readonly Color Signal = Color.Hex(0x6CF09A);
 
     public static readonly Prop Glint = Prop.Decor(m =>
-        m.Lathe(Cream, 4, (0.001f, -0.15f), (0.11f, 0), (0.001f, 0.11f)).Glow(0.7f)
+        m.Lathe(Gold, 4, (0.001f, -0.1f), (0.14f, 0.16f), (0.001f, 0.3f)).Glow(0.7f)
     );
 
     public static readonly Prop SignalFlare = Prop.Decor(m =>

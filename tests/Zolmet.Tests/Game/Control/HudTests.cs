@@ -50,7 +50,15 @@ public sealed class HudTests : IDisposable
         game.Player.Settle();
         Assert.False(hint.IsActive);
 
-        foreach (var (key, isShown) in new[] { (Key.Digit2, true), (Key.Digit1, false), (Key.Digit2, true), (Key.Digit2, false) })
+        foreach (
+            var (key, isShown) in new[]
+            {
+                (Key.Digit2, true),
+                (Key.Digit1, false),
+                (Key.Digit2, true),
+                (Key.Digit2, false),
+            }
+        )
         {
             game.Player.Press(key);
             Assert.Equal(isShown, hint.IsActive);
