@@ -1,10 +1,9 @@
 using System.IO;
-using System.Text.RegularExpressions;
 
 namespace Zolmet.Tour;
 
 /// <summary>What a stop works with: a fresh game shown in the real window, and a camera.</summary>
-internal sealed partial class Guide : IDisposable
+internal sealed class Guide : IDisposable
 {
     private readonly GameWindow window;
     private readonly LanguageCode language;
@@ -24,20 +23,22 @@ internal sealed partial class Guide : IDisposable
 
     public ScriptedPlayer Player => Game.Player;
 
-    /// <summary>Saves the window's picture. A text on it that has no translation fails the tour.</summary>
+    public bool HasSeenFaults { get; private set; }
+
+    /// <summary>Saves the window's picture. A text on it that cannot be read fails the tour.</summary>
     public void Picture(string name)
     {
         var path = $"{pathPrefix}-{name}.png";
         window.SaveScreenshot(path);
         Console.WriteLine(Path.GetFileName(path));
-        foreach (var label in Component.FindEvery<Label>().Where(label => RawKey.IsMatch(label.Text)))
-            Log.Error($"{label.Entity} shows the raw key {label.Text}.");
+        foreach (var fault in Proofreader.FindFaults(language))
+        {
+            Console.Error.WriteLine($"{Path.GetFileName(path)}: {fault}");
+            HasSeenFaults = true;
+        }
     }
 
     public void Dispose() => Game.Dispose();
-
-    [GeneratedRegex(@"\*[\w/]+\*")]
-    private static partial Regex RawKey { get; }
 
     private void TakeOver()
     {

@@ -10,10 +10,11 @@ internal static class Program
     {
         StaticState.Restore();
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var height = new Option<int>("--height")
+        var size = new Option<PixelSize?>("--window")
         {
-            Description = "The height of the 16:9 window.",
-            DefaultValueFactory = _ => 720,
+            Description = "The size of the window, if not 1280x720.",
+            HelpName = "WxH",
+            CustomParser = Desktop.Shell.CommandLine.ParseSize,
         };
         var language = new Option<LanguageCode>("--language") { DefaultValueFactory = _ => LanguageCode.English };
         var only = new Option<string[]>("--only")
@@ -22,11 +23,11 @@ internal static class Program
             AllowMultipleArgumentsPerToken = true,
         };
 
-        var command = new RootCommand("Saves a picture of every screen and place.") { folder, height, language, only };
+        var command = new RootCommand("Saves a picture of every screen and place.") { folder, size, language, only };
         command.SetAction(given =>
             Walk(
                 given.GetRequiredValue(folder),
-                given.GetValue(height),
+                given.GetValue(size),
                 given.GetValue(language),
                 given.GetValue(only) ?? []
             )
@@ -34,10 +35,10 @@ internal static class Program
         return command.Parse(arguments).Invoke();
     }
 
-    private static int Walk(DirectoryInfo folder, int height, LanguageCode language, string[] only)
+    private static int Walk(DirectoryInfo folder, PixelSize? size, LanguageCode language, string[] only)
     {
         folder.Create();
-        using var window = new GameWindow(new HostOptions { Window = new(height * 16 / 9, height) }, isSilent: true);
+        using var window = new GameWindow(new HostOptions { Window = size ?? new(1280, 720) }, isSilent: true);
         var stops = AllStops()
             .Where(stop => only.Length == 0 || only.Contains(NameOf(stop), StringComparer.OrdinalIgnoreCase))
             .ToList();
@@ -54,7 +55,7 @@ internal static class Program
         {
             using (guide)
                 stop.Visit(guide);
-            return true;
+            return !guide.HasSeenFaults;
         }
         catch (Exception failure)
         {

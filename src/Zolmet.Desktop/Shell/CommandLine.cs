@@ -81,7 +81,8 @@ public static class CommandLine
             result.AddError($"{result.Option.Name} takes a folder.");
     }
 
-    private static PixelSize? ParseSize(ArgumentResult result)
+    /// <summary>Reads a window size written as WxH.</summary>
+    public static PixelSize? ParseSize(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
         if (text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)

@@ -52,7 +52,15 @@ public sealed class Label : Graphic, ILayoutSource
     public float PreferredHeight =>
         FontSize * Fonts.LineHeight * (1 + Math.Max(0, Wrapped().LineCount - 1) * LineSpacing);
 
+    /// <summary>The size that the letters are drawn at, which is less than asked for when they shrink to fit.</summary>
+    public float DrawnFontSize =>
+        IsLimited && Overflow == TextOverflow.Shrink
+            ? FontSize * Math.Clamp(Rect.Width / PreferredWidth, SmallestShrink, 1)
+            : FontSize;
+
     public int LayoutPriority => 0;
+
+    private bool IsLimited => Rect.Width > 0 && Overflow is (TextOverflow.Ellipsis or TextOverflow.Shrink);
 
     private TextBlock Block
     {
@@ -95,17 +103,13 @@ public sealed class Label : Graphic, ILayoutSource
         Wrapped().Draw(painter, box, style);
     }
 
-    private TextStyle Style(Color color)
-    {
-        var isLimited = Rect.Width > 0 && Overflow is (TextOverflow.Ellipsis or TextOverflow.Shrink);
-        var shrink = isLimited && Overflow == TextOverflow.Shrink ? Rect.Width / PreferredWidth : 1;
-        return new TextStyle(FontSize * Math.Clamp(shrink, SmallestShrink, 1), color, Alignment)
+    private TextStyle Style(Color color) =>
+        new(DrawnFontSize, color, Alignment)
         {
             LineSpacing = LineSpacing,
             VisibleCharacters = VisibleCharacters,
-            EndsInEllipsis = isLimited,
+            EndsInEllipsis = IsLimited,
         };
-    }
 
     /// <summary>A rectangle without a width is a point to align the text to, and limits nothing.</summary>
     private TextBlock Wrapped()
