@@ -1,6 +1,6 @@
 namespace Zolmet.Tour.Stops;
 
-/// <summary>Every item's icon, and then items as they look on the ground, on the body and in the hand.</summary>
+/// <summary>Every item's tile, and then items as they look on the ground, on the body and in the hand.</summary>
 internal sealed class CatalogueStop : ITourStop
 {
     private const int ItemsToARow = 17;
@@ -11,7 +11,9 @@ internal sealed class CatalogueStop : ITourStop
     {
         var game = guide.Game;
         game.Enter(SceneIds.Developer);
-        var sheet = Template.Plain("Icons", AddIcons).Instantiate();
+        var sheet = Template.Plain("Icons", AddTiles).Instantiate();
+        foreach (var (tile, type) in Component.FindEvery<ItemDisplay>().Where(IsOnSheet).Zip(Shown))
+            tile.Setup(type.Template.Instantiate());
         game.Step(2);
         guide.Picture("icons");
         sheet.Destroy();
@@ -24,14 +26,16 @@ internal sealed class CatalogueStop : ITourStop
             rifle.TryPlug(game.Give(part));
         game.StepSeconds(0.5f);
         guide.Picture("on-the-ground");
+
+        bool IsOnSheet(ItemDisplay tile) => tile.Entity.IsUnder(sheet);
     }
 
-    private static void AddIcons(Entity root)
+    private static void AddTiles(Entity root)
     {
         root.AsCanvas(sortOrder: 1000).Scrim();
-        var grid = root.Grid(ItemsToARow, cell: 104).Stretch().Centered();
-        foreach (var type in Shown)
-            grid.Cell(104).Picture(type.Model.Icon).Stretch();
+        var grid = root.Grid(ItemsToARow, ItemWidgets.Side).Stretch().Centered();
+        foreach (var _ in Shown)
+            grid.ItemTile();
     }
 
     private static void LayOutAround(Vector3 middle)

@@ -38,7 +38,7 @@ internal static class InteractionPrompts
         chosen.Cap(Keys.Interact).Pin(Align.Center, y: 1);
         var text = root.Text().Bold();
 
-        var upDown = root.Row(2).Named("UpDown");
+        var upDown = root.Row(6).Named("UpDown");
         upDown.Icon(Icons.Sort, 20).Tinted(Theme.Accent);
         upDown.Cap(Keys.Choose);
 

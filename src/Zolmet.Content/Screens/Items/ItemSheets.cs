@@ -157,7 +157,7 @@ public static class ItemSheets
                 root =>
                 {
                     root.AsRow().Height(26).Pad(10, 0).Backed(Theme.Muted, Image.Round).TakesPointer();
-                    var text = root.Caption().Font(16).Bold().Tinted(Theme.Ink);
+                    var text = root.Caption().AsSmallPrint().Bold().Tinted(Theme.Ink);
                     return root.Add(new TagsDisplayEntry { background = root.Require<Image>(), text = text });
                 }
             );

@@ -5,8 +5,6 @@ public static class ItemWidgets
 {
     public const float Side = 96;
 
-    private const float SmallPrint = 16;
-
     public static readonly Gradient Wear = Gradient.Of((0, Theme.Bad), (0.4f, Theme.Accent), (0.75f, Theme.Good));
 
     /// <summary>The part of a durability bar that no repair brings back.</summary>
@@ -83,7 +81,12 @@ public static class ItemWidgets
     private static (Entity Plate, Label Name) AddNamePlate(Entity tile)
     {
         var plate = tile.Column().Named("Name").Stretch(new Edges(-2, 8)).Aligned(Align.Bottom).Column();
-        var name = plate.Backed(Theme.Well.WithAlpha(0.55f), Theme.SmallRadius).Text().Font(14).Centered().Wrapping();
+        var name = plate
+            .Backed(Theme.Well.WithAlpha(0.55f), Theme.SmallRadius)
+            .Text()
+            .Centered()
+            .Wrapping()
+            .AsSmallPrint();
         name.LineSpacing = 0.85f;
         return (plate, name.Shadowed());
     }
@@ -103,7 +106,7 @@ public static class ItemWidgets
     {
         var tile = root.Size(Side).TakesPointer().Nest(Tile).Stretch();
         var icon = root.Icon(Icons.Plus, 40).Tinted(Theme.Faint).Pin(Align.Center, y: 10);
-        var label = icon.Caption().Font(SmallPrint).Size(72, 22).Centered().Pin(Align.Bottom, y: -24);
+        var label = icon.Caption().AsSmallPrint().Size(72, 22).Centered().Pin(Align.Bottom, y: -24);
         var fits = root.Swatch(Theme.Good.WithAlpha(0.16f), Theme.ControlRadius).Named("Fits").Stretch();
         fits.Frame(Theme.Good);
         return root.Add(
@@ -141,7 +144,7 @@ public static class ItemWidgets
             {
                 master = cell,
                 canvasGroup = tag.Add(new CanvasGroup()),
-                priceText = tag.Figure().Font(SmallPrint).Tinted(Theme.Money),
+                priceText = tag.Figure().Font(16).Tinted(Theme.Money),
             }
         );
         return cell;

@@ -111,6 +111,13 @@ public static class Typography
             return label;
         }
 
+        /// <summary>The least size that reads in the player's language, for names on tiles.</summary>
+        public Label AsSmallPrint()
+        {
+            label.Entity.Add(new SmallPrint(label));
+            return label;
+        }
+
         public Label Wrapping() => label.Overflowing(TextOverflow.Wrap);
 
         public Label Overflowing(TextOverflow overflow)

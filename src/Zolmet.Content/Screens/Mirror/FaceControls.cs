@@ -6,20 +6,18 @@ internal static class FaceControls
     private const float TitleWidth = 170;
     private const float SwatchSide = 40;
 
-    public static readonly Color Chosen = Color.Lerp(Theme.Well, Theme.Accent, 0.55f);
-
     public static readonly Template<CustomFaceLoadSaveButton> FavouriteSlot = Template.Of(
         "Favourite",
         root =>
         {
-            root.AsRow().Size(48, Theme.SmallControlHeight).Centered().Backed(Theme.Card).TakesPointer();
+            root.AsRow().Size(48, Theme.SmallControlHeight).Centered().AsButton(ButtonLook.Secondary);
             return root.Add(
                 new CustomFaceLoadSaveButton
                 {
-                    image = root.Require<Image>(),
+                    image = root.Frame(Theme.Accent),
                     text = root.Text().Bold(),
-                    selectedColor = Chosen,
-                    unselectedColor = Theme.Card,
+                    selectedColor = Theme.Accent,
+                    unselectedColor = Color.Clear,
                 }
             );
         }

@@ -102,17 +102,17 @@ internal sealed class FaceEditorScreen
     private Entity AddPage(string key)
     {
         var page = window.Body.Column(Theme.WideGap).Named(key);
-        var tab = tabStrip.Row().Named(key).Height(48).Share().Centered().Backed(Theme.Well).TakesPointer();
-        tab.Text(key).Bold();
-        pages.Add(page);
+        var (tab, indicator) = tabStrip.Tab(key);
+        tab.Height(48).Share().Pad(Theme.Gap, 0);
+        pages.AddRange(page, indicator);
         tabs.Add(
-            tab.Add(
+            tab.Entity.Add(
                 new CustomFaceTabs
                 {
-                    panels = [page],
-                    background = tab.Require<Image>(),
-                    normalColor = Theme.Well,
-                    selectedColor = FaceControls.Chosen,
+                    panels = [page, indicator],
+                    background = indicator.Require<Image>(),
+                    normalColor = Theme.Card,
+                    selectedColor = Theme.Card,
                 }
             )
         );

@@ -43,12 +43,13 @@ internal static class BuilderScreen
                 input_RequestContextMenu = actions["Builder_ContextMenu"],
                 input_MoveCamera = actions["Builder_MoveCamera"],
                 gridDisplay = level.Root.Add(new GridDisplay { animationDuration = 0.3f }),
-                vcam = level.Root.Child("BuilderCamera").Add(new VirtualCamera { FieldOfView = 21, IsEnabled = false }),
+                vcam = level.Root.Child("BuilderCamera").Add(new VirtualCamera { IsEnabled = false }),
                 pitch = -50,
                 yaw = 150,
                 cameraDistance = 45,
             }
         );
+        root.Add(new KeepsViewWidth(view.vcam, wideFieldOfView: 21));
         recycle.OnClick(view.BeginDestroying);
         turn.OnClick(() => view.TurnGhost(1));
     }

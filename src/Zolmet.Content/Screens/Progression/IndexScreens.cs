@@ -89,8 +89,8 @@ internal static class IndexScreens
         return root.Add(
             new FormulasIndexEntry
             {
-                image = root.Picture(side: 112),
-                displayNameText = root.Caption().Tinted(Theme.Text).Centered().Width(176),
+                image = root.Picture(side: 104),
+                displayNameText = root.Caption().Tinted(Theme.Text).Centered().Wrapping().Size(176, 48),
                 lockedImage = Icons.Question,
             }
         );

@@ -7,6 +7,9 @@ internal sealed class PointerPress(int pointerId, PointerButton button)
 {
     private const float DragThreshold = 8;
 
+    /// <summary>How long a finger must rest on something in a list to pick it up, rather than scroll the list.</summary>
+    private const float PickUpSeconds = 0.3f;
+
     private readonly PointerEvent e = new() { PointerId = pointerId, Button = button };
     private Entity? pressed;
     private Entity? clickable;
@@ -56,7 +59,7 @@ internal sealed class PointerPress(int pointerId, PointerButton button)
     {
         if (e.Dragged is null && draggable is not null && HasMovedEnough(draggable))
         {
-            e.Dragged = draggable;
+            e.Dragged = draggable = SwipedList(draggable) ?? draggable;
             e.Delta = e.Position - e.PressPosition;
             clickable = null;
             Send<IBeginDrag>(draggable, e, static (handler, e) => handler.OnBeginDrag(e));
@@ -69,6 +72,18 @@ internal sealed class PointerPress(int pointerId, PointerButton button)
 
     private bool HasMovedEnough(Entity target) =>
         target.Get<IDrag>() is { DragsAtOnce: true } || Vector2.Distance(e.Position, e.PressPosition) >= DragThreshold;
+
+    /// <summary>A finger has no wheel, and a grid of draggable tiles leaves it no bare spot to pull.</summary>
+    private Entity? SwipedList(Entity target)
+    {
+        var way = Vector2.Abs(e.Position - e.PressPosition);
+        var isSwipe = pointerId >= 0 && way.Y > way.X && Time.UnscaledNow - e.ClickTime < PickUpSeconds;
+        if (!isSwipe || target.Get<IDrag>() is { DragsAtOnce: true })
+            return null;
+        return target.GetInParents<ScrollView>() is { Range.Y: > 0 } list && target.IsUnder(list.Content.Entity)
+            ? list.Entity
+            : null;
+    }
 
     private void Release()
     {
