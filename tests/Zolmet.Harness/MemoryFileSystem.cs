@@ -15,6 +15,12 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>Paths on which every operation fails, as if another program held them.</summary>
     public HashSet<string> Locked { get; } = [];
 
+    /// <summary>A full disk cuts every write short; it still renames and deletes.</summary>
+    public bool IsFull { get; set; }
+
+    /// <summary>A read-only disk refuses every change.</summary>
+    public bool IsReadOnly { get; set; }
+
     public IEnumerable<string> Paths => files.Keys.Order(StringComparer.Ordinal);
 
     /// <summary>A file's bytes, for tests to inspect or to spoil; this counts as no operation.</summary>
@@ -37,21 +43,21 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        if (Operations + 1 == failingOperation)
+        if (IsFull || Operations + 1 == failingOperation)
             this[path] = bytes[..(bytes.Length / 2)].ToArray();
-        Begin(path);
+        Begin(path, isRefused: IsFull || IsReadOnly);
         this[path] = bytes.ToArray();
     }
 
     public void Move(string from, string to)
     {
-        Begin(to);
+        Begin(to, IsReadOnly);
         files[to] = files.Remove(from, out var file) ? file : throw new FileNotFoundException(null, from);
     }
 
     public void Delete(string path)
     {
-        Begin(path);
+        Begin(path, IsReadOnly);
         files.Remove(path);
     }
 
@@ -66,13 +72,13 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void CreateFolder(string path)
     {
-        Begin(path);
+        Begin(path, IsReadOnly);
         folders.Add(path);
     }
 
-    private void Begin(string path)
+    private void Begin(string path, bool isRefused = false)
     {
-        if (++Operations == failingOperation || Locked.Contains(path))
+        if (++Operations == failingOperation || isRefused || Locked.Contains(path))
             throw new IOException($"Injected fault on {path}.");
     }
 }

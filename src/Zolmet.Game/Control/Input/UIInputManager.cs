@@ -43,7 +43,8 @@ public sealed class UIInputManager : Component
 
     public void OnSettingButtonClick()
     {
-        if (LevelManager.Instance is not null && View.ActiveView is null)
+        // The summary or a curtain may have come up beneath the pause menu, which must still close.
+        if (GameManager.Paused || (LevelManager.Instance is not null && View.ActiveView is null))
             PauseMenu.Toggle();
     }
 

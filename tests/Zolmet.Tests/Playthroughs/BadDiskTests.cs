@@ -1,0 +1,101 @@
+using Zolmet.Tests.Playthroughs.Chance;
+
+namespace Zolmet.Tests.Playthroughs;
+
+public sealed class BadDiskTests
+{
+    private const string Slot = "Save_R_1.sav";
+    private const string Global = SavesSystem.GlobalSaveDataFilePath;
+
+    private static readonly string[] Settings = [OptionsManager.FileName, "Preferences.json"];
+
+    [Fact]
+    public void The_game_starts_on_garbled_files_and_keeps_every_save_that_it_cannot_read() =>
+        Trials.Run(
+            Enumerable.Range(1, 6),
+            seed =>
+            {
+                using var game = KeptSave.Install(seed);
+                game.Logged.AllowErrors("文件损坏");
+                var (random, vandal) = (new Random(seed), new Vandal(game.Files, seed));
+                game.Files[Slot + ".bac"] = game.Files[Slot];
+                game.Files[Global + ".bac"] = game.Files[Global];
+                string[] spoilt = [.. game.Files.Paths.Where(_ => random.Next(3) > 0)];
+                Array.ForEach(spoilt, vandal.SpoilBytes);
+                var wrecks = spoilt.Intersect([Slot, Global]).Select(path => game.Files[path]).ToList();
+
+                game.Restart();
+                game.Player.OpenMainMenu();
+                Assert.Equal(!spoilt.Contains(Slot) || !spoilt.Contains(Slot + ".bac"), SavesSystem.IsOldGame());
+                game.TravelTo(SceneIds.Base);
+                SavesSystem.SaveGlobal("Anything", true);
+                App.Close();
+
+                Assert.All(wrecks, wreck => Assert.Contains(game.Files.Paths, path => game.Files[path].SequenceEqual(wreck)));
+            }
+        );
+
+    [Fact]
+    public void The_game_starts_on_records_that_make_no_sense_and_gets_home() =>
+        Trials.Run(
+            Enumerable.Range(1, 8),
+            seed =>
+            {
+                using var game = KeptSave.Install(seed);
+                game.Logged.AllowErrors();
+                var vandal = new Vandal(game.Files, seed);
+                foreach (var path in Enumerable.Repeat(Slot, 6).Concat([Global, .. Settings]))
+                    vandal.SpoilRecord(path);
+
+                try
+                {
+                    // A start that trips over a record may end in the menu, but must not do so for ever.
+                    Assert.Contains(true, Enumerable.Range(0, 3).Select(_ => GetsHome(game)));
+                }
+                catch (Exception failure)
+                {
+                    var errors = game.Logged.Lines.Where(line => line.Contains("Exception")).Distinct().TakeLast(2);
+                    throw new HarnessException(string.Join('\n', [failure.Message, .. vandal.Deeds, .. errors]));
+                }
+            }
+        );
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_full_or_read_only_disk_the_game_goes_on_and_the_old_files_stay(bool isFull)
+    {
+        using var game = KeptSave.Install();
+        var before = game.Files.Paths.ToDictionary(path => path, path => game.Files[path]);
+        (game.Files.IsFull, game.Files.IsReadOnly) = (isFull, !isFull);
+
+        OptionsManager.Load("An option that this version is the first to have", 1);
+        game.Player.ChooseSlot(2);
+        game.Player.ChooseSlot(1);
+        game.Player.ContinueGame();
+        var money = EconomyManager.Money += 1;
+        game.Player.GoRaiding(SceneIds.OrchardRoad);
+        game.Character.Health.Hurt(new DamageInfo { damageValue = 10_000 });
+        game.Player.LeaveSummary();
+
+        game.Logged.ExpectError("Injected fault");
+        Assert.All(before, file => Assert.Equal(file.Value, game.Files[file.Key]));
+
+        game.Files.IsFull = game.Files.IsReadOnly = false;
+        App.Close();
+        game.Restart();
+        game.Player.ContinueGame();
+        Assert.Equal(money, EconomyManager.Money);
+    }
+
+    private static bool GetsHome(HeadlessGame game)
+    {
+        game.Restart();
+        game.Player.OpenMainMenu();
+        game.Player.Click(game.Player.Find<SavesButton>());
+        game.Player.Click(game.Player.Find<SaveSlotSelectionButton>(button => button.index == 1));
+        SceneLoader.Instance!.LoadBaseScene().Forget();
+        WayOut.Take(game);
+        return WayOut.IsInPlay(game);
+    }
+}
