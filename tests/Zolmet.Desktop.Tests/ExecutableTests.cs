@@ -1,31 +1,58 @@
-using System.Diagnostics;
 using System.IO;
 using System.Threading;
 
 namespace Zolmet.Desktop.Tests;
 
-public sealed class ExecutableTests : IDisposable
+public sealed class ExecutableTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    [X11Fact]
+    public void Started_as_the_readme_says_the_game_is_played_into_a_raid_and_closes_in_good_order()
+    {
+        var rehearsal = Rehearsal.OfSettingOut();
+        using var data = ScratchFolder.WithKeptSave();
+        using var screen = new VirtualScreen();
+        using var game = RunningGame.StartByScript(screen.Name, data.Info);
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("zolmet-");
+        // Each gesture does no harm when it comes too early or too often, so no delay has to be guessed.
+        game.Until("the menu", () => rehearsal.Continue.IsOn(screen), () => screen.Click(new Vector2(640, 10)));
+        game.Until("home", () => game.HasEntered(SceneIds.Burrow), () => screen.Click(rehearsal.Continue.Middle));
+        game.Until(
+            "the map table",
+            () => rehearsal.Destination.IsOn(screen),
+            () => screen.Do("keydown s sleep 0.1 keyup s key f sleep 0.1")
+        );
+        game.Until("the question", () => rehearsal.SetOut.IsOn(screen), () => screen.Click(rehearsal.Destination.Middle));
+        game.Until("the raid", () => game.HasEntered(SceneIds.OrchardFields), () => screen.Click(rehearsal.SetOut.Middle));
+        game.Until("its picture", () => screen.Capture().Rgba.Distinct().Count() > 200);
 
-    public void Dispose() => data.Delete(recursive: true);
+        Assert.Equal((0, ""), game.Close());
+    }
 
     [X11Fact]
-    public void The_game_draws_a_picture_and_closes_in_good_order()
+    public void Killed_at_any_moment_at_home_the_game_continues_from_a_whole_save()
     {
-        using var screen = new VirtualScreen($"-fbdir \"{data}\"");
-        using var game = Start(screen.Name, "--window 1280x720");
+        var expected = BelongingsIn(KeptSave.Folder);
+        using var screen = new VirtualScreen();
 
-        var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || ColoursOnScreen() > 200, Patience);
-        if (!game.HasExited)
-            VirtualScreen.AskToEnd(game);
+        Trials.Run(
+            [1, 2, 3],
+            seed =>
+            {
+                var random = new Random(seed);
+                using var data = ScratchFolder.WithKeptSave();
+                using var game = RunningGame.Start(screen.Name, data.Info, $"--window 320x200 --scene {SceneIds.Base}");
+                game.Until("home", () => game.HasEntered(SceneIds.Base));
+                if (seed % 3 == 0)
+                    Thread.Sleep(random.Next(7000));
+                else
+                    WaitForWrite(game, data, nth: random.Next(1, 5));
 
-        var (exitCode, errors) = Finish(game);
-        Assert.Equal((true, 0, ""), (hasDrawn, exitCode, errors));
-        var log = File.ReadAllText(Path.Combine(data.FullName, "Logs", "zolmet.log"));
-        Assert.Contains("Zolmet starts", log);
+                Assert.Equal("", game.Kill());
+
+                Console.WriteLine($"Left: {string.Join(' ', data.Info.GetFiles("*.tmp").Select(file => file.Name))}");
+                Assert.Equal(expected, BelongingsIn(data.Info));
+            }
+        );
     }
 
     [X11Fact]
@@ -39,39 +66,33 @@ public sealed class ExecutableTests : IDisposable
         AssertRefused(screen.Name, "--scene Nowhere", "Nowhere");
     }
 
-    private static (int ExitCode, string Errors) Finish(Process game)
+    private static void AssertRefused(string? display, string arguments, string reason)
     {
-        var errors = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(Patience))
-            game.Kill();
-        game.WaitForExit();
-        return (game.ExitCode, errors.Result.TrimEnd());
-    }
+        using var data = new ScratchFolder();
+        using var game = RunningGame.Start(display, data.Info, arguments);
 
-    private void AssertRefused(string? display, string arguments, string reason)
-    {
-        using var game = Start(display, arguments);
-        var (exitCode, errors) = Finish(game);
+        var (exitCode, errors) = game.Finish();
+
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
         Assert.Equal(StartupException.ExitCode, exitCode);
     }
 
-    private Process Start(string? display, string arguments) =>
-        VirtualScreen.Launch(
-            "dotnet",
-            $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{data}\" {arguments}",
-            display
-        );
-
-    /// <summary>The server's frame buffer is a file that ends with the pixels, four bytes to each.</summary>
-    private int ColoursOnScreen()
+    /// <summary>Returns as the game begins one of the several files that an autosave writes.</summary>
+    private static void WaitForWrite(RunningGame game, ScratchFolder data, int nth)
     {
-        Thread.Sleep(200);
-        var file = File.ReadAllBytes(Path.Combine(data.FullName, "Xvfb_screen0"));
-        return Enumerable
-            .Range(1, VirtualScreen.Width * VirtualScreen.Height)
-            .Select(pixel => BitConverter.ToInt32(file, file.Length - 4 * pixel))
-            .Distinct()
-            .Count();
+        var begun = new SemaphoreSlim(0);
+        using var watcher = new FileSystemWatcher(data.Info.FullName, KeptSave.Slot + "*");
+        watcher.Created += (_, _) => begun.Release();
+        watcher.EnableRaisingEvents = true;
+        for (var write = 0; write < nth; write++)
+            game.Until("an autosave", () => begun.Wait(100), () => { });
+    }
+
+    private static Dictionary<string, long> BelongingsIn(DirectoryInfo folder)
+    {
+        using var game = KeptSave.Install(folder: folder);
+        Assert.NotNull(KeyValueImage.Read(KeptSave.Slot));
+        game.Player.ContinueGame();
+        return Belongings.Count();
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO;
 using System.Runtime.InteropServices;
 
 namespace Zolmet.Desktop.Tests;
@@ -11,11 +12,12 @@ public sealed class VirtualScreen : IDisposable
 
     private const int Terminate = 15;
 
+    private readonly ScratchFolder frameBuffer = new();
     private readonly Process server;
 
     public VirtualScreen(string extraArguments = "")
     {
-        server = Launch("Xvfb", $"-displayfd 1 -noreset -screen 0 {Width}x{Height}x24 {extraArguments}", display: null);
+        server = Launch("Xvfb", $"-displayfd 1 -noreset -screen 0 {Width}x{Height}x24 -fbdir \"{frameBuffer.Info}\" {extraArguments}", display: null);
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
@@ -43,11 +45,23 @@ public sealed class VirtualScreen : IDisposable
         Assert.True(tool.ExitCode == 0, tool.StandardError.ReadToEnd());
     }
 
+    public void Click(Vector2 point) => Do($"mousemove {(int)point.X} {(int)point.Y} click 1 sleep 0.2");
+
+    /// <summary>The server's frame buffer is a file that ends with the pixels, blue first and four bytes to each.</summary>
+    public PixelImage Capture()
+    {
+        var pixels = File.ReadAllBytes(frameBuffer.PathOf("Xvfb_screen0"))[^(4 * Width * Height)..];
+        for (var at = 0; at < pixels.Length; at += 4)
+            pixels.AsSpan(at, 3).Reverse();
+        return new PixelImage(Width, Height, pixels);
+    }
+
     public void Dispose()
     {
         AskToEnd(server);
         server.WaitForExit();
         server.Dispose();
+        frameBuffer.Dispose();
     }
 
     [DllImport("libc")]

@@ -56,7 +56,8 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            return Directory.CreateDirectory(Path.Combine(dataFolder, "Logs")).FullName;
+            // The file's own folder is left to the writer, which stays silent on a full or read-only disk.
+            return Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "Logs");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

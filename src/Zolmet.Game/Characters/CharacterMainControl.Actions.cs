@@ -30,7 +30,7 @@ public sealed partial class CharacterMainControl
     /// <summary>Starts an action, stopping a running one of strictly lower priority to make room for it.</summary>
     public bool StartAction(CharacterActionBase newAction)
     {
-        if (!newAction.IsReady())
+        if (health.IsDead || !newAction.IsReady())
             return false;
         if (CurrentAction is { Running: true } running)
         {

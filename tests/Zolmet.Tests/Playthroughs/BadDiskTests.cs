@@ -4,7 +4,7 @@ namespace Zolmet.Tests.Playthroughs;
 
 public sealed class BadDiskTests
 {
-    private const string Slot = "Save_R_1.sav";
+    private const string Slot = KeptSave.Slot;
     private const string Global = SavesSystem.GlobalSaveDataFilePath;
 
     private static readonly string[] Settings = [OptionsManager.FileName, "Preferences.json"];

@@ -7,17 +7,16 @@ public sealed class RandomInputTests
     [Fact]
     public void No_run_of_input_logs_an_error_loses_belongings_or_leaves_the_player_stuck()
     {
-        string?[] starts = [null, SceneIds.Base, .. GameScenes.Levels.Select(level => level.Id)];
         SortedSet<string> seen = [];
 
         Trials.Run(
-            Enumerable.Range(0, starts.Length),
+            Enumerable.Range(0, 7),
             seed =>
             {
-                using var game = starts[seed % starts.Length] is { } level
-                    ? HeadlessGame.InLevel(level, seed)
-                    : HeadlessGame.AtTitle(seed);
+                using var game = seed % 3 == 0 ? new HeadlessGame(seed) : KeptSave.Install(seed);
                 game.Host.IsDebugBuild = false;
+                string[] starts = [SceneIds.Boot, SceneIds.Base, .. Monkey.Levels];
+                Stage.Load(Stage.RecipeNamed(starts[seed % starts.Length])!);
                 var monkey = new Monkey(game, seed);
                 monkey.Play(moves: 700);
                 seen.UnionWith(monkey.Seen);

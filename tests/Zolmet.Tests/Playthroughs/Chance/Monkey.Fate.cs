@@ -2,6 +2,8 @@ namespace Zolmet.Tests.Playthroughs.Chance;
 
 internal sealed partial class Monkey
 {
+    public static readonly string[] Levels = [.. GameScenes.Levels.Select(level => level.Id).Except([SceneIds.Developer])];
+
     private static readonly int[] Gifts =
     [
         .. ItemCatalogue.Types.Select(type => type.Id).Except([CharacterItem.Type.Id, ItemIds.Fangs, ItemIds.SentryGun]),
@@ -57,9 +59,9 @@ internal sealed partial class Monkey
 
     private void Travel()
     {
-        var level = Any([.. GameScenes.Levels.Where(level => level.Id != SceneIds.Developer)]);
-        Note($"set out for {level.Id}");
-        SceneLoader.Instance!.LoadScene(level.Id).Forget();
+        var level = Any(Levels);
+        Note($"set out for {level}");
+        SceneLoader.Instance!.LoadScene(level).Forget();
     }
 
     private void LetTimePass()

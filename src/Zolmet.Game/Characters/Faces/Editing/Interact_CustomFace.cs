@@ -47,6 +47,13 @@ public sealed class Interact_CustomFace : InteractableBase
         fade.Entity.SetActive(false);
     }
 
+    // The level can be left through the pause menu with the editor open, and the switch outlives the level.
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        TouchInput.CanInput_CustomFace = true;
+    }
+
     protected override void OnInteractStart(CharacterMainControl interactCharacter) => Show().Forget();
 
     protected override void OnInteractStop()

@@ -1,7 +1,7 @@
-namespace Zolmet.Tests.Playthroughs.Chance;
+namespace Zolmet.Harness;
 
 /// <summary>What the player owns at home, wherever it is kept.</summary>
-internal static class Belongings
+public static class Belongings
 {
     /// <summary>The money, the experience, and the units of each type of item.</summary>
     public static Dictionary<string, long> Count()
