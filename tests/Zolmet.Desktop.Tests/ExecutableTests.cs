@@ -19,7 +19,7 @@ public sealed class ExecutableTests
         game.Until(
             "the map table",
             () => rehearsal.Destination.IsOn(screen),
-            () => screen.Do("keydown s sleep 0.1 keyup s key f sleep 0.1")
+            () => screen.Do("keydown s a sleep 0.1 keyup s a key f sleep 0.1")
         );
         game.Until("the question", () => rehearsal.SetOut.IsOn(screen), () => screen.Click(rehearsal.Destination.Middle));
         game.Until("the raid", () => game.HasEntered(SceneIds.OrchardFields), () => screen.Click(rehearsal.SetOut.Middle));

@@ -15,12 +15,12 @@ internal sealed record Rehearsal(Landmark Continue, Landmark Destination, Landma
         var start = Memorise(player.Find<ContinueButton>());
         player.ContinueGame();
 
-        game.Input.Hold(Key.S);
+        game.Input.Hold(Key.S, Key.A);
         game.StepUntil(
             () => game.Character.interactAction.InteractTarget == player.Station("Burrow_MapTable"),
-            description: "the map table, straight down the screen from where the player arrives"
+            description: "the map table, down and to the left from where the player arrives"
         );
-        game.Input.Release(Key.S);
+        game.Input.Release(Key.S, Key.A);
         player.Press(Key.F);
 
         var card = player.Find<MapSelectionEntry>(entry => entry.SceneID == SceneIds.OrchardRoad);

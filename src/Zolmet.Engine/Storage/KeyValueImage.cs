@@ -30,6 +30,12 @@ public sealed class KeyValueImage
 
     public void Set<T>(string key, T value) => Store(key, RecordJson.ToBytes(value));
 
+    public void Remove(string key)
+    {
+        values.Remove(key);
+        encoded = null;
+    }
+
     /// <summary>Repeats a value under another key without reading it; false when there is none to copy.</summary>
     public bool CopyValue(string fromKey, string toKey)
     {

@@ -20,8 +20,6 @@ public sealed partial class QuestManager
         }
         catch (JsonException)
         {
-            // The next autosave replaces the record with empty lists.
-            SavesSystem.KeepSpareCopy(savePrefix + saveKey);
             Log.Error("在加载Quest存档时出现了错误");
             return;
         }

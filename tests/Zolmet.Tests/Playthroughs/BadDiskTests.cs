@@ -49,6 +49,9 @@ public sealed class BadDiskTests
 
                 try
                 {
+                    game.Restart();
+                    game.Player.ChooseSlot(2);
+                    game.Player.ChooseSlot(1);
                     // A start that trips over a record may end in the menu, but must not do so for ever.
                     Assert.Contains(true, Enumerable.Range(0, 3).Select(_ => GetsHome(game)));
                 }
@@ -90,10 +93,6 @@ public sealed class BadDiskTests
 
     private static bool GetsHome(HeadlessGame game)
     {
-        game.Restart();
-        game.Player.OpenMainMenu();
-        game.Player.Click(game.Player.Find<SavesButton>());
-        game.Player.Click(game.Player.Find<SaveSlotSelectionButton>(button => button.index == 1));
         SceneLoader.Instance!.LoadBaseScene().Forget();
         WayOut.Take(game);
         return WayOut.IsInPlay(game);

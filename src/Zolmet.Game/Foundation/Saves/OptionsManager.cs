@@ -15,7 +15,7 @@ public static class OptionsManager
 
     public static KeyValueFile SaveSettings => _saveSettings;
 
-    /// <summary>The first read of an option stores its default. Any trouble resets all options.</summary>
+    /// <summary>The first read of an option stores its default. An unreadable file or value resets all options.</summary>
     public static T? Load<T>(string? key, T? defaultValue = default)
     {
         if (string.IsNullOrEmpty(key))
@@ -26,7 +26,7 @@ public static class OptionsManager
             var options = SaveSettings.Read();
             if (options.Contains(key))
                 return options.Get<T>(key);
-            SaveSettings.Set(key, defaultValue);
+            Seed(key, defaultValue);
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
@@ -58,6 +58,19 @@ public static class OptionsManager
     }
 
     public static void Clear() => SaveSettings.Delete();
+
+    // A full disk is no reason to throw away the options that it holds.
+    private static void Seed<T>(string key, T defaultValue)
+    {
+        try
+        {
+            SaveSettings.Set(key, defaultValue);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The option {key} could not be stored: {error.Message}");
+        }
+    }
 
     private static void TryClear()
     {

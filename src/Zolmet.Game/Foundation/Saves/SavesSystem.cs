@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zolmet.Game.Foundation.Saves;
 
 /// <summary>The store of every persisting system: keyed records of the current slot, and global values.</summary>
@@ -114,7 +116,21 @@ public static partial class SavesSystem
     public static void Save<T>(string prefix, string key, T value) => Save(prefix + key, value);
 
     /// <summary>A fresh copy of the stored value, or the type's default when the key is missing.</summary>
-    public static T? Load<T>(string realKey) => Current.Get<T>(realKey);
+    /// <exception cref="JsonException">The record is of another type, and has been moved to a spare key.</exception>
+    public static T? Load<T>(string realKey)
+    {
+        try
+        {
+            return Current.Get<T>(realKey);
+        }
+        catch (JsonException)
+        {
+            // Left in its place, the record would either be saved over or spoil every later start of the slot.
+            KeepSpareCopy(realKey);
+            Current.Remove(realKey);
+            throw;
+        }
+    }
 
     /// <inheritdoc cref="Load{T}(string)"/>
     public static T? Load<T>(string prefix, string key) => Load<T>(prefix + key);
