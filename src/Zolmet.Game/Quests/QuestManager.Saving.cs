@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Zolmet.Game.Quests;
 
 public sealed partial class QuestManager
@@ -13,17 +11,10 @@ public sealed partial class QuestManager
     public void Load()
     {
         ForgetAllQuests();
-        SaveData data;
-        try
-        {
-            data = SavesSystem.Load<SaveData>(savePrefix, saveKey);
-        }
-        catch (JsonException)
-        {
+        if (SavesSystem.TryLoad(savePrefix + saveKey, out SaveData data))
+            SetupSaveData(data);
+        else
             Log.Error("在加载Quest存档时出现了错误");
-            return;
-        }
-        SetupSaveData(data);
     }
 
     public object GenerateSaveData() =>

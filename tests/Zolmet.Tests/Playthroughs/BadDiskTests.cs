@@ -36,9 +36,9 @@ public sealed class BadDiskTests
         );
 
     [Fact]
-    public void The_game_starts_on_records_that_make_no_sense_and_gets_home() =>
+    public void The_game_starts_on_records_that_make_no_sense_and_can_be_played() =>
         Trials.Run(
-            Enumerable.Range(1, 8),
+            Enumerable.Range(1, 12),
             seed =>
             {
                 using var game = KeptSave.Install(seed);
@@ -52,8 +52,10 @@ public sealed class BadDiskTests
                     game.Restart();
                     game.Player.ChooseSlot(2);
                     game.Player.ChooseSlot(1);
-                    // A start that trips over a record may end in the menu, but must not do so for ever.
-                    Assert.Contains(true, Enumerable.Range(0, 3).Select(_ => GetsHome(game)));
+                    SceneLoader.Instance!.LoadBaseScene().Forget();
+                    WayOut.Take(game);
+                    Assert.True(WayOut.IsInPlay(game));
+                    game.TravelTo(SceneIds.OrchardRoad);
                 }
                 catch (Exception failure)
                 {
@@ -89,12 +91,5 @@ public sealed class BadDiskTests
         game.Restart();
         game.Player.ContinueGame();
         Assert.Equal(money, EconomyManager.Money);
-    }
-
-    private static bool GetsHome(HeadlessGame game)
-    {
-        SceneLoader.Instance!.LoadBaseScene().Forget();
-        WayOut.Take(game);
-        return WayOut.IsInPlay(game);
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Zolmet.Game.Foundation.Saves;
 
 /// <summary>The store of every persisting system: keyed records of the current slot, and global values.</summary>
@@ -115,28 +113,17 @@ public static partial class SavesSystem
 
     public static void Save<T>(string prefix, string key, T value) => Save(prefix + key, value);
 
-    /// <summary>A fresh copy of the stored value, or the type's default when the key is missing.</summary>
-    /// <exception cref="JsonException">The record is of another type, and has been moved to a spare key.</exception>
-    public static T? Load<T>(string realKey)
-    {
-        try
-        {
-            return Current.Get<T>(realKey);
-        }
-        catch (JsonException)
-        {
-            // Left in its place, the record would either be saved over or spoil every later start of the slot.
-            KeepSpareCopy(realKey);
-            Current.Remove(realKey);
-            throw;
-        }
-    }
+    /// <summary>A fresh copy of the stored value, or the type's default when it is missing or of another type.</summary>
+    public static T? Load<T>(string realKey) => ReadRecord<T>(Current, realKey);
 
     /// <inheritdoc cref="Load{T}(string)"/>
     public static T? Load<T>(string prefix, string key) => Load<T>(prefix + key);
 
+    /// <summary>Loads like <see cref="Load{T}(string)"/>, and is false when the record was of another type.</summary>
+    public static bool TryLoad<T>(string realKey, out T? value) => TryReadRecord(Current, realKey, out value);
+
     /// <summary>Reads from any slot; another slot's file is read on every call.</summary>
-    public static T? Load<T>(string realKey, int slotIndex) => ImageOfSlot(slotIndex).Get<T>(realKey);
+    public static T? Load<T>(string realKey, int slotIndex) => ReadRecord<T>(ImageOfSlot(slotIndex), realKey);
 
     public static bool KeyExisits(string realKey) => Current.Contains(realKey);
 
@@ -145,13 +132,7 @@ public static partial class SavesSystem
     public static bool KeyExisits(string realKey, int slotIndex) => ImageOfSlot(slotIndex).Contains(realKey);
 
     /// <summary>Copies a record that could not be used to a spare key, where the next save will not replace it.</summary>
-    public static void KeepSpareCopy(string realKey)
-    {
-        var number = 1;
-        while (KeyExisits($"{realKey}.spare.{number}"))
-            number++;
-        Current.CopyValue(realKey, $"{realKey}.spare.{number}");
-    }
+    public static void KeepSpareCopy(string realKey) => KeepSpareCopy(Current, realKey);
 
     /// <summary>Whether the current slot has ever been saved.</summary>
     public static bool IsOldGame() => Load<bool>(IsOldGameKey);
@@ -166,7 +147,7 @@ public static partial class SavesSystem
         Write(Global, GlobalSaveDataFilePath);
     }
 
-    public static T LoadGlobal<T>(string key, T defaultValue) => Global.Get(key, defaultValue) ?? defaultValue;
+    public static T LoadGlobal<T>(string key, T defaultValue) => TryReadRecord(Global, key, out T? value) && Global.Contains(key) ? value ?? defaultValue : defaultValue;
 
     private static KeyValueImage ImageOfSlot(int slot)
     {
