@@ -3,7 +3,7 @@ namespace Zolmet.Harness;
 /// <summary>What the player owns at home, wherever it is kept.</summary>
 public static class Belongings
 {
-    /// <summary>The money, the experience, and the units of each type of item.</summary>
+    /// <summary>The money, the experience, and the units of each type of item that keeps.</summary>
     public static Dictionary<string, long> Count()
     {
         IEnumerable<Item?>?[] places =
@@ -17,6 +17,7 @@ public static class Belongings
             .SelectMany(place => place ?? [])
             .OfType<Item>()
             .SelectMany(item => item.GetAllChildren(includingGrandChildren: true, excludeSelf: false))
+            .Where(item => !item.Tags.Contains(ItemTags.DestroyInBase))
             .Select(item => (Name: $"item {item.TypeID}", Units: (long)item.StackCount))
             .Concat([(Name: "money", Units: EconomyManager.Money), (Name: "experience", Units: EXPManager.EXP)])
             .GroupBy(each => each.Name, each => each.Units)

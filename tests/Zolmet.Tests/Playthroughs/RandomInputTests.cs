@@ -15,6 +15,7 @@ public sealed class RandomInputTests
             {
                 using var game = seed % 3 == 0 ? new HeadlessGame(seed) : KeptSave.Install(seed);
                 game.Host.IsDebugBuild = false;
+                Touchscreen.IsPresent = seed % 5 == 0;
                 string[] starts = [SceneIds.Boot, SceneIds.Base, .. Monkey.Levels];
                 Stage.Load(Stage.RecipeNamed(starts[seed % starts.Length])!);
                 var monkey = new Monkey(game, seed);
@@ -23,6 +24,8 @@ public sealed class RandomInputTests
             }
         );
 
-        Console.WriteLine($"Seen: {string.Join(' ', seen)}");
+        var screens = typeof(View).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract);
+        var places = GameScenes.Levels.SelectMany(level => level.Scenes.Skip(1)).Select(scene => scene.Name);
+        Console.WriteLine($"Never seen: {string.Join(' ', screens.Select(type => type.Name).Concat(places).Except(seen))}");
     }
 }

@@ -15,7 +15,7 @@ internal sealed partial class Monkey
         if (!WayOut.IsInPlay(game))
             DoOneOf((3, Die), (2, CloseTheWindow), (1, Crash), (14, FindTheWayOut));
         else if (LevelConfig.IsBaseLevel)
-            DoOneOf((60, UseAnyStation), (10, GrowRich), (6, TakeAnythingInHand), (2, Travel), (1, LetTimePass));
+            DoOneOf((60, UseAnyStation), (10, GrowRich), (6, TakeAnythingInHand), (2, Travel), (1, LetTimePass), (3, GoFishing), (3, TakeAnyQuest));
         else
             DoOneOf((30, UseAnyStation), (2, GrowRich), (8, TakeAnythingInHand), (6, MeetAnEnemy), (4, WaitAtAnExit), (1, Die));
     }
@@ -45,8 +45,31 @@ internal sealed partial class Monkey
     {
         var gift = Make(Any(Gifts));
         Note($"find {gift.DisplayName}");
-        if (WayOut.IsInPlay(game) && game.Character.PickupItem(gift) && gift.IsAlive())
-            ItemShortcut.Set(random.Next(4), gift);
+        TakeInHand(gift);
+    }
+
+    private void TakeInHand(Item item)
+    {
+        if (WayOut.IsInPlay(game) && game.Character.PickupItem(item) && item.IsAlive() && ItemShortcut.Set(0, item))
+            Press(Key.Digit3);
+    }
+
+    private void GoFishing()
+    {
+        Note("go fishing");
+        ItemUtilities.SendToPlayer(Make(ItemIds.Worm));
+        TakeInHand(Make(ItemIds.FishingRod));
+        GoTo(Component.FindFirst<FishingPoint>()?.Interactable);
+        game.Step(10);
+        Press(Key.F);
+    }
+
+    private void TakeAnyQuest()
+    {
+        var id = Any([.. Campaign.Plans]).Id;
+        Note($"take quest {id}");
+        if (!QuestManager.IsQuestFinished(id) && !QuestManager.AreQuestsActive([id]))
+            QuestManager.Instance!.ActivateQuest(id);
     }
 
     private Item Make(int typeId)

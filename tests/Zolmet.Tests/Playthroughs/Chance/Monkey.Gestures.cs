@@ -28,6 +28,7 @@ internal sealed partial class Monkey
             (3, () => Input.Hold(Any(KeysToHold))),
             (4, LetGo),
             (5, UsePad),
+            (Touchscreen.IsPresent ? 25 : 0, UseFingers),
             (1, SwitchWindows)
         );
 
@@ -75,6 +76,16 @@ internal sealed partial class Monkey
         Input.ConnectPad();
         Input.Lean(Any(Enum.GetValues<PadStick>()), OneIn(2) ? Vector2.Zero : AnyFraction() * 2 - Vector2.One);
         Input.Press(button);
+    }
+
+    private void UseFingers()
+    {
+        Input.Touch(Aim("touch"));
+        if (OneIn(3))
+            Input.Touch(Aim("swipe to"));
+        if (OneIn(4))
+            Input.Tap(Aim("tap with a second finger"), finger: 1);
+        Input.Lift();
     }
 
     private void SwitchWindows()

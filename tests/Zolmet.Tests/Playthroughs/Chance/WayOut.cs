@@ -54,7 +54,8 @@ internal static class WayOut
     private static bool TouchesGetThrough =>
         TouchInput.CanInput_UI && TouchInput.CanInput_Setting && TouchInput.CanInput_CustomFace;
 
-    private static Entity? InTheMiddle => UiSystem.HitTest(Display.Size / 2)?.Entity;
+    /// <summary>What takes the pointer in the middle of the screen, other than the pad on which a finger aims.</summary>
+    private static Entity? InTheMiddle => UiSystem.HitTest(Display.Size / 2)?.Entity is { Name: not "Look" } cover ? cover : null;
 
     private static string Details() =>
         $"Input is live: {InputManager.InputActived}; aiming works: {TouchesGetThrough}; in the middle: {InTheMiddle}; "
