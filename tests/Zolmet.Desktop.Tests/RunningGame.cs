@@ -8,7 +8,7 @@ namespace Zolmet.Desktop.Tests;
 /// <summary>The real executable, in a process of its own.</summary>
 internal sealed class RunningGame : IDisposable
 {
-    private static readonly TimeSpan patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly Process process;
     private readonly Task<string> errors;
@@ -42,7 +42,7 @@ internal sealed class RunningGame : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !isReached(); )
         {
-            if (process.HasExited || clock.Elapsed > patience)
+            if (process.HasExited || clock.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for {goal}.\n{Kill()}\n{Log}");
             (attempt ?? (() => Thread.Sleep(100)))();
         }
@@ -57,7 +57,7 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Waits for the process to end by itself.</summary>
     public (int ExitCode, string Errors) Finish()
     {
-        process.WaitForExit(patience);
+        process.WaitForExit(Patience);
         var written = Kill();
         return (process.ExitCode, written);
     }

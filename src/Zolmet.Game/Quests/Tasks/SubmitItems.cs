@@ -137,7 +137,8 @@ public sealed class SubmitItems : Task
 
     private void OnContentChanged(Component owner, Inventory inventory, int position)
     {
-        if (!Master.Complete && IsWanted(inventory.GetItemAt(position)))
+        // Taking off a pack empties cells that are gone by the time that they are announced.
+        if (!Master.Complete && position < inventory.Capacity && IsWanted(inventory.GetItemAt(position)))
             CheckItemEnough();
     }
 }
