@@ -21,8 +21,16 @@ public sealed class ExecutableTests
             () => rehearsal.Destination.IsOn(screen),
             () => screen.Do("keydown s a sleep 0.1 keyup s a key f sleep 0.1")
         );
-        game.Until("the question", () => rehearsal.SetOut.IsOn(screen), () => screen.Click(rehearsal.Destination.Middle));
-        game.Until("the raid", () => game.HasEntered(SceneIds.OrchardFields), () => screen.Click(rehearsal.SetOut.Middle));
+        game.Until(
+            "the question",
+            () => rehearsal.SetOut.IsOn(screen),
+            () => screen.Click(rehearsal.Destination.Middle)
+        );
+        game.Until(
+            "the raid",
+            () => game.HasEntered(SceneIds.OrchardFields),
+            () => screen.Click(rehearsal.SetOut.Middle)
+        );
         game.Until("its picture", () => screen.Capture().Rgba.Distinct().Count() > 200);
 
         Assert.Equal((0, ""), game.Close());

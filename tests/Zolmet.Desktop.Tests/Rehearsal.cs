@@ -8,7 +8,10 @@ internal sealed record Rehearsal(Landmark Continue, Landmark Destination, Landma
         using var screen = new VirtualScreen();
         screen.MakeCurrent();
         using var game = KeptSave.Install();
-        using var window = new GameWindow(new() { Window = new(VirtualScreen.Width, VirtualScreen.Height) }, isSilent: true);
+        using var window = new GameWindow(
+            new() { Window = new(VirtualScreen.Width, VirtualScreen.Height) },
+            isSilent: true
+        );
         var player = game.Player;
 
         player.OpenMainMenu();

@@ -32,7 +32,12 @@ internal sealed class RunningGame : IDisposable
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder.GetFiles("play.sh") is [])
             folder = folder.Parent ?? throw new FileNotFoundException("The tests run outside the repository.");
-        return new(Path.Combine(folder.FullName, "play.sh"), $"--window {VirtualScreen.Width}x{VirtualScreen.Height}", display, data);
+        return new(
+            Path.Combine(folder.FullName, "play.sh"),
+            $"--window {VirtualScreen.Width}x{VirtualScreen.Height}",
+            display,
+            data
+        );
     }
 
     public bool HasEntered(string sceneId) => Log.Contains($"Set Scene Visited {sceneId}\n");

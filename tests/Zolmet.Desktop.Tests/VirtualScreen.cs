@@ -17,7 +17,11 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(string extraArguments = "")
     {
-        server = Launch("Xvfb", $"-displayfd 1 -noreset -screen 0 {Width}x{Height}x24 -fbdir \"{frameBuffer.Info}\" {extraArguments}", display: null);
+        server = Launch(
+            "Xvfb",
+            $"-displayfd 1 -noreset -screen 0 {Width}x{Height}x24 -fbdir \"{frameBuffer.Info}\" {extraArguments}",
+            display: null
+        );
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 

@@ -27,7 +27,11 @@ public sealed class HeadlessHost : IHost
         set;
     }
 
-    public void SetScreen(PixelSize size, WindowMode mode) => (ScreenSize, Mode) = (new(Math.Min(size.Width, NativeSize.Width), Math.Min(size.Height, NativeSize.Height)), mode);
+    public void SetScreen(PixelSize size, WindowMode mode) =>
+        (ScreenSize, Mode) = (
+            new(Math.Min(size.Width, NativeSize.Width), Math.Min(size.Height, NativeSize.Height)),
+            mode
+        );
 
     public bool FileExists(string path) => FilesOutsideData.Contains(path);
 

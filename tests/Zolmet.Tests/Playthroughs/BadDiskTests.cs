@@ -31,7 +31,10 @@ public sealed class BadDiskTests
                 SavesSystem.SaveGlobal("Anything", true);
                 App.Close();
 
-                Assert.All(wrecks, wreck => Assert.Contains(game.Files.Paths, path => game.Files[path].SequenceEqual(wreck)));
+                Assert.All(
+                    wrecks,
+                    wreck => Assert.Contains(game.Files.Paths, path => game.Files[path].SequenceEqual(wreck))
+                );
             }
         );
 

@@ -24,7 +24,10 @@ public sealed class KeptSaveTests
 
     private static void AssertCareer()
     {
-        Assert.Equal((RuleIndex.Easy, 5520, 1260), (GameRulesManager.SelectedRuleIndex, EconomyManager.Money, EXPManager.EXP));
+        Assert.Equal(
+            (RuleIndex.Easy, 5520, 1260),
+            (GameRulesManager.SelectedRuleIndex, EconomyManager.Money, EXPManager.EXP)
+        );
         Assert.True(EndowmentManager.GetEndowmentUnlocked(EndowmentIndex.Berserker));
 
         var quests = QuestManager.Instance!;
@@ -33,7 +36,12 @@ public sealed class KeptSaveTests
             [QuestIds.ThereAndBack, QuestIds.Windfalls, QuestIds.ToothAndClaw],
             quests.ActiveQuests.Select(quest => quest.id).Order()
         );
-        Assert.Equal([false, true], quests.ActiveQuests.Single(quest => quest.id == QuestIds.ThereAndBack).tasks.Select(task => task.IsFinished()));
+        Assert.Equal(
+            [false, true],
+            quests
+                .ActiveQuests.Single(quest => quest.id == QuestIds.ThereAndBack)
+                .tasks.Select(task => task.IsFinished())
+        );
 
         var perks = PerkTreeManager.GetPerkTree(PerkTreeIds.Gunplay)!.Perks;
         Assert.Equal(PerkIds.SteadyPaws, perks.Single(perk => perk.Unlocked).Entity.Name);
@@ -47,11 +55,16 @@ public sealed class KeptSaveTests
         Assert.Equal(ItemIds.RedDot, rifle.Item.Slots!.Single(slot => slot.Key == "Sight").Content?.TypeID);
         Assert.Equal(
             [(ItemIds.RifleRound, 45), (ItemIds.SmallRound, 30), (ItemIds.Bandage, 2), (ItemIds.PaddedVest, 1)],
-            new[] { ItemIds.RifleRound, ItemIds.SmallRound, ItemIds.Bandage, ItemIds.PaddedVest }.Select(id => (id, (int)Belongings.Count()[$"item {id}"]))
+            new[] { ItemIds.RifleRound, ItemIds.SmallRound, ItemIds.Bandage, ItemIds.PaddedVest }.Select(id =>
+                (id, (int)Belongings.Count()[$"item {id}"])
+            )
         );
         Assert.Equal(ItemIds.PipeBomb, ItemShortcut.Get(0)?.TypeID);
         Assert.Equal([3, 4], PlayerStorage.Inventory!.Select(item => item.StackCount));
-        Assert.Equal(0.8392157f, game.Character.characterModel!.CustomFace!.ConvertToSaveData().headSetting.mainColor.B);
+        Assert.Equal(
+            0.8392157f,
+            game.Character.characterModel!.CustomFace!.ConvertToSaveData().headSetting.mainColor.B
+        );
     }
 
     private static void AssertHome(HeadlessGame game)

@@ -24,8 +24,12 @@ public sealed class RandomInputTests
             }
         );
 
-        var screens = typeof(View).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract);
+        var screens = typeof(View)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract);
         var places = GameScenes.Levels.SelectMany(level => level.Scenes.Skip(1)).Select(scene => scene.Name);
-        Console.WriteLine($"Never seen: {string.Join(' ', screens.Select(type => type.Name).Concat(places).Except(seen))}");
+        Console.WriteLine(
+            $"Never seen: {string.Join(' ', screens.Select(type => type.Name).Concat(places).Except(seen))}"
+        );
     }
 }

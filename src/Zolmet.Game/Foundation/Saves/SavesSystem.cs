@@ -147,7 +147,8 @@ public static partial class SavesSystem
         Write(Global, GlobalSaveDataFilePath);
     }
 
-    public static T LoadGlobal<T>(string key, T defaultValue) => TryReadRecord(Global, key, out T? value) && Global.Contains(key) ? value ?? defaultValue : defaultValue;
+    public static T LoadGlobal<T>(string key, T defaultValue) =>
+        TryReadRecord(Global, key, out T? value) && Global.Contains(key) ? value ?? defaultValue : defaultValue;
 
     private static KeyValueImage ImageOfSlot(int slot)
     {

@@ -60,6 +60,7 @@ public sealed class QuestSaveTests : QuestTest
         SavesSystem.CollectSaveData();
 
         Game.Logged.ExpectError("在加载Quest存档时出现了错误");
+        Game.Logged.ExpectError("kept under a spare key");
         Assert.Equal("scribble", SavesSystem.Load<string>("QuestData.spare.1"));
     }
 

@@ -2,11 +2,16 @@ namespace Zolmet.Tests.Playthroughs.Chance;
 
 internal sealed partial class Monkey
 {
-    public static readonly string[] Levels = [.. GameScenes.Levels.Select(level => level.Id).Except([SceneIds.Developer])];
+    public static readonly string[] Levels =
+    [
+        .. GameScenes.Levels.Select(level => level.Id).Except([SceneIds.Developer]),
+    ];
 
     private static readonly int[] Gifts =
     [
-        .. ItemCatalogue.Types.Select(type => type.Id).Except([CharacterItem.Type.Id, ItemIds.Fangs, ItemIds.SentryGun]),
+        .. ItemCatalogue
+            .Types.Select(type => type.Id)
+            .Except([CharacterItem.Type.Id, ItemIds.Fangs, ItemIds.SentryGun]),
     ];
 
     /// <summary>Stands in for long play: it brings about only what a patient player could.</summary>
@@ -15,9 +20,24 @@ internal sealed partial class Monkey
         if (!WayOut.IsInPlay(game))
             DoOneOf((3, Die), (2, CloseTheWindow), (1, Crash), (14, FindTheWayOut));
         else if (LevelConfig.IsBaseLevel)
-            DoOneOf((60, UseAnyStation), (10, GrowRich), (6, TakeAnythingInHand), (2, Travel), (1, LetTimePass), (3, GoFishing), (3, TakeAnyQuest));
+            DoOneOf(
+                (60, UseAnyStation),
+                (10, GrowRich),
+                (6, TakeAnythingInHand),
+                (2, Travel),
+                (1, LetTimePass),
+                (3, GoFishing),
+                (3, TakeAnyQuest)
+            );
         else
-            DoOneOf((30, UseAnyStation), (2, GrowRich), (8, TakeAnythingInHand), (6, MeetAnEnemy), (4, WaitAtAnExit), (1, Die));
+            DoOneOf(
+                (30, UseAnyStation),
+                (2, GrowRich),
+                (8, TakeAnythingInHand),
+                (6, MeetAnEnemy),
+                (4, WaitAtAnExit),
+                (1, Die)
+            );
     }
 
     private void UseAnyStation()

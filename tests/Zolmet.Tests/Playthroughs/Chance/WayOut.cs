@@ -26,7 +26,10 @@ internal static class WayOut
 
     public static IEnumerable<T> WithinReach<T>()
         where T : Component =>
-        Component.FindEvery<T>().Where(each => each is not Graphic { ReceivesPointer: false }).Where(ScriptedPlayer.CanReach);
+        Component
+            .FindEvery<T>()
+            .Where(each => each is not Graphic { ReceivesPointer: false })
+            .Where(ScriptedPlayer.CanReach);
 
     public static string Describe()
     {
@@ -55,7 +58,8 @@ internal static class WayOut
         TouchInput.CanInput_UI && TouchInput.CanInput_Setting && TouchInput.CanInput_CustomFace;
 
     /// <summary>What takes the pointer in the middle of the screen, other than the pad on which a finger aims.</summary>
-    private static Entity? InTheMiddle => UiSystem.HitTest(Display.Size / 2)?.Entity is { Name: not "Look" } cover ? cover : null;
+    private static Entity? InTheMiddle =>
+        UiSystem.HitTest(Display.Size / 2)?.Entity is { Name: not "Look" } cover ? cover : null;
 
     private static string Details() =>
         $"Input is live: {InputManager.InputActived}; aiming works: {TouchesGetThrough}; in the middle: {InTheMiddle}; "
@@ -64,7 +68,10 @@ internal static class WayOut
 
     private static bool IsOut(HeadlessGame game) =>
         IsInPlay(game)
-            ? TouchesGetThrough && InTheMiddle is null && RunningAction is null && game.Character.Entity.Position.Y > -20
+            ? TouchesGetThrough
+                && InTheMiddle is null
+                && RunningAction is null
+                && game.Character.Entity.Position.Y > -20
             : !SceneLoader.IsSceneLoading && !IsBlack && !GameManager.Paused && WithinReach<ContinueButton>().Any();
 
     private static void TryOnce(HeadlessGame game, int tries)
