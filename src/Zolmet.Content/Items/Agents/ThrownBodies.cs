@@ -50,7 +50,7 @@ internal static class ThrownBodies
     {
         root.AddModel(model.Mesh);
         root.Add(new SphereCollider { Radius = radius });
-        root.Add(new AudioEventProxy { eventName = "e_Throw", playOnAwake = true });
+        root.Add(new PlayEventOnAwake { sfx = "e_Throw" });
         root.Add(new BounceSound());
         var body = root.Add(
             new RigidBody

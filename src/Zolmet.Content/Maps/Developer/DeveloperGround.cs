@@ -42,6 +42,7 @@ public static class DeveloperGround
         root.Add(new LightCookieMove());
         root.Add(new EventIfSteamChina());
         root.Add(new SteamLogoImage());
+        AddStandingEnemy(root.Child("Enemy", new Vector3(-9, 0, 6)));
         AddArms(root.Child("Arms", new Vector3(4, 1, 4)));
 
         var follower = root.AddModel(Mesh.Ball, new Vector3(-4, 0.5f, 4)).Entity;
@@ -52,6 +53,20 @@ public static class DeveloperGround
         root.Child("DevCam").Add(new DevCam { postTarget = root.Child("DevCamTarget") });
         root.Child("EditorPause").Add(new EditorPause());
         root.Child("RegionLookup").Add(new ExampleVi());
+    }
+
+    /// <summary>A scavenger without a mind, on whom to try a model, a weapon or a buff.</summary>
+    private static void AddStandingEnemy(Entity spot)
+    {
+        CharacterRandomPreset preset = Enemies.Scavenger;
+        spot.Add(
+            new EnemyCreator
+            {
+                testCharacterModel = preset.testCharacterModel,
+                itemsToGenerate = preset.itemsToGenerate,
+                bulletFilter = preset.bulletFilter,
+            }
+        );
     }
 
     private static void AddArms(Entity root)

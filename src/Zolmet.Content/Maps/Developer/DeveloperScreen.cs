@@ -18,7 +18,9 @@ internal static class DeveloperScreen
         openButton.OnClick(toggle.Flip);
         window.CloseButton.OnClick(toggle.Flip);
         AddSwitches(root, window, panel, openButton);
-        DeveloperTrials.AddTo(root, columns);
+        var (trials, aids) = AddPages(columns.Area("Pages").Width(400).Expand());
+        DeveloperTrials.AddTo(root, trials, columns);
+        DeveloperAids.AddTo(level.Root.Child("Aids"), aids);
         panel.Inactive();
     }
 
@@ -28,6 +30,23 @@ internal static class DeveloperScreen
         var button = parent.RowButton().Named(name).Height(44);
         button.Text().Literal(name).Grow();
         return action is null ? button : button.OnClick(action);
+    }
+
+    private static (Entity Trials, Entity Aids) AddPages(Entity holder)
+    {
+        var trials = holder
+            .Panel(Theme.Gap)
+            .Named("Trials")
+            .Stretch()
+            .Add(new FadeGroup { manageObjectActive = true, skipHideOnStart = false });
+        var aids = holder
+            .Panel(Theme.Gap)
+            .Named("Aids")
+            .Stretch()
+            .Add(new FadeGroup { manageObjectActive = true, skipHideOnStart = false });
+        trials.Command("To the aids").Entity.Add(new FadeGroupButton { closeOnClick = trials, openOnClick = aids });
+        aids.Command("To the trials").Entity.Add(new FadeGroupButton { closeOnClick = aids, openOnClick = trials });
+        return (trials.Entity, aids.Entity.Inactive());
     }
 
     private static void AddSwitches(Entity root, WindowParts window, Entity panel, Button openButton)

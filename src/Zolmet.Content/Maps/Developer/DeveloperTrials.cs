@@ -19,12 +19,13 @@ internal static class DeveloperTrials
         root => root.Add(new InstantiateTiming())
     );
 
-    public static void AddTo(Entity root, Entity columns)
+    public static void AddTo(Entity root, Entity buttons, Entity columns)
     {
-        var buttons = columns.Panel(Theme.Gap).Width(400);
         AddItemTrials(root, buttons);
         AddOtherTrials(root, buttons);
-        AddDisplays(root, columns.Panel(Theme.Gap).Width(ItemGrids.WindowWidth()));
+        var panel = columns.Panel(Theme.Gap).Width(ItemGrids.WindowWidth());
+        AddClickTrials(root, panel.Column());
+        AddDisplays(root, panel);
     }
 
     private static void AddItemTrials(Entity root, Entity buttons)
@@ -51,6 +52,10 @@ internal static class DeveloperTrials
             root.Add(new InstantiateTiming { prefab = TimingProbe.Prototype.Entity }).InstantiatePrefab
         );
         buttons.Command("Play a sound", root.Add(new AudioEventTester { e = "e_UI_Quest_Complete" }).PlayEvent);
+    }
+
+    private static void AddClickTrials(Entity root, Entity buttons)
+    {
         buttons.Command("Context menu").Entity.Add(new DebugKontextMenuInvoker());
         buttons
             .Command("Store page", root.Add(new WishListProxy()).ShowStorePage)

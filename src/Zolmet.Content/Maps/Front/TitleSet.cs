@@ -36,6 +36,7 @@ internal static class TitleSet
         AddHouse(root.Child("House", new Vector3(0.5f, 0, 1.5f)));
         AddYard(root);
         Valley.AddFireflies(root);
+        camera.SetParent(AddSway(root));
         Arrival(camera).Apply(0);
         return camera;
     }
@@ -45,6 +46,22 @@ internal static class TitleSet
 
     public static CameraMove Approach(Entity camera) =>
         new(camera, Resting, Resting + new Vector3(0.9f, -0.2f, 1.2f), Target);
+
+    /// <summary>A turntable about the house that follows the pointer a little.</summary>
+    private static Entity AddSway(Entity root)
+    {
+        var turntable = root.Child("Sway");
+        var tilt = turntable.Child("Tilt");
+        turntable.Add(
+            new MainMenuCamera
+            {
+                yawRange = new(1, -1),
+                pitchRange = new(-0.3f, 0.3f),
+                pitchRoot = tilt,
+            }
+        );
+        return tilt;
+    }
 
     private static void AddHouse(Entity house)
     {
@@ -85,6 +102,9 @@ internal static class TitleSet
         root.AddScenery(ValleyModels.Fir, new Vector3(9.5f, 0, -3), scale: 1.5f);
         Valley.Pose(root, Residents.Jeff, fire + new Vector3(-1.1f, 0, 0.7f), yaw: 150);
         Valley.Pose(root, Residents.Xavier, fire + new Vector3(1.3f, 0, 0.5f), yaw: 225);
+        var caller = root.Child("Caller");
+        caller.Add(new SetActiveByChance());
+        Valley.Pose(caller, Residents.Bob, new Vector3(2.7f, 0, -4.2f), yaw: 215);
         Valley.Pose(root, Residents.Mud, new Vector3(0.3f, 0.2f, -2.1f), yaw: 195);
     }
 }

@@ -15,6 +15,10 @@ public static partial class Burrow
         public static readonly Spot Workbench = new(5.8f, 12.05f);
         public static readonly Spot RepairBench = new(8.4f, 11.95f);
         public static readonly Spot Dock = new(5.2f, 9);
+
+        /// <summary>The aisle between the three benches.</summary>
+        public static readonly Spot Workshop = new(7.6f, 10.6f);
+
         public static readonly Spot MapTable = new(-1.2f, 6.8f);
         public static readonly Spot Bed = new(-8.8f, 11.55f);
         public static readonly Spot Mirror = new(-6.3f, 11.5f);

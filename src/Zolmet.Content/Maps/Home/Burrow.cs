@@ -35,6 +35,25 @@ public static partial class Burrow
         AddTrade(root.Child("Trade"), open);
 
         ProgressionStations.Build(root.Child("Progression"));
+        AddWorkshopMenu(root);
+    }
+
+    /// <summary>Offers all the benches at once to whoever stands between them.</summary>
+    private static void AddWorkshopMenu(Entity root)
+    {
+        const float BenchesWithin = 2.5f;
+        var aisle = root.At(Spots.Workshop, "Workshop");
+        var benches = root.GetAllInChildren<InteractableBase>(includeInactive: true)
+            .Where(station => Vector3.Distance(station.Entity.Position, aisle.Position) < BenchesWithin);
+        aisle.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(2.4f, 1.2f, 0.6f),
+                Center = Vector3.Up * 0.6f,
+                IsTrigger = true,
+            }
+        );
+        aisle.Add(new MultiInteraction { interactables = [.. benches] });
     }
 
     private static void AddTrade(Entity trade, ViewsProxy open)

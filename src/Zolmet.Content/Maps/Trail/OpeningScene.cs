@@ -92,8 +92,9 @@ internal static class OpeningScene
                 PlaysWhenEnabled = true,
             }
         );
-        drift.Played += () => caption.Entity.SetActive(true);
-        drift.Stopped += () => caption.Entity.SetActive(false);
+        var cues = root.Add(new TimelineEvents { timelinePlayer = drift });
+        cues.onPlayed += () => caption.Entity.SetActive(true);
+        cues.onStopped += () => caption.Entity.SetActive(false);
         move.Apply(0);
         return camera.Add(new VirtualCamera { FieldOfView = 30, BlendTime = blendTime });
     }

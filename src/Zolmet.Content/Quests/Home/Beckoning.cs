@@ -1,11 +1,11 @@
 namespace Zolmet.Content.Quests.Home;
 
-/// <summary>The mark over a giver with news. It bobs, and says so once, since the giver may be out of sight.</summary>
+/// <summary>The mark over a giver with news. It faces the camera, and calls once, since the giver may be out of sight.</summary>
 internal sealed class Beckoning : Component
 {
     private const float NoticedWithin = 4;
 
-    public required string noticeKey;
+    public required NotificationProxy notice;
     public required Entity sign;
 
     private bool hasCalled;
@@ -14,13 +14,12 @@ internal sealed class Beckoning : Component
 
     protected override void Update()
     {
-        sign.LocalPosition = Vector3.Up * (0.08f * MathF.Sin(Time.Now * 3));
         sign.Rotation = Camera.Main?.Entity.Rotation ?? sign.Rotation;
         if (!hasCalled && CutScenes.IsPlayerFree && CharacterMainControl.Main is { } player)
         {
             hasCalled = true;
             if (Vector3.Distance(player.Entity.Position, Entity.Position) > NoticedWithin)
-                NotificationText.Push(noticeKey.ToPlainText());
+                notice.Notify();
         }
     }
 }

@@ -67,7 +67,19 @@ internal static class Neighbours
     private static Entity AddNewsMark(Entity stand, QuestGiverID id)
     {
         var mark = stand.Child("News", new Vector3(0, 2.5f, 0.5f)).Inactive();
-        mark.Add(new Beckoning { noticeKey = $"News_{id}", sign = mark.AddModel(QuestModels.NewsMark).Entity });
+        var sign = mark.AddModel(QuestModels.NewsMark).Entity;
+        sign.Add(
+            new LocalPositionLooper
+            {
+                clock = mark.Add(new LooperClock { duration = 2 }),
+                localPositionA = Vector3.Down * 0.08f,
+                localPositionB = Vector3.Up * 0.08f,
+                curve = Curve.Through((0, 0), (0.5f, 1), (1, 0)),
+            }
+        );
+        mark.Add(
+            new Beckoning { notice = mark.Add(new NotificationProxy { notification = $"News_{id}" }), sign = sign }
+        );
         mark.Add(
             new SimplePointOfInterest
             {

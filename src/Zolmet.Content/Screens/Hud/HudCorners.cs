@@ -51,6 +51,7 @@ internal static class HudCorners
     {
         var row = level.Hud.Row().Named("ScreenButtons").Pin(Align.TopRight, -Margin, -Margin);
         var map = ScreenButton(row, Icons.Map, Keys.Map).OnClick(level.Open.ShowMapView);
+        map.Entity.Add(new MinimapButton());
         ScreenButton(row, Icons.Quest, Keys.Quests).OnClick(level.Open.ShowQuestView);
         ScreenButton(row, Icons.Bag, Keys.Inventory).OnClick(() => TouchInput.Instance?.OnUIInventoryButtonClick());
         return map.Entity;

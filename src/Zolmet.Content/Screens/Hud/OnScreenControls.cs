@@ -54,10 +54,10 @@ internal static class OnScreenControls
         fire.Pressed += touch.OnFireDown;
         fire.Moved += touch.OnFireMove;
         fire.Released += touch.OnFireUp;
-        WhenTouched(run, touch.OnRunDown, touch.OnRunUp);
-        WhenTouched(ammo, touch.OnReloadingDown, touch.OnReloadingUp);
-        WhenTouched(roll, touch.OnRollDown);
-        WhenTouched(interact, touch.OnInteractiveDown);
+        WhileHeld(run, touch.OnRunDown, touch.OnRunUp);
+        WhileHeld(ammo, touch.OnReloadingDown, touch.OnReloadingUp);
+        roll.Entity.Add(new PointerDownUpEvents()).onPointerDown += _ => touch.OnRollDown();
+        interact.Entity.Add(new PointerDownUpEvents()).onPointerDown += _ => touch.OnInteractiveDown();
         sights.OnClick(touch.OnADSClick);
         stop.OnClick(touch.OnStopClick).OnClick(touch.OnUICancelClick);
         pause.OnClick(touch.OnSettingButtonClick);
@@ -116,8 +116,8 @@ internal static class OnScreenControls
         return button;
     }
 
-    /// <summary>For what cannot wait for the finger to lift, as a click does.</summary>
-    private static void WhenTouched(Button button, Action pressed, Action? released = null)
+    /// <summary>For what lasts as long as the finger stays down.</summary>
+    private static void WhileHeld(Button button, Action pressed, Action released)
     {
         var pad = button.Entity.Add(new TouchPad());
         pad.Pressed += pressed;

@@ -105,8 +105,10 @@ internal static class ItemPopups
     private static void AddPicker(Entity root)
     {
         root.Scrim();
-        var window = root.Window("UI_Picker_Title", ItemGrids.WindowWidth(), Icons.Hand).Height(600);
-        var grid = window.Body.ScrollGrid(ItemGrids.BagColumns, ItemWidgets.Side).Content.Entity;
+        var window = root.Window("UI_Picker_Title", ItemGrids.WindowWidth(), Icons.Hand);
+        var candidates = window.Body.ScrollGrid(ItemGrids.BagColumns, ItemWidgets.Side);
+        candidates.Entity.Add(new ScrollViewMaxHeight { maxHeight = 400 });
+        var grid = candidates.Content.Entity;
         root.Add(
             new ItemPicker
             {

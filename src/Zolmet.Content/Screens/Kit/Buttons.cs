@@ -33,7 +33,12 @@ public static class Buttons
             look ??= ButtonLook.Secondary;
             var button = element.Area(icon.Name).Size(Theme.ControlHeight).AsButton(look);
             // The icon keeps its share of the face at whatever size the button is given.
-            button.Icon(icon).Following(button, look.Ink).Rect.Stretch(new Vector2(0.24f), new Vector2(0.76f));
+            var sign = button.Icon(icon).Following(button, look.Ink);
+            sign.Rect.Stretch(new Vector2(0.24f), new Vector2(0.76f));
+            // Only the icon dips: a face that shrank could slip from under the pointer and lose the click.
+            button.Entity.Add(
+                new ButtonAnimation { toggles = [sign.Entity.Add(new ScaleToggle { activeScale = 0.82f })] }
+            );
             return button;
         }
 

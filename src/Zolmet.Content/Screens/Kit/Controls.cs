@@ -8,6 +8,7 @@ public static class Controls
 
     private const int PopupOrder = 30_000;
     private const float HandleSide = 26;
+    private const float ShadeHeight = 28;
 
     private static readonly StateColors ThumbColors = new(Theme.Faint, Theme.Muted, Theme.Accent, Theme.Card);
     private static readonly StateColors HandleColors = new(Theme.Text, Color.White, Theme.Accent, Theme.Faint);
@@ -38,6 +39,17 @@ public static class Controls
             var viewport = root.Area("Viewport").Stretch(new Edges(0, 0, ScrollGutter, 0)).Clipped();
             var content = viewport.Area("Content").Dock(Align.Top, 0);
             var view = root.Add(new ScrollView { Viewport = viewport.Rect, Content = content.Rect });
+
+            root.Add(
+                new ScrollViewBorderFrame
+                {
+                    scrollRect = view,
+                    maxAlpha = 0.55f,
+                    extendThreshold = ShadeHeight,
+                    upGraphic = EdgeShade(viewport, Align.Top),
+                    downGraphic = EdgeShade(viewport, Align.Bottom),
+                }
+            );
 
             var lane = root.Area("Bar").Dock(Align.Right, ScrollGutter).TakesPointer();
             lane.Swatch(Theme.Line, Image.Round).Stretch(new Edges(10, 0, 0, 0));
@@ -95,7 +107,7 @@ public static class Controls
             var popup = root.Overlay("Popup").Inactive();
             popup.Add(new Canvas { SortOrder = PopupOrder });
             // Larger than any screen, so that a click anywhere else closes the list and does nothing more.
-            popup.Area("Outside").Size(20_000).TakesPointer();
+            popup.Area("Outside").Size(20_000).TakesPointer().Add(new ScrollViewEventReceiver());
             var list = ChoiceList(popup);
             var row = list.Content.Entity.Nest("Choice", ChoiceRow).Inactive();
 
@@ -125,6 +137,15 @@ public static class Controls
                 knob.Icon(icon, side * 0.24f).Tinted(Theme.Well);
             return ring.TakesPointer().Entity.Add(new TouchStick { Knob = knob.Rect, Radius = side * 0.36f });
         }
+    }
+
+    /// <summary>The shade that tells of more content beyond one edge.</summary>
+    private static Image EdgeShade(Entity viewport, Vector2 side)
+    {
+        var shade = viewport.Swatch(Theme.Shadow.WithAlpha(0)).Named("Shade").Dock(side, ShadeHeight);
+        var clear = Color.White.WithAlpha(0);
+        (shade.TopTint, shade.BottomTint) = side == Align.Top ? (Color.White, clear) : (clear, Color.White);
+        return shade;
     }
 
     private static ScrollView ChoiceList(Entity popup)

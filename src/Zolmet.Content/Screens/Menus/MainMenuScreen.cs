@@ -14,11 +14,14 @@ internal static class MainMenuScreen
     {
         var version = canvas.Caption().Named("Version").Pin(Align.BottomRight, -Theme.ScreenMargin, Theme.Padding);
         version.Entity.Add(new GameVersionDisplay { text = version });
+        version.TakesPointer().Entity.Add(new CopyTextOnClick { content = $"{GameMetaData.Instance?.Version}" });
 
         var screen = canvas.Overlay("MainMenu");
         var group = screen.Fading();
         var panel = canvas.Add(new UIPanel());
         var list = screen.Column(12).Width(Width).Pin(Align.TopLeft, Margin, Top);
+
+        list.Add(new RectTransformFade { offset = new Vector2(-48, 0), duration = 0.22f });
 
         var play = list.PrimaryButton(null, Icons.Play).Named("Continue").Height(80).Aligned(Align.Left);
         play.Entity.Add(new ContinueButton { button = play, text = play.Label.Font(Theme.TitleSize) });
@@ -48,7 +51,23 @@ internal static class MainMenuScreen
     {
         var button = list.Button(key, icon, ButtonLook.Glass).Height(64).Aligned(Align.Left).Rimmed();
         button.Label.Font(Theme.HeadingSize);
+        AddHoverMark(button);
         return button;
+    }
+
+    /// <summary>A bar on the edge of the entry under the pointer, which stretches while that is pressed.</summary>
+    private static void AddHoverMark(Button button)
+    {
+        var resting = new Vector2(5, 28);
+        var mark = button
+            .Swatch(Theme.Accent, Image.Round)
+            .Named("Mark")
+            .Size(resting.X, resting.Y)
+            .Pin(Align.Left, x: 7);
+        var stretch = mark.Entity.Add(
+            new SizeDeltaToggle { idleSizeDelta = resting, activeSizeDelta = resting with { Y = 46 } }
+        );
+        button.Entity.Add(new ButtonAnimation { hoveringIndicator = mark.Entity, toggles = [stretch] });
     }
 
     private static SaveSlotSelectionMenu AddSlots(Entity canvas)

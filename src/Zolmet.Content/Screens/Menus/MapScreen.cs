@@ -6,6 +6,8 @@ internal static class MapScreen
     /// <summary>The same above and below, because the map zooms about the middle of the view.</summary>
     private const float Inset = 112;
 
+    private const float ZoomStep = 0.15f;
+
     private static readonly Template<MapMarkerPOI> Marker = Template.Of("Marker", root => root.Add(new MapMarkerPOI()));
 
     private static Color[] MarkerColors => [Color.White, Theme.Accent, Theme.Bad, Theme.Good, Theme.Info];
@@ -62,7 +64,7 @@ internal static class MapScreen
                 padding = 0,
             }
         );
-        viewport.Add(new MapPanner { display = display });
+        viewport.Add(new DragHandler()).onDrag += viewport.Add(new MapPanner { display = display }).Pan;
         return display;
     }
 
@@ -123,9 +125,17 @@ internal static class MapScreen
 
     private static Slider AddZoom(Entity footer)
     {
-        footer.Icon(Icons.Minus, 24);
+        var zoomOut = ZoomSign(footer, Icons.Minus);
         var slider = footer.Slider().Width(240);
-        footer.Icon(Icons.Plus, 24);
+        zoomOut.onPointerClick += () => slider.Value -= ZoomStep;
+        ZoomSign(footer, Icons.Plus).onPointerClick += () => slider.Value += ZoomStep;
         return slider;
+    }
+
+    private static GenericButton ZoomSign(Entity footer, Sprite icon)
+    {
+        var face = footer.Area(icon.Name).Size(32).TakesPointer();
+        var dip = face.Icon(icon, 24).Entity.Add(new ScaleToggle { activeScale = 0.75f });
+        return face.Add(new GenericButton { toggleAnimations = [dip] });
     }
 }

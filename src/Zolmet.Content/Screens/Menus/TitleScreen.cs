@@ -31,6 +31,8 @@ internal static class TitleScreen
         var transition = new Timeline()
             .Over(0, TransitionSeconds, approach.Apply, Curve.Smooth)
             .Over(0, TransitionSeconds, t => brand.LocalScale = new Vector3(1 - 0.22f * t), Curve.Smooth)
+            // The menu is authored in its shown place, and must be put aside before it can slide in.
+            .At(0.2f, menu.SkipHide)
             .At(0.25f, menu.Show);
 
         door.Add(

@@ -13,6 +13,7 @@ internal static class DialogueScreen
     public static void AddTo(Entity overlays)
     {
         var root = overlays.Overlay("Dialogue");
+        root.Add(new DialogueCanvas());
         var screen = root.Overlay("Screen").TakesPointer();
         var marker = screen.Icon(Icons.Speech, 44).Named("Speaker").Tinted(Theme.Accent).Shadowed().Pin(Align.Center);
 
@@ -26,7 +27,15 @@ internal static class DialogueScreen
         var text = words.Paragraph().Font(28).Tinted(Theme.Text);
         var prompt = box.Row().Named("Continue").Pin(Align.BottomRight, -Theme.Padding, Theme.WideGap);
         prompt.Caption("UI_Dialogue_Continue");
-        prompt.Icon(Icons.Play, 20).Tinted(Theme.Accent);
+        var arrow = prompt.Area("Arrow").Size(20).Icon(Icons.Play, 20).Tinted(Theme.Accent);
+        arrow.Entity.Add(
+            new AnchoredPositionLooper
+            {
+                clock = prompt.Add(new LooperClock()),
+                anchoredPositionB = new Vector2(6, 0),
+                curve = Curve.Through((0, 0), (0.5f, 1), (1, 0)),
+            }
+        );
 
         var choices = screen.Column().Named("Choices").Width(ChoiceWidth);
         choices.Pin(Align.Bottom, (Width - ChoiceWidth) / 2, Lift + Height + Theme.WideGap);

@@ -96,6 +96,38 @@ public sealed class DevToolsTests : IDisposable
         Vector3 OnScreen() => Camera.Main!.WorldToScreen(game.Character.Entity.Position);
     }
 
+    [Fact]
+    public void The_aids_log_an_item_in_use_and_fly_a_camera_from_the_game_view()
+    {
+        OpenPanel();
+        var start = GameCamera.Instance!.renderCamera!.Entity.Position;
+        Click("To the aids", "Use a logging item", "Free camera (gamepad)");
+        Assert.Contains(game.Logged.Lines, line => $"{line}".Contains("Logging item"));
+        Assert.Contains(game.Logged.Lines, line => $"{line}".Contains("LoggingItem"));
+
+        game.Input.ConnectPad();
+        game.Input.Hold(PadButton.RightTrigger);
+        game.StepSeconds(1);
+
+        Assert.Equal(start.Y + 10, VirtualCamera.Live!.Entity.Position.Y, 0.5);
+    }
+
+    [Fact]
+    public void The_target_finder_passes_over_the_player_and_finds_the_standing_enemy()
+    {
+        game.Enter(SceneIds.Developer);
+        game.StepSeconds(1);
+        var (finder, enemy) = (
+            Component.FindFirst<AimTargetFinder>()!,
+            Component.FindFirst<EnemyCreator>()!.Character!
+        );
+        finder.searchRadius = 1;
+
+        Assert.Null(finder.Search(game.Character.Entity.Position, out _));
+        Assert.NotNull(finder.Search(enemy.Entity.Position, out var found));
+        Assert.Same(enemy, found);
+    }
+
     private void OpenPanel()
     {
         game.Enter(SceneIds.Developer);
