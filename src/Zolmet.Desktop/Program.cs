@@ -44,11 +44,11 @@ internal static class Program
     private static void StartContent(string? scene)
     {
         GameContent.Install();
-        var first = scene is null ? Stage.RecipeAt(0) : Stage.RecipeNamed(scene);
+        var first = scene is null ? Stage.RecipeAt(0) : GameScenes.Starts.FirstOrDefault(start => start.Name == scene);
         Stage.Load(
             first
                 ?? throw new StartupException(
-                    $"there is no scene '{scene}'; choose from {string.Join(", ", Stage.Recipes)}."
+                    $"cannot start in '{scene}'; choose from {string.Join(", ", GameScenes.Starts)}."
                 )
         );
     }

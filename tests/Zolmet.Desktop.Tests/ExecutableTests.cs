@@ -72,6 +72,7 @@ public sealed class ExecutableTests
         AssertRefused(display: null, "", "no display");
         AssertRefused(screenWithoutOpenGL.Name, "", "OpenGL 3.3");
         AssertRefused(screen.Name, "--scene Nowhere", "Nowhere");
+        AssertRefused(screen.Name, "--scene Works_Plant", "Works_Plant");
     }
 
     private static void AssertRefused(string? display, string arguments, string reason)

@@ -11,6 +11,10 @@ public static class GameScenes
     public static IEnumerable<SceneRecipe> All =>
         [Boot, .. FrontScenes.All, .. Levels.SelectMany(level => level.Scenes)];
 
+    /// <summary>The scenes that stand by themselves: an area needs its level, and a curtain needs a journey.</summary>
+    public static IEnumerable<SceneRecipe> Starts =>
+        [Boot, FrontScenes.MainMenu, .. Levels.Select(level => level.Scene)];
+
     // The main menu stays out of the catalogue, or leaving a raid for it would save the loot.
     public static GameplayDataSettings.SceneManagementData CreateSettings() =>
         new()
