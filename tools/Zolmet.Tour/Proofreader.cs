@@ -5,8 +5,8 @@ namespace Zolmet.Tour;
 /// <summary>Finds the texts on the screen that are untranslated, squeezed, or out of their place.</summary>
 internal static partial class Proofreader
 {
-    /// <summary>Ten pixels at 1280×720.</summary>
-    private const float SmallestFont = 15;
+    /// <summary>Ten pixels at 1280×720, less a margin for rounding.</summary>
+    private const float SmallestFont = 14.9f;
 
     /// <summary>Lines have air round their letters, so a small overhang shows nothing.</summary>
     private const float Slack = 4;

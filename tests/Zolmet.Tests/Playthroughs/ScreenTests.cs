@@ -24,6 +24,7 @@ public sealed class ScreenTests
         player => player.Open<QuestGiverView>(player.Find<QuestGiver>()),
         player => player.Open<BlackMarketView>(player.Station("BlackMarket_Demands_Prompt")),
         player => player.Open<BitcoinMinerView>(player.Station("Item_MiningRig")),
+        player => player.OpenMirror(),
         _ => PlayerStatsView.Instance!.Open(),
         _ => MapSelectionView.Instance!.Open(),
         _ => MasterKeysView.Show(),
@@ -70,11 +71,36 @@ public sealed class ScreenTests
                 Click(game, pointer, game.Player.Find<Button>(IsWayOut));
             else
                 game.Player.Press(Key.Escape);
-            game.StepUntil(() => InputManager.InputActived, 2, $"the screen of way in {index} to close");
+            game.StepUntil(
+                () => InputManager.InputActived && game.IsPlayable,
+                5,
+                $"the screen of way in {index} to close"
+            );
         }
 
         static bool IsWayOut(Button button) =>
             (button.Entity.Name == "Close" || button == View.ActiveView?.exitButton) && ScriptedPlayer.CanReach(button);
+    }
+
+    [Fact]
+    public void Escape_leaves_the_save_slots_unchanged_and_packs_up_the_rod()
+    {
+        using var game = new HeadlessGame();
+        var player = game.Player;
+        game.Boot();
+        player.ChooseSlot(2);
+        player.Click(player.Find<SavesButton>());
+        player.Settle();
+        player.Press(Key.Escape);
+        player.Find<SavesButton>(ScriptedPlayer.CanReach);
+        Assert.Equal(2, SavesSystem.CurrentSlot);
+
+        game.Enter(SceneIds.Base);
+        game.Give(ItemIds.Worm);
+        player.TakeInHand(game.Give(ItemIds.FishingRod));
+        player.Open<FishingUI>(player.Station("Fishing_Prompt"));
+        player.Press(Key.Escape);
+        game.StepUntil(() => View.ActiveView is null && InputManager.InputActived, 2);
     }
 
     [Fact]

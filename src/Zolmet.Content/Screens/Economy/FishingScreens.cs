@@ -36,7 +36,7 @@ internal static class FishingScreens
             new BaitSelectPanel
             {
                 entry = baits.Nest("Bait", BuildBait).Inactive(),
-                cancelButton = actions.Button("Fishing_Stop").Share(),
+                cancelButton = actions.Button("Fishing_Stop").Share().AlsoOnCancel(),
                 confirmButton = actions.PrimaryButton("Fishing_Cast").Share(),
                 details = details.Sheet,
                 detailsFadeGroup = details.Fade,
@@ -45,14 +45,14 @@ internal static class FishingScreens
         );
     }
 
-    private static BaitSelectPanelEntry BuildBait(Entity root) =>
-        root.Add(
-            new BaitSelectPanelEntry
-            {
-                itemDisplay = root.Size(ItemWidgets.Side).TakesPointer().ItemTile().Stretch(),
-                selectedIndicator = root.Frame(Theme.Accent).Entity,
-            }
+    private static BaitSelectPanelEntry BuildBait(Entity root)
+    {
+        var tile = root.Size(ItemWidgets.Side).TakesPointer().ItemTile().Stretch();
+        root.Sheen();
+        return root.Add(
+            new BaitSelectPanelEntry { itemDisplay = tile, selectedIndicator = root.Frame(Theme.Accent).Entity }
         );
+    }
 
     private static ConfirmPanel AddResult(Entity panel)
     {
@@ -67,7 +67,7 @@ internal static class FishingScreens
             {
                 titleText = title,
                 itemDisplay = tile,
-                quitButton = actions.Button("Fishing_Stop").Share(),
+                quitButton = actions.Button("Fishing_Stop").Share().AlsoOnCancel(),
                 continueButton = actions.PrimaryButton("Fishing_Again", Icons.Fish).Share(),
                 fadeGroup = panel.Fading(),
             }

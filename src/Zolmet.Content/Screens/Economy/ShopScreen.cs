@@ -66,6 +66,7 @@ internal static class ShopScreen
         var price = root.Row().Height(PriceHeight).Centered().Price().Font(20);
         var fresh = Cover(root, Icons.Unlock, Theme.Accent);
         fresh.Badge("UI_Shop_New");
+        root.Sheen();
         return root.Add(
             new StockShopItemEntry
             {

@@ -52,11 +52,17 @@ public static class Buttons
                 .MinHeight(Theme.ControlHeight)
                 .AsButton(ButtonLook.Card);
 
+        /// <summary>Lays a sheen that follows the pointer over a tile whose own colours and clicks are the game's.</summary>
+        public void Sheen(float radius = Theme.ControlRadius)
+        {
+            var sheen = element.Swatch(Color.White, radius).Named("Sheen").Stretch();
+            sheen.Following(element.Entity.Add(new Button()), ButtonLook.Quiet.Face);
+        }
+
         /// <summary>Makes any entity a button, with a face that follows the pointer.</summary>
         public Button AsButton(ButtonLook look)
         {
             var button = element.Entity.Add(new Button()).Backed(Color.White).TakesPointer();
-            button.Clicked += () => AudioEngine.Post(InterfaceSounds.Click, button.Entity);
             button.Entity.Require<Image>().Following(button, look.Face).BottomTint = new Color(0.9f, 0.9f, 0.9f);
             return button.OnClick(PlayClick);
         }
@@ -76,6 +82,13 @@ public static class Buttons
 
     extension(Button button)
     {
+        /// <summary>Lets the cancel key press it, on a screen that does not answer that key itself.</summary>
+        public Button AlsoOnCancel()
+        {
+            button.Entity.Add(new CancelShortcut(button));
+            return button;
+        }
+
         /// <summary>The button's text, for the game to write.</summary>
         public Label Label =>
             button.Entity.GetInChildren<Label>(includeInactive: true)

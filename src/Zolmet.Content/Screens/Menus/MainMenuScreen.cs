@@ -79,6 +79,10 @@ internal static class MainMenuScreen
         for (var slot = 1; slot <= SlotCount; slot++)
         {
             var button = Entry(list, null, Icons.Book).Named($"Slot {slot}").Height(80);
+
+            // Only the slot in use shows its frame, so cancelling keeps that one.
+            var inUse = button.Frame(Theme.Accent).Entity;
+            inUse.Add(new CancelShortcut(button));
             button.Entity.Add(
                 new SaveSlotSelectionButton
                 {
@@ -87,7 +91,7 @@ internal static class MainMenuScreen
                     button = button,
                     text = button.Label.Grow(),
                     difficultyText = button.Text().Tinted(Theme.Muted),
-                    activeIndicator = button.Frame(Theme.Accent).Entity,
+                    activeIndicator = inUse,
                 }
             );
         }

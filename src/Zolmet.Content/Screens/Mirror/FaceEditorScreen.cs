@@ -31,7 +31,7 @@ internal sealed class FaceEditorScreen
 
     public void AddActions(Interact_CustomFace station)
     {
-        window.CloseButton.OnClick(station.StopInteract);
+        window.CloseButton.AlsoOnCancel().OnClick(station.StopInteract);
         var tools = window.Body.Row();
         tools.Button("UI_CustomFace_Random", Icons.Dice).Share().OnClick(Editor.RandomPreset);
         tools.Button("UI_CustomFace_Copy", Icons.Copy).Share().OnClick(station.CopyToClipboard);

@@ -43,6 +43,7 @@ internal static class PerkScreen
         var frame = body.Swatch(Color.White, Theme.PanelRadius).Stretch();
         var face = body.Row(12).Pad(12, 0).Backed(Theme.Card, Theme.PanelRadius - 2).Stretch(new Edges(2, 2, 2, 2));
         var (icon, glow) = face.Portrait(68);
+        root.Sheen(Theme.PanelRadius);
         return root.Add(
             new PerkEntry
             {
