@@ -69,6 +69,7 @@ public abstract class RegisterView : View
         registerSlotDisplay.Setup(SubmitItemSlot);
         RefreshRecordIndicator();
         Listen();
+        PlayerStorage.Instance?.InsuredSlot = SubmitItemSlot;
         fadeGroup.Show();
     }
 
@@ -138,7 +139,7 @@ public abstract class RegisterView : View
             ItemUtilities.SendToPlayerStorage(item);
     }
 
-    // No record covers the slot, so an autosave made while the item lay there has lost it.
+    // An orderly quit leaves the item in the bag, where the player will look for it, and not at the dock.
     private void OnAppClosing()
     {
         if (SubmittedItem is null)

@@ -44,6 +44,9 @@ public sealed class PlayerStorage : Component, IInitializedQueryHandler
 
     public int DefaultCapacity => defaultCapacity;
 
+    /// <summary>A slot that no other record covers. Its item is saved with the buffer, and waits there after a crash.</summary>
+    public Slot? InsuredSlot { get; set; }
+
     public static bool IsAccessableAndNotFull() => Inventory?.FindRoom() >= 0;
 
     /// <summary>Stores an item that lies nowhere. Away from the base the player's character picks it up.</summary>
@@ -126,8 +129,10 @@ public sealed class PlayerStorage : Component, IInitializedQueryHandler
         if (Loading || !initialized)
             return;
         inventory.Save(inventorySaveKey);
-        var buffered = incomingItemBuffer.Where(item => item.IsAlive()).Select(ItemTreeData.FromItem).ToList();
-        SavesSystem.Save(bufferSaveKey, buffered);
+        var buffered = incomingItemBuffer.Where(item => item.IsAlive());
+        if (InsuredSlot?.Content.OrNone() is { } insured)
+            buffered = buffered.Append(insured);
+        SavesSystem.Save(bufferSaveKey, buffered.Select(ItemTreeData.FromItem).ToList());
     }
 
     protected override void WhenCreated()

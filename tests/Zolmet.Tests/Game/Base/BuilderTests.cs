@@ -72,6 +72,25 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_a_type_without_a_template_drops_the_ghost_and_builds_nothing()
+    {
+        var cost = Afford(BuildingIds.Shed);
+        Afford(BuildingIds.Stove);
+        Player.OpenBuilder();
+        Player.ChooseBuilding(BuildingIds.Stove);
+        BuildingDataCollection.Instance!.prefabs.RemoveAll(template => template.ID == BuildingIds.Shed);
+        game.Logged.AllowErrors("has no template");
+
+        Player.ChooseBuilding(BuildingIds.Shed);
+        Player.ClickCell(0, 0);
+
+        Assert.False(BuilderView.Instance!.placingModeInputIndicator.IsActive);
+        Assert.Empty(Component.FindEvery<Building>(includeInactive: true));
+        Assert.Empty(Standing);
+        Assert.True(cost.Enough);
+    }
+
+    [Fact]
     public void A_laboratory_does_the_work_of_a_herb_garden_without_counting_as_one()
     {
         Afford(BuildingIds.Laboratory);

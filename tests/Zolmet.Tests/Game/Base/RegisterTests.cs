@@ -51,7 +51,7 @@ public sealed class RegisterTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_keeps_the_item_in_the_slot_although_the_autosave_missed_it()
+    public void Quitting_returns_the_item_in_the_slot_to_the_bag()
     {
         PutInSlot(game.Give(ItemIds.CellarKey));
         game.StepSeconds(6);
@@ -61,6 +61,28 @@ public sealed class RegisterTests : IDisposable
         game.Player.ContinueGame();
 
         Assert.Contains(ItemIds.CellarKey, game.CarriedTypeIds);
+        Assert.Empty(PlayerStorage.IncomingItemBuffer);
+    }
+
+    [Theory]
+    [InlineData(ItemIds.CellarKey, false)]
+    [InlineData(ItemIds.FormulaGasMask, false)]
+    [InlineData(ItemIds.CellarKey, true)]
+    public void After_a_crash_the_item_in_the_slot_waits_at_the_dock_unless_it_was_handed_in(int typeId, bool handedIn)
+    {
+        PutInSlot(game.Give(typeId));
+        game.StepSeconds(6);
+        if (handedIn)
+        {
+            game.Player.ClickText("UI_Register_Submit");
+            game.StepSeconds(6);
+        }
+
+        game.Restart();
+        game.Player.ContinueGame();
+
+        Assert.Equal(handedIn ? [] : [typeId], PlayerStorage.IncomingItemBuffer.Select(item => item.TypeID));
+        Assert.Equal((0, handedIn), (ItemUtilities.GetItemCount(typeId), MasterKeysManager.IsActive(typeId)));
     }
 
     private RegisterView PutInSlot(Item item)
