@@ -59,6 +59,47 @@ public sealed class LevelPlanTests
         );
     }
 
+    [Theory]
+    [MemberData(nameof(LevelIds))]
+    public void Every_lock_has_a_sure_key_that_is_not_shut_in_behind_it(string levelId)
+    {
+        using var game = HeadlessGame.InLevel(levelId);
+        HashSet<int> found = [];
+
+        foreach (var area in GameScenes.Levels.Single(level => level.Id == levelId).Areas)
+        {
+            var wayIn = area.Locations.First(place => place.path.Split('/') is ["StartPoints" or "Arrivals", _]);
+            var root = LoadWithEveryWayOpen(game, area, wayIn.path);
+            var locks = root.GetAllInChildren<Door>().FindAll(door => !door.NoRequireItem);
+            locks.ForEach(door => door.Close());
+
+            for (var opened = true; opened; )
+            {
+                game.StepSeconds(1);
+                found.UnionWith(SureFinds(root, Footholds(root, wayIn.position)));
+                var unlocked = locks.FindAll(door => found.Contains(door.interact!.requireItemId));
+                unlocked.ForEach(door => door.Open());
+                opened = locks.RemoveAll(unlocked.Contains) > 0;
+            }
+            Assert.Empty(locks.Select(door => door.Entity.Position));
+        }
+    }
+
+    /// <summary>The item types that the boxes and enemies within reach hold in every raid.</summary>
+    private static IEnumerable<int> SureFinds(Entity root, List<Vector3> footholds)
+    {
+        var boxed = root.GetAllInChildren<LootBoxLoader>()
+            .Where(box => box is { activeChance: 1, fixedItemSpawnChance: 1 })
+            .Where(box => CanUse(footholds, box.Entity.Require<InteractableLootbox>().interactCollider!))
+            .SelectMany(box => box.fixedItems);
+        var carried = root.GetAllInChildren<RandomCharacterSpawner>()
+            .Where(spawner => CanReach(footholds, spawner.spawnPoints!.GetPoint(0)))
+            .SelectMany(spawner => spawner.randomPresetInfos.SelectMany(info => info.randomPreset!.itemsToGenerate))
+            .Where(item => item is { fixedItem: true, chance: 1 })
+            .Select(item => item.fixedItemID);
+        return boxed.Concat(carried);
+    }
+
     private static IEnumerable<MultiSceneLocation> HatchTargets(AreaPlan area) =>
         area
             .Scene.BuildDormant()
