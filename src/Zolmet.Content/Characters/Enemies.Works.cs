@@ -86,7 +86,7 @@ public static partial class Enemies
             aiController = Controllers.Fighter(Dialect.Robot, Tactics.Skirmish, Tactics.Barrage),
             health = 900,
             exp = 1500,
-            setStats = Body(walk: 1.7f, run: 2.5f, damage: 1, armor: 3),
+            setStats = Body(walk: 1.7f, run: 2.5f, damage: 0.7f, armor: 3),
             sightDistance = 14,
             sightAngle = 360,
             reactionTime = 1,

@@ -43,21 +43,21 @@ internal static class Gear
         [
             Worn(ItemIds.PaddedVest, GearModels.PaddedVest, ItemTags.Armor)
                 .Worth(1, 200, kg: 1.5f)
-                .Repairable(40)
+                .Repairable(60)
                 .AddsToWearer("BodyArmor", 1),
             Worn(ItemIds.ScrapArmor, GearModels.ScrapArmor, ItemTags.Armor)
                 .Worth(2, 640, kg: 5)
-                .Repairable(55)
+                .Repairable(90)
                 .AddsToWearer("BodyArmor", 2)
                 .ScalesWearer("Moveability", -0.04f),
             Worn(ItemIds.PlateCarrier, GearModels.PlateCarrier, ItemTags.Armor)
                 .Worth(3, 2400, kg: 5.5f)
-                .Repairable(80)
+                .Repairable(130)
                 .AddsToWearer("BodyArmor", 3)
                 .AddsToWearer("InventoryCapacity", 2),
             Worn(ItemIds.MenderArmor, GearModels.MenderArmor, ItemTags.Armor)
                 .Worth(5, 7500, kg: 7)
-                .Repairable(110)
+                .Repairable(170)
                 .AddsToWearer("BodyArmor", 4)
                 .ScalesWearer("ElementFactor_Fire", -0.25f)
                 .Effect(

@@ -69,7 +69,7 @@ internal static class Wildwood
         site.Scatter(4, -4, 27, 170, Plants.Fir, Plants.Fir, Plants.Spruce, Plants.Spruce, Rocks.Boulder);
         site.Scatter(4, -4, 27, 200, Plants.Fern, Plants.Fern, Plants.Mushrooms, Rocks.Rock);
         site.GroundItems(12, -14, 8, ItemIds.Mushroom, ItemIds.Mushroom, ItemIds.Herbs);
-        site.Pack(1, site.Spawn(0, 0, 4, (2, 3), Enemies.Wolf));
+        site.Pack(1, site.Spawn(0, 0, 4, (3, 3), Enemies.Wolf));
         site.Pack(0.6f, site.Spawn(18, -22, 5, (1, 2), Enemies.Wolf));
     }
 
