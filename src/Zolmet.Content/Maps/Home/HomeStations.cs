@@ -22,8 +22,9 @@ internal static class HomeStations
         AddDummy(root.At(Spots.Dummy, "Dummy"));
     }
 
-    private static void AddStarterKit(Entity locker) =>
-        locker.Station(
+    private static void AddStarterKit(Entity locker)
+    {
+        var kit = locker.Station(
             new ItemStarterkit
             {
                 items =
@@ -43,6 +44,8 @@ internal static class HomeStations
             },
             "Burrow_StarterKit"
         );
+        locker.Add(new NoSpareGear { kit = kit });
+    }
 
     private static void AddStorage(Entity chest)
     {

@@ -5,8 +5,8 @@ internal sealed class LessonCard
 {
     private const float Width = 600;
 
-    /// <summary>Under the clock and a buff, and clear of the trail, which leads up and to the right.</summary>
-    private const float Top = 144;
+    /// <summary>Under a buff, and clear of the trail, which leads up and to the right.</summary>
+    private const float Top = 88;
 
     private readonly FadeGroup card;
     private readonly Image badge;

@@ -1,6 +1,6 @@
 namespace Zolmet.Content.Screens.Hud;
 
-/// <summary>The edges of the HUD: the clock and the buffs, the exit's countdown, the screens' buttons and the key hints.</summary>
+/// <summary>The edges of the HUD: the buffs, the exit's countdown, the screens' buttons and the key hints.</summary>
 internal static class HudCorners
 {
     private const float Margin = Theme.Padding;
@@ -9,11 +9,7 @@ internal static class HudCorners
     public static void AddTo(LevelParts level)
     {
         var hud = level.Hud;
-        var clock = hud.Plate().Named("Clock").Height(BarHeight).Pin(Align.TopLeft, Margin, -Margin);
-        clock.Icon(Icons.Clock, 24).Tinted(Theme.Accent);
-        clock.Add(new GameClockDisplay { text = clock.Heading().Width(76).Centered() });
-
-        BuffList.AddTo(hud, new Vector2(Margin, -Margin - BarHeight - Theme.Gap));
+        BuffList.AddTo(hud, new Vector2(Margin, -Margin));
         AddCountdown(hud);
         hud.Add(
             new IndicatorHUD

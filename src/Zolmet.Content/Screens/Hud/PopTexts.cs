@@ -23,6 +23,10 @@ internal static class PopTexts
                 {
                     popTextPrefab = Entry,
                     randomAngle = 18,
+                    // Figures start where a speech bubble hangs, so they leap clear of it and are gone before they fall back.
+                    spawnVelocity = 7.5f,
+                    gravityValue = -12,
+                    lifeTime = 0.9f,
                     sizeOverLife = Curve.Through((0, 0.6f), (0.1f, 1.35f), (0.3f, 1), (1, 0.8f)),
                 }
             );

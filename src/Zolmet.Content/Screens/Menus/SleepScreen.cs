@@ -20,7 +20,9 @@ internal static class SleepScreen
             .Badge("UI_Sleep_NextDay", Theme.Info)
             .Entity.Parent?.Pin(Align.TopRight, -Theme.WideGap, -Theme.WideGap);
 
-        var length = window.Body.Field("UI_Sleep_Length", Icons.Clock).Figure();
+        // The daylight does not follow this clock, so it shows here alone, where it is set.
+        root.Add(new GameClockDisplay { text = window.Body.Field("UI_Sleep_Now", Icons.Clock).Figure() });
+        var length = window.Body.Field("UI_Sleep_Length", Icons.Bed).Figure();
         var range = window.Body.Row();
         range.Icon(Icons.Moon).Tinted(Theme.Info);
         var slider = range.Slider(10, 23 * Hour, wholeNumbers: true);
