@@ -25,8 +25,8 @@ public sealed partial class Atmosphere
 
     private static readonly Look Moonlight = new()
     {
-        Sun = new(0.24f, 0.34f, 0.62f),
-        Sky = new(0.1f, 0.14f, 0.29f),
+        Sun = new(0.3f, 0.41f, 0.76f),
+        Sky = new(0.13f, 0.17f, 0.36f),
         Ground = new(0.07f, 0.08f, 0.14f),
         Unseen = new(0.52f, 0.57f, 0.72f),
         Haze = new(0.03f, 0.05f, 0.12f, 0.4f),
@@ -36,7 +36,7 @@ public sealed partial class Atmosphere
 
     public static readonly Atmosphere Title = new()
     {
-        Look = Moonlight with { Sun = new(0.34f, 0.36f, 0.62f), Haze = new(0.06f, 0.06f, 0.15f, 0.6f) },
+        Look = Moonlight with { Sun = new(0.34f, 0.36f, 0.62f), Sky = new(0.1f, 0.14f, 0.29f), Haze = new(0.06f, 0.06f, 0.15f, 0.6f) },
         LampHour = 1,
         Ambience = Ambiences.Home,
     };
@@ -81,7 +81,7 @@ public sealed partial class Atmosphere
     {
         Look = Morning with
         {
-            Sun = new(1.15f, 1.08f, 0.98f),
+            Sun = new(1.35f, 1.24f, 1.08f),
             Sky = new(0.33f, 0.4f, 0.54f),
             Haze = new(0.55f, 0.62f, 0.7f, 0.17f),
             Saturation = 0.95f,
@@ -95,10 +95,10 @@ public sealed partial class Atmosphere
     {
         Look = GoldenHour with
         {
-            Sun = new(1.2f, 1f, 0.58f),
-            Sky = new(0.24f, 0.32f, 0.38f),
-            Haze = new(0.45f, 0.48f, 0.24f, 0.26f),
-            Saturation = 0.92f,
+            Sun = new(1.45f, 1.18f, 0.72f),
+            Sky = new(0.28f, 0.37f, 0.48f),
+            Haze = new(0.45f, 0.48f, 0.24f, 0.18f),
+            Saturation = 0.97f,
         },
         Later = new(
             GoldenHour with
@@ -108,7 +108,7 @@ public sealed partial class Atmosphere
             },
             Moonlight with
             {
-                Sun = new(0.22f, 0.38f, 0.52f),
+                Sun = new(0.28f, 0.46f, 0.64f),
             },
             Minutes: (1, 4, 7.5f)
         ),

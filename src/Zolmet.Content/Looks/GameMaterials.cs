@@ -9,6 +9,9 @@ public static class GameMaterials
     /// <summary>For a <see cref="GroundShape"/>: a skill's reach, filling as the skill gets ready.</summary>
     public static readonly Material SkillRange = new(new Shader("SkillRange", Blending.Alpha));
 
+    /// <summary>For a <see cref="GroundShape"/>: the ring that a fighter stands in.</summary>
+    public static readonly Material FootRing = new(new Shader("FootRing", Blending.Alpha));
+
     /// <summary>For a flat mesh just above a building area: its cells and the footprint being placed.</summary>
     public static readonly Material BuildingGrid = new(new Shader("BuildingGrid", Blending.Alpha));
 

@@ -55,7 +55,7 @@ public static partial class CombatEffects
         root =>
         {
             var middle = root.Child("Cloud", Vector3.Up * 0.5f);
-            middle.Billow(14, Palette.White, size: 0.6f, speed: 4.5f, seconds: 0.7f);
+            middle.Billow(14, Palette.White, size: 0.75f, speed: 5.5f, seconds: 0.7f);
             middle.Chips(12, Palette.Cream, size: 0.13f, speed: 6).Upwards();
             Wave(root, Palette.White.WithAlpha(0.5f), radius: 1.2f);
         }

@@ -5,10 +5,15 @@ internal static class GunAgents
 {
     private const float HeavyShot = 30;
 
+    /// <summary>From above a gun is only as visible as it is wide.</summary>
+    private static readonly Vector3 Chunkiness = new(1.7f, 1.15f, 1);
+
     public static ItemAgent_Gun Firearm(Entity root, GunModel gun, GunStats stats)
     {
+        // Kept at its true length, since a longer barrel would reach past thin walls and close enemies.
+        root.LocalScale = new Vector3(1 / QellRig.Stature);
         var agent = Bare(root, gun.Mounts);
-        root.AddModel(gun.Model.Mesh);
+        root.AddModel(gun.Model.Mesh).Entity.LocalScale = Chunkiness;
         var isHeavy = stats.Damage >= HeavyShot;
         agent.muzzleFxPfb = isHeavy ? CombatEffects.BigMuzzleFlash : CombatEffects.MuzzleFlash;
         agent.shellParticle = CombatEffects.AddShellEjector(root, new Vector3(0.04f, 0.08f, 0.08f));

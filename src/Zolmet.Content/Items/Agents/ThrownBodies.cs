@@ -5,6 +5,9 @@ internal static class ThrownBodies
 {
     private const float BallRadius = 0.15f;
 
+    /// <summary>A bomb at its true size is a speck, and it has to be seen to be run from.</summary>
+    private const float BombScale = 1.8f;
+
     public static readonly Template<Grenade> PipeBomb = Bomb(ThrowableModels.PipeBomb, ExplosionFxTypes.normal);
     public static readonly Template<Grenade> Frag = Bomb(ThrowableModels.FragGrenade, ExplosionFxTypes.normal);
     public static readonly Template<Grenade> Flashbang = Bomb(ThrowableModels.Flashbang, ExplosionFxTypes.flash);
@@ -48,7 +51,15 @@ internal static class ThrownBodies
 
     private static Grenade AddBomb(Entity root, ItemModel model, ExplosionFxTypes look, float radius = 0.09f)
     {
-        root.AddModel(model.Mesh);
+        root.AddModel(model.Mesh).Entity.LocalScale = new Vector3(BombScale);
+        root.Add(
+            new TrailRenderer
+            {
+                Color = Palette.Cream.WithAlpha(0.45f),
+                Width = 0.1f,
+                Duration = 0.25f,
+            }
+        );
         root.Add(new SphereCollider { Radius = radius });
         root.Add(new PlayEventOnAwake { sfx = "e_Throw" });
         root.Add(new BounceSound());
@@ -66,10 +77,10 @@ internal static class ThrownBodies
     private static Animator AddArmedLamp(Entity root)
     {
         var animator = root.Add(new Animator());
-        var lamp = animator.AddJoint(root.AddModel(ThrowableModels.LandmineLamp.Mesh, new(0, 0.06f, 0)).Entity);
+        var lamp = animator.AddJoint(root.AddModel(ThrowableModels.LandmineLamp.Mesh, new(0, 0.06f * BombScale, 0)).Entity);
         var layer = animator.AddLayer();
         var safe = layer.Loop("Safe", pose: pose => Resize(pose, 0.1f));
-        var armed = layer.Loop("Armed", 0.8f, pose => Resize(pose, 1 + 0.4f * pose.Wave()));
+        var armed = layer.Loop("Armed", 0.8f, pose => Resize(pose, BombScale + 0.7f * pose.Wave()));
         armed.With(new PostAudioEventOnEnter { eventName = "e_Beep" });
         safe.When(state => state.GetBool("Actived"), armed);
         return animator;

@@ -27,7 +27,7 @@ internal static class MeleeWeapons
             ItemAgents.HandheldKey,
             root =>
             {
-                root.AddModel(model.Mesh);
+                root.AddModel(model.Mesh).Entity.LocalScale = new Vector3(1.3f, 1.3f, 1.15f);
                 return AddAgent(root);
             }
         );

@@ -52,6 +52,7 @@ internal static class Beasts
     {
         Height = 0.6f,
         HitRadius = 0,
+        Stature = 1,
         Neck = new(0, 0.2f, 0.28f),
         Stride = 0.07f,
         StepSeconds = 0.26f,
@@ -90,6 +91,7 @@ internal static class Beasts
     {
         Height = 0.8f,
         HitRadius = 0.3f,
+        Ring = ModelParts.FriendRing,
         Neck = new(0, 0.48f, 0.08f),
         Stride = 0.1f,
         StepSeconds = 0.3f,

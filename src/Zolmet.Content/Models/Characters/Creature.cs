@@ -7,6 +7,7 @@ namespace Zolmet.Content.Models.Characters;
 internal sealed class Creature(string name)
 {
     private const float AttackTime = 0.3f;
+    private const float RingPerHitRadius = 1.35f;
 
     private static readonly Curve Jerk = Curve.Through((0, 0.3f), (0.3f, 1), (1, 0));
 
@@ -24,10 +25,16 @@ internal sealed class Creature(string name)
     /// <summary>0 for one that nothing can find or hit.</summary>
     public required float HitRadius { get; init; }
 
+    /// <summary>Enlarges the looks alone, to stand beside the Qell: the weapon and the hit radius stay as given.</summary>
+    public float Stature { get; init; } = 1.2f;
+
     public Vector3 Weapon { get; init; } = new(0, 0.5f, 0.2f);
     public float Stride { get; init; } = 0.14f;
     public float StepSeconds { get; init; } = 0.45f;
     public bool IsMachine { get; init; }
+
+    /// <summary>The colour of the ring at its feet, which only those that can be hit have.</summary>
+    public Color Ring { get; init; } = ModelParts.FoeRing;
 
     private Mesh BodyMesh => field ??= MeshBuilder.Model($"{name}Body", Body);
     private Mesh HeadMesh => field ??= MeshBuilder.Model($"{name}Head", Head);
@@ -38,8 +45,11 @@ internal sealed class Creature(string name)
 
     private CharacterModel Build(Entity root)
     {
-        var model = root.AddCharacterModel(root.Child("Weapon", Weapon), Height, HitRadius, IsMachine);
+        root.LocalScale = new Vector3(Stature);
+        var model = root.AddCharacterModel(root.Child("Weapon", Weapon / Stature), Height, HitRadius, IsMachine);
         model.autoSyncRightHandRotation = false;
+        if (HitRadius > 0)
+            root.AddFootRing(HitRadius * RingPerHitRadius, Ring);
         var animator = Animate(root);
         if (IsMachine)
             root.Add(

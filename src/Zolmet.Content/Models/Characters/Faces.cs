@@ -3,7 +3,7 @@ namespace Zolmet.Content.Models.Characters;
 /// <summary>The catalogues of face parts, the ready-made faces and the colours that the mirror offers.</summary>
 public static class Faces
 {
-    internal static readonly Color Ginger = Color.Hex(0xE2A05A);
+    internal static readonly Color Ginger = Color.Hex(0xF5A451);
     internal static readonly Color Fawn = Color.Hex(0xC9A680);
     internal static readonly Color Cocoa = Color.Hex(0x8F6544);
     internal static readonly Color Ash = Color.Hex(0xA3A6AE);

@@ -3,6 +3,24 @@ namespace Zolmet.Content.Models.Characters;
 /// <summary>What every character model has, whatever its shape.</summary>
 internal static class ModelParts
 {
+    /// <summary>The height, in metres, that keeps a speech bubble clear of the health bar.</summary>
+    private const float LowestSpeech = 2.9f;
+
+    public static readonly Color FriendRing = Color.Hex(0xB8FFF0, alpha: 0.9f);
+    public static readonly Color FoeRing = Color.Hex(0xFF4632, alpha: 0.85f);
+
+    /// <summary>Stands the model in a ring, which tells it from the clutter and shows its side, even at night.</summary>
+    public static void AddFootRing(this Entity root, float radius, Color color) =>
+        root.Child("Ring")
+            .Add(
+                new GroundShape
+                {
+                    Material = GameMaterials.FootRing,
+                    Radius = radius,
+                    Color = color,
+                }
+            );
+
     /// <summary>Makes the root a model that flashes, bursts, hides and raises dust as a whole.</summary>
     public static CharacterModel AddCharacterModel(
         this Entity root,
@@ -16,7 +34,7 @@ internal static class ModelParts
             new CharacterModel
             {
                 rightHandSocket = hand,
-                popTextSocket = root.Child("PopText", Vector3.Up * (height + 0.5f)),
+                popTextSocket = root.Child("PopText", Vector3.Up * MathF.Max(height + 0.5f, LowestSpeech / root.LocalScale.Y)),
                 damageReceiverRadius = radius,
                 hurtVisual = root.Add(
                     new HurtVisual

@@ -14,6 +14,12 @@ internal sealed class Outfit(string name, Face face)
 
     public float Size { get; init; } = 1;
 
+    /// <summary>The colour of the ring at a fighter's feet.</summary>
+    public Color Ring { get; init; } = ModelParts.FoeRing;
+
+    /// <summary>The colour of the light that it sheds around itself after dark, if any.</summary>
+    public Color? Lantern { get; init; }
+
     public string Name => name;
     public Face Face => face;
 

@@ -8,6 +8,8 @@ internal static class Outfits
 {
     public static readonly Outfit Player = new("Player", new Face(Faces.Ginger))
     {
+        Ring = ModelParts.FriendRing,
+        Lantern = new(0.3f, 0.23f, 0.15f),
         Clothes = m => m.Scarf(Palette.Teal),
     };
 
@@ -148,7 +150,7 @@ internal static class Outfits
         }
     )
     {
-        Size = 1.45f,
+        Size = 1.35f,
         Headgear = m => m.PeakedCap(Palette.Red, Palette.Ink),
         Clothes = m =>
         {

@@ -5,6 +5,7 @@ public static class QellModel
 {
     private const float Height = 1.2f;
     private const float HitRadius = 0.4f;
+    private const float RingRadius = 0.5f;
 
     /// <summary>The player as the mirror shows it, standing about with no character behind it.</summary>
     public static readonly Template<CustomFaceInstance> Preview = Template.Of(
@@ -23,7 +24,7 @@ public static class QellModel
             outfit.Name,
             root =>
             {
-                var rig = new QellRig(root, outfit.Size);
+                var rig = new QellRig(root, outfit.Size * QellRig.Stature);
                 DressBaked(rig, outfit);
                 return Arm(rig, outfit, helmetSocket: rig.Head);
             }
@@ -35,7 +36,7 @@ public static class QellModel
             outfit.Name,
             root =>
             {
-                var rig = new QellRig(root, outfit.Size);
+                var rig = new QellRig(root, outfit.Size * QellRig.Stature);
                 var face = DressCustomisable(rig, outfit);
                 var model = Arm(rig, outfit, face.helmatSocket);
                 model.customFace = face;
@@ -50,7 +51,7 @@ public static class QellModel
             outfit.Name,
             root =>
             {
-                var rig = new QellRig(root, outfit.Size);
+                var rig = new QellRig(root, outfit.Size * QellRig.Stature);
                 DressBaked(rig, outfit);
                 new QellAnimation(rig).Loiter(fidgetSeconds);
             }
@@ -97,6 +98,9 @@ public static class QellModel
         animation.Fight(blade);
 
         var model = rig.Root.AddCharacterModel(rig.RightHand, Height, HitRadius * outfit.Size);
+        rig.Root.AddFootRing(RingRadius, outfit.Ring);
+        if (outfit.Lantern is { } lantern)
+            rig.Root.AddLamp(new Vector3(0, 1.8f, 0.3f), lantern, range: 6, byDay: 0);
         model.lefthandSocket = rig.LeftHand;
         model.meleeWeaponSocket = blade;
         model.armorSocket = rig.Torso;

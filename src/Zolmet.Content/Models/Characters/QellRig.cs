@@ -5,6 +5,9 @@ internal sealed class QellRig
 {
     public static readonly Vector3 TailRoot = new(0, -0.13f, -0.16f);
 
+    /// <summary>How much larger than life Qell are shown in a level, so that they read from the game's camera.</summary>
+    public const float Stature = 1.25f;
+
     /// <summary>The height about which a roll turns.</summary>
     private const float Middle = 0.45f;
 
@@ -15,8 +18,8 @@ internal sealed class QellRig
         Hips = root.Child("Hips", Vector3.Up * Middle);
         Torso = Hips.Child("Torso", AtHeight(0, 0.33f, 0));
         Head = Torso.Child("Head", new Vector3(0, 0.39f, 0.01f));
-        RightHand = Hips.Child("RightHand", AtHeight(0.2f, 0.42f, 0.2f));
-        LeftHand = Hips.Child("LeftHand", AtHeight(-0.24f, 0.34f, 0.07f));
+        RightHand = Hips.Child("RightHand", AtHeight(0.22f, 0.35f, 0.17f));
+        LeftHand = Hips.Child("LeftHand", AtHeight(-0.24f, 0.29f, 0.07f));
         LeftFoot = Hips.Child("LeftFoot", AtHeight(-0.1f, 0, 0));
         RightFoot = Hips.Child("RightFoot", AtHeight(0.1f, 0, 0));
 

@@ -45,6 +45,7 @@ internal static class Robots
         IsMachine = true,
         Height = 2.1f,
         HitRadius = 0.75f,
+        Stature = 1.3f,
         Neck = new(0, 1.5f, 0.15f),
         Weapon = new(0, 0.55f, 0.15f),
         Stride = 0.16f,

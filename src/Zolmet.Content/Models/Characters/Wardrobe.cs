@@ -7,8 +7,8 @@ internal static class Wardrobe
     {
         public void Scarf(Color color)
         {
-            m.Torus(0.15f, 0.1f, color, sides: 10).At(0, 0.16f, 0);
-            m.Box(0.09f, 0.03f, 0.24f, color).Turn(pitch: -35, yaw: 20).At(-0.09f, 0.11f, -0.25f);
+            m.Torus(0.18f, 0.13f, color, sides: 10).At(0, 0.14f, 0);
+            m.Box(0.13f, 0.04f, 0.34f, color).Turn(pitch: -25, yaw: 25).At(-0.13f, 0.11f, -0.32f);
         }
 
         public void Coat(Color color) =>

@@ -25,7 +25,7 @@ public static class Markers
         m.Box(0.55f, 0.3f, 0.62f, Leather, bevel: 0.09f).On();
         m.Box(0.5f, 0.1f, 0.36f, Palette.Canvas, bevel: 0.04f).On(0, 0.26f, 0.1f);
         m.Box(0.07f, 0.04f, 0.5f, Brass).On(0.14f, 0.34f, 0.03f).Mirror();
-        m.Cylinder(0.13f, 0.66f, Red, sides: 7).AlongX().On(0, 0.02f, 0.4f);
+        m.Cylinder(0.13f, 0.66f, Denim, sides: 7).AlongX().On(0, 0.02f, 0.4f);
     });
 
     public static readonly Prop Tomb = Prop.Decor(m =>

@@ -88,15 +88,15 @@ internal static class Notices
 
     private static DialogueBubble Bubble(Entity root)
     {
-        root.AsRow().Pad(20, 12).MaxWidth(520).Backed(Paper, 18).TakesPointer().Rect.Pivot = Align.Bottom;
+        root.AsRow().Pad(16, 8).MaxWidth(520).Backed(Paper, 14).TakesPointer().Rect.Pivot = Align.Bottom;
         root.Add(new SoftShadow { Color = Theme.Shadow });
-        var tail = root.Swatch(Paper, 3).Named("Tail").Size(18).Pin(Align.Bottom);
+        var tail = root.Swatch(Paper, 3).Named("Tail").Size(14).Pin(Align.Bottom);
         tail.Rect.Pivot = Align.Center;
         tail.Entity.LocalRotation = Quaternion.Euler(0, 0, 45);
         return root.Add(
             new DialogueBubble
             {
-                text = root.Paragraph().Font(24).Tinted(Theme.Ink).Grow(),
+                text = root.Paragraph().Font(22).Tinted(Theme.Ink).Grow(),
                 interactIndicator = root.Icon(Icons.Play, 20).Tinted(Theme.Ink).Pin(Align.BottomRight, -2, 4).Entity,
                 fadeGroup = root.Fading(),
                 defaultSpeed = 30,

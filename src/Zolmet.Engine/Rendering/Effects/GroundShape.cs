@@ -3,7 +3,8 @@ namespace Zolmet.Engine.Rendering.Effects;
 /// <summary>Shows a disc, ring or sector lying flat just above its entity, and scaled with it.</summary>
 public sealed class GroundShape : Renderer
 {
-    private const float Lift = 0.03f;
+    /// <summary>Enough to clear the paving and floorboards that are laid on the ground.</summary>
+    private const float Lift = 0.06f;
 
     public GroundShape() => Material = Material.Disc;
 
