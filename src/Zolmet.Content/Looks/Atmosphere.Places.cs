@@ -36,7 +36,12 @@ public sealed partial class Atmosphere
 
     public static readonly Atmosphere Title = new()
     {
-        Look = Moonlight with { Sun = new(0.34f, 0.36f, 0.62f), Sky = new(0.1f, 0.14f, 0.29f), Haze = new(0.06f, 0.06f, 0.15f, 0.6f) },
+        Look = Moonlight with
+        {
+            Sun = new(0.34f, 0.36f, 0.62f),
+            Sky = new(0.1f, 0.14f, 0.29f),
+            Haze = new(0.06f, 0.06f, 0.15f, 0.6f),
+        },
         LampHour = 1,
         Ambience = Ambiences.Home,
     };

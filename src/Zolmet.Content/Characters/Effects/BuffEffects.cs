@@ -21,7 +21,8 @@ internal static class BuffEffects
 
     public static readonly Template Fumes = Template.Plain(
         "Fumes",
-        root => root.Smoke(12, Palette.Toxic.WithAlpha(0.8f), size: 0.45f, speed: 1.5f, seconds: 1).Streaming(0.8f, 0.6f)
+        root =>
+            root.Smoke(12, Palette.Toxic.WithAlpha(0.8f), size: 0.45f, speed: 1.5f, seconds: 1).Streaming(0.8f, 0.6f)
     );
 
     public static readonly Template Arcs = Template.Plain(

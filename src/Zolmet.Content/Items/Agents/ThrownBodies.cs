@@ -77,7 +77,9 @@ internal static class ThrownBodies
     private static Animator AddArmedLamp(Entity root)
     {
         var animator = root.Add(new Animator());
-        var lamp = animator.AddJoint(root.AddModel(ThrowableModels.LandmineLamp.Mesh, new(0, 0.06f * BombScale, 0)).Entity);
+        var lamp = animator.AddJoint(
+            root.AddModel(ThrowableModels.LandmineLamp.Mesh, new(0, 0.06f * BombScale, 0)).Entity
+        );
         var layer = animator.AddLayer();
         var safe = layer.Loop("Safe", pose: pose => Resize(pose, 0.1f));
         var armed = layer.Loop("Armed", 0.8f, pose => Resize(pose, BombScale + 0.7f * pose.Wave()));

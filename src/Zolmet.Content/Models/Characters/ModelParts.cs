@@ -34,13 +34,17 @@ internal static class ModelParts
             new CharacterModel
             {
                 rightHandSocket = hand,
-                popTextSocket = root.Child("PopText", Vector3.Up * MathF.Max(height + 0.5f, LowestSpeech / root.LocalScale.Y)),
+                popTextSocket = root.Child(
+                    "PopText",
+                    Vector3.Up * MathF.Max(height + 0.5f, LowestSpeech / root.LocalScale.Y)
+                ),
                 damageReceiverRadius = radius,
                 hurtVisual = root.Add(
                     new HurtVisual
                     {
                         hitFX = isMachine ? CombatEffects.MetalHit : CombatEffects.FurHit,
                         deadFx = isMachine ? CombatEffects.Wreck : CombatEffects.Death,
+                        hurtValueMultiplier = 0.7f,
                     }
                 ),
             }
