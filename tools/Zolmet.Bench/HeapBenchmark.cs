@@ -23,7 +23,7 @@ internal static class HeapBenchmark
     private static void Raid(HeadlessGame game)
     {
         game.TravelTo(SceneIds.OrchardRoad);
-        game.Character.health.SetInvincible(true);
+        Skirmish.Toughen(game.Character);
         var enemy = game.SetDown(Enemies.Scavenger, Vector3.Forward * 3);
         game.StepSeconds(3);
         enemy.health.Hurt(new DamageInfo(game.Character) { damageValue = 1000 });

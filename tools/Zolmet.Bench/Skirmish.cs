@@ -27,6 +27,13 @@ internal static class Skirmish
             throw new HarnessException("The characters do not fight.");
     }
 
+    public static CharacterMainControl Toughen(CharacterMainControl character)
+    {
+        character.CharacterItem?.GetStat("MaxHealth")?.BaseValue = Toughness;
+        character.health.SetHealth(Toughness);
+        return character;
+    }
+
     /// <summary>Evenly spread offsets, nearest first, on ground that can be walked to.</summary>
     private static IEnumerable<Vector3> Spots(Vector3 middle) =>
         Enumerable
@@ -36,11 +43,4 @@ internal static class Skirmish
                 * MathF.Sqrt(n * SquareMetresEach / MathF.PI)
             )
             .Where(offset => Pathfinder.IsWalkable(middle + offset) && Pathfinder.CanReach(middle, middle + offset));
-
-    private static CharacterMainControl Toughen(CharacterMainControl character)
-    {
-        character.CharacterItem?.GetStat("MaxHealth")?.BaseValue = Toughness;
-        character.health.SetHealth(Toughness);
-        return character;
-    }
 }
