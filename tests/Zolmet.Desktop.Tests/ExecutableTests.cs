@@ -64,6 +64,25 @@ public sealed class ExecutableTests
     }
 
     [X11Fact]
+    public void On_a_full_disk_the_game_says_so_keeps_the_old_save_and_closes_in_good_order()
+    {
+        using var screen = new VirtualScreen();
+        using var data = ScratchFolder.WithKeptSave();
+        data.Info.CreateSubdirectory("Logs");
+        foreach (var name in (string[])["Logs/zolmet.log", $"{KeptSave.Slot}.tmp"])
+            File.CreateSymbolicLink(data.PathOf(name), "/dev/full");
+        var before = File.ReadAllBytes(data.PathOf(KeptSave.Slot));
+        using var game = RunningGame.Start(screen.Name, data.Info, $"--window 320x200 --scene {SceneIds.Base}");
+
+        game.Until("an autosave", () => File.Exists(data.PathOf($"{KeptSave.Slot}.bac")));
+        var (exitCode, errors) = game.Close();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains($"{KeptSave.Slot}.tmp", errors);
+        Assert.Equal(before, File.ReadAllBytes(data.PathOf(KeptSave.Slot)));
+    }
+
+    [X11Fact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
         using var screen = new VirtualScreen();

@@ -21,7 +21,7 @@ internal sealed class RunningGame : IDisposable
         logPath = Path.Combine(data.FullName, "Logs", "zolmet.log");
     }
 
-    public string Log => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
+    public string Log => new FileInfo(logPath) is { Exists: true, LinkTarget: null } ? File.ReadAllText(logPath) : "";
 
     public static RunningGame Start(string? display, DirectoryInfo data, string arguments) =>
         new("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" {arguments}", display, data);

@@ -49,7 +49,15 @@ public sealed class LogFile : IDisposable
     {
         Log.Written -= Write;
         ReportRepeats();
-        file.Dispose();
+        try
+        {
+            file.Dispose();
+        }
+        catch (IOException error)
+        {
+            // Closing flushes what a full disk refused before.
+            Console.Error.WriteLine($"The log could not be written: {error.Message}");
+        }
     }
 
     private static string CreateFolder(string dataFolder)

@@ -82,7 +82,7 @@ internal static class WayOut
             game.Input.Press(Key.X);
         else if (ButtonToTry(tries) is { } button)
             game.Input.Click(button.Entity.Rect.ScreenBounds.Center);
-        else if (!InputManager.InputActived)
+        else if (!InputManager.InputActived || InTheMiddle is not null)
             game.Player.ClickAnywhere();
     }
 
