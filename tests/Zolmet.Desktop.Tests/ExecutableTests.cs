@@ -57,7 +57,6 @@ public sealed class ExecutableTests
 
                 Assert.Equal("", game.Kill());
 
-                Console.WriteLine($"Left: {string.Join(' ', data.Info.GetFiles("*.tmp").Select(file => file.Name))}");
                 Assert.Equal(expected, BelongingsIn(data.Info));
             }
         );
