@@ -19,8 +19,14 @@ public sealed partial class BitcoinMiner
             );
     }
 
-    public void Load() =>
-        (SavesSystem.KeyExisits(SaveKey) ? Setup(SavesSystem.Load<SaveData>(SaveKey)) : Initialize()).Forget();
+    /// <summary>A record that cannot be read has been kept spare, so a new rig may take its place.</summary>
+    public void Load()
+    {
+        if (SavesSystem.KeyExisits(SaveKey) && SavesSystem.TryLoad(SaveKey, out SaveData saved))
+            Setup(saved).Forget();
+        else
+            Initialize().Forget();
+    }
 
     /// <summary>Starts a new rig.</summary>
     public Routine Initialize() =>

@@ -64,6 +64,16 @@ public class MiningTests : EconomyTest
         Assert.Equal(12, SavesSystem.Load<BitcoinMiner.SaveData>(BitcoinMiner.SaveKey).cachedPerformance);
     }
 
+    [Fact]
+    public void A_record_that_cannot_be_read_is_kept_spare_and_a_new_rig_starts()
+    {
+        SavesSystem.Save(BitcoinMiner.SaveKey, "rubbish");
+        Game.Logged.AllowErrors(BitcoinMiner.SaveKey);
+
+        Assert.True(Start(new BitcoinMiner()).Initialized);
+        Assert.Equal("rubbish", SavesSystem.Load<string>(BitcoinMiner.SaveKey + ".spare.1"));
+    }
+
     private BitcoinMiner Running(int performance)
     {
         var rig = Start(new BitcoinMiner());
