@@ -80,7 +80,7 @@ public static class ItemWidgets
     /// <summary>A long name takes a second line over the picture, where shrinking it would make it unreadable.</summary>
     private static (Entity Plate, Label Name) AddNamePlate(Entity tile)
     {
-        var plate = tile.Column().Named("Name").Stretch(new Edges(-3.5f, 8)).Aligned(Align.Bottom).Column();
+        var plate = tile.Column().Named("Name").Stretch(new Edges(-1, 8)).Aligned(Align.Bottom).Column();
         var name = plate
             .Backed(Theme.Well.WithAlpha(0.55f), Theme.SmallRadius)
             .Text()
