@@ -28,15 +28,18 @@ internal static class DeveloperAids
 
         // Beside the item rather than under it, where it would run only while the item is worn.
         var holder = root.Child("Effect");
+        var gate = holder.Add(new BoolFilter { value = true });
         holder.Add(
             new Effect
             {
                 item = item,
                 triggers = [holder.Add(new ItemUsedTrigger())],
+                filters = [gate],
                 actions = [holder.Add(new LogItemNameAction())],
             }
         );
         page.Command("Use a logging item", () => item.Use(CharacterMainControl.Main));
+        page.Command("Switch its effect", () => gate.value = !gate.value);
     }
 
     private static void AddFreeCamera(Entity root, Entity page)

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.UI;
 
-public sealed class ItemPanelTests : IDisposable
+public sealed class ItemShowingTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.OnTestGround();
     private readonly Entity canvas = Entity.Create("Canvas").AsCanvas();
@@ -29,6 +29,20 @@ public sealed class ItemPanelTests : IDisposable
 
         LootView.Instance.Close();
         Assert.False(panel.open);
+    }
+
+    [Fact]
+    public void An_agent_without_a_model_shows_its_items_icon()
+    {
+        var knife = game.Give(ItemIds.Knife);
+        var body = Entity.Create("Agent");
+        var agent = body.Add(new ZolmetItemAgent());
+        agent.Initialize(knife, ItemAgent.AgentTypes.handheld);
+        var stand = body.Add(new HandheldSprite { agent = agent, spriteRenderer = body.Add(new WorldSprite()) });
+        game.Step();
+
+        Assert.NotNull(knife.Icon);
+        Assert.Same(knife.Icon, stand.spriteRenderer.Sprite);
     }
 
     [Fact]

@@ -1,0 +1,138 @@
+using System.IO;
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Zolmet.Tests.Content;
+
+/// <summary>Builds everything that is authored and looks for what a compiler cannot see.</summary>
+public sealed partial class ContentCheck : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Nothing_authored_dangles()
+    {
+        var nullability = new NullabilityInfoContext();
+        List<string> faults = [];
+        foreach (var (field, value, where) in new Authored().Fields)
+        {
+            if (
+                value is null
+                && field.DeclaringType is { IsClass: true }
+                && nullability.Create(field).ReadState == NullabilityState.NotNull
+            )
+                faults.Add($"{where} is not set.");
+            if (value is not string { Length: > 0 } text)
+                continue;
+            if (field.IsDefined(typeof(SceneIDAttribute)) && SceneInfoCollection.GetBuildIndex(text) < 0)
+                faults.Add($"{where} names the unknown scene {text}.");
+        }
+
+        AssertNone(faults);
+    }
+
+    [Fact]
+    public void Every_label_has_its_text() =>
+        AssertNone(
+            new Authored()
+                .Components.OfType<TextLocalizor>()
+                .Select(label => label.Key)
+                .Where(key => !string.IsNullOrEmpty(key) && !HasText(key))
+        );
+
+    [Fact]
+    public void Every_text_key_that_an_authored_object_holds_or_builds_has_its_text() =>
+        AssertNone(
+            from found in new Authored().Objects
+            from member in found.Value.GetType().GetMembers(BindingFlags.Instance | BindingFlags.Public)
+            where TextKeyName.IsMatch(member.Name) && IsShown(found.Value, member.Name)
+            let key = StringOf(found.Value, member)
+            where key is not null && key.Any(char.IsLetter) && !HasText(key)
+            select $"{member.DeclaringType!.Name}.{member.Name} names the unknown text {key}."
+        );
+
+    [Fact]
+    public void Every_text_that_the_source_asks_for_by_name_is_in_the_tables()
+    {
+        var keys = LiteralKey
+            .Matches(SourceOf("Zolmet.Game", "Zolmet.Content"))
+            .Select(key => key.Groups[1].Value)
+            .ToList();
+
+        Assert.NotEmpty(keys);
+        AssertNone(keys.Where(key => !HasText(key)));
+    }
+
+    [Fact]
+    public void Every_component_of_the_game_is_used_or_known_to_have_no_place()
+    {
+        var source = SourceOf("Zolmet.Game", "Zolmet.Content");
+        var authored = new Authored().Components.Select(component => component.GetType()).ToHashSet();
+        var unused = typeof(Item)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !authored.Any(type.IsAssignableFrom)
+            )
+            .Select(type => type.Name)
+            .Where(name => !Regex.IsMatch(source, $@"new {name}\b|GetOrAdd<{name}>"))
+            .ToList();
+
+        AssertNone(unused.Except(UnplacedComponents.Reasons.Keys).Select(name => $"{name} is used nowhere."));
+        AssertNone(
+            UnplacedComponents
+                .Reasons.Keys.Except(unused)
+                .Select(name => $"{name} is listed as unplaced but is in use.")
+        );
+    }
+
+    // Keys of saves, slots, sounds, options, events and stored values name no text.
+    [GeneratedRegex(
+        "(?<!^_?|[Ss]ave|[Ss]lot|[Ss]ound|[Ss]tat|option|event|Color|Opinion)[Kk]ey$|Text$|Raw$|^(displayName|description|notification)$"
+    )]
+    private static partial Regex TextKeyName { get; }
+
+    [GeneratedRegex(@"(?<![$+] ?)""([^""{}\s]+)""\.ToPlainText\(\)")]
+    private static partial Regex LiteralKey { get; }
+
+    /// <summary>False for a text that its owner never shows, and so need not have.</summary>
+    private static bool IsShown(object owner, string member) =>
+        (owner, member) switch
+        {
+            (Tag tag, nameof(Tag.descriptionKey)) => tag.ShowDescription,
+            (Effect effect, nameof(Effect.description)) => effect.Display,
+            (Item item, nameof(Item.DescriptionRaw)) => item.displayName.Length > 0,
+            _ => true,
+        };
+
+    private static string? StringOf(object owner, MemberInfo member) =>
+        member switch
+        {
+            FieldInfo field => field.GetValue(owner) as string,
+            PropertyInfo property
+                when member.Name.EndsWith("key", StringComparison.OrdinalIgnoreCase) || member.Name.EndsWith("Raw") =>
+                property.GetValue(owner) as string,
+            _ => null,
+        };
+
+    // The tables' own test holds every language to the same keys.
+    private static bool HasText(string key) => LocalizationDatabase.Instance!.Fallback!.GetPlainText(key) is not null;
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        var found = faults.Distinct().Order().ToList();
+        Assert.True(found.Count == 0, string.Join('\n', found));
+    }
+
+    private static string SourceOf(params string[] projects)
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Zolmet.slnx")))
+            root = root.Parent!;
+        var files = projects.SelectMany(project =>
+            Directory.EnumerateFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories)
+        );
+        return string.Concat(files.Select(File.ReadAllText));
+    }
+}
