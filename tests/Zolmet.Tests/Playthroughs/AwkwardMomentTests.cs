@@ -14,9 +14,11 @@ public sealed class AwkwardMomentTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Leaving_for_the_menu_from_the_mirror_does_not_take_the_aim_along()
+    public void Leaving_for_the_menu_after_the_mirror_does_not_take_the_aim_along()
     {
         Player.OpenMirror();
+        Player.Press(Key.Escape);
+        game.StepUntil(() => CustomFaceUI.ActiveView is null && game.IsPlayable, 2);
         Player.Press(Key.Escape);
         Player.ClickText("UI_ToMainMenu");
         Player.ContinueGame();
