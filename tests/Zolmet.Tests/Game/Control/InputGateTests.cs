@@ -66,6 +66,20 @@ public sealed class InputGateTests
         Assert.False(GameManager.Paused);
     }
 
+    [Fact]
+    public void The_aim_assist_switch_comes_back_on_and_its_label_follows_the_language()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var touch = TouchInput.Instance!;
+        var wasOn = TouchInput.CanAim;
+        touch.OnAimSwitchClick();
+        Assert.Equal((!wasOn, wasOn ? "Off" : "On"), (TouchInput.CanAim, touch.AimSwitchText.Text));
+
+        touch.OnAimSwitchClick();
+        LocalizationManager.SetLanguage(LanguageCode.ChineseSimplified);
+        Assert.Equal((wasOn, wasOn ? "开" : "关"), (TouchInput.CanAim, touch.AimSwitchText.Text));
+    }
+
     [Theory]
     [InlineData(60, 1)]
     [InlineData(400, 2)]
