@@ -197,6 +197,26 @@ public sealed class DesktopControlTests : IDisposable
     }
 
     [Fact]
+    public void The_view_narrows_for_the_sights_at_its_own_pace_and_catches_up_with_a_teleport_at_once()
+    {
+        game.HandGun();
+        var camera = GameCamera.Instance!;
+        game.Input.MoveTo(Display.Size / 2);
+        game.Input.Hold(MouseKey.Right);
+        game.StepUntil(() => game.Character.IsInAds);
+        game.StepSeconds(0.25f);
+        Assert.Equal(17.5f, camera.mainVCam.FieldOfView, 0.3f);
+        game.StepSeconds(0.3f);
+        Assert.Equal(camera.adsFOV, camera.mainVCam.FieldOfView);
+        game.Input.Release(MouseKey.Right);
+
+        var there = game.Character.Entity.Position + new Vector3(50, 0, 0);
+        game.Character.SetPosition(there);
+        game.Step();
+        Assert.InRange(Vector3.Distance(camera.Entity.Position, there), 0, 3);
+    }
+
+    [Fact]
     public void Photo_mode_waits_for_the_open_screen_and_then_hides_the_hud()
     {
         var hud = Component.FindFirst<HUDManager>()!.canvasGroup;
