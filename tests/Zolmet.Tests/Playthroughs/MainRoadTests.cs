@@ -74,10 +74,12 @@ public sealed class MainRoadTests : IDisposable
         var boxes = Component.FindEvery<InteractableLootbox>();
         var enemy = Player.Enemies().Where(other => other.GetGun() is not null).MinBy(Player.DistanceTo)!;
 
+        var (exp, bounty) = (EXPManager.EXP, enemy.CharacterItem!.GetInt("Exp"));
         Player.WalkTo(enemy.Entity.Position, within: 4, until: IsHurt);
         game.StepUntil(IsHurt);
         Player.Hunt(enemy);
         game.StepSeconds(1);
+        Assert.InRange(EXPManager.EXP, exp + Math.Max(bounty, 1), long.MaxValue);
 
         Assert.NotEmpty(
             Player.Loot(
