@@ -24,4 +24,13 @@ internal static class Sightseeing
             guide.Picture(prefix + name.ToLowerInvariant());
         }
     }
+
+    /// <summary>Opens the map of the loaded level, takes its picture and puts it away.</summary>
+    public static void PictureMap(this Guide guide)
+    {
+        guide.Player.Press(Key.M);
+        guide.Player.Settle();
+        guide.Picture("map");
+        guide.Player.Press(Key.M);
+    }
 }

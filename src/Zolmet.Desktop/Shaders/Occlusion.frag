@@ -1,6 +1,6 @@
 #include "Filter.glsl"
 
-uniform vec4 uSettings; // radius, bias and intensity
+uniform vec4 uSettings; // radius, bias, intensity, and 1 at full resolution
 
 float depthOf(ivec2 texel)
 {
@@ -30,5 +30,14 @@ void main()
     vec2 direction = normalize(vec2(place + 0.5, 15.5 - place));
     float sum = crease(texel, depth, reach, direction * (0.25 + 0.75 * spread))
         + crease(texel, depth, reach, vec2(-direction.y, direction.x) * (1.0 - 0.75 * spread));
+
+    // At full resolution there are texels enough to find the tight creases too: the foot of a pebble, a seam.
+    if (uSettings.w > 0.5)
+    {
+        vec2 across = normalize(direction + vec2(-direction.y, direction.x));
+        float near = reach * 0.35;
+        sum += 0.7 * crease(texel, depth, near, across * (0.5 + 0.5 * spread))
+            + 0.7 * crease(texel, depth, near, vec2(-across.y, across.x) * (1.0 - 0.5 * spread));
+    }
     oColor = vec4(1.0 - sum * 0.45 * uSettings.z);
 }

@@ -85,7 +85,10 @@ internal sealed class PostChain(ShaderLibrary shaders, int width, int height) : 
         grainyOcclusion.Bind();
         var program = shaders.UseFilter("Occlusion");
         program.Set("uLens", Lens(view));
-        program.Set("uSettings", new Vector4(settings.Radius, settings.Bias, settings.Intensity, 0));
+        program.Set(
+            "uSettings",
+            new Vector4(settings.Radius, settings.Bias, settings.Intensity, settings.IsFullResolution ? 1 : 0)
+        );
         shaders.FillTarget();
         Run("Soften", grainyOcclusion, occlusion, new Vector2(1f / occlusion.Width, 1f / occlusion.Height));
         occlusion.Texture.Bind(TextureSlot.Occlusion);

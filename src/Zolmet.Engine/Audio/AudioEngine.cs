@@ -99,7 +99,7 @@ public static class AudioEngine
         if (Bank is null)
             return null;
         if (!Bank.Events.TryGetValue(eventName, out var soundEvent) && unknownEvents.Add(eventName))
-            Log.Warning($"The sound bank has no event '{eventName}'.");
+            Log.Error($"The sound bank has no event '{eventName}'.");
         return soundEvent;
     }
 

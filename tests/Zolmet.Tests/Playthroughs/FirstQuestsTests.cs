@@ -47,6 +47,7 @@ public sealed class FirstQuestsTests : IDisposable
     public void A_newcomer_takes_a_quest_follows_its_mark_hands_it_in_and_collects_the_reward()
     {
         game.Enter(SceneIds.Base);
+        Assert.Equal(0, EXPManager.Level);
         Assert.Equal([QuestGiverID.Jeff], GiversWithNews());
         Player.Accept(QuestIds.SettlingIn);
         Assert.Empty(GiversWithNews());
@@ -68,7 +69,7 @@ public sealed class FirstQuestsTests : IDisposable
 
         var money = EconomyManager.Money;
         Player.HandIn(QuestIds.ThereAndBack);
-        Assert.Equal(money + 250, EconomyManager.Money);
+        Assert.Equal((money + 250, 1), (EconomyManager.Money, EXPManager.Level));
         Player.Open<StorageDock>(Player.Station("Burrow_Dock"));
         Player.ClickText("UI_Dock_Take");
         Assert.Contains(PlayerStorage.Inventory!, item => item.TypeID == ItemIds.Crowbar);

@@ -63,6 +63,8 @@ public class HomeLifeTests
             ItemUtilities.SendToPlayerStorage(game.Give(ItemIds.Knife));
         ItemUtilities.SendToPlayerStorage(game.Give(ItemIds.Radio));
         game.TravelTo(SceneIds.Base);
+        game.Restart();
+        game.Player.ContinueGame();
         var counter = game.Player.Find<StorageDockCountText>();
 
         TakeFromDock();

@@ -74,10 +74,12 @@ public sealed class MainRoadTests : IDisposable
         var boxes = Component.FindEvery<InteractableLootbox>();
         var enemy = Player.Enemies().Where(other => other.GetGun() is not null).MinBy(Player.DistanceTo)!;
 
+        var (exp, bounty) = (EXPManager.EXP, enemy.CharacterItem!.GetInt("Exp"));
         Player.WalkTo(enemy.Entity.Position, within: 4, until: IsHurt);
         game.StepUntil(IsHurt);
         Player.Hunt(enemy);
         game.StepSeconds(1);
+        Assert.InRange(EXPManager.EXP, exp + Math.Max(bounty, 1), long.MaxValue);
 
         Assert.NotEmpty(
             Player.Loot(
@@ -116,10 +118,20 @@ public sealed class MainRoadTests : IDisposable
         Player.Drag(Player.PlaceOf(spare), spareSlot);
         Assert.NotNull(spare.PluggedIntoSlot);
 
+        var rounds = game.Bag.First(item => item.TypeID == ItemIds.SmallRound && item.StackCount > 1);
+        var (roundsBefore, stacksBefore) = (RoundsInBag(), game.Bag.Count(IsRound));
+        Player.Operate(rounds, "UI_Item_Split");
+        Player.ClickText("UI_Split_Confirm");
+        Assert.Equal((roundsBefore, stacksBefore + 1), (RoundsInBag(), game.Bag.Count(IsRound)));
+
         Player.Operate(water, "UI_Item_Drop");
         Assert.Contains(Component.FindEvery<InteractablePickup>(), pickup => pickup.ItemAgent.Item == water);
         Player.Press(Key.Escape);
     }
+
+    private static bool IsRound(Item item) => item.TypeID == ItemIds.SmallRound;
+
+    private int RoundsInBag() => game.Bag.Where(IsRound).Sum(item => item.StackCount);
 
     private void FindAnExitOnTheMap()
     {

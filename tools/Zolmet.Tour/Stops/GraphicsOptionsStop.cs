@@ -1,12 +1,13 @@
 namespace Zolmet.Tour.Stops;
 
-/// <summary>One spot with the ambient occlusion at its finest, and then without it and without the grass.</summary>
+/// <summary>One spot at each level of ambient occlusion (a fresh start is at low), and then without the grass.</summary>
 internal sealed class GraphicsOptionsStop : ITourStop
 {
     public void Visit(Guide guide)
     {
         guide.Game.Enter(SceneIds.OrchardRoad);
         guide.Picture("all-on");
+        Choose<HBAOSettings>(guide, 2, "normal-occlusion");
         Choose<HBAOSettings>(guide, 3, "fine-occlusion");
         Choose<HBAOSettings>(guide, 0, "no-occlusion");
         Choose<GrassOptions>(guide, 0, "no-grass");

@@ -68,6 +68,12 @@ internal sealed class HudStop : ITourStop
         guide.Picture("ammunition");
         guide.Player.Press(Key.B);
         guide.Picture("reload");
+
+        // A reload that is broken off leaves the magazine short, which is when the reload hint shows.
+        guide.Player.Press(Key.X);
+        guide.Player.Settle();
+        guide.Picture("reload-stopped");
+        guide.Player.Press(Key.R);
         guide.Game.StepSeconds(5);
     }
 

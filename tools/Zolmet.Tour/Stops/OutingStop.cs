@@ -39,6 +39,12 @@ internal sealed class OutingStop : ITourStop
         EXPManager.AddExp(60);
         game.Character.mainDamageReceiver.Hurt(new DamageInfo { damageValue = 1000, isExplosion = true });
         ComeHome(guide, "died");
+
+        var death = SavesSystem.Load<DeadBodyManager.DeathInfo>("LastDeathInfo");
+        game.TravelTo(SceneIds.OrchardRoad);
+        game.Place(death?.worldPosition + Vector3.Back * 2 ?? throw new HarnessException("No death was recorded."));
+        game.StepSeconds(0.5f);
+        guide.Picture("tomb");
     }
 
     private static void ComeHome(Guide guide, string outcome)

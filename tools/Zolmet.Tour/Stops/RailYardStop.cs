@@ -8,6 +8,8 @@ internal sealed class RailYardStop : ITourStop
         guide.Game.Enter(SceneIds.RailYard);
         guide.PicturePlaces(RailYard.Sidings);
 
+        guide.PictureMap();
+
         var day = Component.FindFirst<TimeOfDay>() ?? throw new HarnessException("No day passes here.");
         day.IsEnabled = false;
         day.UpdateTimeOfDay(day.night - 1);

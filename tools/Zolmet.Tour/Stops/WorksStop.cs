@@ -8,6 +8,8 @@ internal sealed class WorksStop : ITourStop
         guide.Game.Enter(SceneIds.Works);
         guide.PicturePlaces(TheWorks.Yard);
 
+        guide.PictureMap();
+
         var day = Component.FindFirst<TimeOfDay>() ?? throw new HarnessException("No day passes here.");
         day.IsEnabled = false;
         day.UpdateTimeOfDay(day.night - 1);

@@ -40,6 +40,7 @@ internal static class Wayside
         Roadworks(site.At(75, -21));
         LostLorry(site.At(4, -80));
         Paddock(site.At(58, -36));
+        Crossroads(site.At(-10, -69));
         for (var i = 0; i < Copses.Length; i++)
             site.Copse(
                 Copses[i].X,
@@ -91,6 +92,20 @@ internal static class Wayside
         site.Put(Farmyard.AppleBin, (4, -1), (3.4f, -3.8f));
         site.Box(BoxKind.Supplies, 0.4f, -3, 30);
         site.Strew(3, -2, 3, 14, Plants.Windfalls, Ruins.Boards);
+    }
+
+    // Where the orchard track meets the lane south: a cart that lost a wheel, and a wall to duck behind.
+    private static void Crossroads(Site site)
+    {
+        site.Put(Roadside.Signpost, 2.6f, 2.4f, 35);
+        site.Put(Roadside.Mailbox, -2.8f, 2.6f, -15);
+        site.Cover(Vehicles.Cart, 4.2f, -3.4f, 70);
+        site.Put(Farmyard.AppleBin, 6.2f, -1.6f, 20);
+        site.Fence(Fences.DryStone, (-7, -2), (-4.5f, -5.5f), (-1.5f, -7));
+        site.Put(Furniture.Bench, -3.6f, 4.6f, 160);
+        site.Put(Plants.Stump, -5.2f, 5.4f);
+        site.Strew(4.5f, -2.5f, 3, 14, Plants.Windfalls, Ruins.Boards);
+        site.Scatter(-4, 4, 4, 30, Plants.Poppies, Plants.Daisies);
     }
 
     private static void Paddock(Site site)

@@ -11,6 +11,7 @@ internal static class Lineside
         FuelDepot(site.At(72, -31));
         ScrapLine(site.At(0, 25));
         LampRoom(site.At(38, 20.5f));
+        GangersHut(site.At(0, -28, 15));
         Dump(site.At(55, -20, -60));
         Dump(site.At(-40, 32, 20));
         Dump(site.At(7, -66, -10));
@@ -30,6 +31,20 @@ internal static class Lineside
         site.Cover(Fences.Roadblock, -1, 18, 10);
         site.Box(YardBoxes.Luggage, 3.6f, 14, 60, chance: 0.6f);
         site.Strew(0, 4, 12, 20, Ruins.Cracks, Ruins.Puddle, Plants.FallenLeaves);
+    }
+
+    // The track gang's shelter on the open grass: a roofless brick hut, a brazier gone cold, their sleepers and bench.
+    private static void GangersHut(Site site)
+    {
+        site.Blot(Surface.Cinders, 0, 0, 5, opacity: 0.7f);
+        site.Fence(Ruins.BrokenBrickWall, (-1, -2.4f), (-3.2f, -2.4f), (-3.2f, 2.4f), (3.2f, 2.4f), (3.2f, 0.2f));
+        site.Put(Lamps.Brazier, 0.6f, 0.4f);
+        site.Put(Furniture.Bench, -1.8f, 1.4f, 90);
+        site.Cover(Trackside.Sleepers, 6, -1.5f, 20);
+        site.Put(Trackside.SpareRails, 5.4f, 3, 15);
+        site.Put(Trackside.Wheelset, -6, -3.5f, 40);
+        site.Strew(0, 0, 5, 16, Ruins.Bricks, Ruins.Rubble, Ruins.Scrap);
+        site.Scatter(0, 0, 8, 20, Trackside.Fireweed, Trackside.Ragwort);
     }
 
     private static void Allotments(Site site)

@@ -66,7 +66,10 @@ public sealed partial class TouchInput : Component
     {
         Instance = this;
         inputManager = FindFirst<InputManager>(includeInactive: true);
+        LocalizationManager.OnSetLanguage += OnSetLanguage;
     }
+
+    protected override void WhenDestroyed() => LocalizationManager.OnSetLanguage -= OnSetLanguage;
 
     protected override void WhenStarted()
     {
@@ -121,8 +124,13 @@ public sealed partial class TouchInput : Component
     private void SetAimAssist(bool on)
     {
         CanAim = on;
-        AimSwitchText.Text = (on ? "开" : "关").ToPlainTextOrSelf();
+        ShowAimAssist();
     }
+
+    private void ShowAimAssist() => AimSwitchText.Text = (CanAim ? "开" : "关").ToPlainTextOrSelf();
+
+    // The switch's label is written when it changes, so a language chosen in the pause menu must rewrite it.
+    private void OnSetLanguage(LanguageCode language) => ShowAimAssist();
 
     private void SteerWhileFiring(CharacterMainControl character)
     {

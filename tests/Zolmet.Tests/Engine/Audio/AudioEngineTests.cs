@@ -16,6 +16,7 @@ public sealed class AudioEngineTests : IDisposable
 
         Assert.True(AudioEngine.Post("shot", Entity.Create("Gun"), () => ends++));
         Assert.False(AudioEngine.Post("unknown", Entity.Create("Gun"), () => ends++));
+        engine.Logged.ExpectError("no event 'unknown'");
         engine.StepSeconds(0.45f);
         Assert.Equal(0, ends);
         engine.StepSeconds(0.2f);

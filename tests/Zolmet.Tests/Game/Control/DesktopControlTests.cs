@@ -65,6 +65,25 @@ public sealed class DesktopControlTests : IDisposable
         Assert.Equal((0, CursorMode.Hidden), (shots, App.Cursor));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(60, false)]
+    public void Pulling_the_trigger_of_a_broken_gun_has_the_character_say_so(float durability, bool saysSo)
+    {
+        var gun = game.HandGun();
+        gun.Item!.Durability = durability;
+        game.Input.MoveTo(Display.Size * 0.6f);
+        game.Input.Hold(MouseKey.Left);
+        game.StepSeconds(2.5f);
+
+        var said = Component
+            .FindEvery<DialogueBubble>()
+            .Where(bubble => bubble.Target == game.Character.Entity && bubble.Entity.IsActive)
+            .Select(bubble => bubble.text.Text)
+            .ToList();
+        Assert.Equal(saysSo, said is [{ Length: > 0 } text] && "This thing is broken.".StartsWith(text));
+    }
+
     [Fact]
     public void A_press_and_a_release_inside_one_frame_still_fire()
     {
@@ -86,17 +105,23 @@ public sealed class DesktopControlTests : IDisposable
         Assert.Equal(TouchInput.HoldingGun, TouchInput.HandheldType);
     }
 
-    [Fact]
-    public void The_ammunition_key_and_the_wheel_load_another_type()
+    [Theory]
+    [InlineData(new[] { -1 }, ItemIds.RifleRoundPiercing)]
+    [InlineData(new[] { 1 }, ItemIds.RifleRoundIncendiary)]
+    [InlineData(new[] { -1, -1 }, ItemIds.RifleRoundIncendiary)]
+    [InlineData(new[] { 1, 1 }, ItemIds.RifleRoundPiercing)]
+    public void The_ammunition_key_and_the_wheel_load_another_type_going_round_the_list(int[] notches, int loaded)
     {
         var gun = game.HandGun();
         game.Give(ItemIds.RifleRoundPiercing, 30);
+        game.Give(ItemIds.RifleRoundIncendiary, 30);
 
         game.Player.Press(Key.B);
-        game.Input.Scroll(-1);
+        foreach (var notch in notches)
+            game.Input.Scroll(notch);
         game.Player.Press(Key.B);
 
-        game.StepUntil(() => gun.GunItemSetting?.GetCurrentLoadedBullet()?.TypeID == ItemIds.RifleRoundPiercing);
+        game.StepUntil(() => gun.GunItemSetting?.GetCurrentLoadedBullet()?.TypeID == loaded && gun.BulletCount > 0);
     }
 
     [Theory]
@@ -188,6 +213,41 @@ public sealed class DesktopControlTests : IDisposable
 
         game.Player.Press(Key.Escape);
         Assert.True(InputManager.InputActived);
+    }
+
+    [Fact]
+    public void The_view_narrows_for_the_sights_at_its_own_pace_and_catches_up_with_a_teleport_at_once()
+    {
+        game.HandGun();
+        var camera = GameCamera.Instance!;
+        game.Input.MoveTo(Display.Size / 2);
+        game.Input.Hold(MouseKey.Right);
+        game.StepUntil(() => game.Character.IsInAds);
+        game.StepSeconds(0.25f);
+        Assert.Equal(17.5f, camera.mainVCam.FieldOfView, 0.3f);
+        game.StepSeconds(0.3f);
+        Assert.Equal(camera.adsFOV, camera.mainVCam.FieldOfView);
+        game.Input.Release(MouseKey.Right);
+
+        var there = game.Character.Entity.Position + new Vector3(50, 0, 0);
+        game.Character.SetPosition(there);
+        game.Step();
+        Assert.InRange(Vector3.Distance(camera.Entity.Position, there), 0, 3);
+    }
+
+    [Fact]
+    public void Photo_mode_waits_for_the_open_screen_and_then_hides_the_hud()
+    {
+        var hud = Component.FindFirst<HUDManager>()!.canvasGroup;
+        game.Player.Press(Key.Tab);
+        game.Player.Press(Key.P);
+        Assert.False(CameraMode.Active);
+        Assert.NotNull(View.ActiveView);
+
+        game.Player.Press(Key.Tab);
+        game.Player.Press(Key.P);
+        Assert.True(CameraMode.Active);
+        Assert.Equal((0, false), (hud.Alpha, hud.BlocksPointer));
     }
 
     [Fact]

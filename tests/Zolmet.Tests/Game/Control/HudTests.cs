@@ -113,6 +113,45 @@ public sealed class HudTests : IDisposable
         );
     }
 
+    [Fact]
+    public void The_countdown_follows_the_last_exit_entered_and_goes_with_it()
+    {
+        var panel = EvacuationCountdownUI.Instance!;
+        var first = Entity.Create("First exit").Add(new CountDownArea());
+        var second = Entity.Create("Second exit").Add(new CountDownArea { requiredExtrationTime = 0 });
+
+        EvacuationCountdownUI.Request(first);
+        EvacuationCountdownUI.Request(second);
+        EvacuationCountdownUI.Release(first);
+        game.Player.Settle();
+        Assert.True(panel.fadeGroup.IsShown);
+        Assert.Equal((1, "00:00<sub>.000</sub>"), (panel.progressFill.FillAmount, panel.countdownDigit.Text));
+
+        second.Entity.DestroyNow();
+        game.Player.Settle();
+        Assert.True(panel.fadeGroup.IsHidden);
+    }
+
+    [Theory]
+    [InlineData(1, 5, 0)]
+    [InlineData(1, 4, 1)]
+    [InlineData(3, 4, 2)]
+    [InlineData(1, 1, 3)]
+    public void The_load_takes_the_colour_of_its_share_of_the_limit(int carried, int limit, int band)
+    {
+        var unit = game.Give(ItemIds.Water).SelfWeight;
+        for (var i = 1; i < carried; i++)
+            game.Give(ItemIds.Water);
+        Assert.Equal(unit * carried, game.Character.CharacterItem!.TotalWeight);
+        game.Character.CharacterItem.GetStat("MaxWeight")!.BaseValue = unit * limit;
+        Assert.Equal(unit * limit, game.Character.MaxWeight);
+        game.Player.Settle();
+
+        var hud = Component.FindFirst<WeightBarHUD>()!;
+        Color[] bands = [hud.lightColor, hud.normalColor, hud.heavyColor, hud.overWeightColor];
+        Assert.Equal(bands[band], hud.weightText.Color);
+    }
+
     [Theory]
     [InlineData(65.4321f, "01:05<sub>.432</sub>")]
     [InlineData(4.9996f, "00:04<sub>.999</sub>")]

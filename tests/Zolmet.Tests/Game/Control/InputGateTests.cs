@@ -46,6 +46,40 @@ public sealed class InputGateTests
         Assert.NotNull(View.ActiveView);
     }
 
+    [Fact]
+    public void The_on_screen_cancel_never_pauses_and_the_pause_button_toggles()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var touch = TouchInput.Instance!;
+        var cancels = 0;
+        UIInputManager.OnCancel += _ => cancels++;
+
+        touch.OnUICancelClick();
+        game.Player.Settle();
+        Assert.Equal((1, false), (cancels, GameManager.Paused));
+
+        touch.OnSettingButtonClick();
+        game.Player.Settle();
+        Assert.True(GameManager.Paused);
+        touch.OnSettingButtonClick();
+        game.Player.Settle();
+        Assert.False(GameManager.Paused);
+    }
+
+    [Fact]
+    public void The_aim_assist_switch_comes_back_on_and_its_label_follows_the_language()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var touch = TouchInput.Instance!;
+        var wasOn = TouchInput.CanAim;
+        touch.OnAimSwitchClick();
+        Assert.Equal((!wasOn, wasOn ? "Off" : "On"), (TouchInput.CanAim, touch.AimSwitchText.Text));
+
+        touch.OnAimSwitchClick();
+        LocalizationManager.SetLanguage(LanguageCode.ChineseSimplified);
+        Assert.Equal((wasOn, wasOn ? "开" : "关"), (TouchInput.CanAim, touch.AimSwitchText.Text));
+    }
+
     [Theory]
     [InlineData(60, 1)]
     [InlineData(400, 2)]

@@ -20,6 +20,18 @@ public class BlackMarketTests : EconomyTest
         Assert.False(Game.Await(market.Buy(view[0])));
     }
 
+    [Theory]
+    [InlineData(1.5f, 2, 180)]
+    // Multiplied in double precision, this one would come to 77.
+    [InlineData(1.3f, 1, 78)]
+    public void A_price_is_floored_in_single_precision(float factor, int batches, int price)
+    {
+        var offer = Rounds(new BlackMarket.DemandSupplyEntry());
+        (offer.priceFactor, offer.batchCount) = (factor, batches);
+
+        Assert.Equal(price, offer.TotalPrice);
+    }
+
     [Fact]
     public void A_deal_moves_whole_batches_and_the_last_is_made_once()
     {

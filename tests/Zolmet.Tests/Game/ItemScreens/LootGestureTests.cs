@@ -1,3 +1,5 @@
+using Zolmet.Engine.UI.Layout;
+
 namespace Zolmet.Tests.Game.ItemScreens;
 
 public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers.AddBox(ground, needsSearch: true))
@@ -268,19 +270,52 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     }
 
     [Fact]
-    public void An_open_idle_inventory_allocates_nothing()
+    public void An_open_idle_inventory_allocates_nothing_and_is_not_laid_out_again()
     {
         FillUp(Bag);
         Player.OpenInventory();
+        Player.Click(BagCell(1));
+        Player.ClickAnywhere();
         Player.Hover(BagCell(0));
+        // The vitals' figures change as time passes; the grids and the sheet have no reason to.
+        var counters = new List<MeasureCounter>();
+        foreach (var part in new[] { Loot.characterInventoryDisplay.Entity, Loot.detailsDisplay.Entity })
+            AddCounters(part, counters);
+        Game.Step(2);
+        counters.ForEach(counter => counter.Count = 0);
 
         // Short runs, so that some fall between the changes of the clock and of the vitals' figures.
         Assert.Equal(0, Garbage.Of(TenFrames));
+        Assert.True(counters.Count > 40);
+        Assert.All(counters, counter => Assert.Equal(0, counter.Count));
 
         void TenFrames()
         {
             Game.Step(10);
             UiSystem.BuildDrawList();
+        }
+    }
+
+    /// <summary>Puts a counter on every laid-out child, which its parent asks for a size only when it lays them out.</summary>
+    private static void AddCounters(Entity entity, List<MeasureCounter> counters)
+    {
+        foreach (var child in entity.Children.ToList())
+        {
+            if (child.IsActive && entity.Get<LayoutGroup>() is not null && child.Get<UiRect>() is not null)
+                counters.Add(child.Add(new MeasureCounter()));
+            AddCounters(child, counters);
+        }
+    }
+
+    private sealed class MeasureCounter : Component, ILayoutSource
+    {
+        public int Count { get; set; }
+        public int LayoutPriority => 1;
+
+        public SizeHint Measure(Axis axis)
+        {
+            Count++;
+            return default;
         }
     }
 }

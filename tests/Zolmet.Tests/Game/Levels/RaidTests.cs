@@ -83,6 +83,23 @@ public sealed class RaidTests
         Assert.Equal(1u, RaidUtilities.CurrentRaid.ID);
     }
 
+    [Theory]
+    [InlineData(LevelKind.Home, true)]
+    [InlineData(LevelKind.Raid, false)]
+    public void Only_home_saves_itself_every_few_seconds_and_in_the_pause_menu_too(LevelKind kind, bool saved)
+    {
+        using var game = HeadlessGame.OnTestGround(kind: kind);
+        game.Give(ItemIds.GoldNugget);
+        game.Player.Press(Key.Escape);
+        Assert.True(GameManager.Paused);
+
+        game.StepSeconds(6);
+        game.Relaunch();
+        game.Enter(TestGround.Plan(kind: kind));
+
+        Assert.Equal(saved, game.CarriedTypeIds.Contains(ItemIds.GoldNugget));
+    }
+
     [Fact]
     public void A_difficulty_without_tombs_leaves_none()
     {
