@@ -11,6 +11,7 @@ internal static class BackLots
         PipeStore(site.At(16, -5));
         Weighbridge(site.At(12, -26));
         Allotment(site.At(42, -52));
+        ShiftStop(site.At(22, -47, 10));
         OreBay(site.At(26, 22));
         CokeBay(site.At(-24, 20));
     }
@@ -95,6 +96,20 @@ internal static class BackLots
         site.Put(Lamps.Street, 6, 1, -90);
         site.Cover(Cargo.Planks, 1, -3, 70);
         site.Strew(2, 1, 8, 30, Minerals.Clinker, Minerals.Clinker, Rocks.Grit, Ruins.Puddle);
+    }
+
+    // Where the day shift waited for the works bus: a machine that still hums, a bench, and a low wall to duck behind.
+    private static void ShiftStop(Site site)
+    {
+        site.Plot(Surface.Gravel, 0, 0, 10, 4.5f);
+        site.Fence(Ruins.BrokenBrickWall, (-2.5f, -2.8f), (1.5f, -2.8f));
+        site.Put(Roadside.VendingMachine, 3.4f, 1.8f, 180);
+        site.Put(Furniture.Bench, -1.2f, 1.6f, 180);
+        site.Put(Roadside.PowerPole, -6, -1.5f);
+        site.Put(Roadside.WarningSign, 5.6f, -1.8f, 200);
+        site.Cover(Cargo.Tyres, -3.6f, -3.4f);
+        site.Cover(Cargo.RustyBarrel, 6.4f, 2.6f);
+        site.Strew(0, 0, 5, 14, Ruins.Papers, Ruins.Bricks, Ruins.Scrap);
     }
 
     private static void Allotment(Site site)
