@@ -36,6 +36,22 @@ public sealed class LevelPlanTests
         Assert.True(faults.Count == 0, $"Out of reach:\n{string.Join('\n', report)}");
     }
 
+    // Boxes are known by where they stand and bodies lie in the main scene, so two areas must never share ground.
+    [Theory]
+    [MemberData(nameof(LevelIds))]
+    public void The_areas_of_a_level_lie_apart(string levelId)
+    {
+        var areas = GameScenes.Levels.Single(level => level.Id == levelId).Areas;
+        var overlapping =
+            from one in areas
+            from other in areas
+            where string.CompareOrdinal(one.Id, other.Id) < 0
+            let reach = (one.Size + other.Size) / 2
+            where Math.Abs(one.Center.X - other.Center.X) < reach && Math.Abs(one.Center.Z - other.Center.Z) < reach
+            select $"{one.Id} and {other.Id}";
+        Assert.Empty(overlapping);
+    }
+
     [Theory]
     [MemberData(nameof(LevelIds))]
     public void Boxes_stand_apart_and_spawners_have_room(string levelId)
