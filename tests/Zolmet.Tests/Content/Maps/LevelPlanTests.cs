@@ -36,6 +36,22 @@ public sealed class LevelPlanTests
         Assert.True(faults.Count == 0, $"Out of reach:\n{string.Join('\n', report)}");
     }
 
+    // A raid whose exit count is left at nothing can only be left by dying.
+    [Fact]
+    public void Every_raid_opens_at_least_one_of_its_exits_and_has_enough_of_them()
+    {
+        var raids = GameScenes.Levels.Where(level => level.Kind == LevelKind.Raid).ToList();
+        Assert.NotEmpty(raids);
+        foreach (var level in raids)
+        {
+            var places = level.Areas.Sum(area => area.Locations.Count(place => place.path.StartsWith("Exits/")));
+            Assert.True(
+                level.Exits.Min >= 1 && level.Exits.Min <= level.Exits.Max && level.Exits.Max <= places,
+                $"{level.Id} opens {level.Exits} of {places} exits."
+            );
+        }
+    }
+
     // Boxes are known by where they stand and bodies lie in the main scene, so two areas must never share ground.
     [Theory]
     [MemberData(nameof(LevelIds))]
