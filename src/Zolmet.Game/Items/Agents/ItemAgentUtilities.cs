@@ -13,8 +13,7 @@ public sealed class ItemAgentUtilities
 
     public Item? Master => master.OrNone();
     public ItemAgent? ActiveAgent => activeAgent.OrNone();
-    public IReadOnlyDictionary<int, AgentKeyPair> HashedAgents =>
-        hashedAgentsCache ??= agents.ToDictionary(pair => NameHash.Of(pair.key));
+    public IReadOnlyDictionary<int, AgentKeyPair> HashedAgents => hashedAgentsCache ??= IndexAgents();
 
     public ItemAgent? this[int hash] => GetPrefab(hash);
     public ItemAgent? this[string key] => GetPrefab(key);
@@ -57,5 +56,14 @@ public sealed class ItemAgentUtilities
         activeAgent?.NotifyReleased();
         ActiveAgent?.Entity.Destroy();
         activeAgent = null;
+    }
+
+    // A key listed twice is no reason to fail every agent of the item: the later entry serves.
+    private Dictionary<int, AgentKeyPair> IndexAgents()
+    {
+        Dictionary<int, AgentKeyPair> index = [];
+        foreach (var pair in agents)
+            index[NameHash.Of(pair.key)] = pair;
+        return index;
     }
 }

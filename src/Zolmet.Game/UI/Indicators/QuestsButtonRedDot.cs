@@ -5,13 +5,35 @@ public sealed class QuestsButtonRedDot : Component
 {
     public required Entity dot;
 
-    protected override void WhenCreated() => Quest.onQuestNeedInspectionChanged += OnNeedInspectionChanged;
+    private bool isStale;
+
+    protected override void WhenCreated()
+    {
+        Quest.onQuestNeedInspectionChanged += OnQuestChanged;
+        // A finished task or a completed quest changes the need for attention without saying so.
+        Quest.onQuestStatusChanged += OnQuestChanged;
+    }
 
     protected override void WhenStarted() => Refresh();
 
-    protected override void WhenDestroyed() => Quest.onQuestNeedInspectionChanged -= OnNeedInspectionChanged;
+    protected override void WhenDestroyed()
+    {
+        Quest.onQuestNeedInspectionChanged -= OnQuestChanged;
+        Quest.onQuestStatusChanged -= OnQuestChanged;
+    }
 
-    private void OnNeedInspectionChanged(Quest quest) => Refresh();
+    // A completed quest says so while it is still among the active ones, so the count waits for the frame to end.
+    protected override void LateUpdate()
+    {
+        if (isStale)
+            Refresh();
+    }
 
-    private void Refresh() => dot.SetActive(QuestManager.AnyQuestNeedsInspection);
+    private void OnQuestChanged(Quest quest) => isStale = true;
+
+    private void Refresh()
+    {
+        isStale = false;
+        dot.SetActive(QuestManager.AnyQuestNeedsInspection);
+    }
 }

@@ -56,4 +56,36 @@ public sealed class AimingTests
         game.StepSeconds(0.2f);
         Assert.False(range.Check(ref point));
     }
+
+    [Fact]
+    public void A_laser_sight_reaches_as_far_as_the_gun_aims_and_marks_what_it_meets()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var gun = game.HandGun();
+        Assert.True(ItemUtilities.TryPlug(gun.Item!, game.Make(ItemIds.LaserSight), emptyOnly: true));
+        game.Step(2);
+        var laser = gun.Entity.GetInChildren<Accessory_Lazer>()!;
+        var player = game.Character;
+        AimAt(player.Entity.Position + new Vector3(-100, 0, 0));
+
+        var start = laser.lineRenderer.Entity.Position;
+        Assert.True(laser.lineRenderer.IsEnabled);
+        Assert.False(laser.hitMarker.IsActive);
+        Assert.Equal(gun.AimRange, Vector3.Distance(start, BeamEnd()), 0.01f);
+
+        var dummy = game.Dummy(player.Entity.Position.X - 5, player.Entity.Position.Z);
+        AimAt(dummy.Entity.Position);
+        Assert.True(laser.hitMarker.IsActive);
+        Assert.InRange(Vector3.Distance(laser.lineRenderer.Entity.Position, BeamEnd()), 4, 5);
+        Near.Equal(BeamEnd(), laser.hitMarker.Position);
+
+        // The camera leans towards the pointer, which moves the place on the screen.
+        void AimAt(Vector3 place)
+        {
+            for (var frame = 0; frame < 30; frame++)
+                game.Player.AimAt(place);
+        }
+
+        Vector3 BeamEnd() => laser.lineRenderer.Entity.ToWorldPoint(laser.lineRenderer.Points[1]);
+    }
 }

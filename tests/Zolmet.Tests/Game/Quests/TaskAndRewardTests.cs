@@ -97,6 +97,40 @@ public sealed class TaskAndRewardTests : QuestTest
         Assert.Equal((true, 2), (reward.Claimed, ItemUtilities.GetItemCount(Vase)));
     }
 
+    [Fact]
+    public void Attention_goes_to_an_unseen_offer_a_quest_ready_to_hand_in_and_the_flag_of_one_in_hand()
+    {
+        var quest = Accept(plan => plan.Do("Wave").Pays(10, exp: 0));
+        var offer = GameplayDataSettings.QuestCollection.Get(Id)!;
+        Assert.True(offer.NeedInspection);
+        QuestManager.SetEverInspected(Id);
+        Assert.False(offer.NeedInspection);
+
+        quest.NeedInspection = true;
+        Assert.True(QuestManager.AnyQuestNeedsInspection);
+        quest.NeedInspection = false;
+        Assert.False(QuestManager.AnyQuestNeedsInspection);
+        TaskEvent.EmitTaskEvent("Wave");
+        Assert.True(quest.NeedInspection);
+
+        quest.NeedInspection = true;
+        Assert.True(quest.TryComplete());
+        ClaimAll();
+        Assert.Equal((false, false), (quest.needInspection, QuestManager.AnyQuestNeedsInspection));
+    }
+
+    [Fact]
+    public void A_quest_without_tasks_can_be_handed_in_at_once_and_without_rewards_counts_as_claimed()
+    {
+        var quest = Accept(plan => plan);
+
+        Assert.True(quest.NeedInspection);
+        Assert.True(quest.AreRewardsClaimed());
+        Assert.True(quest.TryComplete());
+        Assert.True(QuestManager.IsQuestFinished(Id));
+        Assert.False(QuestManager.IsQuestAvaliable(Id));
+    }
+
     private static int FullStack => ItemAssetsCollection.GetMetaData(ItemIds.Bolts).maxStackCount;
 
     private void ClaimAll()

@@ -52,6 +52,35 @@ public sealed class SmallWidgetTests : UiFixture
         Assert.True(keys.IsActive);
     }
 
+    [Theory]
+    [InlineData(PadKind.DualShock, false, "Round")]
+    [InlineData(PadKind.XInput, false, "Plain")]
+    [InlineData(PadKind.None, false, "Plain")]
+    [InlineData(PadKind.DualShock, true, null)]
+    public void A_control_takes_the_look_of_the_gamepad_in_use_unless_it_is_shown_as_text(
+        PadKind pad,
+        bool forceText,
+        string? icon
+    )
+    {
+        var entry = new InputIconDatabase.Entry
+        {
+            key = "buttonSouth",
+            value = new Sprite(Vector2.One) { Name = "Plain" },
+            gamepadAlternatives = true,
+            alternatives =
+            [
+                new("DualShockGamepad", new Sprite(Vector2.One) { Name = "Round" }),
+                new("SomeOtherPad", new Sprite(Vector2.One) { Name = "Other" }),
+            ],
+            forceText = forceText,
+        };
+        Devices.PostPad(pad);
+        Engine.Step();
+
+        Assert.Equal(icon, entry.Icon?.Name);
+    }
+
     [Fact]
     public void An_input_indicator_stays_blank_even_when_it_is_switched_on_again()
     {

@@ -1,0 +1,25 @@
+using Zolmet.Tests.Game.Quests;
+
+namespace Zolmet.Tests.Game.UI;
+
+public sealed class QuestDotTests : QuestTest
+{
+    [Fact]
+    public void The_quests_tab_marks_a_finished_task_until_the_quest_is_handed_in()
+    {
+        var quest = Accept(plan => plan.Bring(3, ItemIds.Bolts).Pays(10, exp: 5));
+        InventoryView.Show();
+        Game.Step(30);
+        var dot = Component.FindFirst<QuestsButtonRedDot>()!.dot;
+        Assert.False(dot.IsActiveSelf);
+
+        Game.Give(ItemIds.Bolts, 3);
+        quest.tasks[0].Interact();
+        Game.Step();
+        Assert.True(dot.IsActiveSelf);
+
+        Assert.True(quest.TryComplete());
+        Game.Step();
+        Assert.False(dot.IsActiveSelf);
+    }
+}
