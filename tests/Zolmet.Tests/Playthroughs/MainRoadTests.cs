@@ -118,10 +118,20 @@ public sealed class MainRoadTests : IDisposable
         Player.Drag(Player.PlaceOf(spare), spareSlot);
         Assert.NotNull(spare.PluggedIntoSlot);
 
+        var rounds = game.Bag.First(item => item.TypeID == ItemIds.SmallRound && item.StackCount > 1);
+        var (roundsBefore, stacksBefore) = (RoundsInBag(), game.Bag.Count(IsRound));
+        Player.Operate(rounds, "UI_Item_Split");
+        Player.ClickText("UI_Split_Confirm");
+        Assert.Equal((roundsBefore, stacksBefore + 1), (RoundsInBag(), game.Bag.Count(IsRound)));
+
         Player.Operate(water, "UI_Item_Drop");
         Assert.Contains(Component.FindEvery<InteractablePickup>(), pickup => pickup.ItemAgent.Item == water);
         Player.Press(Key.Escape);
     }
+
+    private static bool IsRound(Item item) => item.TypeID == ItemIds.SmallRound;
+
+    private int RoundsInBag() => game.Bag.Where(IsRound).Sum(item => item.StackCount);
 
     private void FindAnExitOnTheMap()
     {

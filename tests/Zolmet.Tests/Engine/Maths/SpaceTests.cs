@@ -10,6 +10,7 @@ public sealed class SpaceTests
         Assert.Equal(90, Vector3.SignedAngle(Vector3.Forward, Vector3.Right, Vector3.Up), 1e-3f);
         Assert.Equal(Vector3.Zero, new Vector3(9e-6f, 0, 0).Normalized);
         Assert.Equal(0, Vector3.Angle(Vector3.Zero, -Vector3.One));
+        Assert.Equal([2, 4, -2, 0], new[] { 2.5f, 3.5f, -2.5f, 0.5f }.Select(Scalar.RoundToInt));
     }
 
     [Theory]

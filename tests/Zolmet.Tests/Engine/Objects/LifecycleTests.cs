@@ -126,6 +126,41 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Components_join_a_live_tree_in_order_and_are_found_above_below_first_and_in_another_scene()
+    {
+        var root = Entity.Create("a");
+        var middle = root.Child("b");
+        var leaf = middle.Child("c");
+        var first = root.Add(new HookProbe(calls));
+        var deep = leaf.Add(new HookProbe(calls));
+        var second = root.Add(new HookProbe(calls));
+        AssertCalls("a.created a.enabled c.created c.enabled a.created a.enabled");
+        engine.Step();
+        AssertCalls("a.started c.started a.started");
+
+        Assert.Equal([first, second], root.GetAll<HookProbe>());
+        Assert.Same(first, middle.GetInParents<HookProbe>());
+        Assert.Same(first, root.GetInChildren<HookProbe>());
+        Assert.Same(first, Component.FindFirst<HookProbe>());
+        root.Remove(first);
+        Assert.Same(deep, Component.FindFirst<HookProbe>());
+        middle.SetActive(false);
+        Assert.Equal([second], root.GetAllInChildren<HookProbe>());
+        Assert.Equal([second, deep], root.GetAllInChildren<HookProbe>(includeInactive: true));
+        AssertCalls("a.disabled a.destroyed c.disabled");
+
+        var other = engine.Await(Stage.Load(new SceneRecipe("other", _ => { }), LoadMode.Additive).Completion.Routine);
+        Stage.Move(root, other);
+        var adopted = Entity.Create("adopted");
+        adopted.SetParent(middle);
+        Assert.All([root, middle, leaf, adopted], entity => Assert.Same(other, entity.Scene));
+        Assert.NotSame(other, Stage.Active);
+
+        int[] ids = [root.InstanceId, middle.InstanceId, leaf.InstanceId, first.InstanceId, deep.InstanceId];
+        Assert.Equal(ids.Length, ids.Distinct().Count());
+    }
+
+    [Fact]
     public void An_idle_frame_of_five_thousand_entities_allocates_nothing()
     {
         for (var i = 0; i < 5000; i++)

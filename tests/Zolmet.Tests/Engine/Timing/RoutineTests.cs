@@ -28,6 +28,34 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_outlives_the_component_that_began_it_and_each_wait_ends_in_its_place()
+    {
+        List<string> calls = [];
+        var owner = Entity.Create("owner").Add(new HookProbe([]));
+        var routine = Follow();
+        Assert.Equal(["until"], calls);
+        owner.Entity.Destroy();
+        engine.Step();
+
+        Assert.Equal(["until", "next frame", "end of frame"], calls);
+        Assert.Null(owner.OrNone());
+        engine.Await(routine, timeoutSeconds: 1);
+        Assert.Equal("later", calls[^1]);
+
+        async Routine Follow()
+        {
+            await Wait.Until(() => true);
+            calls.Add("until");
+            await Wait.NextFrame();
+            calls.Add("next frame");
+            await Wait.EndOfFrame();
+            calls.Add("end of frame");
+            await Wait.Seconds(0.5f);
+            calls.Add("later");
+        }
+    }
+
+    [Fact]
     public void A_pause_stops_physics_and_scaled_waits_but_not_updates_and_unscaled_waits()
     {
         List<string> calls = [];
