@@ -53,6 +53,17 @@ public sealed partial class ContentCheck : IDisposable
             select $"{member.DeclaringType!.Name}.{member.Name} names the unknown text {key}."
         );
 
+    // Without a name of its own, the prompt falls back to a built-in text that no table translates.
+    // A pickup is named after the item that it is given.
+    [Fact]
+    public void Every_interactable_shows_a_name_of_its_own() =>
+        AssertNone(
+            from usable in new Authored().Components.OfType<InteractableBase>()
+            where usable is not InteractablePickup
+            where !usable.overrideInteractName || !HasText(usable._overrideInteractNameKey)
+            select $"{usable.GetType().Name} on {usable.Entity.Name} has no name of its own."
+        );
+
     [Fact]
     public void Every_text_that_the_source_asks_for_by_name_is_in_the_tables()
     {

@@ -119,4 +119,24 @@ public class MirrorTests
         game.Player.LeaveMirror(save: false);
         game.StepUntil(() => game.IsPlayable && InputManager.InputActived);
     }
+
+    [Fact]
+    public void Stepping_away_while_the_mirror_fades_in_opens_nothing_and_gives_back_the_screen()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var mirror = game.Player.Find<Interact_CustomFace>();
+        game.Player.InteractWith(mirror);
+        game.Step(3);
+        Assert.True(mirror.Interacting);
+        game.Input.Press(Key.X);
+        game.Step(2);
+        Assert.False(mirror.Interacting);
+
+        game.StepUntil(() => game.IsPlayable && InputManager.InputActived);
+        game.StepSeconds(1);
+        Assert.Null(CustomFaceUI.ActiveView);
+        Assert.True(game.IsPlayable);
+        Assert.True(mirror.Entity.GetInChildren<MeshRenderer>()!.IsEnabled);
+        Assert.True(CharacterMainControl.Main!.characterModel!.Entity.IsActive);
+    }
 }

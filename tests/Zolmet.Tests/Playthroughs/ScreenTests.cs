@@ -83,7 +83,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void Escape_leaves_the_save_slots_unchanged_and_packs_up_the_rod()
+    public void The_save_slots_wait_for_a_choice_and_escape_packs_up_the_rod()
     {
         using var game = new HeadlessGame();
         var player = game.Player;
@@ -92,6 +92,9 @@ public sealed class ScreenTests
         player.Click(player.Find<SavesButton>());
         player.Settle();
         player.Press(Key.Escape);
+        player.Settle();
+        Assert.DoesNotContain(Component.FindEvery<SavesButton>(), ScriptedPlayer.CanReach);
+        player.Click(player.Find<SaveSlotSelectionButton>(slot => slot.index == 2));
         player.Find<SavesButton>(ScriptedPlayer.CanReach);
         Assert.Equal(2, SavesSystem.CurrentSlot);
 

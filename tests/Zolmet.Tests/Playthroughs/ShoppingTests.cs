@@ -45,6 +45,22 @@ public class ShoppingTests
     }
 
     [Fact]
+    public void A_price_on_a_carried_gun_leaves_the_marks_of_its_slots_in_sight()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var gun = game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Carbine))!;
+        Assert.True(game.Bag.AddItem(gun));
+        game.Player.OpenShop(Merchants.Orange);
+        var cell = game.Player.PlaceOf(gun);
+        game.Player.Settle();
+
+        var price = cell.Get<InventoryEntryTradingPriceDisplay>()!.canvasGroup.Entity.Rect.ScreenBounds;
+        var marks = cell.Get<InventoryEntry>()!.itemDisplay.slotIndicatorContainer.Rect.ScreenBounds;
+        Assert.True(marks.Width > 0);
+        Assert.Equal(0, price.Intersect(marks).Width * price.Intersect(marks).Height);
+    }
+
+    [Fact]
     public void A_till_and_its_keeper_each_answer_to_whoever_stands_before_them()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);

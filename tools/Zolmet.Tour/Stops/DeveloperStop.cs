@@ -22,5 +22,11 @@ internal sealed class DeveloperStop : ITourStop
 
         guide.Player.Press(Key.F1);
         guide.Picture("debug-view");
+
+        // The same floor without the rim of light and, a moment later, without the sun's shadows.
+        (Component.FindFirst<DebugView>() ?? throw new HarnessException("There is no debug view.")).ToggleEdgeLight();
+        guide.Player.Press(Key.F1);
+        game.StepSeconds(0.5f);
+        guide.Picture("no-edge-light");
     }
 }

@@ -101,11 +101,13 @@ public static class ItemSheets
         public SheetParts SheetPanel(bool preview = false)
         {
             var column = parent.Area("Details").Expand().Width(Width);
-            column
+            // As solid as the panel that fades in over it, so that the columns read as one set and the hint stays legible.
+            var empty = column
                 .Placeholder("UI_Sheet_Choose", Icons.Pointer)
                 .Stretch()
-                .Backed(Theme.Glass, Theme.PanelRadius)
+                .Backed(Theme.Panel, Theme.PanelRadius)
                 .Rimmed();
+            empty.Require<Image>().BottomTint = new Color(0.84f, 0.85f, 0.87f);
             var panel = column.Panel().Stretch();
             return new SheetParts(panel, panel.Fading(), panel.ItemSheet(preview));
         }

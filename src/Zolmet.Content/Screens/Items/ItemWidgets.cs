@@ -139,6 +139,8 @@ public static class ItemWidgets
         var cell = BuildCell(root);
         var tag = root.Row(2).Named("Price").Pad(3, 0).Backed(Theme.Well, Theme.SmallRadius);
         tag.Pin(Align.TopLeft, 3, -3).Icon(Icons.Coin, 14).Tinted(Theme.Money);
+        // The price takes the corner where the tile marks the item's slots, so those move below it.
+        cell.itemDisplay.slotIndicatorContainer.Pin(Align.TopLeft, 8, -26);
         root.Add(
             new InventoryEntryTradingPriceDisplay
             {

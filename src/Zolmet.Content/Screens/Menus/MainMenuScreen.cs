@@ -78,11 +78,8 @@ internal static class MainMenuScreen
         list.Heading("MainMenu_ChooseSlot").Shadowed();
         for (var slot = 1; slot <= SlotCount; slot++)
         {
+            // The menu ends only by a choice of slot; choosing the one in use changes nothing.
             var button = Entry(list, null, Icons.Book).Named($"Slot {slot}").Height(80);
-
-            // Only the slot in use shows its frame, so cancelling keeps that one.
-            var inUse = button.Frame(Theme.Accent).Entity;
-            inUse.Add(new CancelShortcut(button));
             button.Entity.Add(
                 new SaveSlotSelectionButton
                 {
@@ -91,7 +88,7 @@ internal static class MainMenuScreen
                     button = button,
                     text = button.Label.Grow(),
                     difficultyText = button.Text().Tinted(Theme.Muted),
-                    activeIndicator = inUse,
+                    activeIndicator = button.Frame(Theme.Accent).Entity,
                 }
             );
         }

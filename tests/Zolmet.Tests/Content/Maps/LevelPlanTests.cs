@@ -36,6 +36,38 @@ public sealed class LevelPlanTests
         Assert.True(faults.Count == 0, $"Out of reach:\n{string.Join('\n', report)}");
     }
 
+    // A raid whose exit count is left at nothing can only be left by dying.
+    [Fact]
+    public void Every_raid_opens_at_least_one_of_its_exits_and_has_enough_of_them()
+    {
+        var raids = GameScenes.Levels.Where(level => level.Kind == LevelKind.Raid).ToList();
+        Assert.NotEmpty(raids);
+        foreach (var level in raids)
+        {
+            var places = level.Areas.Sum(area => area.Locations.Count(place => place.path.StartsWith("Exits/")));
+            Assert.True(
+                level.Exits.Min >= 1 && level.Exits.Min <= level.Exits.Max && level.Exits.Max <= places,
+                $"{level.Id} opens {level.Exits} of {places} exits."
+            );
+        }
+    }
+
+    // Boxes are known by where they stand and bodies lie in the main scene, so two areas must never share ground.
+    [Theory]
+    [MemberData(nameof(LevelIds))]
+    public void The_areas_of_a_level_lie_apart(string levelId)
+    {
+        var areas = GameScenes.Levels.Single(level => level.Id == levelId).Areas;
+        var overlapping =
+            from one in areas
+            from other in areas
+            where string.CompareOrdinal(one.Id, other.Id) < 0
+            let reach = (one.Size + other.Size) / 2
+            where Math.Abs(one.Center.X - other.Center.X) < reach && Math.Abs(one.Center.Z - other.Center.Z) < reach
+            select $"{one.Id} and {other.Id}";
+        Assert.Empty(overlapping);
+    }
+
     [Theory]
     [MemberData(nameof(LevelIds))]
     public void Boxes_stand_apart_and_spawners_have_room(string levelId)

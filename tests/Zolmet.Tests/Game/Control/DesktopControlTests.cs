@@ -65,6 +65,25 @@ public sealed class DesktopControlTests : IDisposable
         Assert.Equal((0, CursorMode.Hidden), (shots, App.Cursor));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(60, false)]
+    public void Pulling_the_trigger_of_a_broken_gun_has_the_character_say_so(float durability, bool saysSo)
+    {
+        var gun = game.HandGun();
+        gun.Item!.Durability = durability;
+        game.Input.MoveTo(Display.Size * 0.6f);
+        game.Input.Hold(MouseKey.Left);
+        game.StepSeconds(2.5f);
+
+        var said = Component
+            .FindEvery<DialogueBubble>()
+            .Where(bubble => bubble.Target == game.Character.Entity && bubble.Entity.IsActive)
+            .Select(bubble => bubble.text.Text)
+            .ToList();
+        Assert.Equal(saysSo, said is [{ Length: > 0 } text] && "This thing is broken.".StartsWith(text));
+    }
+
     [Fact]
     public void A_press_and_a_release_inside_one_frame_still_fire()
     {

@@ -17,6 +17,27 @@ public sealed class TaskAndRewardTests : QuestTest
     }
 
     [Fact]
+    public void Handing_over_waits_for_the_whole_amount_and_announces_each_item_and_the_end_once_more()
+    {
+        Assert.Equal(1, ItemAssetsCollection.GetMetaData(ItemIds.PumpValve).maxStackCount);
+        var task = Accept(plan => plan.Bring(2, ItemIds.PumpValve, near: InAnnex)).tasks[0];
+        var notices = 0;
+        void Count(Quest quest, Task finished) => notices++;
+        QuestManager.OnTaskFinishedEvent += Count;
+
+        Game.Give(ItemIds.PumpValve);
+        Game.Step();
+        Assert.Equal((false, false, 1), (task.PossibleValidInteraction, task.NeedInspection, CountMarks()));
+        Game.Give(ItemIds.PumpValve);
+        Game.Step();
+        Assert.Equal((true, true, 0), (task.PossibleValidInteraction, task.NeedInspection, CountMarks()));
+        task.Interact();
+        QuestManager.OnTaskFinishedEvent -= Count;
+
+        Assert.Equal((true, 3, 0), (task.IsFinished(), notices, ItemUtilities.GetItemCount(ItemIds.PumpValve)));
+    }
+
+    [Fact]
     public void Spawns_exist_only_in_their_own_area_once_a_visit_and_a_picked_up_item_loses_its_mark()
     {
         var flag = Template.Plain("Flag", root => root.Add(new TaskEventEmitter { eventKey = "Wave" }));

@@ -1,0 +1,37 @@
+namespace Zolmet.Tour.Stops;
+
+/// <summary>Three sides fight it out by the filling station while the player keeps out of it.</summary>
+internal sealed class SkirmishStop : ITourStop
+{
+    public void Visit(Guide guide)
+    {
+        var game = guide.Game;
+        game.Enter(SceneIds.OrchardRoad);
+        game.WaitUntilPlayable();
+        game.Character.health.SetInvincible(true);
+        var middle =
+            SceneLocationsProvider.GetLocation(SceneIds.OrchardFields, "Places/FillingStation")?.Position
+            ?? throw new HarnessException("Orchard Road has no filling station.");
+        game.Place(middle);
+
+        CharacterRandomPreset[] sides = [Enemies.Scavenger, Enemies.Mercenary, Enemies.Militia];
+        List<CharacterMainControl> fighters = [];
+        foreach (var (index, preset) in sides.Index())
+        {
+            var camp = Quaternion.Yaw(120 * index - 30) * new Vector3(0, 0, 7);
+            foreach (var step in (float[])[-1.2f, 1.2f])
+            {
+                var offset = camp + Quaternion.Yaw(120 * index) * new Vector3(step, 0, 0);
+                if (Pathfinder.IsWalkable(middle + offset) && Pathfinder.CanReach(middle, middle + offset))
+                    fighters.Add(game.SetDown(preset, offset));
+            }
+        }
+        game.StepUntil(() => fighters.Count(IsWounded) >= 2, timeoutSeconds: 30);
+        game.StepUntil(() => Component.FindFirst<Projectile>() is not null, timeoutSeconds: 10);
+        game.Step(3);
+        guide.Picture("crossfire");
+    }
+
+    private static bool IsWounded(CharacterMainControl fighter) =>
+        fighter.Health.CurrentHealth < fighter.Health.MaxHealth;
+}
