@@ -12,8 +12,6 @@ public static class App
     /// <summary>Raised once before the window closes, while every object is still alive.</summary>
     public static event Action? Closing;
 
-    public static event Action<bool>? FocusChanged;
-
     public static IHost Host
     {
         get => host ?? throw new InvalidOperationException("No host has been installed.");
@@ -23,7 +21,7 @@ public static class App
     public static bool IsDebugBuild => Host.IsDebugBuild;
     public static string DocumentsFolder => Host.DocumentsFolder;
     public static DeviceInfo Device => Host.Device;
-    public static bool HasFocus { get; private set; } = true;
+    public static bool HasFocus { get; internal set; } = true;
     public static CursorMode Cursor { get; set; }
     public static bool IsQuitRequested { get; private set; }
     public static bool IsClosing { get; private set; }
@@ -45,13 +43,5 @@ public static class App
             return;
         IsClosing = true;
         Closing.RaiseEach();
-    }
-
-    internal static void SetFocus(bool hasFocus)
-    {
-        if (HasFocus == hasFocus)
-            return;
-        HasFocus = hasFocus;
-        FocusChanged.RaiseEach(hasFocus);
     }
 }

@@ -12,9 +12,6 @@ public static class Devices
     /// <summary>Raised in every frame after the actions and before any update.</summary>
     public static event Action? Updated;
 
-    /// <summary>Raised when a gamepad is connected or disconnected.</summary>
-    public static event Action? Changed;
-
     private enum Source
     {
         Key,
@@ -87,7 +84,6 @@ public static class Devices
                 break;
             case Source.PadKind:
                 Gamepad.Connect((PadKind)report.Id);
-                Changed.RaiseEach();
                 break;
             case Source.PadStick:
                 Gamepad.Lean((PadStick)report.Id, report.Value);
@@ -95,7 +91,7 @@ public static class Devices
             case Source.Focus:
                 if (!report.IsDown)
                     ReleaseAll();
-                App.SetFocus(report.IsDown);
+                App.HasFocus = report.IsDown;
                 break;
         }
         return true;
