@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Zolmet.Desktop.Tests;
 
 public sealed class WindowTests
@@ -132,6 +134,37 @@ public sealed class WindowTests
     }
 
     [X11Fact]
+    public void A_capture_at_twice_the_screen_is_the_same_picture_the_right_way_up()
+    {
+        using var engine = new WindowedEngine();
+        using var folder = new ScratchFolder();
+        var camera = Entity.Create("Camera").Add(new Camera { FieldOfView = 20 });
+        camera.Entity.SetPose(new Vector3(0, 45, 0), Quaternion.Euler(90, 0, 0));
+        Entity.Create("Sun").Add(new SunLight()).Entity.Rotation = Quaternion.Euler(60, 30, 0);
+        var cube = Entity.Create("Cube").AddModel(Mesh.Cube, new Vector3(3, 0, 2));
+        cube.Entity.LocalScale = new Vector3(2);
+        cube.Tint = Red;
+        engine.Step(2);
+        var onScreen = engine.Window.Capture();
+
+        ScreenCapture.Save(folder.PathOf("double.png"), scale: 2);
+        engine.Step(2);
+        var captured = PixelImage.Decode(File.ReadAllBytes(folder.PathOf("double.png")));
+
+        Assert.NotNull(captured);
+        Assert.Equal((2 * onScreen.Width, 2 * onScreen.Height), (captured.Width, captured.Height));
+        var (onCube, offCube) = (ScreenPoint(cube.Entity.Position), ScreenPoint(-cube.Entity.Position));
+        Assert.NotEqual(ColourAt(onScreen, onCube), ColourAt(onScreen, offCube));
+        foreach (var point in (Vector2[])[onCube, offCube])
+        {
+            var (small, large) = (ColourAt(onScreen, point), ColourAt(captured, point * 2));
+            Assert.All(small.Zip(large), pair => Assert.InRange(pair.First - pair.Second, -16, 16));
+        }
+
+        Vector2 ScreenPoint(Vector3 place) => new(camera.WorldToScreen(place).X, camera.WorldToScreen(place).Y);
+    }
+
+    [X11Fact]
     public void The_clipboard_starts_empty_and_keeps_any_text()
     {
         using var engine = new WindowedEngine();
@@ -183,6 +216,9 @@ public sealed class WindowTests
         engine.Step(4);
         return Display.Size;
     }
+
+    private static byte[] ColourAt(PixelImage picture, Vector2 point) =>
+        ColourAt(picture, ((int)point.X, (int)point.Y));
 
     private static byte[] ColourAt(PixelImage picture, (int X, int Y) point) =>
         picture.Rgba.AsSpan(((picture.Height - 1 - point.Y) * picture.Width + point.X) * 4, 3).ToArray();
