@@ -21,10 +21,13 @@ internal static class Skirmish
         CharacterRandomPreset[] sides = [Enemies.Scavenger, Enemies.Mercenary, Enemies.Militia];
         foreach (var (index, offset) in Spots(game.Character.Entity.Position).Take(characters - 1).Index())
             fighters.Add(Toughen(game.SetDown(sides[index % sides.Length], offset)));
+        // A small fight can take a while to find itself: the sides first have to notice one another.
         game.StepSeconds(5);
-
-        if (fighters.Count(fighter => fighter.health.CurrentHealth < Toughness) < characters / 2)
-            throw new HarnessException("The characters do not fight.");
+        game.StepUntil(
+            () => fighters.Count(fighter => fighter.health.CurrentHealth < Toughness) >= characters / 2,
+            30,
+            "half of the characters to be wounded"
+        );
     }
 
     public static CharacterMainControl Toughen(CharacterMainControl character)

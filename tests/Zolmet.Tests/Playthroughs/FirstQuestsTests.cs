@@ -61,7 +61,9 @@ public sealed class FirstQuestsTests : IDisposable
         Player.GoRaiding(SceneIds.OrchardRoad);
         game.Character.health.SetInvincible(true);
         Player.Press(Key.M);
-        Player.Find<PointOfInterestEntry>(marker => marker.displayName.Text == "Quest_2".ToPlainText());
+        // The quest's circle is centred on the place that it names, so the two captions must not share a spot.
+        var overlap = Plate("Quest_2").Intersect(Plate("Place_FillingStation"));
+        Assert.True(overlap.Width * overlap.Height == 0, $"The quest's caption covers the place's by {overlap}.");
         Player.Press(Key.M);
         var mark = Player.Find<SimplePointOfInterest>(point => point.displayName == "Quest_2");
         Player.Advance(mark.Entity.Position, until: () => !mark.IsAlive());
@@ -75,6 +77,11 @@ public sealed class FirstQuestsTests : IDisposable
         Assert.Contains(PlayerStorage.Inventory!, item => item.TypeID == ItemIds.Crowbar);
         Assert.Equal([QuestGiverID.Jeff, QuestGiverID.Xavier, QuestGiverID.Orange, QuestGiverID.Bob], GiversWithNews());
     }
+
+    private Rect Plate(string captionKey) =>
+        Player
+            .Find<PointOfInterestEntry>(marker => marker.displayName.Text == captionKey.ToPlainText())
+            .displayName.Entity.Parent!.Rect.ScreenBounds;
 
     [Fact]
     public void Escape_first_skips_the_rewards_which_then_wait_on_the_finished_tab()

@@ -94,6 +94,7 @@ internal static class MapScreen
                 areaDisplay = outline,
                 areaFill = fill,
                 areaLineThickness = 3,
+                captionGap = 26,
                 defaultIcon = Icons.Marker,
             }
         );

@@ -7,7 +7,9 @@ internal static class Notices
 
     public static void AddTo(Entity overlays)
     {
-        AddBubbles(overlays.Overlay("DialogueBubbles").Add(new Canvas { SortOrder = CanvasOrder.Speech }).Entity);
+        var speech = overlays.Overlay("DialogueBubbles").Add(new Canvas { SortOrder = CanvasOrder.Speech }).Entity;
+        speech.Add(new QuietUnderScreens { group = speech.Add(new CanvasGroup()) });
+        AddBubbles(speech);
         AddStrongCard(overlays.Overlay("StrongNotification"));
         AddUnlockCard(overlays.Overlay("ItemUnlockNotification"));
         AddNoticeLine(overlays.Overlay("Notice"));

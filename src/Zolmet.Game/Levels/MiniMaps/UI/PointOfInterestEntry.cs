@@ -16,6 +16,12 @@ public sealed class PointOfInterestEntry : Component, IPointerClick
     public SoftShadow? shadow;
     public float areaLineThickness = 1;
 
+    /// <summary>
+    /// How far the caption's plate stands off the sign: below it, or above it for an area, whose middle is often a named
+    /// place with a caption of its own. Nought leaves the plate where the template put it.
+    /// </summary>
+    public float captionGap;
+
     private IPointOfInterest? pointOfInterest;
     private MiniMapDisplayEntry? minimapEntry;
     private Vector3 cachedWorldPosition;
@@ -98,6 +104,10 @@ public sealed class PointOfInterestEntry : Component, IPointerClick
     {
         displayName.Entity.SetActive(!string.IsNullOrEmpty(caption));
         displayName.Text = caption ?? "";
+        if (captionGap <= 0 || displayName.Entity.Parent is not { } plate)
+            return;
+        var above = pointOfInterest is { IsArea: true, HideIcon: false };
+        plate.Rect.Pin(above ? Align.Top : Align.Bottom, new Vector2(0, above ? captionGap : -captionGap));
     }
 
     private void ShowArea()
