@@ -8,7 +8,8 @@ public sealed class MapLabel : Component
     public required Entity icon;
     public required Entity name;
 
-    private Vector2? home;
+    private Vector2 home;
+    private Vector2? moved;
 
     public bool HasSign => icon.IsActive;
 
@@ -17,12 +18,19 @@ public sealed class MapLabel : Component
     /// <summary>Where the plate is on the screen when nothing is in its way.</summary>
     public Rect GoHome()
     {
-        home ??= plate.AnchoredPosition;
-        plate.AnchoredPosition = home.Value;
+        // A plate found elsewhere than it was moved to has been set anew by its marker.
+        if (plate.AnchoredPosition != moved)
+            home = plate.AnchoredPosition;
+        plate.AnchoredPosition = home;
+        moved = home;
         return plate.ScreenBounds;
     }
 
-    public void MoveBy(Vector2 screenShift) => plate.ScreenPosition += screenShift;
+    public void MoveBy(Vector2 screenShift)
+    {
+        plate.ScreenPosition += screenShift;
+        moved = plate.AnchoredPosition;
+    }
 
     /// <summary>What the plate's place depends on, besides the zoom: the sign's size on the screen lags the zoom.</summary>
     public int State
@@ -31,7 +39,7 @@ public sealed class MapLabel : Component
         {
             var toScreen = sign.ToScreen;
             var scale = new Vector4(toScreen.M11, toScreen.M12, toScreen.M21, toScreen.M22);
-            return HashCode.Combine(Entity.LocalPosition, scale, plate.Size, HasSign, HasName);
+            return HashCode.Combine(Entity.LocalPosition, scale, plate.Size, plate.Pivot, HasSign, HasName);
         }
     }
 }
