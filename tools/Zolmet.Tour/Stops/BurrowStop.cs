@@ -6,6 +6,7 @@ internal sealed class BurrowStop : ITourStop
     private static readonly (string Name, Spot Spot)[] Views =
     [
         ("house", Burrow.Spots.MapTable.Offset(forward: -1.8f)),
+        ("map-table", Burrow.Spots.MapTable.Offset(forward: 1.2f)),
         ("fireside", Burrow.Spots.Campfire.Offset(forward: -2)),
         ("pond", Burrow.Spots.Jetty),
         ("east-yard", Burrow.Spots.Dummy.Offset(right: -2)),

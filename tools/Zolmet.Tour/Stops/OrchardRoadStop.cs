@@ -14,5 +14,6 @@ internal sealed class OrchardRoadStop : ITourStop
         guide.PicturePlaces(OrchardRoad.Fields, "night-", "FillingStation", "Farm", "ScrapCamp");
 
         guide.PicturePlaces(OrchardRoad.Cellar);
+        guide.PictureMap();
     }
 }

@@ -16,7 +16,8 @@ internal static class HomeStations
         root.Furniture(StationModels.Bed, Spots.Bed, 1.35f, 2).Station("Burrow_Bed", open.ShowSleepView);
         root.Furniture(StationModels.MapTable, Spots.MapTable, 2, 2)
             .Glow(new(0.9f, 1.5f, 0), range: 4.5f, strength: 0.6f)
-            .Station("Burrow_MapTable", open.ShowMapSelectionView);
+            // On the map itself: the table stands in the open, and a prompt above it would cover whoever stands behind.
+            .Station("Burrow_MapTable", open.ShowMapSelectionView, markerHeight: 0.75f);
         AddPetHouse(root.Furniture(StationModels.PetHouse, Spots.PetHouse, 1.1f, 1));
         AddWell(root.Furniture(StationModels.Well, Spots.Well, 1.5f, 1.4f));
         AddDummy(root.At(Spots.Dummy, "Dummy"));
@@ -102,8 +103,17 @@ internal static class HomeStations
         target.Add(new DamageReceiver { health = health });
         stand.Add(new HurtVisual { renderers = [straw] }).SetHealth(health);
 
-        var meter = stand.Child("Damage per second", new Vector3(0, 0.1f, 0.7f));
-        meter.Add(new DPSDisplayer { dpsText = meter.Add(new WorldText { FontSize = 0.3f, Color = Theme.Text }) });
+        // A bare row of digits says nothing, so the meter says what it counts under its number.
+        var meter = stand.Child("Damage per second", new Vector3(0, 0.62f, 0.7f));
+        meter.Add(new DPSDisplayer { dpsText = meter.Add(new WorldText { FontSize = 0.42f, Color = Theme.Accent }) });
+        var caption = meter.Child("Caption", Vector3.Down * 0.52f);
+        caption.Add(
+            new WorldCaption
+            {
+                key = "Burrow_Dummy_Meter",
+                text = caption.Add(new WorldText { FontSize = 0.2f, Color = Theme.Text }),
+            }
+        );
 
         var reportHit = stand.Emitter(Deeds.HitDummy);
         health.OnHurt += _ =>

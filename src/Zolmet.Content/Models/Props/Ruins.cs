@@ -43,8 +43,26 @@ public static class Ruins
     });
 
     public static readonly Prop Scorch = Prop.Decor(m => Stain(m, Rubber.Shade(1.3f), 1));
-    public static readonly Prop OilStain = Prop.Decor(m => Stain(m, Color.Hex(0x4F4B49), 0.4f));
-    public static readonly Prop Puddle = Prop.Decor(m => Stain(m, Color.Hex(0x667076), 0.5f));
+
+    /// <summary>Near black, with the faint rainbow film that oil spreads on anything wet.</summary>
+    public static readonly Prop OilStain = Prop.Decor(m =>
+    {
+        Stain(m, Color.Hex(0x2E2A2C), 0.46f, 0.032f);
+        Stain(m, Color.Hex(0x18161A), 0.36f, 0.034f);
+        Sheen(m, Color.Hex(0x3C3156), 0.12f, -0.1f, 0.06f, 20);
+        Sheen(m, Color.Hex(0x23504D), 0.1f, 0.12f, -0.06f, 32);
+        Sheen(m, Color.Hex(0x51422A), 0.07f, 0.04f, 0.16f, 12);
+    });
+
+    /// <summary>Darkened wet ground round water that gives back the grey sky, with a glint on it.</summary>
+    public static readonly Prop Puddle = Prop.Decor(m =>
+    {
+        Stain(m, Color.Hex(0x44453F), 0.6f, 0.032f);
+        Stain(m, Color.Hex(0x526B7C), 0.5f, 0.034f).Glow(0.04f);
+        Stain(m, Color.Hex(0x6F8C9F), 0.32f, 0.036f).Glow(0.08f);
+        Sheen(m, Color.Hex(0xC9DAE4), 0.07f, -0.14f, 0.08f, 30).Glow(0.25f);
+        Sheen(m, Color.Hex(0xA9BFCC), 0.04f, 0.2f, -0.02f, 30).Glow(0.2f);
+    });
 
     public static readonly Prop Cracks = Prop.Decor(m =>
     {
@@ -55,11 +73,19 @@ public static class Ruins
 
     public static readonly Prop[] Litter = [Papers, Boards, Scrap, OilStain, Cracks, Rubble];
 
-    private static void Stain(MeshBuilder m, Color color, float radius)
-    {
-        m.Cylinder(radius, 0.004f, color, sides: 9).Scale(1.3f, 1, 0.9f).On(y: 0.036f);
-        m.Cylinder(radius / 2, 0.004f, color, sides: 7).On(radius, 0.036f, radius * 0.6f);
-    }
+    private static void Stain(MeshBuilder m, Color color, float radius) => Stain(m, color, radius, 0.036f);
+
+    /// <summary>A blot and a smaller one run off its edge; layers of it lie at rising heights so they never fight.</summary>
+    private static MeshPart Stain(MeshBuilder m, Color color, float radius, float height) =>
+        m.Group(blot =>
+        {
+            blot.Cylinder(radius, 0.004f, color, sides: 9).Scale(1.3f, 1, 0.9f).On(y: height);
+            blot.Cylinder(radius / 2, 0.004f, color, sides: 7).On(radius, height, radius * 0.6f);
+        });
+
+    /// <summary>A thin streak of light on a wet surface.</summary>
+    private static MeshPart Sheen(MeshBuilder m, Color color, float width, float x, float z, float yaw) =>
+        m.Cylinder(width, 0.004f, color, sides: 8).Scale(2, 1, 0.4f).Turn(yaw: yaw).On(x, 0.038f, z);
 
     private static void Debris(MeshBuilder m, Color color, Vector3 size, int count = 6)
     {

@@ -7,7 +7,9 @@ internal static class Notices
 
     public static void AddTo(Entity overlays)
     {
-        AddBubbles(overlays.Overlay("DialogueBubbles").Add(new Canvas { SortOrder = CanvasOrder.Speech }).Entity);
+        var speech = overlays.Overlay("DialogueBubbles").Add(new Canvas { SortOrder = CanvasOrder.Speech }).Entity;
+        speech.Add(new QuietUnderScreens { group = speech.Add(new CanvasGroup()) });
+        AddBubbles(speech);
         AddStrongCard(overlays.Overlay("StrongNotification"));
         AddUnlockCard(overlays.Overlay("ItemUnlockNotification"));
         AddNoticeLine(overlays.Overlay("Notice"));
@@ -88,7 +90,9 @@ internal static class Notices
 
     private static DialogueBubble Bubble(Entity root)
     {
-        root.AsRow().Pad(16, 8).MaxWidth(520).Backed(Paper, 14).TakesPointer().Rect.Pivot = Align.Bottom;
+        const float Width = 520;
+        const float Padding = 16;
+        root.AsRow().Pad(Padding, 8).MaxWidth(Width).Backed(Paper, 14).TakesPointer().Rect.Pivot = Align.Bottom;
         root.Add(new SoftShadow { Color = Theme.Shadow });
         var tail = root.Swatch(Paper, 3).Named("Tail").Size(14).Pin(Align.Bottom);
         tail.Rect.Pivot = Align.Center;
@@ -101,11 +105,18 @@ internal static class Notices
         return root.Add(
             new DialogueBubble
             {
-                text = root.Paragraph().Font(22).Tinted(Theme.Ink).Grow(),
+                text = Typed(root.Paragraph().Font(22).Tinted(Theme.Ink).Grow(), Width - 2 * Padding),
                 interactIndicator = prompt,
                 fadeGroup = root.Fading(),
                 defaultSpeed = 30,
             }
         );
+    }
+
+    // The frame grows with the typed letters, so no picture shows it empty or round a cut-off line.
+    private static Label Typed(Label label, float width)
+    {
+        label.TypingWidth = width;
+        return label;
     }
 }

@@ -25,7 +25,7 @@ public sealed class GrassField : Renderer
     public Func<float, float, float> DensityAt { get; init; } = (_, _) => 1;
 
     /// <summary>Tufts to a square metre in the thick of a clump.</summary>
-    public float Density { get; init; } = 7;
+    public float Density { get; init; } = 11;
     public float Height { get; init; } = 0.34f;
 
     public override void Submit(DrawList list)
@@ -57,9 +57,10 @@ public sealed class GrassField : Renderer
         for (var tuft = 0; tuft < Density * TileSize * TileSize; tuft++)
         {
             var root = start + new Vector3(Noise.Hash(tuft, 0, seed), 0, Noise.Hash(tuft, 1, seed)) * TileSize;
-            var clump = Math.Clamp(Noise.Smooth(root.X / 2.2f, root.Z / 2.2f) * 3.2f - 1.1f, 0.1f, 1);
+            // Thick, tall clumps with thin ground between them read as a meadow; an even sprinkle reads as stubble.
+            var clump = Math.Clamp(Noise.Smooth(root.X / 2.2f, root.Z / 2.2f) * 3.6f - 1.3f, 0.04f, 1);
             if (root.X < end.X && root.Z < end.Z && Noise.Hash(tuft, 2, seed) < clump * DensityAt(root.X, root.Z))
-                AddTuft(vertices, root, Height * (0.65f + 0.45f * clump), seed * 31 + tuft);
+                AddTuft(vertices, root, Height * (0.6f + 0.6f * clump), seed * 31 + tuft);
         }
         return new Mesh("Grass", [.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
     }
@@ -71,7 +72,7 @@ public sealed class GrassField : Renderer
         for (var blade = 0; blade < BladesPerTuft; blade++)
         {
             var (sin, cos) = float.SinCosPi(2 * (blade + Noise.Hash(blade, 3, seed)) / BladesPerTuft);
-            var (outward, side) = (new Vector3(sin, 0, cos), new Vector3(cos, 0, -sin) * 0.055f);
+            var (outward, side) = (new Vector3(sin, 0, cos), new Vector3(cos, 0, -sin) * 0.065f);
             var foot = root + outward * 0.04f;
             var top = foot + (outward * 0.45f + Vector3.UnitY) * height * (0.7f + 0.5f * Noise.Hash(blade, 4, seed));
             vertices.AddRange([new(foot - side, soil), new(foot + side, soil), new(top, tip) { Sway = byte.MaxValue }]);

@@ -79,6 +79,19 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     }
 
     [Fact]
+    public void Escape_with_an_item_menu_open_leaves_the_screen_takes_the_menu_along_and_does_not_pause()
+    {
+        Put(Bag, ItemIds.Teacup);
+        Player.OpenInventory();
+        Player.Click(BagCell(0));
+        Assert.True(ItemOperationMenu.Instance!.open);
+
+        Player.Press(Key.Escape);
+        Player.Settle();
+        Assert.Equal((null, false, false), (View.ActiveView, ItemOperationMenu.Instance.open, GameManager.Paused));
+    }
+
+    [Fact]
     public void A_double_click_or_the_fast_pick_key_moves_an_item_across_and_leaves_no_menu()
     {
         var (cup, vest) = (Put(Box, ItemIds.Teacup), Put(Box, ItemIds.PaddedVest));

@@ -65,6 +65,27 @@ public sealed class FadeAndViewTests : IDisposable
     }
 
     [Fact]
+    public void Speech_from_the_world_is_out_of_sight_while_a_screen_is_open()
+    {
+        DialogueBubblesManager.Show("Hm.", game.Character.Entity, needInteraction: true).Forget();
+        game.StepSeconds(1);
+        var bubble = Component.FindEvery<DialogueBubble>().Single(each => each.Entity.IsActive);
+        Assert.True(Opacity(bubble.Entity) > 0);
+
+        var screen = Entity.Create("screen").Add(new Screen(events));
+        screen.Open();
+        game.Step();
+        Assert.Equal(0, Opacity(bubble.Entity));
+
+        screen.Close();
+        game.Step();
+        Assert.True(Opacity(bubble.Entity) > 0);
+
+        static float Opacity(Entity? entity) =>
+            entity?.GetInParents<CanvasGroup>() is { } group ? group.Alpha * Opacity(group.Entity.Parent) : 1;
+    }
+
+    [Fact]
     public void A_menu_starts_on_its_last_item_and_moves_to_the_nearest_within_45_degrees()
     {
         var menu = Entity.Create("Menu").Add(new Menu());
