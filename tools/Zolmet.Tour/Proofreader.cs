@@ -39,7 +39,9 @@ internal static partial class Proofreader
             return null;
         if (label.Overflow != TextOverflow.Wrap && label.PreferredWidth * size / label.FontSize > box.X + Slack)
             return "is wider than its box";
-        if (label.Overflow == TextOverflow.Wrap && label.PreferredHeight > box.Y + Slack)
+        // A text that types out asks only for the room of the letters shown so far.
+        var height = label.Measure(Axis.Vertical).Preferred ?? label.PreferredHeight;
+        if (label.Overflow == TextOverflow.Wrap && height > box.Y + Slack)
             return "is taller than its box";
         return CrossesScreenEdge(label) ? "runs off the screen" : null;
     }
