@@ -53,7 +53,11 @@ public sealed class ExecutableTests
                 if (seed % 3 == 0)
                     Thread.Sleep(random.Next(7000));
                 else
+                {
+                    // Now inside the write of that file, now between it and the next.
                     WaitForWrite(game, data, nth: random.Next(1, 5));
+                    Thread.Sleep(random.Next(3));
+                }
 
                 Assert.Equal("", game.Kill());
 

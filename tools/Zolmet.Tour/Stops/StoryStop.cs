@@ -31,7 +31,9 @@ internal sealed class StoryStop : ITourStop
         player.PickQuest("UI_Quest_Offers", QuestIds.SettlingIn);
         guide.Picture("offer");
         player.ClickText("接受任务");
-        guide.Game.StepSeconds(2.5f);
+        guide.Game.StepSeconds(0.6f);
+        guide.Picture("remark-typing");
+        guide.Game.StepSeconds(1.9f);
         guide.Picture("remark");
         player.HearRemarks();
         TaskEvent.EmitTaskEvent(Deeds.DrinkAtWell);

@@ -64,6 +64,7 @@ internal static class MapScreen
                 padding = 0,
             }
         );
+        sheet.Add(new MapLabelLayout());
         viewport.Add(new DragHandler()).onDrag += viewport.Add(new MapPanner { display = display }).Pan;
         return display;
     }
@@ -98,6 +99,15 @@ internal static class MapScreen
             }
         );
         sign.Add(new MapSignLimit { entry = entry });
+        root.Add(
+            new MapLabel
+            {
+                sign = sign.Rect,
+                plate = plate.Rect,
+                icon = icon.Entity,
+                name = caption.Entity,
+            }
+        );
         return entry;
     }
 

@@ -90,7 +90,9 @@ internal static class Notices
 
     private static DialogueBubble Bubble(Entity root)
     {
-        root.AsRow().Pad(16, 8).MaxWidth(520).Backed(Paper, 14).TakesPointer().Rect.Pivot = Align.Bottom;
+        const float Width = 520;
+        const float Padding = 16;
+        root.AsRow().Pad(Padding, 8).MaxWidth(Width).Backed(Paper, 14).TakesPointer().Rect.Pivot = Align.Bottom;
         root.Add(new SoftShadow { Color = Theme.Shadow });
         var tail = root.Swatch(Paper, 3).Named("Tail").Size(14).Pin(Align.Bottom);
         tail.Rect.Pivot = Align.Center;
@@ -98,11 +100,18 @@ internal static class Notices
         return root.Add(
             new DialogueBubble
             {
-                text = root.Paragraph().Font(22).Tinted(Theme.Ink).Grow(),
+                text = Typed(root.Paragraph().Font(22).Tinted(Theme.Ink).Grow(), Width - 2 * Padding),
                 interactIndicator = root.Icon(Icons.Play, 20).Tinted(Theme.Ink).Pin(Align.BottomRight, -2, 4).Entity,
                 fadeGroup = root.Fading(),
                 defaultSpeed = 30,
             }
         );
+    }
+
+    // The frame grows with the typed letters, so no picture shows it empty or round a cut-off line.
+    private static Label Typed(Label label, float width)
+    {
+        label.TypingWidth = width;
+        return label;
     }
 }

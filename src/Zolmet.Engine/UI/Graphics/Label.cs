@@ -40,7 +40,29 @@ public sealed class Label : Graphic, ILayoutSource
     public Vector2 Alignment { get; set; } = Align.Left;
 
     /// <summary>How many characters are drawn. The rest keep their places, so a text can be typed out.</summary>
-    public int VisibleCharacters { get; set; } = int.MaxValue;
+    public int VisibleCharacters
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (TypingWidth is not null)
+                MarkLayoutDirty();
+        }
+    } = int.MaxValue;
+
+    /// <summary>
+    /// A width to break the lines at in place of the rectangle's. The label then measures only the characters
+    /// shown so far, so a frame laid out round it grows while the text types, and each word stays on the line
+    /// that the whole text gives it.
+    /// </summary>
+    public float? TypingWidth
+    {
+        get;
+        set => SetAndRelayout(ref field, value);
+    }
 
     /// <summary>The length of the text without its tags.</summary>
     public int CharacterCount => Block.Length;
@@ -49,8 +71,7 @@ public sealed class Label : Graphic, ILayoutSource
     public float PreferredWidth => Block.NaturalWidth * FontSize;
 
     /// <summary>The height of the text at the present width.</summary>
-    public float PreferredHeight =>
-        FontSize * Fonts.LineHeight * (1 + Math.Max(0, Wrapped().LineCount - 1) * LineSpacing);
+    public float PreferredHeight => HeightOf(Math.Max(1, Wrapped().LineCount));
 
     /// <summary>The size that the letters are drawn at, which is less than asked for when they shrink to fit.</summary>
     public float DrawnFontSize =>
@@ -80,10 +101,20 @@ public sealed class Label : Graphic, ILayoutSource
             Text = text.ToString();
     }
 
-    public SizeHint Measure(Axis axis) =>
-        axis == Axis.Horizontal
+    public SizeHint Measure(Axis axis)
+    {
+        if (TypingWidth is not null)
+        {
+            var (width, lines) = Wrapped().Shown(VisibleCharacters);
+            var shown = axis == Axis.Horizontal ? width * FontSize : HeightOf(lines);
+            return new SizeHint(shown, shown);
+        }
+        return axis == Axis.Horizontal
             ? new SizeHint(Overflow == TextOverflow.Spill ? PreferredWidth : 0, PreferredWidth)
             : new SizeHint(PreferredHeight, PreferredHeight);
+    }
+
+    private float HeightOf(int lines) => lines == 0 ? 0 : FontSize * Fonts.LineHeight * (1 + (lines - 1) * LineSpacing);
 
     private protected override void Paint(in UiPainter painter, Color color)
     {
@@ -109,13 +140,15 @@ public sealed class Label : Graphic, ILayoutSource
             LineSpacing = LineSpacing,
             VisibleCharacters = VisibleCharacters,
             EndsInEllipsis = IsLimited,
+            AlignsShownLines = TypingWidth is not null,
         };
 
     /// <summary>A rectangle without a width is a point to align the text to, and limits nothing.</summary>
     private TextBlock Wrapped()
     {
         var wraps = Overflow == TextOverflow.Wrap && Rect.Width > 0;
-        Block.Wrap(wraps ? Rect.Width / FontSize : float.PositiveInfinity);
+        var width = wraps ? Rect.Width : float.PositiveInfinity;
+        Block.Wrap((TypingWidth ?? width) / FontSize);
         return block;
     }
 }

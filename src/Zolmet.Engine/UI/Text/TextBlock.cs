@@ -46,12 +46,27 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>The width, in ems, of the longest shown part of a line, and how many lines have a shown character.</summary>
+    public (float Width, int Lines) Shown(int visibleCharacters)
+    {
+        var (width, count) = (0f, 0);
+        foreach (var line in lines)
+        {
+            if (line.Start >= visibleCharacters)
+                break;
+            width = MathF.Max(width, InkWidth(line.Start, Math.Min(line.End, visibleCharacters)));
+            count++;
+        }
+        return (width, count);
+    }
+
     /// <summary>Adds the glyphs, aligned within <paramref name="box"/>.</summary>
     public void Draw(in UiPainter painter, Rect box, in TextStyle style)
     {
         var lineHeight = style.FontSize * Fonts.LineHeight;
         var pitch = lineHeight * style.LineSpacing;
-        var height = lineHeight + (lines.Count - 1) * pitch;
+        var lineCount = style.AlignsShownLines ? Math.Max(1, Shown(style.VisibleCharacters).Lines) : lines.Count;
+        var height = lineHeight + (lineCount - 1) * pitch;
         var top = box.Min.Y + height + (box.Height - height) * style.Alignment.Y;
         var baseline = top - style.FontSize * Fonts.Baseline;
         var room = style.EndsInEllipsis ? box.Width / style.FontSize + Slack : float.PositiveInfinity;

@@ -7,6 +7,9 @@ internal readonly record struct TextStyle(float FontSize, Color Color, Vector2 A
     public int VisibleCharacters { get; init; } = int.MaxValue;
     public bool EndsInEllipsis { get; init; }
 
+    /// <summary>Aligns the lines that hold a shown character as if they were the whole text.</summary>
+    public bool AlignsShownLines { get; init; }
+
     /// <summary>A shadow ignores colour tags.</summary>
     public bool IsShadow { get; init; }
 }

@@ -84,6 +84,40 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
+    public void A_frame_round_a_typed_text_grows_with_the_letters_and_no_letter_changes_line()
+    {
+        var frame = Box(Canvas, 0, 0, 0, 0);
+        frame.Add(new StackLayout(Axis.Horizontal) { Padding = 10 });
+        frame.Add(new SizeFitter());
+        var label = frame
+            .Child("Text")
+            .Add(
+                new Label
+                {
+                    FontSize = 20,
+                    Text = "一二三四五六七",
+                    Overflow = TextOverflow.Wrap,
+                    TypingWidth = 100,
+                }
+            );
+
+        (int shown, Vector2 size)[] cases = [(0, new(20, 20)), (3, new(80, 45)), (6, new(120, 70)), (7, new(120, 70))];
+        foreach (var (shown, size) in cases)
+        {
+            label.VisibleCharacters = shown;
+            Engine.Step();
+            Assert.Equal((shown, size), (shown, frame.Rect.Size));
+        }
+
+        label.VisibleCharacters = 6;
+        Engine.Step();
+        var letters = Quads();
+        Assert.Equal(6, letters.Length);
+        Assert.Equal(letters[0].Shape.X, letters[5].Shape.X);
+        Assert.NotEqual(letters[0].Shape.Y, letters[5].Shape.Y);
+    }
+
+    [Fact]
     public void A_grid_fits_its_columns_and_makes_room_for_a_partial_last_row()
     {
         var grid = Box(Canvas, 0, 0, 175, 0);

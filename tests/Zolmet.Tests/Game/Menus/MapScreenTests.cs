@@ -95,6 +95,38 @@ public sealed class MapScreenTests
         static List<MapMarkerPOI> Markers() => [.. PointsOfInterests.Points.OfType<MapMarkerPOI>()];
     }
 
+    [Fact]
+    public void Names_on_the_map_move_off_each_other_and_off_the_signs_nearby_and_a_lone_name_stays_put()
+    {
+        using var game = HeadlessGame.InLevel(TwoAreas);
+        var place = new Vector3(20, 0, -10);
+        game.Place(place);
+        // Two place names under the player's own sign, an exit just beside it, and a place far from them all.
+        SimplePointOfInterest.Create(place, Field, "UI_Map_Markers", hideIcon: true);
+        SimplePointOfInterest.Create(place + new Vector3(0.5f, 0, 0.5f), Field, "UI_Tab_Map", hideIcon: true);
+        SimplePointOfInterest.Create(place + new Vector3(-1, 0, 1), Field, "UI_Tab_Map", Icons.Exit);
+        var lone = SimplePointOfInterest.Create(place + new Vector3(40, 0, 40), Field, "UI_Tab_Map", hideIcon: true);
+        game.Player.Press(Key.M);
+        game.Step(2);
+
+        var labels = Component.FindEvery<MapLabel>().Where(label => label.HasName).ToList();
+        Assert.Equal(5, labels.Count);
+        var plates = labels.Select(label => label.plate.ScreenBounds).ToList();
+        var signs = labels.Where(label => label.HasSign).Select(label => label.sign.ScreenBounds);
+        var crossings =
+            from i in Enumerable.Range(0, plates.Count)
+            from other in plates.Skip(i + 1).Concat(signs)
+            where Area(plates[i].Intersect(other)) > 2
+            select (plates[i], other);
+        Assert.Empty(crossings);
+
+        var home = Map.display.pointOfInterestEntryPrefab.Entity.Get<MapLabel>()!.plate.AnchoredPosition;
+        var loneLabel = labels.Single(label => label.Entity.Get<PointOfInterestEntry>()?.Target == lone);
+        Assert.Equal(home, loneLabel.plate.AnchoredPosition);
+
+        static float Area(Rect box) => box.Width * box.Height;
+    }
+
     private static Vector2 OnScreen(Vector3 place, string area = Field)
     {
         Assert.True(MiniMapView.TryConvertWorldToMinimapPosition(place, area, out var onMap));
