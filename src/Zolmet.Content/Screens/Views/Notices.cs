@@ -97,11 +97,16 @@ internal static class Notices
         var tail = root.Swatch(Paper, 3).Named("Tail").Size(14).Pin(Align.Bottom);
         tail.Rect.Pivot = Align.Center;
         tail.Entity.LocalRotation = Quaternion.Euler(0, 0, 45);
+        // Under the bubble's corner, in words: a lone arrow left new players waiting for a line that waits for them.
+        var prompt = root.Plate(6).Named("Prompt").Pad(10, 4).Backed(Paper, 10).Pin(Align.BottomRight, 0, -6);
+        prompt.Rect.Pivot = Align.TopRight;
+        prompt.Icon(Icons.Mouse, 18).Tinted(Theme.Ink);
+        prompt.Caption("UI_ClickToContinue").Tinted(Theme.Ink);
         return root.Add(
             new DialogueBubble
             {
                 text = Typed(root.Paragraph().Font(22).Tinted(Theme.Ink).Grow(), Width - 2 * Padding),
-                interactIndicator = root.Icon(Icons.Play, 20).Tinted(Theme.Ink).Pin(Align.BottomRight, -2, 4).Entity,
+                interactIndicator = prompt,
                 fadeGroup = root.Fading(),
                 defaultSpeed = 30,
             }

@@ -65,7 +65,7 @@ public sealed class FadeAndViewTests : IDisposable
     }
 
     [Fact]
-    public void Speech_from_the_world_is_out_of_sight_while_a_screen_is_open()
+    public void Speech_from_the_world_is_out_of_sight_while_a_screen_is_in_sight()
     {
         DialogueBubblesManager.Show("Hm.", game.Character.Entity, needInteraction: true).Forget();
         game.StepSeconds(1);
@@ -74,6 +74,14 @@ public sealed class FadeAndViewTests : IDisposable
 
         var screen = Entity.Create("screen").Add(new Screen(events));
         screen.Open();
+        game.Step();
+        Assert.Equal(0, Opacity(bubble.Entity));
+
+        // A dialogue puts the screens away and speaks in bubbles.
+        game.Await(GameplayUIManager.TemporaryHide());
+        game.Step();
+        Assert.True(Opacity(bubble.Entity) > 0);
+        game.Await(GameplayUIManager.ReverseTemporaryHide());
         game.Step();
         Assert.Equal(0, Opacity(bubble.Entity));
 
