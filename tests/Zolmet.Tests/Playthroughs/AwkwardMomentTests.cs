@@ -27,6 +27,18 @@ public sealed class AwkwardMomentTests : IDisposable
     }
 
     [Fact]
+    public void Escape_on_the_way_out_opens_no_pause_menu_to_leave_by_a_second_time()
+    {
+        Player.Press(Key.Escape);
+        Player.ClickText("UI_ToMainMenu");
+
+        Player.Press(Key.Escape);
+
+        Assert.Equal((true, false), (SceneLoader.IsSceneLoading, GameManager.Paused));
+        WayOut.Take(game);
+    }
+
+    [Fact]
     public void The_dead_do_not_roll_and_escape_ends_a_pause_over_their_summary()
     {
         game.TravelTo(SceneIds.OrchardRoad);

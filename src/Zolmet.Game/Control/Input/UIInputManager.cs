@@ -43,8 +43,12 @@ public sealed class UIInputManager : Component
 
     public void OnSettingButtonClick()
     {
-        // The summary or a curtain may have come up beneath the pause menu, which must still close.
-        if (GameManager.Paused || (LevelManager.Instance is not null && View.ActiveView is null))
+        // The summary or a curtain may have come up beneath the pause menu, which must still close. A level that is
+        // being left has no pause menu to open: its buttons would start a second journey.
+        if (
+            GameManager.Paused
+            || (LevelManager.Instance is not null && View.ActiveView is null && !SceneLoader.IsSceneLoading)
+        )
             PauseMenu.Toggle();
     }
 
