@@ -3,8 +3,10 @@ namespace Zolmet.Content.Screens.Menus;
 /// <summary>The map of the level, with the player's own markers.</summary>
 internal static class MapScreen
 {
-    /// <summary>The same above and below, because the map zooms about the middle of the view.</summary>
     private const float Inset = 112;
+
+    /// <summary>The band along the top of the frame that holds the help line and the close button, clear of the map.</summary>
+    private const float HelpStrip = Theme.SmallControlHeight + Theme.Gap;
 
     private const float ZoomStep = 0.15f;
 
@@ -21,11 +23,20 @@ internal static class MapScreen
         var root = level.TabbedViews.Overlay("Map");
         var screen = root.Overlay("Screen");
         screen.Scrim().Alpha = 0.88f;
-        var frame = screen.Area("Frame").Stretch(new Edges(Theme.ScreenMargin, Inset)).Backed(Theme.Well, 0);
-        var display = AddDisplay(frame.Overlay("Viewport").Clipped().TakesPointer());
+        // The map starts below the help line, so no name along its top edge hides behind it; the frame stands half
+        // the help line higher so that the map itself is the same distance from the top and the bottom of the screen,
+        // because the map centres and zooms about the middle of the screen.
+        var frame = screen
+            .Area("Frame")
+            .Stretch(new Edges(Theme.ScreenMargin, Inset - HelpStrip / 2, Theme.ScreenMargin, Inset + HelpStrip / 2))
+            .Backed(Theme.Well, 0);
+        var viewport = frame.Overlay("Viewport").Stretch(new Edges(0, HelpStrip, 0, 0));
+        var display = AddDisplay(viewport.Clipped().TakesPointer());
+        var strip = frame.Area("Help strip").Dock(Align.Top, HelpStrip);
+        strip.Swatch(Theme.Line).Dock(Align.Bottom, 2);
         frame.Frame(Theme.Card, 4, Theme.SmallRadius).Stretch(-2);
 
-        var help = frame.Plate().Pin(Align.TopLeft, Theme.WideGap, -Theme.WideGap);
+        var help = strip.Plate().Pin(Align.Left, Theme.Gap);
         help.Icon(Icons.Mouse, 24).Tinted(Theme.Muted);
         help.Caption("UI_Map_Help");
 
@@ -44,7 +55,10 @@ internal static class MapScreen
                 mapNameText = about.Title(),
                 mapInfoText = about.Caption(),
                 zoomSlider = AddZoom(footer),
-                exitButton = frame.IconButton(Icons.Close).Pin(Align.TopRight, -Theme.WideGap, -Theme.WideGap),
+                exitButton = strip
+                    .IconButton(Icons.Close)
+                    .Size(Theme.SmallControlHeight)
+                    .Pin(Align.Right, -Theme.Gap / 2),
                 zoomMin = 520 / metres,
                 zoomMax = 3600 / metres,
                 _zoom = 0.05f,
