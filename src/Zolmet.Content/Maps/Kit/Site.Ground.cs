@@ -54,12 +54,59 @@ public partial class Site
         Flood(Patch.Along(line, width));
         Layout.Later.Add(() =>
         {
-            foreach (var point in Polyline.Resample(line, 1))
+            var reach = width / 2 - 0.2f;
+            var points = Polyline.Resample(line, 1);
+            foreach (var point in points)
             {
-                if (Layout.Crossings.TrueForAll(crossing => crossing.DistanceTo(point) > width / 2 - 0.6f))
-                    BlockWater(point, width / 2 - 0.2f);
+                if (DistanceToCrossing(point) > reach)
+                    BlockWater(point, reach);
+            }
+            // A round stop would either reach onto a deck or leave the water beside its rails open, so by a crossing
+            // the creek is stopped by straight slabs that run up to the deck's edge.
+            foreach (var (from, to) in points.Zip(points.Skip(1)))
+            {
+                if (DistanceToCrossing(from) <= reach + 1 || DistanceToCrossing(to) <= reach + 1)
+                    BlockWaterUpToCrossings(from, to, reach);
             }
         });
+    }
+
+    private float DistanceToCrossing(Vector2 point) =>
+        Layout.Crossings.Select(crossing => crossing.DistanceTo(point)).DefaultIfEmpty(float.MaxValue).Min();
+
+    private void BlockWaterUpToCrossings(Vector2 from, Vector2 to, float reach)
+    {
+        const int Steps = 20;
+        var along = (to - from).Normalized;
+        var across = new Vector2(-along.Y, along.X) * reach;
+        var start = -1;
+        for (var step = 0; step <= Steps; step++)
+        {
+            var clear = step < Steps && IsClearOfCrossings(Vector2.Lerp(from, to, step / (float)Steps));
+            if (clear && start < 0)
+                start = step;
+            if (clear || start < 0)
+                continue;
+            BlockWaterSlab(Vector2.Lerp(from, to, start / (float)Steps), Vector2.Lerp(from, to, step / (float)Steps));
+            start = -1;
+        }
+
+        bool IsClearOfCrossings(Vector2 at)
+        {
+            var next = at + (to - from) / Steps;
+            return new[] { at + across, at - across, next + across, next - across }.All(corner =>
+                DistanceToCrossing(corner) >= 0
+            );
+        }
+
+        void BlockWaterSlab(Vector2 start, Vector2 end)
+        {
+            var water = Layout.Scenery.Child("Water", ((start + end) / 2).OnGround);
+            water.Layer = GameLayers.Barrier;
+            water.LocalRotation = Quaternion.Euler(0, Polyline.YawAlong(along), 0);
+            var length = Vector2.Distance(start, end) + 0.05f;
+            water.Add(new BoxCollider { Size = new(length, 3, reach * 2), Center = Vector3.Up * 1.5f });
+        }
     }
 
     /// <summary>A round water that stops nobody, for a caller that fences it off in its own way.</summary>

@@ -42,7 +42,7 @@ public sealed class SiteTests
     }
 
     [Fact]
-    public void A_creek_is_crossed_by_its_bridge_and_a_tunnel_leads_under_it()
+    public void A_creek_is_crossed_by_its_bridge_whose_rails_meet_the_water_and_a_tunnel_leads_under_it()
     {
         using var game = On(site =>
         {
@@ -50,6 +50,23 @@ public sealed class SiteTests
             site.At(8, 12).Bridge(Flooring.Boards, Fences.Rails, length: 8, width: 2.8f);
             site.Tunnel((14, 0), (-6, 0));
         });
+
+        // The deck spans z 10.6 to 13.4 over water from x 6.2 to 9.8: the water stops a wader right by either rail,
+        // in midstream and by the banks, and never on the deck.
+        var found = new Collider[8];
+        bool IsWater(float x, float z) =>
+            found
+                .AsSpan(0, PhysicsWorld.OverlapSphere(new(x, 1, z), 0.05f, found, LayerMask.Of(GameLayers.Barrier)))
+                .ToArray()
+                .Any(collider => collider.Entity.Name == "Water");
+        Assert.All(
+            [(8f, 13.7f), (6.5f, 13.7f), (9.5f, 13.9f), (8f, 10.3f), (9.5f, 10.2f)],
+            spot => Assert.True(IsWater(spot.Item1, spot.Item2), $"{spot}")
+        );
+        Assert.All(
+            [(8f, 12f), (6.5f, 11f), (9.5f, 13.2f)],
+            spot => Assert.False(IsWater(spot.Item1, spot.Item2), $"{spot}")
+        );
 
         Assert.Contains(Pathfinder.FindPath(Vector3.Zero, new(14, 0, 0)).Waypoints, point => point.Z > 10);
         game.Player.WalkTo(new(14, 0, 2));
