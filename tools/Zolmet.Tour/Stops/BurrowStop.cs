@@ -20,6 +20,7 @@ internal sealed class BurrowStop : ITourStop
         day.IsEnabled = false;
         ShowRound("day", day.morning);
         ShowRound("night", day.night - 1);
+        ShowMeterBehindHints();
 
         void ShowRound(string hour, float time)
         {
@@ -30,6 +31,19 @@ internal sealed class BurrowStop : ITourStop
                 guide.Game.StepSeconds(1);
                 guide.Picture($"{name}-{hour}");
             }
+        }
+
+        // The player stands off so that the training dummy's meter lies right behind the key hints.
+        void ShowMeterBehindHints()
+        {
+            var meter = guide.Player.Find<DPSDisplayer>().Entity.Position;
+            guide.Game.Place(Burrow.Spots.Dummy.Position);
+            guide.Game.StepSeconds(1);
+            var hints = Camera.Main!.ScreenPointToRay(guide.Game.PixelOf("Hints"));
+            var behind = hints.Origin - hints.Direction * (hints.Origin.Y - meter.Y) / hints.Direction.Y;
+            guide.Game.Place(Burrow.Spots.Dummy.Position + (meter - behind) with { Y = 0 });
+            guide.Game.StepSeconds(1);
+            guide.Picture("meter-behind-hints");
         }
     }
 }

@@ -20,16 +20,30 @@ public sealed class WorldText : WorldGraphic
 
     public Color ShadowColor { get; set; } = new(0, 0, 0, 0.7f);
 
+    private protected override Rect Extent
+    {
+        get
+        {
+            LayOut();
+            var size = new Vector2(block.NaturalWidth, Fonts.LineHeight * block.LineCount) * FontSize;
+            return string.IsNullOrWhiteSpace(laidOut.Text) ? default : new Rect(-size * Alignment, size);
+        }
+    }
+
     private protected override void Paint(in UiPainter painter)
     {
-        if (laidOut != (Text, Weight))
-        {
-            laidOut = (Text, Weight);
-            block.Set(Text, Weight);
-        }
+        LayOut();
         var style = new TextStyle(FontSize, Color, Alignment);
         var shadowStyle = style with { Color = ShadowColor.WithAlpha(ShadowColor.A * Color.A), IsShadow = true };
         block.Draw(painter, new Rect(ShadowOffset * FontSize, Vector2.Zero), shadowStyle);
         block.Draw(painter, default, style);
+    }
+
+    private void LayOut()
+    {
+        if (laidOut == (Text, Weight))
+            return;
+        laidOut = (Text, Weight);
+        block.Set(Text, Weight);
     }
 }

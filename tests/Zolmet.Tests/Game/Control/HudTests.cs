@@ -77,6 +77,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_key_hints_turn_faint_while_a_text_in_the_world_lies_behind_them_and_come_back_after()
+    {
+        var hints = Component.FindFirst<GivesWayToWorldText>()!.group;
+        var behind = Camera.Main!.ScreenPointToRay(game.PixelOf("Hints"));
+        var meter = Entity.Create("Meter");
+        meter.Position = behind.Origin - behind.Direction * (behind.Origin.Y - 1) / behind.Direction.Y;
+        meter.Add(new WorldText { Text = "00042", FontSize = 0.42f });
+
+        game.Step(30);
+        Assert.InRange(hints.Alpha, 0, 0.3f);
+
+        meter.Position = game.Character.Entity.Position + Vector3.Up;
+        game.Step(30);
+        Assert.Equal(1, hints.Alpha);
+    }
+
+    [Fact]
     public void An_item_dragged_onto_a_quick_slot_is_used_by_its_key()
     {
         var water = game.Give(ItemIds.Water);
