@@ -127,10 +127,22 @@ internal sealed partial class Monkey
         game.StepSeconds(4.5f + 2 * random.NextSingle());
     }
 
+    /// <remarks>What outlives its area, such as a tomb, may stand where the ground of another area was.</remarks>
     private void GoTo(Component? thing)
     {
-        if (thing is not null && WayOut.IsInPlay(game))
-            game.Place(thing.Entity.Position + Vector3.Back * 0.8f);
+        if (thing is null || !WayOut.IsInPlay(game))
+            return;
+        var spot = thing.Entity.Position + Vector3.Back * 0.8f;
+        if (
+            PhysicsWorld.Raycast(
+                spot + Vector3.Up * 2,
+                Vector3.Down,
+                out _,
+                10,
+                GameplayDataSettings.Layers.groundLayerMask
+            )
+        )
+            game.Place(spot);
     }
 
     private void Die()
