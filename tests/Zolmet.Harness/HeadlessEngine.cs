@@ -10,7 +10,10 @@ public class HeadlessEngine : IDisposable
 
     private int nextSeed;
 
-    public HeadlessEngine(int seed = 1)
+    public HeadlessEngine()
+        : this(seed: 1) { }
+
+    public HeadlessEngine(int seed)
     {
         nextSeed = seed;
         Input = new DeviceDriver(() => Step());

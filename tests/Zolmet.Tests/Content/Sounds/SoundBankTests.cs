@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Zolmet.Tests.Content.Sounds;
 
-public sealed class SoundBankTests : IDisposable
+public sealed class SoundBankTests : EngineTests<HeadlessEngine>
 {
     private const int SamplesPerFrame = 2 * Mixer.SampleRate / 60;
 
@@ -23,7 +23,6 @@ public sealed class SoundBankTests : IDisposable
     // One bank for all the tests, so that each clip is made once.
     private static readonly SoundBank Bank = GameSounds.CreateBank();
 
-    private readonly HeadlessEngine engine = new();
     private readonly Mixer mixer = new();
 
     public SoundBankTests()
@@ -31,8 +30,6 @@ public sealed class SoundBankTests : IDisposable
         AudioEngine.Bank = Bank;
         Entity.Create("Ears").Add(new SoundListener());
     }
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Every_event_that_the_source_names_is_in_the_bank()

@@ -1,8 +1,7 @@
 namespace Zolmet.Tests.Engine.Animation;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
     private readonly Animator animator;
     private readonly Joint body;
 
@@ -11,8 +10,6 @@ public sealed class AnimatorTests : IDisposable
         animator = Entity.Create("Model").Add(new Animator());
         body = animator.AddJoint(animator.Entity.Child("Body", Vector3.UnitY));
     }
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Fading_states_and_weighted_layers_add_up_on_the_rest_pose()

@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Engine.Animation;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Fact]
     public void A_smooth_curve_meets_its_keys_and_stays_between_them()
     {

@@ -1,11 +1,8 @@
 namespace Zolmet.Tests.Engine.Audio;
 
-public sealed class AudioEngineTests : IDisposable
+public sealed class AudioEngineTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
     private readonly Mixer mixer = new();
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Without_a_device_events_end_on_time_and_no_clip_is_made()

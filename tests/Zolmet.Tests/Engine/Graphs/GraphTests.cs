@@ -2,12 +2,9 @@ using static Zolmet.Engine.Graphs.Behaviours.Behave;
 
 namespace Zolmet.Tests.Engine.Graphs;
 
-public sealed class GraphTests : IDisposable
+public sealed class GraphTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
     private readonly List<string> calls = [];
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_reactive_selector_stops_the_running_option_before_it_starts_a_better_one()

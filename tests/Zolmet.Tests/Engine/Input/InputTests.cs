@@ -1,11 +1,8 @@
 namespace Zolmet.Tests.Engine.Input;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
     private readonly List<string> heard = [];
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Taps_shorter_than_a_frame_are_each_held_for_one()

@@ -2,20 +2,16 @@ using static Zolmet.Tests.Engine.Physics.Props;
 
 namespace Zolmet.Tests.Engine.Navigation;
 
-public sealed class PathTests : IDisposable
+public sealed class PathTests : EngineTests<HeadlessEngine>
 {
     private static readonly Vector3 West = new(-15, 0, 10);
     private static readonly Vector3 East = new(15, 0, 10);
-
-    private readonly HeadlessEngine engine = new();
 
     public PathTests()
     {
         Floor();
         Place(new NavigationGrid { Size = new(60, 60) }, Vector3.Zero);
     }
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_character_can_walk_every_path_through_random_clutter()

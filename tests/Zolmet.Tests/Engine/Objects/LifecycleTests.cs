@@ -1,11 +1,8 @@
 namespace Zolmet.Tests.Engine.Objects;
 
-public sealed class LifecycleTests : IDisposable
+public sealed class LifecycleTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
     private readonly List<string> calls = [];
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_frame_runs_starts_physics_updates_routines_and_late_updates_in_order()

@@ -1,21 +1,20 @@
 namespace Zolmet.Tests.Engine.Objects;
 
-public sealed class TemplateTests : IDisposable
+public sealed class TemplateTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
+    private readonly Template<Screen> template;
 
-    private readonly Template<Screen> template = Template.Of(
-        "Screen",
-        root =>
-        {
-            var screen = root.Add(new Screen());
-            screen.RowTemplate = root.Child("List").Nest("Row", row => row.Add(new Row { Owner = screen }));
-            screen.RowTemplate.Entity.SetActive(false);
-            return screen;
-        }
-    );
-
-    public void Dispose() => engine.Dispose();
+    public TemplateTests() =>
+        template = Template.Of(
+            "Screen",
+            root =>
+            {
+                var screen = root.Add(new Screen());
+                screen.RowTemplate = root.Child("List").Nest("Row", row => row.Add(new Row { Owner = screen }));
+                screen.RowTemplate.Entity.SetActive(false);
+                return screen;
+            }
+        );
 
     [Fact]
     public void A_copy_is_whole_placed_and_findable_when_its_first_hook_runs()

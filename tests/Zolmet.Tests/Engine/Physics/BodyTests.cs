@@ -2,13 +2,9 @@ using static Zolmet.Tests.Engine.Physics.Props;
 
 namespace Zolmet.Tests.Engine.Physics;
 
-public sealed class BodyTests : IDisposable
+public sealed class BodyTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-
     public BodyTests() => Floor();
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_character_lands_slides_along_a_wall_and_stops_in_the_corner()

@@ -2,15 +2,12 @@ using static Zolmet.Tests.Engine.Physics.Props;
 
 namespace Zolmet.Tests.Engine.Physics;
 
-public sealed class QueryTests : IDisposable
+public sealed class QueryTests : EngineTests<HeadlessEngine>
 {
     private const float Slack = 2e-3f;
 
-    private readonly HeadlessEngine engine = new();
     private readonly RayHit[] hits = new RayHit[256];
     private readonly Collider[] found = new Collider[256];
-
-    public void Dispose() => engine.Dispose();
 
     [Theory]
     [InlineData(0f)]

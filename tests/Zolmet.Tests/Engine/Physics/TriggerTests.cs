@@ -2,12 +2,8 @@ using static Zolmet.Tests.Engine.Physics.Props;
 
 namespace Zolmet.Tests.Engine.Physics;
 
-public sealed class TriggerTests : IDisposable
+public sealed class TriggerTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Fact]
     public void A_trigger_notices_characters_and_other_triggers_but_not_scenery_or_its_own_body()
     {

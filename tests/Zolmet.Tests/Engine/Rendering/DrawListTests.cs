@@ -1,20 +1,18 @@
 namespace Zolmet.Tests.Engine.Rendering;
 
-public sealed class DrawListTests : IDisposable
+public sealed class DrawListTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
     private readonly DrawList list = new();
-    private readonly Entity world = Entity.Create("World");
+    private readonly Entity world;
     private readonly Camera camera;
 
     public DrawListTests()
     {
+        world = Entity.Create("World");
         camera = world.Child("Camera").Add(new Camera { FieldOfView = 20 });
         (camera.Entity.Position, camera.Entity.Rotation) = (new Vector3(0, 45, 0), Quaternion.Euler(90, 0, 0));
         world.Child("Sun").Add(new SunLight()).Entity.Rotation = Quaternion.Euler(45, 90, 0);
     }
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Renderers_show_and_cast_by_place_layer_and_shadow_mode()

@@ -1,12 +1,12 @@
 namespace Zolmet.Tests.Engine.Rendering;
 
-public sealed class FogOfWarTests : IDisposable
+public sealed class FogOfWarTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-    private readonly FogOfWar fog = Entity.Create("Fog").Add(new FogOfWar { Occluders = LayerMask.Of("Wall") });
+    private readonly FogOfWar fog;
 
     public FogOfWarTests()
     {
+        fog = Entity.Create("Fog").Add(new FogOfWar { Occluders = LayerMask.Of("Wall") });
         Entity
             .Create("Eye")
             .Add(
@@ -21,8 +21,6 @@ public sealed class FogOfWarTests : IDisposable
         AddBlock("Wall", new(4, 0, 4), height: 1);
         AddBlock("Fence", new(-4, 0, 4), height: 4);
     }
-
-    public void Dispose() => engine.Dispose();
 
     [Theory]
     [InlineData(0, 4, true)]

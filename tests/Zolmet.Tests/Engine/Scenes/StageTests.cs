@@ -1,11 +1,8 @@
 namespace Zolmet.Tests.Engine.Scenes;
 
-public sealed class StageTests : IDisposable
+public sealed class StageTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
     private readonly List<string> calls = [];
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_held_load_waits_and_its_awaiter_resumes_between_created_and_started()

@@ -3,12 +3,8 @@ using System.Text.Json;
 
 namespace Zolmet.Tests.Engine.Storage;
 
-public sealed class StorageTests : IDisposable
+public sealed class StorageTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Fact]
     public void A_record_survives_a_file_by_its_fields()
     {

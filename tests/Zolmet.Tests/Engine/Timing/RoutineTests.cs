@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Engine.Timing;
 
-public sealed class RoutineTests : IDisposable
+public sealed class RoutineTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Fact]
     public void A_routine_runs_to_its_first_real_wait_and_continues_its_awaiter_inline()
     {

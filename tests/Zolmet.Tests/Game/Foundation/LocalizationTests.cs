@@ -1,9 +1,7 @@
 namespace Zolmet.Tests.Game.Foundation;
 
-public sealed class LocalizationTests : IDisposable
+public sealed class LocalizationTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-
     public LocalizationTests() =>
         Resources.Register(
             LocalizationDatabase.ResourceName,
@@ -21,8 +19,6 @@ public sealed class LocalizationTests : IDisposable
                     ],
                 }
         );
-
-    public void Dispose() => engine.Dispose();
 
     [Theory]
     [InlineData("a, \" b, c \" ,d", "a|b, c|d")]

@@ -2,16 +2,12 @@ using System.IO;
 
 namespace Zolmet.Tests.Game.Foundation;
 
-public sealed class SavesSystemTests : IDisposable
+public sealed class SavesSystemTests : EngineTests<HeadlessEngine>
 {
     private const string Slot = "Save_R_1.sav";
     private const string Backup = Slot + ".bac";
 
-    private readonly HeadlessEngine engine = new();
-
     private MemoryFileSystem Files => engine.Files;
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Slots_keep_what_was_saved_and_drop_what_was_not()

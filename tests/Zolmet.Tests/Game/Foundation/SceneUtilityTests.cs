@@ -1,11 +1,10 @@
 namespace Zolmet.Tests.Game.Foundation;
 
-public sealed class SceneUtilityTests : IDisposable
+public sealed class SceneUtilityTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-    private readonly Entity list = Entity.Create("List");
+    private readonly Entity list;
 
-    public void Dispose() => engine.Dispose();
+    public SceneUtilityTests() => list = Entity.Create("List");
 
     [Fact]
     public void A_pool_reuses_the_last_released_row_as_the_last_child()

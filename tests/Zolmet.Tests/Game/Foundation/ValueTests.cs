@@ -3,12 +3,8 @@ using MiniExcelLibs;
 
 namespace Zolmet.Tests.Game.Foundation;
 
-public sealed class ValueTests : IDisposable
+public sealed class ValueTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Theory]
     [InlineData("", 371857150)]
     [InlineData("abc", 1099313834)]

@@ -2,21 +2,17 @@ using static Zolmet.Tests.Game.Items.ItemWorld;
 
 namespace Zolmet.Tests.Game.Items;
 
-public sealed class InventoryTests : IDisposable
+public sealed class InventoryTests : EngineTests<ItemWorld>
 {
-    private readonly ItemWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void Merging_tops_up_live_stacks_only_and_keeps_the_top_ups_when_the_rest_finds_no_room()
     {
-        var box = Box(2, world.Nails(1), world.Nails(3));
+        var box = Box(2, engine.Nails(1), engine.Nails(3));
         box[0]!.StackCount = 0;
-        var incoming = world.Nails(4);
+        var incoming = engine.Nails(4);
 
         Assert.False(box.AddAndMerge(incoming));
-        world.Step();
+        engine.Step();
 
         Assert.Equal(("- Nail5", 2), (Cells(box), incoming.StackCount));
     }
@@ -24,10 +20,10 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void An_item_stays_where_it_lies_when_the_only_empty_cells_are_past_the_capacity()
     {
-        var shrunk = Box(4, world.New(Charm));
-        shrunk.AddAt(world.New(Charm), 3);
+        var shrunk = Box(4, engine.New(Charm));
+        shrunk.AddAt(engine.New(Charm), 3);
         shrunk.SetCapacity(1);
-        var source = Box(1, world.New(Pouch));
+        var source = Box(1, engine.New(Pouch));
 
         Assert.False(shrunk.AddAndMerge(source[0]!));
 
@@ -37,11 +33,11 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void Sorting_groups_and_merges_and_keeps_what_the_capacity_no_longer_covers()
     {
-        var box = Box(6, world.Nails(3), world.New(Pouch), world.Nails(4), world.New(Charm), world.Nails(1));
+        var box = Box(6, engine.Nails(3), engine.New(Pouch), engine.Nails(4), engine.New(Charm), engine.Nails(1));
         box.SetCapacity(2);
 
         box.Sort();
-        world.Step();
+        engine.Step();
 
         Assert.Equal("Charm Pouch Nail5 Nail3", Cells(box));
     }
@@ -49,24 +45,24 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void A_container_refuses_what_contains_it_and_cells_that_do_not_exist()
     {
-        var (outer, inner) = (world.New(Pouch), world.New(Pouch));
+        var (outer, inner) = (engine.New(Pouch), engine.New(Pouch));
         outer.Inventory!.AddItem(inner);
 
         Assert.False(inner.Slots![0].Plug(outer, out _));
         Assert.False(inner.Inventory.AddAndMerge(outer));
         Assert.False(inner.Inventory!.AddAt(outer, 0));
-        world.Logged.ExpectError("它自己包含的");
-        Assert.False(inner.Inventory.AddAt(world.Nails(1), -1));
-        world.Logged.ExpectError("位置 -1");
+        engine.Logged.ExpectError("它自己包含的");
+        Assert.False(inner.Inventory.AddAt(engine.Nails(1), -1));
+        engine.Logged.ExpectError("位置 -1");
     }
 
     [Fact]
     public void A_split_that_cannot_create_its_stack_gives_the_units_back()
     {
-        var stack = world.Nails(5);
+        var stack = engine.Nails(5);
         stack.TypeID = 99;
 
-        Assert.Null(world.Await(stack.Split(2)));
+        Assert.Null(engine.Await(stack.Split(2)));
 
         Assert.Equal(5, stack.StackCount);
     }
@@ -74,13 +70,13 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void What_a_plugged_part_pushes_out_takes_the_parts_old_place()
     {
-        var body = world.New(Body);
-        var (worn, spare) = (world.New(Charm), world.New(Pouch));
+        var body = engine.New(Body);
+        var (worn, spare) = (engine.New(Charm), engine.New(Pouch));
         body.TryPlug(worn);
         body.Inventory!.AddItem(spare);
 
         Assert.False(body.TryPlug(spare, emptyOnly: true));
-        Assert.False(body.TryPlug(world.Nails(1)));
+        Assert.False(body.TryPlug(engine.Nails(1)));
         Assert.True(body.TryPlug(spare));
 
         Assert.Equal((spare, "Charm"), (body.Slots![0].Content, Cells(body.Inventory)));

@@ -2,16 +2,12 @@ using static Zolmet.Tests.Game.Items.ItemWorld;
 
 namespace Zolmet.Tests.Game.Items;
 
-public sealed class ItemAgentTests : IDisposable
+public sealed class ItemAgentTests : EngineTests<ItemWorld>
 {
-    private readonly ItemWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void An_item_shows_through_one_agent_at_a_time_until_it_leaves_its_slot()
     {
-        var (charm, pouch) = (world.New(Charm), world.New(Pouch));
+        var (charm, pouch) = (engine.New(Charm), engine.New(Pouch));
         charm.AgentUtilities.agents.AddRange([new("Handheld", Agent("Older")), new("Handheld", Agent("Newer"))]);
         var created = 0;
         charm.AgentUtilities.onCreateAgent += (_, _) => created++;
@@ -19,14 +15,14 @@ public sealed class ItemAgentTests : IDisposable
 
         var first = Hold(charm);
         var second = Hold(charm);
-        world.Step();
+        engine.Step();
 
         Assert.Equal((false, "Newer", 2), (first.IsAlive(), second.Entity.Name, created));
         Assert.Same(second, charm.ActiveAgent);
-        Assert.False(world.New(Nail).HasHandHeldAgent);
+        Assert.False(engine.New(Nail).HasHandHeldAgent);
 
         pouch.Slots[0].Unplug();
-        world.Step();
+        engine.Step();
 
         Assert.Equal((false, null), (second.IsAlive(), charm.ActiveAgent));
     }

@@ -2,19 +2,15 @@ using static Zolmet.Tests.Game.Items.ItemWorld;
 
 namespace Zolmet.Tests.Game.Items;
 
-public sealed class ItemSaveTests : IDisposable
+public sealed class ItemSaveTests : EngineTests<ItemWorld>
 {
-    private readonly ItemWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void Items_come_back_in_their_cells_even_past_the_capacity()
     {
-        var pouch = world.New(Pouch);
+        var pouch = engine.New(Pouch);
         pouch.Inventory!.SetCapacity(9);
-        pouch.Inventory.AddAt(world.Nails(2), 4);
-        var box = Box(4, world.Nails(3));
+        pouch.Inventory.AddAt(engine.Nails(2), 4);
+        var box = Box(4, engine.Nails(3));
         box.AddAt(pouch, 3);
 
         var loaded = Reload(box, cells: 2);
@@ -26,10 +22,10 @@ public sealed class ItemSaveTests : IDisposable
     [Fact]
     public void What_was_destroyed_in_the_frame_of_a_save_is_not_saved()
     {
-        var (kept, charm, spent) = (world.New(Pouch), world.New(Charm), world.Nails(1));
+        var (kept, charm, spent) = (engine.New(Pouch), engine.New(Charm), engine.Nails(1));
         kept.TryPlug(charm);
         kept.Inventory!.AddItem(spent);
-        var box = Box(3, world.New(Pouch), kept);
+        var box = Box(3, engine.New(Pouch), kept);
         box[0].DestroyTree();
         charm.DestroyTree();
         spent.StackCount = 0;
@@ -43,7 +39,7 @@ public sealed class ItemSaveTests : IDisposable
     [Fact]
     public void An_inventory_that_is_being_refilled_keeps_its_last_record()
     {
-        Box(1, world.Nails(4)).Save("Box");
+        Box(1, engine.Nails(4)).Save("Box");
         var refilling = Box(1);
         refilling.Loading = true;
 
@@ -53,28 +49,28 @@ public sealed class ItemSaveTests : IDisposable
     [Fact]
     public void A_record_with_an_unknown_type_loads_the_rest_and_ends_its_loading()
     {
-        var box = Box(2, world.New(Charm), world.Nails(2));
+        var box = Box(2, engine.New(Charm), engine.Nails(2));
         box[0]!.TypeID = 99;
-        world.Logged.AllowErrors();
+        engine.Logged.AllowErrors();
 
         var loaded = Reload(box);
 
         Assert.Equal(("- Nail2", false), (Cells(loaded), loaded.Loading));
-        Assert.Contains(world.Logged.Lines, line => line.Contains("spare key"));
+        Assert.Contains(engine.Logged.Lines, line => line.Contains("spare key"));
     }
 
     [Fact]
     public void A_tree_that_comes_back_without_one_of_its_items_leaves_its_record_under_a_spare_key()
     {
-        var (body, charm) = (world.New(Body), world.New(Charm));
+        var (body, charm) = (engine.New(Body), engine.New(Charm));
         body.Inventory!.AddItem(charm);
         body.Save("Whole");
         charm.TypeID = 99;
         body.Save("Torn");
-        world.Logged.AllowErrors();
+        engine.Logged.AllowErrors();
 
-        Assert.NotNull(world.Await(ItemSavesUtilities.LoadItem("Whole")));
-        Assert.NotNull(world.Await(ItemSavesUtilities.LoadItem("Torn")));
+        Assert.NotNull(engine.Await(ItemSavesUtilities.LoadItem("Whole")));
+        Assert.NotNull(engine.Await(ItemSavesUtilities.LoadItem("Torn")));
 
         Assert.False(SavesSystem.KeyExisits("Item/Whole.spare.1"));
         Assert.Equal(2, SavesSystem.Load<ItemTreeData>("Item/Torn.spare.1")?.entries.Count);
@@ -83,19 +79,19 @@ public sealed class ItemSaveTests : IDisposable
     [Fact]
     public void A_refill_that_loses_its_scene_stops_and_leaves_the_record_as_it_was()
     {
-        var pouch = world.New(Pouch);
-        pouch.Inventory!.AddItem(world.Nails(2));
-        Box(3, world.Nails(1), pouch, world.New(Charm)).Save("Box");
+        var pouch = engine.New(Pouch);
+        pouch.Inventory!.AddItem(engine.Nails(2));
+        Box(3, engine.Nails(1), pouch, engine.New(Charm)).Save("Box");
         var doomed = Box(3);
         List<int> created = [];
         ItemTreeData.OnItemLoaded += item =>
         {
             created.Add(item.TypeID);
             if (created.Count == 2)
-                world.Await(Stage.Unload(Stage.Active));
+                engine.Await(Stage.Unload(Stage.Active));
         };
 
-        world.Await(ItemSavesUtilities.LoadInventory("Box", doomed));
+        engine.Await(ItemSavesUtilities.LoadInventory("Box", doomed));
 
         Assert.Equal([Nail, Nail], created);
         Assert.False(SavesSystem.KeyExisits("Inventory/Box.spare.1"));
@@ -105,7 +101,7 @@ public sealed class ItemSaveTests : IDisposable
     [Fact]
     public void Six_hundred_items_load_within_one_frame()
     {
-        var storage = Box(600, [.. Enumerable.Range(0, 600).Select(_ => world.New(Charm))]);
+        var storage = Box(600, [.. Enumerable.Range(0, 600).Select(_ => engine.New(Charm))]);
         var frame = Time.Frame;
 
         var loaded = Reload(storage, cells: 600);
@@ -116,14 +112,14 @@ public sealed class ItemSaveTests : IDisposable
     [Fact]
     public void A_copy_has_the_variables_and_contents_of_its_source_and_shares_none()
     {
-        var pouch = world.New(Pouch);
+        var pouch = engine.New(Pouch);
         pouch.SetString("Owner", "Mud");
-        pouch.TryPlug(world.New(Charm));
-        pouch.Inventory!.AddAt(world.Nails(3), 1);
+        pouch.TryPlug(engine.New(Charm));
+        pouch.Inventory!.AddAt(engine.Nails(3), 1);
 
         var copy = pouch.CreateInstance();
         pouch.DestroyTree();
-        world.Step();
+        engine.Step();
 
         Assert.Equal(
             ("Mud", "- Nail3", Charm),
@@ -135,7 +131,7 @@ public sealed class ItemSaveTests : IDisposable
     {
         source.Save("Box");
         var target = Box(cells);
-        world.Await(ItemSavesUtilities.LoadInventory("Box", target));
+        engine.Await(ItemSavesUtilities.LoadInventory("Box", target));
         return target;
     }
 }

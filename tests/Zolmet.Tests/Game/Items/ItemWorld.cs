@@ -1,7 +1,7 @@
 namespace Zolmet.Tests.Game.Items;
 
 /// <summary>An engine with a catalogue of four item types and no level.</summary>
-internal sealed class ItemWorld : HeadlessEngine
+public sealed class ItemWorld : HeadlessEngine
 {
     /// <summary>A character with the stat Power, a slot and a bag of six cells.</summary>
     public const int Body = 1;

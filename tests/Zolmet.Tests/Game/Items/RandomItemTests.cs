@@ -2,12 +2,8 @@ using static Zolmet.Tests.Game.Items.ItemWorld;
 
 namespace Zolmet.Tests.Game.Items;
 
-public sealed class RandomItemTests : IDisposable
+public sealed class RandomItemTests : EngineTests<ItemWorld>
 {
-    private readonly ItemWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void A_fixed_roll_gives_all_of_its_items_or_none_and_a_random_roll_draws_each_item()
     {
@@ -47,9 +43,9 @@ public sealed class RandomItemTests : IDisposable
             durability = (share, share),
             durabilityIntegrity = (integrity, integrity),
         };
-        var worn = world.New(Charm);
+        var worn = engine.New(Charm);
         worn.MaxDurability = 100;
-        var timeless = world.New(Charm);
+        var timeless = engine.New(Charm);
 
         roll.SetDurabilityIfNeeded(worn);
         roll.SetDurabilityIfNeeded(timeless);
@@ -59,5 +55,5 @@ public sealed class RandomItemTests : IDisposable
         Assert.Equal((0f, 0f), (timeless.Durability, timeless.DurabilityLoss));
     }
 
-    private List<Item> Roll(RandomItemGenerateDescription roll, int count = -1) => world.Await(roll.Generate(count));
+    private List<Item> Roll(RandomItemGenerateDescription roll, int count = -1) => engine.Await(roll.Generate(count));
 }

@@ -2,12 +2,8 @@ using static Zolmet.Tests.Game.Items.ItemWorld;
 
 namespace Zolmet.Tests.Game.Items;
 
-public sealed class StatAndEffectTests : IDisposable
+public sealed class StatAndEffectTests : EngineTests<ItemWorld>
 {
-    private readonly ItemWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Theory]
     [InlineData("*+ 0.5; + 20", 180)]
     [InlineData("*+ 0.5; *+ 0.5", 200)]
@@ -29,13 +25,13 @@ public sealed class StatAndEffectTests : IDisposable
     [InlineData(Pouch, 110)]
     public void A_bonus_lasts_from_equipping_until_unequipping_or_destruction(int type, float boosted)
     {
-        var (body, gear) = (world.New(Body), world.New(type));
+        var (body, gear) = (engine.New(Body), engine.New(type));
         body.Inventory!.AddItem(gear);
         Assert.Equal(100, PowerOf(body));
 
         body.TryPlug(gear);
         Assert.Equal(boosted, PowerOf(body));
-        body.Inventory.AddItem(world.Nails(1));
+        body.Inventory.AddItem(engine.Nails(1));
         body.Entity.SetActive(false);
         body.Entity.SetActive(true);
         Assert.Equal(boosted, PowerOf(body));
@@ -45,14 +41,14 @@ public sealed class StatAndEffectTests : IDisposable
 
         body.TryPlug(gear);
         gear.DestroyTree();
-        world.Step();
+        engine.Step();
         Assert.Equal(100, PowerOf(body));
     }
 
     [Fact]
     public void Broken_gear_gives_nothing_until_it_is_repaired()
     {
-        var (body, charm) = (world.New(Body), world.New(Charm));
+        var (body, charm) = (engine.New(Body), engine.New(Charm));
         charm.MaxDurability = 10;
         body.TryPlug(charm);
         Assert.Equal(100, PowerOf(body));
@@ -65,7 +61,7 @@ public sealed class StatAndEffectTests : IDisposable
     [Fact]
     public void A_filter_holds_back_the_start_of_an_effect_but_not_its_end()
     {
-        var (body, charm) = (world.New(Body), world.New(Charm));
+        var (body, charm) = (engine.New(Body), engine.New(Charm));
         var effect = charm.CreateNewEffect();
         effect.Entity.SetActive(false);
         var (trigger, filter) = (new ItemUsedTrigger(), new BoolFilter());
@@ -90,10 +86,10 @@ public sealed class StatAndEffectTests : IDisposable
     [Fact]
     public void Reading_and_recalculating_stats_and_reading_weights_allocates_nothing()
     {
-        var body = world.New(Body);
-        body.TryPlug(world.New(Pouch));
-        body.Slots![0].Content.TryPlug(world.New(Charm));
-        body.Inventory!.AddItem(world.Nails(4));
+        var body = engine.New(Body);
+        body.TryPlug(engine.New(Pouch));
+        body.Slots![0].Content.TryPlug(engine.New(Charm));
+        body.Inventory!.AddItem(engine.Nails(4));
         var power = NameHash.Of("Power");
 
         Assert.Equal(112 + 6 + 1, Read());
@@ -111,8 +107,8 @@ public sealed class StatAndEffectTests : IDisposable
     {
         var item = Entity.Create("Faulty").Add(new Item { maxStackCount = 3 });
         item.CreateSlotsComponent();
-        item.stats = world.New(Body).Stats;
-        item.effects.Add(world.New(Pouch).Effects[0]);
+        item.stats = engine.New(Body).Stats;
+        item.effects.Add(engine.New(Pouch).Effects[0]);
         Assert.Equal(3, Check().Count(finding => finding.IsError));
 
         foreach (var finding in Check().Where(finding => finding.IsError))

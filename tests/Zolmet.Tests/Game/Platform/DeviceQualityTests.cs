@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Game.Platform;
 
-public sealed class DeviceQualityTests : IDisposable
+public sealed class DeviceQualityTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Theory]
     [InlineData("", "Adreno 650", true, 3)]
     [InlineData("", "Adreno 506", true, 1)]

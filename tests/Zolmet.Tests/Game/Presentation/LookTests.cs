@@ -1,13 +1,12 @@
 namespace Zolmet.Tests.Game.Presentation;
 
-public sealed class LookTests : IDisposable
+public sealed class LookTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-    private readonly Entity root = Entity.Create("Root");
+    private readonly Entity root;
+
+    public LookTests() => root = Entity.Create("Root");
 
     private static float DayNight => ShaderValues.Global.GetFloat("DayNightValue");
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_second_hit_restarts_the_flash_which_fades_even_in_a_pause()

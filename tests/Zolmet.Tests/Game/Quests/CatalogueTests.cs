@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Game.Quests;
 
-public sealed class CatalogueTests : IDisposable
+public sealed class CatalogueTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Fact]
     public void Clashing_ids_are_reported_and_the_later_templates_numbered_after_the_largest()
     {

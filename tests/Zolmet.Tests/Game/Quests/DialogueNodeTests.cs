@@ -1,11 +1,8 @@
 namespace Zolmet.Tests.Game.Quests;
 
-public sealed class DialogueNodeTests : IDisposable
+public sealed class DialogueNodeTests : EngineTests<HeadlessEngine>
 {
-    private readonly HeadlessEngine engine = new();
     private readonly List<string> heard = [];
-
-    public void Dispose() => engine.Dispose();
 
     [Theory]
     [InlineData(1, 3, "Talk_1 Talk_2 Talk_3 End")]
