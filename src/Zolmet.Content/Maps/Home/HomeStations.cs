@@ -108,7 +108,7 @@ internal static class HomeStations
         meter.Add(new DPSDisplayer { dpsText = meter.Add(new WorldText { FontSize = 0.42f, Color = Theme.Accent }) });
         var caption = meter.Child("Caption", Vector3.Down * 0.52f);
         caption.Add(
-            new WorldCaption
+            new TextLocalizor
             {
                 key = "Burrow_Dummy_Meter",
                 text = caption.Add(new WorldText { FontSize = 0.2f, Color = Theme.Text }),

@@ -1,7 +1,7 @@
 namespace Zolmet.Engine.UI.Graphics;
 
 /// <summary>A text in a rectangle. It understands the tags <c>color</c>, <c>sub</c> and <c>b</c>.</summary>
-public sealed class Label : Graphic, ILayoutSource
+public sealed class Label : Graphic, ILayoutSource, IText
 {
     private const float SmallestShrink = 0.65f;
 

@@ -1,7 +1,7 @@
 namespace Zolmet.Engine.UI.Graphics;
 
 /// <summary>A text that stands in the world, with a drop shadow so that it reads on any ground.</summary>
-public sealed class WorldText : WorldGraphic
+public sealed class WorldText : WorldGraphic, IText
 {
     private static readonly Vector2 ShadowOffset = new(0.04f, -0.06f);
 

@@ -1,12 +1,12 @@
 namespace Zolmet.Game.Foundation.Localization;
 
-/// <summary>Keeps a label in the current language.</summary>
+/// <summary>Keeps a text, on the screen or in the world, in the current language.</summary>
 public sealed class TextLocalizor : Component
 {
     /// <summary>Found on the same entity when unset.</summary>
-    public Label? text;
+    public IText? text;
 
-    /// <summary>When empty, a label that had to be found lends its own text as the key.</summary>
+    /// <summary>When empty, a text that had to be found lends its own words as the key.</summary>
     public string key = "";
 
     public string Key
@@ -29,7 +29,7 @@ public sealed class TextLocalizor : Component
     {
         if (text.IsAlive())
             return;
-        text = Entity.Get<Label>();
+        text = Entity.Get<IText>();
         if (text is not null && string.IsNullOrEmpty(key))
             key = text.Text;
     }
