@@ -15,12 +15,13 @@ internal static class TradeStations
         AddShrine(root.Furniture(TradeModels.Shrine, Spots.LotteryShrine, 2.3f, 1.5f));
     }
 
-    // The till stands at the end of the stall, so that it and its keeper are never both in reach.
+    // The till stands at the end of the stall, so that it and its keeper are never both in reach. Its prompt says
+    // what it is for, since the keeper beside it only talks.
     private static void AddShop(Entity root, Merchant merchant, Spot keeper)
     {
         var till = root.Furniture(TradeModels.Till, keeper.Offset(right: -1.9f), 0.6f, 0.6f);
         var shop = till.Child("Shop").Add(merchant.CreateShop());
-        till.Station(shop.DisplayNameKey, shop.ShowUI, markerHeight: 0.9f);
+        till.Station(merchant.TillKey, shop.ShowUI, markerHeight: 0.9f);
     }
 
     private static void AddBlackMarket(Entity cart, ViewsProxy open)

@@ -39,7 +39,7 @@ public class ShoppingTests
         int RodsAfterClosingTheGameFor(TimeSpan time)
         {
             game.ComeBackAfter(time);
-            player.Station("MerchantName_Jeff").InteractWithMainCharacter();
+            player.Station(Merchants.Jeff.TillKey).InteractWithMainCharacter();
             return player.Ware(ItemIds.FishingRod).Target!.CurrentStock;
         }
     }
@@ -66,7 +66,7 @@ public class ShoppingTests
         using var game = HeadlessGame.InLevel(SceneIds.Base);
         foreach (var merchant in Merchants.All)
         {
-            foreach (var prompt in (string[])["Talk_", "MerchantName_"])
+            foreach (var prompt in (string[])["Talk_", "Till_"])
             {
                 var station = game.Player.Station(prompt + merchant.Id);
                 game.Place(station.Entity.Position + station.Entity.Forward * 0.75f);
