@@ -5,12 +5,8 @@ using System.Text.RegularExpressions;
 namespace Zolmet.Tests.Content;
 
 /// <summary>Builds everything that is authored and looks for what a compiler cannot see.</summary>
-public sealed partial class ContentCheck : IDisposable
+public sealed partial class ContentCheck() : GameTests(new())
 {
-    private readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Nothing_authored_dangles()
     {

@@ -1,12 +1,8 @@
 namespace Zolmet.Tests.Game.Base;
 
-public sealed class PlayerStorageTests : IDisposable
+public sealed class PlayerStorageTests() : GameTests(HeadlessGame.OnTestGround())
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
-
     private static IEnumerable<int> Buffered => PlayerStorage.IncomingItemBuffer.Select(item => item.TypeID);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_push_or_a_save_ahead_of_the_load_costs_nothing()

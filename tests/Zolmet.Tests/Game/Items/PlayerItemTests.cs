@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Game.Items;
 
-public sealed class PlayerItemTests : IDisposable
+public sealed class PlayerItemTests() : GameTests(HeadlessGame.OnTestGround())
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
-
-    public void Dispose() => game.Dispose();
-
     private Health Health => game.Character.Health;
 
     [Fact]
