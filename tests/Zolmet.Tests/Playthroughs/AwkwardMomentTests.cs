@@ -53,7 +53,7 @@ public sealed class AwkwardMomentTests : GameTests
     public void A_full_pack_comes_off_while_a_quest_waits_for_items_and_nothing_is_lost()
     {
         while (game.Bag.FindRoom() >= 0)
-            game.Bag.AddItem(game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Knife))!);
+            game.Bag.AddItem(game.Make(ItemIds.Knife));
         var before = game.Bag.Count();
 
         Player.OpenInventory();

@@ -15,7 +15,7 @@ public class PriceSweepTests
 
         foreach (var id in Merchants.Wares.Select(ware => ware.ItemId).Union(traded))
         {
-            var item = game.Await(ItemAssetsCollection.InstantiateAsync(id))!;
+            var item = game.Make(id);
             var shopsPay = shops.Max(shop => shop.ConvertPrice(item, selling: true));
             var marketPays = traded.Contains(id) ? MarketPrice(id, bestDemand) : 0;
             foreach (var shop in shops.Where(shop => shop.entries.Exists(entry => entry.ItemTypeID == id)))

@@ -28,7 +28,7 @@ public class MiningTests : EconomyTest
     [InlineData(0, long.MinValue)]
     public void Stored_numbers_that_make_no_sense_mint_nothing(double work, long ticks)
     {
-        var miner = ItemTreeData.FromItem(game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.MiningRig))!);
+        var miner = ItemTreeData.FromItem(game.Make(ItemIds.MiningRig));
         SavesSystem.Save(BitcoinMiner.SaveKey, new BitcoinMiner.SaveData(miner, work, float.NaN, ticks));
 
         var rig = Start(new BitcoinMiner());

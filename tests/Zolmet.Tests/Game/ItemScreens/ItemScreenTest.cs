@@ -32,7 +32,7 @@ public abstract class ItemScreenTest : GameTests
 
     protected Item Make(int typeId, int count = 1)
     {
-        var item = game.Await(ItemAssetsCollection.InstantiateAsync(typeId))!;
+        var item = game.Make(typeId);
         if (item.Stackable)
             item.StackCount = count;
         return item;

@@ -90,7 +90,7 @@ public sealed class PlayerItemTests() : GameTests(HeadlessGame.OnTestGround())
 
         Assert.Same(second, ItemShortcut.Get(1));
 
-        var third = game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Apple))!;
+        var third = game.Make(ItemIds.Apple);
         game.Bag.AddItem(third);
         second.DestroyTreeImmediate();
         Assert.Same(third, ItemShortcut.Get(1));
