@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Playthroughs;
 
-public class ShoppingTests
+public sealed class ShoppingTests
 {
     private static long Money => EconomyManager.Money;
 

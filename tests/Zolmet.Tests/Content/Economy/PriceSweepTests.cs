@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Content.Economy;
 
-public class PriceSweepTests
+public sealed class PriceSweepTests
 {
     [Fact]
     public void Nothing_can_be_bought_in_one_place_and_sold_for_more_in_another()

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class BlackMarketTests : EconomyTest
+public sealed class BlackMarketTests : EconomyTest
 {
     [Theory]
     [InlineData(59, true, 1)]

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class LotteryTests : EconomyTest
+public sealed class LotteryTests : EconomyTest
 {
     [Fact]
     public void A_set_is_dealt_once_for_each_death_from_the_gear_that_qualifies()

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class MiningTests : EconomyTest
+public sealed class MiningTests : EconomyTest
 {
     [Theory]
     [InlineData(1, 36.5, 3, 0.04)]

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class MoneyTests : EconomyTest
+public sealed class MoneyTests : EconomyTest
 {
     [Theory]
     [InlineData(100, 0, 0, true, 0, 5)]

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class StockShopTests : EconomyTest
+public sealed class StockShopTests : EconomyTest
 {
     [Theory]
     [InlineData(ItemIds.Apple, 0.5f, 22, 3)]
