@@ -1,6 +1,7 @@
-namespace Zolmet.Tests.Game.Menus;
+namespace Zolmet.Tests.Game.Levels;
 
-public sealed class SceneLoaderTests
+/// <summary>The curtain that the scene loader holds over a journey, and what it leaves when a scene cannot be built.</summary>
+public sealed class CurtainTests
 {
     private static SceneLoader Loader => SceneLoader.Instance!;
 
