@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Levels;
 
-/// <summary>The curtain that the scene loader holds over a journey, and what it leaves when a scene cannot be built.</summary>
+/// <summary>The curtain that the scene loader holds over a journey, and what a broken scene leaves.</summary>
 public sealed class CurtainTests
 {
     private static SceneLoader Loader => SceneLoader.Instance!;
