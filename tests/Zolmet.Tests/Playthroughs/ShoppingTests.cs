@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Playthroughs;
 
-public class ShoppingTests
+public sealed class ShoppingTests
 {
     private static long Money => EconomyManager.Money;
 
@@ -48,7 +48,7 @@ public class ShoppingTests
     public void A_price_on_a_carried_gun_leaves_the_marks_of_its_slots_in_sight()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
-        var gun = game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Carbine))!;
+        var gun = game.Make(ItemIds.Carbine);
         Assert.True(game.Bag.AddItem(gun));
         game.Player.OpenShop(Merchants.Orange);
         var cell = game.Player.PlaceOf(gun);
