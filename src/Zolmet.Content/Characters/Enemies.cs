@@ -14,9 +14,10 @@ public static partial class Enemies
             team = Teams.scavenger,
             testCharacterModel = QellModel.Baked(Outfits.Scavenger),
             aiController = Controllers.Fighter(Dialect.Qell, Tactics.Skirmish, Tactics.Volley(warning: 0.45f)),
-            health = 40,
+            // Three pistol hits, so that a newcomer who misses as often as not still wins against two of them.
+            health = 34,
             exp = 30,
-            setStats = Body(walk: 1.9f, run: 4, damage: 0.45f),
+            setStats = Body(walk: 1.9f, run: 4, damage: 0.4f),
             sightDistance = 11,
             hearingAbility = 0.7f,
             reactionTime = 0.7f,
@@ -50,13 +51,13 @@ public static partial class Enemies
             aiController = Controllers.Fighter(Dialect.Qell, Tactics.Rush, Tactics.Strike),
             health = 60,
             exp = 40,
-            setStats = Body(walk: 2, run: 4.2f, damage: 0.45f),
+            setStats = Body(walk: 2, run: 4.2f, damage: 0.35f),
             sightDistance = 11,
             hearingAbility = 0.8f,
             reactionTime = 0.6f,
             forgetTime = 6,
             patrolRange = 6,
-            shootTimeSpaceRange = new(0.8f, 1.3f),
+            shootTimeSpaceRange = new(1.1f, 1.6f),
             itemsToGenerate =
             [
                 Has(ItemIds.Crowbar),
