@@ -27,7 +27,7 @@ public static partial class Enemies
             patrolRange = 6,
             combatMoveRange = 6.5f,
             shootTimeRange = new(0.3f, 0.8f),
-            shootTimeSpaceRange = new(1.5f, 2.6f),
+            shootTimeSpaceRange = new(1.8f, 2.8f),
             bulletSpeedMultiplier = 0.4f,
             bulletQualityDistribution = PlainBullets,
             bulletFilter = AnyBullet,
@@ -49,15 +49,17 @@ public static partial class Enemies
             team = Teams.scavenger,
             testCharacterModel = QellModel.Baked(Outfits.Brawler),
             aiController = Controllers.Fighter(Dialect.Qell, Tactics.Rush, Tactics.Strike),
-            health = 60,
+            // The crowbar swings nearly twice a second, so each blow is light: a newcomer caught by him still has
+            // time to put four shots into him.
+            health = 48,
             exp = 40,
-            setStats = Body(walk: 2, run: 4.2f, damage: 0.35f),
+            setStats = Body(walk: 2, run: 4.2f, damage: 0.2f),
             sightDistance = 11,
             hearingAbility = 0.8f,
             reactionTime = 0.6f,
             forgetTime = 6,
             patrolRange = 6,
-            shootTimeSpaceRange = new(1.1f, 1.6f),
+            shootTimeSpaceRange = new(0.8f, 1.3f),
             itemsToGenerate =
             [
                 Has(ItemIds.Crowbar),

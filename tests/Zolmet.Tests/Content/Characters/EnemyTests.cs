@@ -150,9 +150,8 @@ public sealed class EnemyTests
         new()
         {
             { "Character_Scavenger Character_Scavenger", 1, 60 },
-            // The farm's whole gang at once, against a newcomer who hits one shot in three and turns to the
-            // brawler only when the shooters are down.
-            { "Character_Scavenger Character_Scavenger Character_Brawler", 3, 45 },
+            // Three at once, against a newcomer who hits one shot in three and turns to the brawler last.
+            { "Character_Scavenger Character_Scavenger Character_Brawler", 3, 55 },
         };
 
     [Theory]
