@@ -29,7 +29,7 @@ internal static class Farm
         site.Location("Arrivals/Farm", -20, 6.5f, 180);
         site.Put(Lamps.Lantern, -21.8f, 7.6f);
         // The brawler keeps to the barn until the shooting draws him, so the two rarely arrive together.
-        site.Pack(1, site.Spawn(6, -2, 5, (1, 2), Enemies.Scavenger));
+        site.Pack(1, site.Spawn(6, -2, 5, (1, 1), Enemies.Scavenger));
         site.Pack(1, site.Spawn(14, 10, 3, (1, 1), Enemies.Brawler));
     }
 
