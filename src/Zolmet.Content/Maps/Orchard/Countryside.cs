@@ -96,7 +96,7 @@ internal static class Countryside
     {
         site.Start("LayBy", -78, -11, 90);
         site.Start("Footpath", -8, -82);
-        site.Start("Headland", 76, 70, 220);
+        site.Start("Headland", 77, 67, 228);
         site.Start("Meadow", -18, 62, 150);
         site.Exit("West", -83, 4);
         site.Exit("North", 22, 84);

@@ -22,8 +22,9 @@ internal static class Cropland
         site.Put(Farmyard.Trough, 4, -1.5f, 70);
         site.Put(Farmyard.Scarecrow, -8, -6, -20);
         site.Put(Lamps.Lantern, -1.6f, 1.6f);
-        site.Fence(Fences.Rails, (-17, -4), (-17, -13), (4, -13));
-        site.Fence(Fences.Rails, (-17, 3), (-17, 13), (-2, 13));
+        // Fenced only along the farm track, so that a walk from the lane or down to the road finds no rail to slide along.
+        site.Fence(Fences.Rails, (-17, -4), (-17, -13));
+        site.Fence(Fences.Rails, (-17, 3), (-17, 13));
         site.Cover(Farmyard.HayBales, -2.5f, -2.6f, 30);
         site.Box(BoxKind.Toolbox, 2.4f, 3);
         site.Box(BoxKind.Stash, 12, -8, chance: 0.4f);

@@ -28,7 +28,9 @@ internal static class Farm
         site.Hatch(Markers.CellarHatch, "Use_CellarDown", new(SceneIds.OrchardCellar, "Arrivals/Farm"), -20, 9);
         site.Location("Arrivals/Farm", -20, 6.5f, 180);
         site.Put(Lamps.Lantern, -21.8f, 7.6f);
-        site.Pack(1, site.Spawn(6, -2, 5, (1, 2), Enemies.Scavenger), site.Spawn(14, 10, 3, (1, 1), Enemies.Brawler));
+        // The brawler keeps to the barn until the shooting draws him, so the two rarely arrive together.
+        site.Pack(1, site.Spawn(6, -2, 5, (1, 1), Enemies.Scavenger));
+        site.Pack(1, site.Spawn(14, 10, 3, (1, 1), Enemies.Brawler));
     }
 
     private static void House(Interior house)
@@ -83,7 +85,8 @@ internal static class Farm
         site.Put(Lamps.Post, (-4.5f, 5), (10.6f, 5.4f), (-9, -7));
         site.Put(Plants.Maple, -17, -1, scale: 1.3f);
         site.Fence(Fences.DryStone, (-3, -9), (14, -9));
-        site.Fence(Fences.Rails, (16, -6), (16, -13), (25, -13), (25, -6), (21, -6));
+        // The hen run opens onto the yard; a gate on the lane would catch whoever walks in from the fields.
+        site.Fence(Fences.Rails, (16, -10), (16, -13), (25, -13), (25, -6), (16, -6));
         site.Cover(Farmyard.HayBales, 3, -5.5f, 15);
         site.Cover(Farmyard.HayBales, 17, 1.5f, 80);
         site.Breakable(Cargo.Crate, 20.4f, 5.2f, 20);

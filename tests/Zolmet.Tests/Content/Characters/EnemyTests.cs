@@ -146,28 +146,41 @@ public sealed class EnemyTests
         );
     }
 
-    [Fact]
-    public void A_newcomer_who_only_stands_and_shoots_back_beats_two_scavengers()
+    public static TheoryData<string, int, int> Gangs =>
+        new()
+        {
+            { "Character_Scavenger Character_Scavenger", 1, 60 },
+            // Three at once, against a newcomer who hits one shot in three and turns to the brawler last.
+            { "Character_Scavenger Character_Scavenger Character_Brawler", 3, 55 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Gangs))]
+    public void A_newcomer_who_only_stands_and_shoots_back_beats_a_small_gang(
+        string names,
+        int hitsOneShotIn,
+        int healthLeft
+    )
     {
         using var game = HeadlessGame.OnTestGround();
         game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
-        CharacterMainControl[] gang =
-        [
-            game.SetDown(Enemies.Scavenger, new(2, 0, 7)),
-            game.SetDown(Enemies.Scavenger, new(-3, 0, 7)),
-        ];
+        var gang = names
+            .Split(' ')
+            .Select((name, index) => game.SetDown(Preset(name), new(index * 5 - 3, 0, 7 + index)))
+            .ToArray();
         game.StepSeconds(1.5f);
 
-        for (var shot = 0; shot < 40 && Array.Find(gang, enemy => !enemy.Health.IsDead) is { } target; shot++)
+        for (var shot = 0; shot < 80 && Array.Find(gang, enemy => !enemy.Health.IsDead) is { } target; shot++)
         {
-            game.Input.Click(game.PixelOf(target));
+            var wide = shot % hitsOneShotIn == 0 ? Vector2.Zero : new Vector2(60, 0);
+            game.Input.Click(game.PixelOf(target) + wide);
             game.StepSeconds(0.5f);
             if (game.Character.GetGun() is { BulletCount: 0 })
                 game.Input.Press(Key.R);
         }
 
         Assert.All(gang, enemy => Assert.True(enemy.Health.IsDead));
-        Assert.InRange(game.Character.Health.CurrentHealth, 60, 100);
+        Assert.InRange(game.Character.Health.CurrentHealth, healthLeft, 100);
     }
 
     private static CharacterRandomPreset Preset(string name) =>
