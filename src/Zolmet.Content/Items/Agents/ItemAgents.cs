@@ -44,7 +44,8 @@ public static class ItemAgents
     private static ZolmetItemAgent AddPickup(Entity root)
     {
         var agent = root.Add(new ZolmetItemAgent());
-        root.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
+        // Wide enough that an item at the character's feet is offered whichever way the character aims.
+        root.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
         var pickup = root.Add(
             new InteractablePickup
             {
