@@ -129,14 +129,21 @@ public sealed class HeadlessGame : HeadlessEngine
 
     public void WaitUntilPlayable() => StepUntil(() => IsPlayable);
 
-    /// <summary>Makes an item and hands it to the character as if it had been picked up.</summary>
-    public Item Give(int typeId, int? count = null)
+    /// <summary>Makes an item that belongs nowhere yet, a stack of the count if one is given.</summary>
+    public Item Make(int typeId, int? count = null)
     {
         var item =
             Await(ItemAssetsCollection.InstantiateAsync(typeId))
             ?? throw new HarnessException($"There is no item {typeId}.");
         if (count is { } stack)
             item.StackCount = stack;
+        return item;
+    }
+
+    /// <summary>Makes an item and hands it to the character as if it had been picked up.</summary>
+    public Item Give(int typeId, int? count = null)
+    {
+        var item = Make(typeId, count);
         Character.PickupItem(item);
         return item;
     }

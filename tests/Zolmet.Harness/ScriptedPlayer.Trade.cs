@@ -2,7 +2,7 @@ namespace Zolmet.Harness;
 
 public sealed partial class ScriptedPlayer
 {
-    public StockShopView OpenShop(Merchant merchant) => Open<StockShopView>(Station("MerchantName_" + merchant.Id));
+    public StockShopView OpenShop(Merchant merchant) => Open<StockShopView>(Station(merchant.TillKey));
 
     /// <summary>The place of an item type on the open shop's shelves.</summary>
     public StockShopItemEntry Ware(int typeId) => Find<StockShopItemEntry>(ware => ware.Target?.ItemTypeID == typeId);

@@ -34,8 +34,7 @@ internal static class StorageBenchmark
         for (var cell = 0; cell < StoredItems; cell++)
         {
             var type = ItemCatalogue.Types[cell % ItemCatalogue.Types.Count];
-            var item = game.Await(ItemAssetsCollection.InstantiateAsync(type.Id));
-            if (item is null || !storage.AddItem(item))
+            if (!storage.AddItem(game.Make(type.Id)))
                 throw new HarnessException($"Item {type.Id} cannot be stored.");
         }
         return storage;

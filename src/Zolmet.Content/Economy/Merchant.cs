@@ -1,8 +1,13 @@
 namespace Zolmet.Content.Economy;
 
-/// <summary>A resident's shop. Its name is the text "MerchantName_{Id}", and saves keep its stock under the id.</summary>
+/// <summary>
+/// A resident's shop. Its name is the text "MerchantName_{Id}", its till's prompt "Till_{Id}", and saves keep its stock
+/// under the id.
+/// </summary>
 public sealed record Merchant(string Id, TimeSpan RefillPeriod, IReadOnlyList<Ware> Wares)
 {
+    public string TillKey => "Till_" + Id;
+
     public StockShop CreateShop() =>
         new()
         {

@@ -15,17 +15,20 @@ internal static class TradeStations
         AddShrine(root.Furniture(TradeModels.Shrine, Spots.LotteryShrine, 2.3f, 1.5f));
     }
 
-    // The till stands at the end of the stall, so that it and its keeper are never both in reach.
+    // The till stands at the end of the stall, so that it and its keeper are never both in reach. Its prompt says
+    // what it is for, since the keeper beside it only talks, and the map names the shop where the till stands.
     private static void AddShop(Entity root, Merchant merchant, Spot keeper)
     {
         var till = root.Furniture(TradeModels.Till, keeper.Offset(right: -1.9f), 0.6f, 0.6f);
         var shop = till.Child("Shop").Add(merchant.CreateShop());
-        till.Station(shop.DisplayNameKey, shop.ShowUI, markerHeight: 0.9f);
+        till.Station(merchant.TillKey, shop.ShowUI, markerHeight: 0.9f);
+        till.Add(new SimplePointOfInterest { icon = Icons.Shop, displayName = shop.DisplayNameKey });
     }
 
     private static void AddBlackMarket(Entity cart, ViewsProxy open)
     {
         cart.Glow(new(-1, 1.4f, 1.1f), strength: 0.7f).Child("Market").Add(CreateBlackMarket());
+        cart.Add(new SimplePointOfInterest { icon = Icons.Shop, displayName = "BlackMarket_Title" });
         var demands = cart.Station("BlackMarket_Demands_Prompt", open.ShowBlackMarket_Demands, markerHeight: 1.9f);
         var supplies = cart.Station("BlackMarket_Supplies_Prompt", open.ShowBlackMarket_Supplies);
         demands.interactableGroup = true;

@@ -10,7 +10,7 @@ public sealed class Curve
     public static Curve Linear { get; } = Easing(t => t);
 
     /// <summary>From 0 to 1, at rest at both ends.</summary>
-    public static Curve Smooth { get; } = Easing(t => t * t * (3 - 2 * t));
+    public static Curve Smooth { get; } = Easing(Scalar.EaseInOut);
 
     public static Curve InQuad { get; } = Easing(t => t * t);
 
@@ -43,7 +43,7 @@ public sealed class Curve
             var (from, to, t) = Keyframes.Locate(keys, time);
             var span = keys[to].Time - keys[from].Time;
             var bend = span * t * (1 - t) * (slopes[from] * (1 - t) - slopes[to] * t);
-            return float.Lerp(keys[from].Value, keys[to].Value, t * t * (3 - 2 * t)) + bend;
+            return float.Lerp(keys[from].Value, keys[to].Value, Scalar.EaseInOut(t)) + bend;
         });
     }
 

@@ -19,6 +19,9 @@ public static class Scalar
 
     public static float LerpUnclamped(float from, float to, float fraction) => from + (to - from) * fraction;
 
+    /// <summary>Bends a fraction of 0..1 so that it starts and ends at rest.</summary>
+    public static float EaseInOut(float fraction) => fraction * fraction * (3 - 2 * fraction);
+
     /// <summary>Where a value lies between two others, as 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));

@@ -5,12 +5,8 @@ using System.Text.RegularExpressions;
 namespace Zolmet.Tests.Content;
 
 /// <summary>Builds everything that is authored and looks for what a compiler cannot see.</summary>
-public sealed partial class ContentCheck : IDisposable
+public sealed partial class ContentCheck() : GameTests(new())
 {
-    private readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Nothing_authored_dangles()
     {
@@ -77,12 +73,12 @@ public sealed partial class ContentCheck : IDisposable
     }
 
     [Fact]
-    public void Every_component_of_the_game_is_used_or_known_to_have_no_place()
+    public void Every_component_of_the_engine_and_the_game_is_used_or_known_to_have_no_place()
     {
-        var source = SourceOf("Zolmet.Game", "Zolmet.Content");
+        var source = SourceOf("Zolmet.Engine", "Zolmet.Game", "Zolmet.Content");
         var authored = new Authored().Components.Select(component => component.GetType()).ToHashSet();
-        var unused = typeof(Item)
-            .Assembly.GetTypes()
+        var unused = new[] { typeof(Component).Assembly, typeof(Item).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
             .Where(type =>
                 type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !authored.Any(type.IsAssignableFrom)
             )

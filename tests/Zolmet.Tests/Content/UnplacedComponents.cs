@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Content;
 
-/// <summary>The game's components that no scene, template or code makes, each with the reason.</summary>
+/// <summary>The components of the engine and the game that nothing makes, each with the reason.</summary>
 internal static class UnplacedComponents
 {
     public static readonly Dictionary<string, string> Reasons = new()

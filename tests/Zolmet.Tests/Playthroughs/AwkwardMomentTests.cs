@@ -3,15 +3,10 @@ using Zolmet.Tests.Playthroughs.Chance;
 namespace Zolmet.Tests.Playthroughs;
 
 /// <summary>What random input once found, and would take minutes to find again.</summary>
-public sealed class AwkwardMomentTests : IDisposable
+public sealed class AwkwardMomentTests : GameTests
 {
-    private readonly HeadlessGame game = KeptSave.Install();
-
-    public AwkwardMomentTests() => Player.ContinueGame();
-
-    private ScriptedPlayer Player => game.Player;
-
-    public void Dispose() => game.Dispose();
+    public AwkwardMomentTests()
+        : base(KeptSave.Install()) => Player.ContinueGame();
 
     [Fact]
     public void Leaving_for_the_menu_after_the_mirror_does_not_take_the_aim_along()
@@ -58,7 +53,7 @@ public sealed class AwkwardMomentTests : IDisposable
     public void A_full_pack_comes_off_while_a_quest_waits_for_items_and_nothing_is_lost()
     {
         while (game.Bag.FindRoom() >= 0)
-            game.Bag.AddItem(game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Knife))!);
+            game.Bag.AddItem(game.Make(ItemIds.Knife));
         var before = game.Bag.Count();
 
         Player.OpenInventory();

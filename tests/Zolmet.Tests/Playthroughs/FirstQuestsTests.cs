@@ -1,14 +1,9 @@
 namespace Zolmet.Tests.Playthroughs;
 
 /// <summary>The start of the story, through keyboard and mouse alone.</summary>
-public sealed class FirstQuestsTests : IDisposable
+public sealed class FirstQuestsTests() : GameTests(new(seed: 7))
 {
-    private readonly HeadlessGame game = new(seed: 7);
-
-    private ScriptedPlayer Player => game.Player;
     private DialogueUI Dialogue => Player.Find<DialogueUI>();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_homecoming_types_branches_is_answered_by_pointer_and_key_and_plays_once()

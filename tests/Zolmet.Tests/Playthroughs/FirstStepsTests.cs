@@ -3,14 +3,8 @@ using Marks = Zolmet.Content.Maps.Trail.FirstSteps.Marks;
 namespace Zolmet.Tests.Playthroughs;
 
 /// <summary>The walk with which a new game begins, taken by a good pupil and by a bad one.</summary>
-public sealed class FirstStepsTests : IDisposable
+public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.FirstSteps))
 {
-    private readonly HeadlessGame game = HeadlessGame.InLevel(SceneIds.FirstSteps);
-
-    private ScriptedPlayer Player => game.Player;
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_lessons_come_one_at_a_time_and_what_they_hand_out_is_carried_home()
     {

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Playthroughs;
 
-public class HomeLifeTests
+public sealed class HomeLifeTests
 {
     private static Inventory Storage => PlayerStorage.Inventory!;
 

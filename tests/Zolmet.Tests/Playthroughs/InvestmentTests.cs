@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Playthroughs;
 
-public class InvestmentTests
+public sealed class InvestmentTests
 {
     private static Cost CostOf(string buildingId) => BuildingManager.GetBuildingInfo(buildingId).cost;
 

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Playthroughs;
 
-public class MirrorTests
+public sealed class MirrorTests
 {
     private const string NotAFace = "捏脸参数违法";
 

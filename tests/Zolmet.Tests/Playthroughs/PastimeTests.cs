@@ -2,7 +2,7 @@ using Zolmet.Tests.Playthroughs.Hands;
 
 namespace Zolmet.Tests.Playthroughs;
 
-public class PastimeTests
+public sealed class PastimeTests
 {
     [Fact]
     public void Cards_are_fitted_and_the_coins_of_a_day_away_are_collected()

@@ -1,15 +1,10 @@
 namespace Zolmet.Tests.Playthroughs;
 
 /// <summary>Raids on the Rail Yard by a player who cannot be hurt: they try the map, not the player's aim.</summary>
-public sealed class RailYardTests : IDisposable
+public sealed class RailYardTests : GameTests
 {
-    private readonly HeadlessGame game = HeadlessGame.InLevel(SceneIds.RailYard, seed: 3);
-
-    public RailYardTests() => game.Character.health.SetInvincible(true);
-
-    private ScriptedPlayer Player => game.Player;
-
-    public void Dispose() => game.Dispose();
+    public RailYardTests()
+        : base(HeadlessGame.InLevel(SceneIds.RailYard, seed: 3)) => game.Character.health.SetInvincible(true);
 
     [Fact]
     public void The_yardmasters_key_opens_the_warehouse_and_the_keycard_comes_home()

@@ -43,7 +43,7 @@ public sealed class RandomItemInputTests()
             if (View.ActiveView is null || random.Next(80) == 0)
                 OpenAnyScreen(random);
             var done = Act(random);
-            Game.Step(random.Next(2, 8));
+            game.Step(random.Next(2, 8));
             Assert.False(IsDragTileShown, $"The tile sticks after action {action}, {done}.");
             Assert.True(
                 expected.SequenceEqual(Census()),
@@ -53,7 +53,7 @@ public sealed class RandomItemInputTests()
         }
 
         View.ActiveView?.Close();
-        Game.StepSeconds(1);
+        game.StepSeconds(1);
         Assert.DoesNotContain(Reachable<Button>(), button => button.GetInParents<ItemOperationMenu>() is not null);
         Assert.Null(UiSystem.HitTest(Display.Size / 2));
     }
@@ -70,7 +70,7 @@ public sealed class RandomItemInputTests()
             .. Box.Concat(PetBag)
                 .Concat(PlayerStorage.IncomingItemBuffer)
                 .Concat(ItemsOnTheGround())
-                .Append(Game.CharacterItem)
+                .Append(game.CharacterItem)
                 .SelectMany(item => item.GetAllChildren(includingGrandChildren: true, excludeSelf: false))
                 .GroupBy(item => item.TypeID, (type, items) => (type, items.Sum(item => item.StackCount)))
                 .Order(),
@@ -79,19 +79,19 @@ public sealed class RandomItemInputTests()
     private void PickUpWhatWasDropped()
     {
         if (Bag.FindRoom() >= 0 && ItemsOnTheGround().FirstOrDefault() is { } item)
-            Game.Character.PickupItem(item);
+            game.Character.PickupItem(item);
     }
 
     private void OpenAnyScreen(Random random)
     {
         Action[] ways = [ItemRepairView.Show, ItemCustomizeSelectionView.Show, StorageDock.Show, InventoryView.Show];
         (ways.ElementAtOrDefault(random.Next(10)) ?? Container.InteractWithMainCharacter)();
-        Game.Step(12);
+        game.Step(12);
     }
 
     private string Act(Random random)
     {
-        var input = Game.Input;
+        var input = game.Input;
         var (from, to) = (AnyPoint(random), AnyPoint(random));
         (string Name, Action Gesture)[] gestures =
         [
@@ -116,17 +116,17 @@ public sealed class RandomItemInputTests()
 
     private void PressAt(Vector2 point, Key key)
     {
-        Game.Input.MoveTo(point);
-        Game.Input.Press(key);
+        game.Input.MoveTo(point);
+        game.Input.Press(key);
     }
 
     private void Interrupt(Vector2 from, Vector2 to, Key key)
     {
-        Game.Input.MoveTo(from);
-        Game.Input.Hold(MouseKey.Left);
+        game.Input.MoveTo(from);
+        game.Input.Hold(MouseKey.Left);
         PressAt(from + Vector2.One * 15, View.ActiveView is null ? Key.E : key);
-        Game.Input.MoveTo(to);
-        Game.Input.Release(MouseKey.Left);
+        game.Input.MoveTo(to);
+        game.Input.Release(MouseKey.Left);
     }
 
     /// <summary>Mostly an item, else any tile or button of the item screens, and now and then anywhere below the tabs.</summary>

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Playthroughs;
 
-public class ShoppingTests
+public sealed class ShoppingTests
 {
     private static long Money => EconomyManager.Money;
 
@@ -39,7 +39,7 @@ public class ShoppingTests
         int RodsAfterClosingTheGameFor(TimeSpan time)
         {
             game.ComeBackAfter(time);
-            player.Station("MerchantName_Jeff").InteractWithMainCharacter();
+            player.Station(Merchants.Jeff.TillKey).InteractWithMainCharacter();
             return player.Ware(ItemIds.FishingRod).Target!.CurrentStock;
         }
     }
@@ -48,7 +48,7 @@ public class ShoppingTests
     public void A_price_on_a_carried_gun_leaves_the_marks_of_its_slots_in_sight()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
-        var gun = game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Carbine))!;
+        var gun = game.Make(ItemIds.Carbine);
         Assert.True(game.Bag.AddItem(gun));
         game.Player.OpenShop(Merchants.Orange);
         var cell = game.Player.PlaceOf(gun);
@@ -66,7 +66,7 @@ public class ShoppingTests
         using var game = HeadlessGame.InLevel(SceneIds.Base);
         foreach (var merchant in Merchants.All)
         {
-            foreach (var prompt in (string[])["Talk_", "MerchantName_"])
+            foreach (var prompt in (string[])["Talk_", "Till_"])
             {
                 var station = game.Player.Station(prompt + merchant.Id);
                 game.Place(station.Entity.Position + station.Entity.Forward * 0.75f);

@@ -48,7 +48,7 @@ internal sealed class ItemsStop : ITourStop
 
         var box = Component.FindFirst<InteractableLootbox>()!;
         foreach (var type in Belongings.Take(5))
-            box.Inventory?.AddItem(game.Await(ItemAssetsCollection.InstantiateAsync(type))!);
+            box.Inventory?.AddItem(game.Make(type));
         guide.Player.Open<LootView>(box);
         game.StepSeconds(2);
         guide.Picture("search");
@@ -58,7 +58,7 @@ internal sealed class ItemsStop : ITourStop
     {
         var player = guide.Player;
         foreach (var type in new[] { ItemIds.GoldNugget, ItemIds.Planks, ItemIds.PumpShotgun, ItemIds.Zolmite })
-            PlayerStorage.Push(guide.Game.Await(ItemAssetsCollection.InstantiateAsync(type)));
+            PlayerStorage.Push(guide.Game.Make(type));
         player.OpenInventory();
         player.Click(player.PlaceOf(rifle));
         player.Hover(player.PlaceOf(medicine));
@@ -97,10 +97,7 @@ internal sealed class ItemsStop : ITourStop
         player.Click(bench.avaliableItemsContainer.GetInChildren<ItemDisplay>()!);
         guide.Picture("customise");
 
-        PlayerStorage.Push(
-            guide.Game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Radio)),
-            toBufferDirectly: true
-        );
+        PlayerStorage.Push(guide.Game.Make(ItemIds.Radio), toBufferDirectly: true);
         player.Settle();
         guide.Picture("notice");
         StorageDock.Show();

@@ -21,7 +21,10 @@ internal sealed class TradeStop : ITourStop
         ItemUtilities.SendToPlayerStorage(game.Give(ItemIds.Radio));
         EconomyManager.Unlock(ItemIds.Carbine, showUI: false);
 
-        StandBefore(guide, Burrow.Spots.Orange, "till");
+        var till = player.Station(Merchants.Orange.TillKey).Entity;
+        game.Place(till.Position + till.Forward * 0.75f);
+        game.StepSeconds(1);
+        guide.Picture("till");
         player.OpenShop(Merchants.Orange);
         player.Click(player.Ware(ItemIds.PipeSmg));
         guide.Picture("shop-buying");

@@ -59,10 +59,10 @@ internal static class Yard
         site.Floor(Flooring.Bricks, court.X, court.Z, 4, 4.5f);
 
         var (ground, size) = (site.At(Spots.BuildingGround.X, Spots.BuildingGround.Z), Spots.BuildingGroundSize);
-        ground.Plot(Surface.Dry with { KeepsClear = true, Edge = 1, Grass = 0.3f }, 0, 0, size.X, size.Y);
+        // Buildings stand anywhere on the plot, so nothing grows or lies on it that would poke through their floors.
+        ground.Plot(Surface.Dry with { KeepsClear = true, Edge = 1, Grass = 0 }, 0, 0, size.X, size.Y);
         ground.Blot(Surface.Dirt, -3, 1.6f, 2.2f, opacity: 0.8f);
         ground.Blot(Surface.Dirt, 2.6f, -1.4f, 2.6f, opacity: 0.6f);
-        ground.Strew(0, 0, 6.5f, 26, Rocks.Pebbles, Ruins.Boards, Plants.Buttercups, Plants.Daisies);
         foreach (var corner in (Vector2[])[new(1, 1), new(1, -1), new(-1, -1)])
             ground.Put(Lamps.Post, corner.X * (size.X / 2 + 0.5f), corner.Y * (size.Y / 2 + 0.5f));
 

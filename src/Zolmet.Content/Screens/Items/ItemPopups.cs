@@ -158,7 +158,7 @@ internal static class ItemPopups
         );
     }
 
-    private static void AddTooltip(Entity root)
+    public static void AddTooltip(Entity root)
     {
         var anchor = BesidePointer(root).MaxWidth(440);
         var box = anchor.Panel().Pad(Theme.WideGap, 12).Backed(Theme.Card).Rimmed(Theme.Faint);

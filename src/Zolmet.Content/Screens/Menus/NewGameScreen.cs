@@ -3,7 +3,7 @@ namespace Zolmet.Content.Screens.Menus;
 /// <summary>The two questions of a new game, each a row of cards with a description below.</summary>
 internal static class NewGameScreen
 {
-    private static readonly Vector2 CardSize = new(232, 264);
+    private const float CardWidth = 232;
 
     private static DifficultySelection.SettingEntry[] DifficultyCards =>
         [
@@ -26,6 +26,7 @@ internal static class NewGameScreen
                 nextScene = nextScene,
             }
         );
+        ItemPopups.AddTooltip(canvas.Overlay("Tooltip"));
     }
 
     private static DifficultySelection AddDifficulty(Entity root)
@@ -59,7 +60,7 @@ internal static class NewGameScreen
 
     private static DifficultySelection_Entry DifficultyCard(Entity root)
     {
-        var card = Card.On(root);
+        var card = Card.On(root, height: 240);
         var ribbon = root.Overlay("Recommended");
         ribbon.Badge("NewGame_Recommended").Entity.Parent?.Pin(Align.Top, y: 14);
         return root.Add(
@@ -76,7 +77,8 @@ internal static class NewGameScreen
 
     private static EndowmentSelectionEntry EndowmentCard(Entity root)
     {
-        var card = Card.On(root);
+        var card = Card.On(root, height: 300);
+        var hint = card.Locked.Caption().Tinted(Theme.Text).Wrapping().Width(Card.InnerWidth).Centered();
         return root.Add(
             new EndowmentSelectionEntry
             {
@@ -84,6 +86,7 @@ internal static class NewGameScreen
                 displayNameText = card.Name,
                 selectedIndicator = card.Chosen,
                 lockedIndcator = card.Locked,
+                lockedHintText = hint.Pin(Align.Bottom, y: Theme.WideGap),
             }
         );
     }
@@ -92,7 +95,7 @@ internal static class NewGameScreen
     {
         public static Page Under(Entity root, string titleKey, string confirmKey)
         {
-            var page = root.Column(32).Named("Page").Width(5 * CardSize.X + 4 * Theme.WideGap);
+            var page = root.Column(32).Named("Page").Width(5 * CardWidth + 4 * Theme.WideGap);
             var header = page.Column();
             header.Banner(titleKey).Shadowed().Centered();
             header.Heading($"{titleKey}_Hint").Shadowed().Centered();
@@ -103,14 +106,17 @@ internal static class NewGameScreen
         }
     }
 
+    /// <summary>The icon and name keep their place at the top, leaving room below for what a locked card says.</summary>
     private sealed record Card(Image Icon, Label Name, Entity Chosen, Entity Locked)
     {
-        public static Card On(Entity root)
+        public const float InnerWidth = CardWidth - 2 * Theme.WideGap;
+
+        public static Card On(Entity root, float height)
         {
-            root.AsColumn(20).Size(CardSize.X, CardSize.Y).Pad(Theme.WideGap).Centered();
+            root.AsColumn(20).Size(CardWidth, height).Pad(Theme.WideGap, 28).Aligned(Align.Top);
             root.AsButton(ButtonLook.Card).Backed(Color.White, Theme.PanelRadius);
             var icon = root.Dot(Theme.Well, 136).Icon(null, 80).Tinted(Theme.Accent);
-            var name = root.Heading().Width(CardSize.X - 2 * Theme.WideGap).Centered();
+            var name = root.Heading().Width(InnerWidth).Centered();
             var locked = root.Overlay("Locked").Backed(Theme.Well.WithAlpha(0.72f), Theme.PanelRadius);
             locked.Icon(Icons.Lock).Pin(Align.TopRight, -Theme.WideGap, -Theme.WideGap);
             return new Card(icon, name, root.Frame(Theme.Accent, 4, Theme.PanelRadius).Entity, locked);

@@ -107,10 +107,8 @@ public sealed partial class Track
     private static float Envelope(float progress, float rise)
     {
         if (progress < rise)
-            return Ease(progress / rise);
+            return Scalar.EaseInOut(progress / rise);
         var left = (1 - progress) / (1 - rise);
-        return rise < 0.15f ? left * left * left * left : Ease(left);
+        return rise < 0.15f ? left * left * left * left : Scalar.EaseInOut(left);
     }
-
-    private static float Ease(float t) => t * t * (3 - 2 * t);
 }

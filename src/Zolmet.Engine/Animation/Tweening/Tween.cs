@@ -13,7 +13,6 @@ public sealed partial class Tween
     private readonly bool isUnscaled = DefaultsToUnscaledTime;
     private Curve easing = Curve.OutQuad;
     private float elapsed;
-    private Action? completed;
     private Action? ended;
     private Action? awaiters;
 
@@ -54,13 +53,6 @@ public sealed partial class Tween
         return this;
     }
 
-    /// <summary>Calls back only if the tween runs its full time.</summary>
-    public Tween WhenComplete(Action callback)
-    {
-        completed += callback;
-        return this;
-    }
-
     /// <summary>Calls back once the tween has completed or been killed, unless its target is gone.</summary>
     public Tween WhenEnded(Action callback)
     {
@@ -69,7 +61,7 @@ public sealed partial class Tween
     }
 
     /// <summary>Stops the tween where it stands.</summary>
-    public void Kill() => End(isComplete: false);
+    public void Kill() => End();
 
     public Awaiter GetAwaiter() => new(this);
 
@@ -105,16 +97,14 @@ public sealed partial class Tween
             Kill();
         }
         if (isComplete)
-            End(isComplete: true);
+            End();
     }
 
-    private void End(bool isComplete)
+    private void End()
     {
         if (!IsRunning)
             return;
         IsRunning = false;
-        if (isComplete)
-            completed.RaiseEach();
         if (target.IsAlive())
             ended.RaiseEach();
         awaiters.RaiseEach();

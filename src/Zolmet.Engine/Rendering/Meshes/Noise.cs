@@ -16,7 +16,7 @@ public static class Noise
     public static float Smooth(float x, float y, int seed = 0)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (across, along) = (Ease(x - column), Ease(y - row));
+        var (across, along) = (Scalar.EaseInOut(x - column), Scalar.EaseInOut(y - row));
         var near = float.Lerp(Hash(column, row, seed), Hash(column + 1, row, seed), across);
         var far = float.Lerp(Hash(column, row + 1, seed), Hash(column + 1, row + 1, seed), across);
         return float.Lerp(near, far, along);
@@ -29,6 +29,4 @@ public static class Noise
         var (x, y) = ((int)cell.X + (int)cell.Z * 7919, (int)cell.Y);
         return new Vector3(Hash(x, y, seed * 3), Hash(x, y, seed * 3 + 1), Hash(x, y, seed * 3 + 2)) * 2 - Vector3.One;
     }
-
-    private static float Ease(float t) => t * t * (3 - 2 * t);
 }

@@ -1,7 +1,7 @@
 namespace Zolmet.Game.Characters.Combat;
 
 /// <summary>The health of a destructible prop: raw damage only, with no difficulty, armour or elements.</summary>
-public class HealthSimpleBase : Component
+public sealed class HealthSimpleBase : Component
 {
     public Teams team;
     public bool onlyReceiveExplosion;

@@ -39,8 +39,6 @@ public sealed class RandomCharacterSpawner : TimedCharacterSource
 
     public event Action? OnStartCreateEvent;
 
-    public int TargetSpawnCount => targetSpawnCount;
-
     /// <summary>The creations started, which may still be waiting for the player to leave.</summary>
     public int CurrentSpawnedCount => currentSpawnedCount;
 

@@ -54,7 +54,7 @@ public sealed class AllyTests
     {
         using var game = HeadlessGame.OnTestGround();
         var proxy = PetProxy.Instance!;
-        proxy.Inventory.AddItem(game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Radio))!);
+        proxy.Inventory.AddItem(game.Make(ItemIds.Radio));
         proxy.OnCollectSaveData();
 
         proxy.Inventory.Loading = true;

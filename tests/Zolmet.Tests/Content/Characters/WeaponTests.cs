@@ -97,7 +97,7 @@ public sealed class WeaponTests
         foreach (var id in Types(ItemTags.Accessory))
         {
             var plain = Numbers();
-            var part = game.Await(ItemAssetsCollection.InstantiateAsync(id))!;
+            var part = game.Make(id);
             Assert.True(ItemUtilities.TryPlug(gun, part, emptyOnly: true));
             game.Step(2);
             Assert.NotNull(agent.Entity.GetInChildren<AccessoryBase>());

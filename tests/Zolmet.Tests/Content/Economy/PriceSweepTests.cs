@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Content.Economy;
 
-public class PriceSweepTests
+public sealed class PriceSweepTests
 {
     [Fact]
     public void Nothing_can_be_bought_in_one_place_and_sold_for_more_in_another()
@@ -15,7 +15,7 @@ public class PriceSweepTests
 
         foreach (var id in Merchants.Wares.Select(ware => ware.ItemId).Union(traded))
         {
-            var item = game.Await(ItemAssetsCollection.InstantiateAsync(id))!;
+            var item = game.Make(id);
             var shopsPay = shops.Max(shop => shop.ConvertPrice(item, selling: true));
             var marketPays = traded.Contains(id) ? MarketPrice(id, bestDemand) : 0;
             foreach (var shop in shops.Where(shop => shop.entries.Exists(entry => entry.ItemTypeID == id)))

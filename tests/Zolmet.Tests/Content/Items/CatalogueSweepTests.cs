@@ -1,13 +1,9 @@
 namespace Zolmet.Tests.Content.Items;
 
 /// <summary>Puts every item of the catalogue through all that a player can do with it.</summary>
-public sealed class CatalogueSweepTests : IDisposable
+public sealed class CatalogueSweepTests() : GameTests(HeadlessGame.OnTestGround())
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
-
     private CharacterMainControl Character => game.Character;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_item_can_be_saved_loaded_dropped_and_picked_up() =>

@@ -1,13 +1,9 @@
 namespace Zolmet.Tests.Content.Items;
 
 /// <summary>What must hold of every item template.</summary>
-public sealed class CatalogueTests : IDisposable
+public sealed class CatalogueTests() : GameTests(new())
 {
-    private readonly HeadlessGame game = new();
-
     private static List<Item> Templates => [.. ItemCatalogue.Types.Select(type => type.Template.Prototype)];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_id_has_one_type() =>

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Content.Items;
 
-public class ObtainableTests
+public sealed class ObtainableTests
 {
     [Fact]
     public void Every_item_can_be_obtained()

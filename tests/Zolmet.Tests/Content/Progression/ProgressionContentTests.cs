@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Content.Progression;
 
-public sealed class ProgressionContentTests : IDisposable
+public sealed class ProgressionContentTests() : GameTests(new())
 {
-    private readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Every_perk_building_site_and_formula_can_be_reached_and_paid_for()
     {

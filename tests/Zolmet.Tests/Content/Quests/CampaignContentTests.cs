@@ -1,12 +1,8 @@
 namespace Zolmet.Tests.Content.Quests;
 
-public sealed class CampaignContentTests : IDisposable
+public sealed class CampaignContentTests() : GameTests(new())
 {
-    private readonly HeadlessGame game = new();
-
     private static IEnumerable<Quest> Quests => GameplayDataSettings.QuestCollection;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Each_quest_requires_only_earlier_ones_and_its_maps_are_open_by_then()

@@ -12,7 +12,7 @@ public sealed class KitTests : UiFixture
         var text = window.Body.Paragraph().Literal(string.Concat(Enumerable.Repeat("many words ", 20)));
         var closed = false;
         window.CloseButton.OnClick(() => closed = true);
-        Engine.Step();
+        engine.Step();
 
         var inside = ((Edges)Theme.Padding).Inside(window.Entity.Rect.ScreenBounds);
         AssertBounds(inside with { Height = text.PreferredHeight }, text.Entity);
@@ -28,7 +28,7 @@ public sealed class KitTests : UiFixture
         dropdown.SetOptions(["one", "two", "three"]);
         List<int> choices = [];
         dropdown.ValueChanged += choices.Add;
-        Engine.Step();
+        engine.Step();
 
         ClickOn(dropdown);
         ClickOn(dropdown.Entity.GetAllInChildren<DropdownRow>()[2]);
@@ -45,11 +45,11 @@ public sealed class KitTests : UiFixture
     {
         var list = Box(Canvas, 0, 0, 300, 200).ScrollList().Stretch();
         var bar = list.Entity.GetInChildren<ScrollBar>(includeInactive: true)!;
-        Engine.Step();
+        engine.Step();
         Assert.False(bar.Entity.IsActive);
 
         var rows = Enumerable.Range(0, 10).Select(_ => list.Content.RowButton()).ToArray();
-        Engine.Step();
+        engine.Step();
         Hold(295, 190);
         Hold(295, -50);
 
@@ -59,6 +59,6 @@ public sealed class KitTests : UiFixture
     private void ClickOn(UiComponent target)
     {
         Click(target.Rect.ScreenBounds.Center);
-        Engine.Step();
+        engine.Step();
     }
 }

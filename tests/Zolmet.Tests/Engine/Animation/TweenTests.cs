@@ -30,18 +30,14 @@ public sealed class TweenTests : EngineTests<HeadlessEngine>
         var (killed, spared, doomed) = (Entity.Create("Killed"), Entity.Create("Spared"), Entity.Create("Doomed"));
         List<string> calls = [];
         Routine Start(Entity target) =>
-            Tween
-                .Run(target, 0.5f, _ => { })
-                .WhenComplete(() => calls.Add($"{target.Name} complete"))
-                .WhenEnded(() => calls.Add($"{target.Name} ended"))
-                .AsRoutine();
+            Tween.Run(target, 0.5f, _ => { }).WhenEnded(() => calls.Add($"{target.Name} ended")).AsRoutine();
         var all = Wait.All(Start(killed), Start(spared), Start(doomed));
 
         Tween.KillOn(killed);
         doomed.DestroyNow();
         engine.Await(all);
 
-        Assert.Equal(["Killed ended", "Spared complete", "Spared ended"], calls);
+        Assert.Equal(["Killed ended", "Spared ended"], calls);
     }
 
     [Fact]

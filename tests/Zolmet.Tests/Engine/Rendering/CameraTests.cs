@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Engine.Rendering;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Fact]
     public void Screen_rays_screen_points_and_the_drawn_picture_agree()

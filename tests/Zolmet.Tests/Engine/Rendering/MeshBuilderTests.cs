@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Engine.Rendering;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Color Paint = Color.Gray;
 

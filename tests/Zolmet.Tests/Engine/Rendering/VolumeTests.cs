@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Engine.Rendering;
 
-public class VolumeTests
+public sealed class VolumeTests
 {
     [Fact]
     public void Volumes_blend_only_what_they_set_by_priority_and_weight_and_leave_defaults_behind()

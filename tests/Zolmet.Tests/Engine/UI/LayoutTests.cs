@@ -34,7 +34,7 @@ public sealed class LayoutTests : UiFixture
     {
         Canvas.Add(new CanvasScaler { ReferenceSize = Display.Size * 2 });
         var box = Box(Canvas, 200, 100, 40, 40);
-        Engine.Step();
+        engine.Step();
 
         AssertBounds(new Rect(100, 50, 20, 20), box);
         Assert.Equal(new Vector3(100, 50, 0), box.Position);
@@ -55,7 +55,7 @@ public sealed class LayoutTests : UiFixture
         var sized = Box(row, 0, 0, 50, 20);
         var first = row.Child("Rigid").Add(new LayoutElement { MinWidth = 0, PreferredWidth = 100 });
         var second = row.Child("Flexible").Add(new LayoutElement { PreferredWidth = 100, FlexibleWidth = 1 });
-        Engine.Step();
+        engine.Step();
 
         AssertBounds(new Rect(0, 20, 50, 20), sized);
         AssertBounds(new Rect(60, 0, rigid, 40), first.Entity);
@@ -70,12 +70,12 @@ public sealed class LayoutTests : UiFixture
         column.Add(new SizeFitter { FitsWidth = false });
         var label = column.Child("Text").Add(new Label { FontSize = 20, Text = "一二三四五" });
         var bar = Box(column, 0, 0, 0, 30);
-        Engine.Step();
+        engine.Step();
         Assert.Equal(20 + 25 + 30, column.Rect.Height);
 
         label.Text += "六";
         bar.MoveToFirstSibling();
-        Engine.Step();
+        engine.Step();
         AssertBounds(new Rect(10, 10, 100, 50), label.Entity);
 
         bar.SetActive(false);
@@ -105,12 +105,12 @@ public sealed class LayoutTests : UiFixture
         foreach (var (shown, size) in cases)
         {
             label.VisibleCharacters = shown;
-            Engine.Step();
+            engine.Step();
             Assert.Equal((shown, size), (shown, frame.Rect.Size));
         }
 
         label.VisibleCharacters = 6;
-        Engine.Step();
+        engine.Step();
         var letters = Quads();
         Assert.Equal(6, letters.Length);
         Assert.Equal(letters[0].Shape.X, letters[5].Shape.X);
@@ -124,7 +124,7 @@ public sealed class LayoutTests : UiFixture
         grid.Add(new GridLayout { CellSize = new(50, 40), Spacing = new(10) });
         grid.Add(new SizeFitter { FitsWidth = false });
         var cells = Enumerable.Range(0, 5).Select(_ => grid.Child("Cell").Rect).ToArray();
-        Engine.Step();
+        engine.Step();
 
         Assert.Equal(90, grid.Rect.Height);
         AssertBounds(new Rect(60, 0, 50, 40), cells[4].Entity);
@@ -145,7 +145,7 @@ public sealed class LayoutTests : UiFixture
             for (var i = 0; i < 5; i++)
             {
                 Hover(10, 10);
-                Engine.Step();
+                engine.Step();
                 UiSystem.BuildDrawList();
             }
         }

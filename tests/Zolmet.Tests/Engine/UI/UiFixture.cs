@@ -1,21 +1,13 @@
 namespace Zolmet.Tests.Engine.UI;
 
 /// <summary>An engine with one unscaled canvas, and a pointer of its own that no device disturbs.</summary>
-public abstract class UiFixture : IDisposable
+public abstract class UiFixture : EngineTests<HeadlessEngine>
 {
     protected const int Finger = 7;
 
     protected UiFixture() => Canvas = Entity.Create("Canvas").Add(new Canvas()).Entity;
 
-    protected HeadlessEngine Engine { get; } = new();
-
     protected Entity Canvas { get; }
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Engine.Dispose();
-    }
 
     /// <summary>A rectangle placed from its parent's bottom-left corner.</summary>
     protected static Entity Box(Entity parent, float x, float y, float width, float height, string name = "Box")

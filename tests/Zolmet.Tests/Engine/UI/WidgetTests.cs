@@ -54,7 +54,7 @@ public sealed class WidgetTests : UiFixture
         Assert.Equal(new Vector2(0, 222), view.Offset);
 
         content.Height = 150;
-        Engine.Step();
+        engine.Step();
         Assert.Equal((50, 1), (view.Offset.Y, view.Fraction.Y));
     }
 

@@ -1,15 +1,9 @@
 namespace Zolmet.Tests.Game.Base;
 
-public sealed class BuilderTests : IDisposable
+public sealed class BuilderTests() : GameTests(HeadlessGame.InLevel(SceneIds.Base))
 {
-    private readonly HeadlessGame game = HeadlessGame.InLevel(SceneIds.Base);
-
     private static IReadOnlyList<BuildingManager.BuildingData> Standing =>
         BuildingManager.GetAreaData(ProgressionStations.BuildingAreaId)!.Buildings;
-
-    private ScriptedPlayer Player => game.Player;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_building_is_turned_placed_and_packed_away_in_each_of_three_ways_for_one_payment()

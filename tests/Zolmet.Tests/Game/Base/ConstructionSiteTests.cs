@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Base;
 
-public class ConstructionSiteTests
+public sealed class ConstructionSiteTests
 {
     [Fact]
     public void An_unsaved_site_stays_built_for_the_visit_and_no_longer()

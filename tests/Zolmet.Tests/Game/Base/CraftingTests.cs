@@ -1,14 +1,10 @@
 namespace Zolmet.Tests.Game.Base;
 
-public sealed class CraftingTests : IDisposable
+public sealed class CraftingTests() : GameTests(HeadlessGame.InLevel(SceneIds.Base))
 {
-    private readonly HeadlessGame game = HeadlessGame.InLevel(SceneIds.Base);
-
     private static CraftingFormula Bandages => CraftingManager.GetFormula("Bandage");
 
     private static List<Item> AllItems => Component.FindEvery<Item>(includeInactive: true);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void With_a_full_bag_the_result_goes_to_the_storage()

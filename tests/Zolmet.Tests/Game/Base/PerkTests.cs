@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Base;
 
-public class PerkTests
+public sealed class PerkTests
 {
     private static Perk PerkNamed(string id) => Component.FindEvery<Perk>().Single(perk => perk.Entity.Name == id);
 

@@ -1,17 +1,13 @@
 namespace Zolmet.Tests.Game.Base;
 
-public sealed class PlayerStorageTests : IDisposable
+public sealed class PlayerStorageTests() : GameTests(HeadlessGame.OnTestGround())
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
-
     private static IEnumerable<int> Buffered => PlayerStorage.IncomingItemBuffer.Select(item => item.TypeID);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_push_or_a_save_ahead_of_the_load_costs_nothing()
     {
-        var (spoon, radio, teacup) = (Make(ItemIds.Spoon), Make(ItemIds.Radio), Make(ItemIds.Teacup));
+        var (spoon, radio, teacup) = (game.Make(ItemIds.Spoon), game.Make(ItemIds.Radio), game.Make(ItemIds.Teacup));
         var earlier = Loaded(CreateStorage());
         PlayerStorage.Push(spoon);
         PlayerStorage.Push(radio, toBufferDirectly: true);
@@ -31,13 +27,13 @@ public sealed class PlayerStorageTests : IDisposable
     public void A_push_tops_up_stacks_first_and_buffers_only_what_finds_no_cell()
     {
         var storage = Loaded(CreateStorage(capacity: 1));
-        var stack = Make(ItemIds.SmallRound);
+        var stack = game.Make(ItemIds.SmallRound);
         stack.StackCount = stack.MaxStackCount - 10;
         PlayerStorage.Push(stack);
 
-        PlayerStorage.Push(Make(ItemIds.SmallRound, count: 4));
+        PlayerStorage.Push(game.Make(ItemIds.SmallRound, count: 4));
         Assert.Empty(Buffered);
-        PlayerStorage.Push(Make(ItemIds.SmallRound, count: 9));
+        PlayerStorage.Push(game.Make(ItemIds.SmallRound, count: 9));
         PlayerStorage.TakeBufferItem(0);
 
         Assert.Equal(stack.MaxStackCount, stack.StackCount);
@@ -52,7 +48,7 @@ public sealed class PlayerStorageTests : IDisposable
     public void Items_beyond_a_lowered_capacity_are_loaded_all_the_same()
     {
         var roomy = Loaded(CreateStorage(capacity: 40));
-        roomy.inventory.AddAt(Make(ItemIds.Spoon), 39);
+        roomy.inventory.AddAt(game.Make(ItemIds.Spoon), 39);
         roomy.Save();
         roomy.Entity.DestroyNow();
 
@@ -64,7 +60,7 @@ public sealed class PlayerStorageTests : IDisposable
     [Fact]
     public void Away_from_home_a_push_goes_to_the_character()
     {
-        PlayerStorage.Push(Make(ItemIds.Spoon));
+        PlayerStorage.Push(game.Make(ItemIds.Spoon));
 
         Assert.Contains(ItemIds.Spoon, game.CarriedTypeIds);
     }
@@ -79,13 +75,5 @@ public sealed class PlayerStorageTests : IDisposable
     {
         game.StepUntil(storage.HasInitialized);
         return storage;
-    }
-
-    private Item Make(int typeId, int? count = null)
-    {
-        var item = game.Await(ItemAssetsCollection.InstantiateAsync(typeId))!;
-        if (count is { } stack)
-            item.StackCount = stack;
-        return item;
     }
 }

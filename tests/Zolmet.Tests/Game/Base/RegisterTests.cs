@@ -2,12 +2,8 @@ using Zolmet.Game.Base;
 
 namespace Zolmet.Tests.Game.Base;
 
-public sealed class RegisterTests : IDisposable
+public sealed class RegisterTests() : GameTests(HeadlessGame.InLevel(SceneIds.Base))
 {
-    private readonly HeadlessGame game = HeadlessGame.InLevel(SceneIds.Base);
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(ItemIds.CellarKey)]
     [InlineData(ItemIds.FormulaGasMask)]

@@ -36,8 +36,6 @@ internal static class Dummies
             game.StepSeconds(0.5f);
             return dummy;
         }
-
-        public Item Make(int typeId) => game.Await(ItemAssetsCollection.InstantiateAsync(typeId))!;
     }
 
     extension(CharacterMainControl character)

@@ -2,7 +2,7 @@ using Zolmet.Tests.Content.Characters;
 
 namespace Zolmet.Tests.Game.Characters;
 
-public sealed class GunTests : IDisposable
+public sealed class GunTests() : GameTests(HeadlessGame.OnTestGround(root => root.AddWall(-20, 15, length: 4)))
 {
     private static readonly (string, float)[] PlainGun =
     [
@@ -18,10 +18,6 @@ public sealed class GunTests : IDisposable
         ("DefaultScatterADS", 0),
         ("ScatterGrowADS", 0),
     ];
-
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround(root => root.AddWall(-20, 15, length: 4));
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(5, 40, false, -20, 10)]

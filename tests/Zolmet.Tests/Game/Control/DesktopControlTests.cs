@@ -1,13 +1,11 @@
 namespace Zolmet.Tests.Game.Control;
 
-public sealed class DesktopControlTests : IDisposable
+public sealed class DesktopControlTests : GameTests
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
     private int shots;
 
-    public DesktopControlTests() => ItemAgent_Gun.OnMainCharacterShootEvent += _ => shots++;
-
-    public void Dispose() => game.Dispose();
+    public DesktopControlTests()
+        : base(HeadlessGame.OnTestGround()) => ItemAgent_Gun.OnMainCharacterShootEvent += _ => shots++;
 
     [Theory]
     [InlineData(1280, 720)]

@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Game.Control;
 
-public sealed class HudTests : IDisposable
+public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Health_is_shown_from_the_start_and_follows_a_wound()
     {

@@ -64,7 +64,7 @@ public sealed class OnScreenStickTests : UiFixture
             }
         );
         stick.OnUpEvent += releases.Add;
-        Engine.Step();
+        engine.Step();
         return stick;
     }
 }

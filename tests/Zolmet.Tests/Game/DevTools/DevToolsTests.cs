@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Game.DevTools;
 
-public sealed class DevToolsTests : IDisposable
+public sealed class DevToolsTests() : GameTests(new())
 {
-    private readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData("/documents", "/documents/QZQZXVXVRT", true)]
     [InlineData("/documents", "/elsewhere/QZQZXVXVRT", false)]

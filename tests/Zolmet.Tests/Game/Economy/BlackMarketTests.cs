@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class BlackMarketTests : EconomyTest
+public sealed class BlackMarketTests : EconomyTest
 {
     [Theory]
     [InlineData(59, true, 1)]
@@ -17,7 +17,7 @@ public class BlackMarketTests : EconomyTest
 
         Assert.Equal(kept, market.Supplies[0].Remaining == 77);
         Assert.Equal(minutesLeft, market.RemainingTimeBeforeRefresh.TotalMinutes, tolerance: 0.05);
-        Assert.False(Game.Await(market.Buy(view[0])));
+        Assert.False(game.Await(market.Buy(view[0])));
     }
 
     [Theory]
@@ -39,14 +39,14 @@ public class BlackMarketTests : EconomyTest
         var (supply, demand) = (Rounds(market.Supplies[0]), Rounds(market.Demands[0]));
         Money = 1000;
 
-        Game.Give(ItemIds.SmallRound, 59);
-        Assert.False(Game.Await(market.Sell(demand)));
+        game.Give(ItemIds.SmallRound, 59);
+        Assert.False(game.Await(market.Sell(demand)));
 
         var (first, second) = (market.Buy(supply), market.Buy(supply));
-        Assert.Equal((true, false), (Game.Await(first), Game.Await(second)));
+        Assert.Equal((true, false), (game.Await(first), game.Await(second)));
         Assert.Equal((820, 0, 119), (Money, supply.Remaining, ItemUtilities.GetItemCount(ItemIds.SmallRound)));
 
-        Assert.True(Game.Await(market.Sell(demand)));
+        Assert.True(game.Await(market.Sell(demand)));
         Assert.Equal((1000, 59), (Money, ItemUtilities.GetItemCount(ItemIds.SmallRound)));
     }
 
@@ -58,7 +58,7 @@ public class BlackMarketTests : EconomyTest
         Money = 1000;
         Break(supply.ItemID);
 
-        Assert.False(Game.Await(market.Buy(supply)));
+        Assert.False(game.Await(market.Buy(supply)));
 
         Assert.Equal((1000, 1), (Money, supply.Remaining));
     }
@@ -71,8 +71,8 @@ public class BlackMarketTests : EconomyTest
 
         Assert.Empty(Start(market).Demands);
 
-        Game.Logged.ExpectError("黑市构建需求失败");
-        Game.Logged.ExpectError("黑市构建供应失败");
+        game.Logged.ExpectError("黑市构建需求失败");
+        game.Logged.ExpectError("黑市构建供应失败");
     }
 
     private static BlackMarket.DemandSupplyEntry Rounds(BlackMarket.DemandSupplyEntry offer)

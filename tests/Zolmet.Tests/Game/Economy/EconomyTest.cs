@@ -1,11 +1,9 @@
 namespace Zolmet.Tests.Game.Economy;
 
 /// <summary>A bare home level without a storage, so that all goods come to the bag. A test adds its own station.</summary>
-public abstract class EconomyTest : IDisposable
+public abstract class EconomyTest() : GameTests(HeadlessGame.OnTestGround(kind: LevelKind.Home))
 {
     protected const int UnknownItem = 99_999;
-
-    protected HeadlessGame Game { get; } = HeadlessGame.OnTestGround(kind: LevelKind.Home);
 
     protected static long Money
     {
@@ -13,17 +11,11 @@ public abstract class EconomyTest : IDisposable
         set => EconomyManager.Money = value;
     }
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected T Start<T>(T station)
         where T : Component
     {
         Entity.Create("Station").Add(station);
-        Game.Step(10);
+        game.Step(10);
         return station;
     }
 
@@ -33,7 +25,7 @@ public abstract class EconomyTest : IDisposable
     {
         SavesSystem.CollectSaveData();
         station.Entity.DestroyNow();
-        Game.Clock.Advance(away);
+        game.Clock.Advance(away);
         return Start(successor);
     }
 
@@ -43,6 +35,6 @@ public abstract class EconomyTest : IDisposable
         ItemAssetsCollection.GetMetaData(typeId);
         var entry = ItemAssetsCollection.Instance!.GetEntry(typeId)!;
         entry.GetType().GetField(nameof(entry.assetReference))!.SetValue(entry, null);
-        Game.Logged.AllowErrors();
+        game.Logged.AllowErrors();
     }
 }

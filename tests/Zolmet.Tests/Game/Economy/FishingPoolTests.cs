@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class FishingPoolTests
+public sealed class FishingPoolTests
 {
     [Fact]
     public void Only_the_first_modification_of_a_type_counts_and_an_empty_pool_gives_nothing()

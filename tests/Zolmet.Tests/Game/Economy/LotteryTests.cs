@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class LotteryTests : EconomyTest
+public sealed class LotteryTests : EconomyTest
 {
     [Fact]
     public void A_set_is_dealt_once_for_each_death_from_the_gear_that_qualifies()
@@ -12,8 +12,8 @@ public class LotteryTests : EconomyTest
         lottery = Reload(lottery, Lottery());
         Assert.Equal(dealt, Cards(Loaded(lottery)));
 
-        Game.Give(ItemIds.Knife);
-        ItemSavesUtilities.SaveAsLastDeadCharacter(Game.CharacterItem);
+        game.Give(ItemIds.Knife);
+        ItemSavesUtilities.SaveAsLastDeadCharacter(game.CharacterItem);
         Assert.Contains(ItemIds.Knife, Cards(Loaded(Reload(lottery, Lottery()))));
     }
 
@@ -23,17 +23,17 @@ public class LotteryTests : EconomyTest
         var lottery = AfterDeathWith(ItemIds.Carbine);
         var gun = Array.IndexOf(Cards(lottery), ItemIds.Carbine);
         var price = lottery.GetCost().costA;
-        Game.Character.PrimWeaponSlot()!.Content!.DetachAndDestroy();
-        Assert.False(Game.Await(lottery.Select(gun, price)));
+        game.Character.PrimWeaponSlot()!.Content!.DetachAndDestroy();
+        Assert.False(game.Await(lottery.Select(gun, price)));
 
         Money = 250;
-        Assert.False(Game.Await(lottery.Select(-1, price)) || Game.Await(lottery.Select(8, price)));
+        Assert.False(game.Await(lottery.Select(-1, price)) || game.Await(lottery.Select(8, price)));
         var (first, second) = (lottery.Select(gun, price), lottery.Select(gun, price));
 
-        Assert.NotEqual(Game.Await(first), Game.Await(second));
+        Assert.NotEqual(game.Await(first), game.Await(second));
         Assert.Equal(150, Money);
-        Assert.Equal([ItemIds.Carbine, ItemIds.RifleRound], Game.CarriedTypeIds.Order());
-        Assert.False(Game.Await(lottery.Select((gun + 1) % 8, price)));
+        Assert.Equal([ItemIds.Carbine, ItemIds.RifleRound], game.CarriedTypeIds.Order());
+        Assert.False(game.Await(lottery.Select((gun + 1) % 8, price)));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class LotteryTests : EconomyTest
 
         Assert.Equal(
             expected,
-            Game.Player.Find<DeathLotteryVIew>().cards.Select(card => card.itemDisplay.Target?.TypeID ?? 0)
+            game.Player.Find<DeathLotteryVIew>().cards.Select(card => card.itemDisplay.Target?.TypeID ?? 0)
         );
     }
 
@@ -59,7 +59,7 @@ public class LotteryTests : EconomyTest
         var lottery = AfterDeathWith(ItemIds.Carbine);
 
         lottery.RequestUI();
-        var spare = Game.Player.Find<DeathLotteryVIew>().cards[^1];
+        var spare = game.Player.Find<DeathLotteryVIew>().cards[^1];
         spare.OnPointerEnter(null!);
 
         Assert.Equal([ItemIds.Carbine], Cards(lottery));
@@ -80,14 +80,14 @@ public class LotteryTests : EconomyTest
     private DeathLottery AfterDeathWith(params int[] belongings)
     {
         foreach (var id in belongings)
-            Game.Give(id);
-        ItemSavesUtilities.SaveAsLastDeadCharacter(Game.CharacterItem);
+            game.Give(id);
+        ItemSavesUtilities.SaveAsLastDeadCharacter(game.CharacterItem);
         return Loaded(Start(Lottery()));
     }
 
     private DeathLottery Loaded(DeathLottery lottery)
     {
-        Game.StepUntil(() => !lottery.Loading);
+        game.StepUntil(() => !lottery.Loading);
         return lottery;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class MiningTests : EconomyTest
+public sealed class MiningTests : EconomyTest
 {
     [Theory]
     [InlineData(1, 36.5, 3, 0.04)]
@@ -16,7 +16,7 @@ public class MiningTests : EconomyTest
     )
     {
         var rig = Reload(Running(performance), new BitcoinMiner(), TimeSpan.FromHours(hoursAway));
-        Game.StepSeconds(1);
+        game.StepSeconds(1);
 
         Assert.Equal(coins, rig.Item!.Inventory!.Count());
         Assert.Equal(work, rig.Progress, tolerance: 0.01);
@@ -28,7 +28,7 @@ public class MiningTests : EconomyTest
     [InlineData(0, long.MinValue)]
     public void Stored_numbers_that_make_no_sense_mint_nothing(double work, long ticks)
     {
-        var miner = ItemTreeData.FromItem(Game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.MiningRig))!);
+        var miner = ItemTreeData.FromItem(game.Make(ItemIds.MiningRig));
         SavesSystem.Save(BitcoinMiner.SaveKey, new BitcoinMiner.SaveData(miner, work, float.NaN, ticks));
 
         var rig = Start(new BitcoinMiner());
@@ -42,12 +42,12 @@ public class MiningTests : EconomyTest
     {
         var rig = Running(performance: 1);
         rig.coinItemID = UnknownItem;
-        Game.Clock.Advance(TimeSpan.FromHours(13));
-        Game.Step(10);
+        game.Clock.Advance(TimeSpan.FromHours(13));
+        game.Step(10);
         Assert.True(rig.Progress > 1);
 
         rig.coinItemID = ItemIds.Coin;
-        Game.Step(10);
+        game.Step(10);
         Assert.Single(rig.Item!.Inventory!);
     }
 
@@ -68,7 +68,7 @@ public class MiningTests : EconomyTest
     public void A_record_that_cannot_be_read_is_kept_spare_and_a_new_rig_starts()
     {
         SavesSystem.Save(BitcoinMiner.SaveKey, "rubbish");
-        Game.Logged.AllowErrors(BitcoinMiner.SaveKey);
+        game.Logged.AllowErrors(BitcoinMiner.SaveKey);
 
         Assert.True(Start(new BitcoinMiner()).Initialized);
         Assert.Equal("rubbish", SavesSystem.Load<string>(BitcoinMiner.SaveKey + ".spare.1"));
@@ -79,10 +79,10 @@ public class MiningTests : EconomyTest
         var rig = Start(new BitcoinMiner());
         while (rig.Performance < performance)
             rig.Item!.TryPlug(
-                Game.Give(performance == 1 ? ItemIds.OldGraphicsCard : ItemIds.GraphicsCard),
+                game.Give(performance == 1 ? ItemIds.OldGraphicsCard : ItemIds.GraphicsCard),
                 emptyOnly: true
             );
-        Game.Step(3);
+        game.Step(3);
         return rig;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class MoneyTests : EconomyTest
+public sealed class MoneyTests : EconomyTest
 {
     [Theory]
     [InlineData(100, 0, 0, true, 0, 5)]
@@ -18,7 +18,7 @@ public class MoneyTests : EconomyTest
     )
     {
         Money = 100;
-        Game.Give(ItemIds.Bolts, 5);
+        game.Give(ItemIds.Bolts, 5);
 
         Assert.Equal(paid, new Cost(money, (ItemIds.Bolts, bolts), (ItemIds.Bolts, moreBolts)).Pay());
 
@@ -28,9 +28,9 @@ public class MoneyTests : EconomyTest
     [Fact]
     public void A_returned_cost_comes_in_full_stacks_and_skips_what_cannot_be_made()
     {
-        Game.Await(new Cost(7, (UnknownItem, 1), (ItemIds.Worm, 45)).Return());
+        game.Await(new Cost(7, (UnknownItem, 1), (ItemIds.Worm, 45)).Return());
 
-        Assert.Equal([20, 20, 5], Game.Bag.Select(item => item.StackCount));
+        Assert.Equal([20, 20, 5], game.Bag.Select(item => item.StackCount));
         Assert.Equal(7, Money);
     }
 
@@ -42,8 +42,8 @@ public class MoneyTests : EconomyTest
         var cost = Cost.FromString($"money: 5, nonsense, {bolts} : 3, Ghost: 1, money: x, money: 9");
 
         Assert.Equal((9, new Cost.ItemEntry(ItemIds.Bolts, 3)), (cost.money, Assert.Single(cost.items!)));
-        Game.Logged.ExpectError("Invalid cost description");
-        Game.Logged.ExpectError("Invalid item name Ghost");
+        game.Logged.ExpectError("Invalid cost description");
+        game.Logged.ExpectError("Invalid item name Ghost");
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Economy;
 
-public class StockShopTests : EconomyTest
+public sealed class StockShopTests : EconomyTest
 {
     [Theory]
     [InlineData(ItemIds.Apple, 0.5f, 22, 3)]
@@ -53,7 +53,7 @@ public class StockShopTests : EconomyTest
 
         var (first, second) = (shop.Buy(ItemIds.Apple), shop.Buy(ItemIds.Apple));
 
-        Assert.Equal((true, false), (Game.Await(first), Game.Await(second)));
+        Assert.Equal((true, false), (game.Await(first), game.Await(second)));
         Assert.Equal((85, 0, 1), (Money, shop.entries[0].CurrentStock, ItemUtilities.GetItemCount(ItemIds.Apple)));
     }
 
@@ -64,7 +64,7 @@ public class StockShopTests : EconomyTest
         Money = 100;
         Break(ItemIds.Apple);
 
-        Assert.False(Game.Await(shop.Buy(ItemIds.Apple)));
+        Assert.False(game.Await(shop.Buy(ItemIds.Apple)));
 
         Assert.Equal((100, 1), (Money, shop.entries[0].CurrentStock));
     }
@@ -73,14 +73,14 @@ public class StockShopTests : EconomyTest
     public void A_sale_is_paid_once_and_refused_when_nobody_can_pay()
     {
         var shop = Start(Shop());
-        var (sold, kept) = (Game.Give(ItemIds.Radio), Game.Give(ItemIds.Camera));
+        var (sold, kept) = (game.Give(ItemIds.Radio), game.Give(ItemIds.Camera));
 
         Assert.Equal((true, false, 95), (shop.Sell(sold), shop.Sell(sold), Money));
 
         var manager = EconomyManager.Instance!;
         manager.Entity.Remove(manager);
         Assert.False(shop.Sell(kept));
-        Assert.Equal(kept, Assert.Single(Game.Bag));
+        Assert.Equal(kept, Assert.Single(game.Bag));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class StockShopTests : EconomyTest
 
         shop.ShowUI();
 
-        Assert.Equal("15", Game.Player.Ware(ItemIds.Apple).priceText.Text);
+        Assert.Equal("15", game.Player.Ware(ItemIds.Apple).priceText.Text);
     }
 
     private static StockShop Shop(params Ware[] wares) =>

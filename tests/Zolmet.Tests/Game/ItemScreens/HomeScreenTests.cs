@@ -105,15 +105,15 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
     {
         var radio = ItemAssetsCollection.GetMetaData(ItemIds.Radio);
         ItemUnlockNotification.Push(radio.id);
-        Game.StepSeconds(2);
+        game.StepSeconds(2);
         Assert.Contains(radio.DisplayName, ItemUnlockNotification.Instance!.textMain.Text);
 
         Player.Press(Key.Enter);
-        Game.StepSeconds(2);
+        game.StepSeconds(2);
         Assert.True(ItemUnlockNotification.Showing);
 
         Player.ClickAnywhere();
-        Game.StepUntil(() => !ItemUnlockNotification.Showing, 2);
+        game.StepUntil(() => !ItemUnlockNotification.Showing, 2);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
         var pick = ItemPicker.Pick([.. candidates, Make(ItemIds.Radio)]);
         Player.Click(Component.FindEvery<ItemPickerEntry>().Single(entry => entry.itemDisplay.Target == candidates[1]));
         Player.ClickText("UI_Picker_Confirm");
-        Assert.Same(candidates[1], Game.Await(pick));
+        Assert.Same(candidates[1], game.Await(pick));
 
         var chosen = "";
         KontextMenu.Show(this, BagCell(0).Rect, Choice("Left"), null, Choice("Right"));
@@ -156,14 +156,14 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
     public void A_bubble_lies_under_an_open_view_until_a_dialogue_hides_the_view()
     {
         Player.OpenInventory();
-        var bubble = DialogueBubblesManager.Show("Hello", Game.Character.Entity, needInteraction: true);
-        Game.StepSeconds(2);
+        var bubble = DialogueBubblesManager.Show("Hello", game.Character.Entity, needInteraction: true);
+        game.StepSeconds(2);
         Assert.True(ScriptedPlayer.CanReach(BagCell(0)));
 
-        Game.Await(GameplayUIManager.TemporaryHide());
+        game.Await(GameplayUIManager.TemporaryHide());
         Player.ClickAnywhere();
-        Game.Await(bubble, 1);
-        Game.Await(GameplayUIManager.ReverseTemporaryHide());
+        game.Await(bubble, 1);
+        game.Await(GameplayUIManager.ReverseTemporaryHide());
         Assert.True(ScriptedPlayer.CanReach(BagCell(0)));
     }
 
@@ -174,17 +174,17 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
         StrongNotification.Push("Second", "");
         foreach (var text in new[] { "First", "Second" })
         {
-            Game.StepSeconds(2);
+            game.StepSeconds(2);
             Assert.Equal(text, StrongNotification.Instance!.textMain.Text);
             Player.ClickAnywhere();
         }
-        Game.StepUntil(() => !StrongNotification.Showing, 2);
+        game.StepUntil(() => !StrongNotification.Showing, 2);
 
-        var bubble = DialogueBubblesManager.Show("Hello", Game.Character.Entity, needInteraction: true);
-        Game.StepSeconds(5);
+        var bubble = DialogueBubblesManager.Show("Hello", game.Character.Entity, needInteraction: true);
+        game.StepSeconds(5);
         Assert.False(bubble.IsCompleted);
         Player.ClickAnywhere();
-        Game.Await(bubble, 1);
+        game.Await(bubble, 1);
         Player.Settle();
         Assert.Null(UiSystem.HitTest(Display.Size / 2));
     }

@@ -1,31 +1,23 @@
 namespace Zolmet.Tests.Game.ItemScreens;
 
 /// <summary>A character with nothing on it beside one container, and the words to set a scene there.</summary>
-public abstract class ItemScreenTest : IDisposable
+public abstract class ItemScreenTest : GameTests
 {
     protected ItemScreenTest(Action<Entity> furnish, LevelKind kind = LevelKind.Raid)
+        : base(HeadlessGame.OnTestGround(furnish, kind))
     {
-        Game = HeadlessGame.OnTestGround(furnish, kind);
         foreach (
-            var item in Game.CharacterItem.GetAllChildren(includingGrandChildren: false, excludeSelf: true).ToList()
+            var item in game.CharacterItem.GetAllChildren(includingGrandChildren: false, excludeSelf: true).ToList()
         )
             item.DetachAndDestroy();
     }
 
-    protected HeadlessGame Game { get; }
-    protected ScriptedPlayer Player => Game.Player;
-    protected Inventory Bag => Game.Bag;
+    protected Inventory Bag => game.Bag;
     protected static InteractableLootbox Container => Component.FindFirst<InteractableLootbox>()!;
     protected static Inventory Box => Container.Inventory!;
     protected static Inventory PetBag => PetProxy.PetInventory!;
     protected static LootView Loot => LootView.Instance!;
     protected static bool IsDragTileShown => Component.FindFirst<ItemDraggingPointerDisplay>() is not null;
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Game.Dispose();
-    }
 
     protected static Entity BagCell(int index) => Loot.characterInventoryDisplay.Entries[index].Entity;
 
@@ -40,7 +32,7 @@ public abstract class ItemScreenTest : IDisposable
 
     protected Item Make(int typeId, int count = 1)
     {
-        var item = Game.Await(ItemAssetsCollection.InstantiateAsync(typeId))!;
+        var item = game.Make(typeId);
         if (item.Stackable)
             item.StackCount = count;
         return item;
@@ -56,7 +48,7 @@ public abstract class ItemScreenTest : IDisposable
     protected Item Equip(int typeId)
     {
         var item = Make(typeId);
-        Assert.True(Game.CharacterItem.TryPlug(item, emptyOnly: true));
+        Assert.True(game.CharacterItem.TryPlug(item, emptyOnly: true));
         return item;
     }
 
@@ -68,9 +60,9 @@ public abstract class ItemScreenTest : IDisposable
 
     protected void Holding(Key key, Action gesture)
     {
-        Game.Input.Hold(key);
+        game.Input.Hold(key);
         gesture();
-        Game.Input.Release(key);
+        game.Input.Release(key);
     }
 
     protected void OpenBox() => Player.Open<LootView>(Container);

@@ -9,7 +9,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     {
         var gun = Put(Box, ItemIds.Carbine);
         OpenBox();
-        Game.StepUntil(() => gun.Inspected);
+        game.StepUntil(() => gun.Inspected);
 
         var slot = GearSlot("SecondaryWeapon");
         DragAndExpect(slot, () => slot.GetItem());
@@ -53,7 +53,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         var slot = GearSlot("Helmat");
         var middle = slot.Rect.ScreenBounds.Center;
 
-        Game.Input.Drag(middle - Vector2.One * 20, middle + Vector2.One * 20);
+        game.Input.Drag(middle - Vector2.One * 20, middle + Vector2.One * 20);
         Assert.Same(worn, slot.GetItem());
 
         Player.Drag(BagCell(0), slot);
@@ -130,7 +130,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     {
         var (gun, cup, water) = (Put(Bag, ItemIds.ServicePistol), Put(Bag, ItemIds.Teacup), Put(Bag, ItemIds.Water));
         Put(gun.Inventory!, ItemIds.SmallRound, 5);
-        Game.Character.CurrentWater = 10;
+        game.Character.CurrentWater = 10;
         Player.OpenInventory();
 
         Player.Operate(gun, "UI_Item_Equip");
@@ -143,7 +143,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
 
         Player.Operate(water, "UI_Item_Use");
         Assert.Null(View.ActiveView);
-        Game.StepUntil(() => Game.Character.CurrentWater > 15);
+        game.StepUntil(() => game.Character.CurrentWater > 15);
     }
 
     [Fact]
@@ -168,7 +168,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     {
         var rounds = Put(Box, ItemIds.SmallRound, 21);
         OpenBox();
-        Game.StepUntil(() => rounds.Inspected);
+        game.StepUntil(() => rounds.Inspected);
         Player.Operate(rounds, "UI_Item_Split");
         FillUp(Bag);
         rounds.StackCount = countAtConfirm;
@@ -205,7 +205,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         Player.Drag(Player.PlaceOf(rounds), Player.PlaceOf(gun));
 
         Assert.Null(View.ActiveView);
-        Game.StepUntil(() => gun.Inventory!.Find(ItemIds.SmallRound)?.StackCount == 5, 6);
+        game.StepUntil(() => gun.Inventory!.Find(ItemIds.SmallRound)?.StackCount == 5, 6);
         Assert.False(IsDragTileShown);
     }
 
@@ -232,7 +232,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     [Fact]
     public void A_box_without_an_inventory_opens_nothing_and_does_not_spoil_the_next_opening()
     {
-        Game.Logged.AllowErrors();
+        game.Logged.AllowErrors();
         Container.inventoryReference = null;
         Box.Entity.DestroyNow();
 
@@ -249,7 +249,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     {
         var (loot, own) = (Put(Box, ItemIds.Carbine), Put(Bag, ItemIds.PlateCarrier));
         OpenBox();
-        Game.StepUntil(() => loot.Inspected);
+        game.StepUntil(() => loot.Inspected);
         var bar = Player.Find<WeightBarComplex>();
 
         ExpectPreview(loot, gain: loot.TotalWeight, share: 0);
@@ -258,9 +258,9 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         void ExpectPreview(Item selected, float gain, float share)
         {
             Player.Click(Player.PlaceOf(selected));
-            Game.StepSeconds(0.5f);
-            var scale = bar.barArea.Width / Game.Character.MaxWeight;
-            Assert.Equal(Game.CharacterItem.TotalWeight * scale, bar.mainBar.Width, 0.1f);
+            game.StepSeconds(0.5f);
+            var scale = bar.barArea.Width / game.Character.MaxWeight;
+            Assert.Equal(game.CharacterItem.TotalWeight * scale, bar.mainBar.Width, 0.1f);
             Assert.Equal(gain * scale, bar.positiveBar.Width, 0.1f);
             Assert.Equal(share * scale, bar.negativeBar.Width, 0.1f);
         }
@@ -273,8 +273,8 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         var cup = Put(Bag, ItemIds.Teacup);
         OpenBox();
 
-        Game.Input.MoveTo(BoxCell(0).Rect.ScreenBounds.Center);
-        Game.Input.Scroll(-100);
+        game.Input.MoveTo(BoxCell(0).Rect.ScreenBounds.Center);
+        game.Input.Scroll(-100);
         Player.Settle();
         Assert.True(ScriptedPlayer.CanReach(BoxCell(78)));
         Player.Drag(BagCell(0), BoxCell(78));
@@ -294,7 +294,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         var counters = new List<MeasureCounter>();
         foreach (var part in new[] { Loot.characterInventoryDisplay.Entity, Loot.detailsDisplay.Entity })
             AddCounters(part, counters);
-        Game.Step(2);
+        game.Step(2);
         counters.ForEach(counter => counter.Count = 0);
 
         // Short runs, so that some fall between the changes of the clock and of the vitals' figures.
@@ -304,7 +304,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
 
         void TenFrames()
         {
-            Game.Step(10);
+            game.Step(10);
             UiSystem.BuildDrawList();
         }
     }

@@ -20,10 +20,10 @@ public sealed class InventoryTests : EngineTests<ItemWorld>
     [Fact]
     public void An_item_stays_where_it_lies_when_the_only_empty_cells_are_past_the_capacity()
     {
-        var shrunk = Box(4, engine.New(Charm));
-        shrunk.AddAt(engine.New(Charm), 3);
+        var shrunk = Box(4, engine.Make(Charm));
+        shrunk.AddAt(engine.Make(Charm), 3);
         shrunk.SetCapacity(1);
-        var source = Box(1, engine.New(Pouch));
+        var source = Box(1, engine.Make(Pouch));
 
         Assert.False(shrunk.AddAndMerge(source[0]!));
 
@@ -33,7 +33,7 @@ public sealed class InventoryTests : EngineTests<ItemWorld>
     [Fact]
     public void Sorting_groups_and_merges_and_keeps_what_the_capacity_no_longer_covers()
     {
-        var box = Box(6, engine.Nails(3), engine.New(Pouch), engine.Nails(4), engine.New(Charm), engine.Nails(1));
+        var box = Box(6, engine.Nails(3), engine.Make(Pouch), engine.Nails(4), engine.Make(Charm), engine.Nails(1));
         box.SetCapacity(2);
 
         box.Sort();
@@ -45,7 +45,7 @@ public sealed class InventoryTests : EngineTests<ItemWorld>
     [Fact]
     public void A_container_refuses_what_contains_it_and_cells_that_do_not_exist()
     {
-        var (outer, inner) = (engine.New(Pouch), engine.New(Pouch));
+        var (outer, inner) = (engine.Make(Pouch), engine.Make(Pouch));
         outer.Inventory!.AddItem(inner);
 
         Assert.False(inner.Slots![0].Plug(outer, out _));
@@ -70,8 +70,8 @@ public sealed class InventoryTests : EngineTests<ItemWorld>
     [Fact]
     public void What_a_plugged_part_pushes_out_takes_the_parts_old_place()
     {
-        var body = engine.New(Body);
-        var (worn, spare) = (engine.New(Charm), engine.New(Pouch));
+        var body = engine.Make(Body);
+        var (worn, spare) = (engine.Make(Charm), engine.Make(Pouch));
         body.TryPlug(worn);
         body.Inventory!.AddItem(spare);
 

@@ -7,7 +7,7 @@ public sealed class ItemAgentTests : EngineTests<ItemWorld>
     [Fact]
     public void An_item_shows_through_one_agent_at_a_time_until_it_leaves_its_slot()
     {
-        var (charm, pouch) = (engine.New(Charm), engine.New(Pouch));
+        var (charm, pouch) = (engine.Make(Charm), engine.Make(Pouch));
         charm.AgentUtilities.agents.AddRange([new("Handheld", Agent("Older")), new("Handheld", Agent("Newer"))]);
         var created = 0;
         charm.AgentUtilities.onCreateAgent += (_, _) => created++;
@@ -19,7 +19,7 @@ public sealed class ItemAgentTests : EngineTests<ItemWorld>
 
         Assert.Equal((false, "Newer", 2), (first.IsAlive(), second.Entity.Name, created));
         Assert.Same(second, charm.ActiveAgent);
-        Assert.False(engine.New(Nail).HasHandHeldAgent);
+        Assert.False(engine.Make(Nail).HasHandHeldAgent);
 
         pouch.Slots[0].Unplug();
         engine.Step();

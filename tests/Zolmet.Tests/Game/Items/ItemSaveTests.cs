@@ -7,7 +7,7 @@ public sealed class ItemSaveTests : EngineTests<ItemWorld>
     [Fact]
     public void Items_come_back_in_their_cells_even_past_the_capacity()
     {
-        var pouch = engine.New(Pouch);
+        var pouch = engine.Make(Pouch);
         pouch.Inventory!.SetCapacity(9);
         pouch.Inventory.AddAt(engine.Nails(2), 4);
         var box = Box(4, engine.Nails(3));
@@ -22,10 +22,10 @@ public sealed class ItemSaveTests : EngineTests<ItemWorld>
     [Fact]
     public void What_was_destroyed_in_the_frame_of_a_save_is_not_saved()
     {
-        var (kept, charm, spent) = (engine.New(Pouch), engine.New(Charm), engine.Nails(1));
+        var (kept, charm, spent) = (engine.Make(Pouch), engine.Make(Charm), engine.Nails(1));
         kept.TryPlug(charm);
         kept.Inventory!.AddItem(spent);
-        var box = Box(3, engine.New(Pouch), kept);
+        var box = Box(3, engine.Make(Pouch), kept);
         box[0].DestroyTree();
         charm.DestroyTree();
         spent.StackCount = 0;
@@ -49,7 +49,7 @@ public sealed class ItemSaveTests : EngineTests<ItemWorld>
     [Fact]
     public void A_record_with_an_unknown_type_loads_the_rest_and_ends_its_loading()
     {
-        var box = Box(2, engine.New(Charm), engine.Nails(2));
+        var box = Box(2, engine.Make(Charm), engine.Nails(2));
         box[0]!.TypeID = 99;
         engine.Logged.AllowErrors();
 
@@ -62,7 +62,7 @@ public sealed class ItemSaveTests : EngineTests<ItemWorld>
     [Fact]
     public void A_tree_that_comes_back_without_one_of_its_items_leaves_its_record_under_a_spare_key()
     {
-        var (body, charm) = (engine.New(Body), engine.New(Charm));
+        var (body, charm) = (engine.Make(Body), engine.Make(Charm));
         body.Inventory!.AddItem(charm);
         body.Save("Whole");
         charm.TypeID = 99;
@@ -79,9 +79,9 @@ public sealed class ItemSaveTests : EngineTests<ItemWorld>
     [Fact]
     public void A_refill_that_loses_its_scene_stops_and_leaves_the_record_as_it_was()
     {
-        var pouch = engine.New(Pouch);
+        var pouch = engine.Make(Pouch);
         pouch.Inventory!.AddItem(engine.Nails(2));
-        Box(3, engine.Nails(1), pouch, engine.New(Charm)).Save("Box");
+        Box(3, engine.Nails(1), pouch, engine.Make(Charm)).Save("Box");
         var doomed = Box(3);
         List<int> created = [];
         ItemTreeData.OnItemLoaded += item =>
@@ -101,7 +101,7 @@ public sealed class ItemSaveTests : EngineTests<ItemWorld>
     [Fact]
     public void Six_hundred_items_load_within_one_frame()
     {
-        var storage = Box(600, [.. Enumerable.Range(0, 600).Select(_ => engine.New(Charm))]);
+        var storage = Box(600, [.. Enumerable.Range(0, 600).Select(_ => engine.Make(Charm))]);
         var frame = Time.Frame;
 
         var loaded = Reload(storage, cells: 600);
@@ -112,9 +112,9 @@ public sealed class ItemSaveTests : EngineTests<ItemWorld>
     [Fact]
     public void A_copy_has_the_variables_and_contents_of_its_source_and_shares_none()
     {
-        var pouch = engine.New(Pouch);
+        var pouch = engine.Make(Pouch);
         pouch.SetString("Owner", "Mud");
-        pouch.TryPlug(engine.New(Charm));
+        pouch.TryPlug(engine.Make(Charm));
         pouch.Inventory!.AddAt(engine.Nails(3), 1);
 
         var copy = pouch.CreateInstance();

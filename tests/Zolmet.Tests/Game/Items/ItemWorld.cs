@@ -98,11 +98,11 @@ public sealed class ItemWorld : HeadlessEngine
             )
         );
 
-    public Item New(int type) => Await(ItemAssetsCollection.InstantiateAsync(type))!;
+    public Item Make(int type) => Await(ItemAssetsCollection.InstantiateAsync(type))!;
 
     public Item Nails(int count)
     {
-        var stack = New(Nail);
+        var stack = Make(Nail);
         stack.StackCount = count;
         return stack;
     }

@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Game.Items;
 
-public sealed class PlayerItemTests : IDisposable
+public sealed class PlayerItemTests() : GameTests(HeadlessGame.OnTestGround())
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
-
-    public void Dispose() => game.Dispose();
-
     private Health Health => game.Character.Health;
 
     [Fact]
@@ -94,7 +90,7 @@ public sealed class PlayerItemTests : IDisposable
 
         Assert.Same(second, ItemShortcut.Get(1));
 
-        var third = game.Await(ItemAssetsCollection.InstantiateAsync(ItemIds.Apple))!;
+        var third = game.Make(ItemIds.Apple);
         game.Bag.AddItem(third);
         second.DestroyTreeImmediate();
         Assert.Same(third, ItemShortcut.Get(1));

@@ -43,9 +43,9 @@ public sealed class RandomItemTests : EngineTests<ItemWorld>
             durability = (share, share),
             durabilityIntegrity = (integrity, integrity),
         };
-        var worn = engine.New(Charm);
+        var worn = engine.Make(Charm);
         worn.MaxDurability = 100;
-        var timeless = engine.New(Charm);
+        var timeless = engine.Make(Charm);
 
         roll.SetDurabilityIfNeeded(worn);
         roll.SetDurabilityIfNeeded(timeless);

@@ -49,7 +49,7 @@ public sealed class RandomMoveTests
         };
         private readonly Inventory box = Box(4);
         private readonly Inventory floor = Box(1000);
-        private Item body = world.New(Body);
+        private Item body = world.Make(Body);
 
         private List<Item> Items =>
             [
@@ -69,7 +69,7 @@ public sealed class RandomMoveTests
             {
                 case Move.Add:
                     Add(
-                        first % 2 == 0 ? world.Nails(1 + first % 5) : world.New(first % 3 == 0 ? Pouch : Charm),
+                        first % 2 == 0 ? world.Nails(1 + first % 5) : world.Make(first % 3 == 0 ? Pouch : Charm),
                         inventory
                     );
                     break;

@@ -25,7 +25,7 @@ public sealed class StatAndEffectTests : EngineTests<ItemWorld>
     [InlineData(Pouch, 110)]
     public void A_bonus_lasts_from_equipping_until_unequipping_or_destruction(int type, float boosted)
     {
-        var (body, gear) = (engine.New(Body), engine.New(type));
+        var (body, gear) = (engine.Make(Body), engine.Make(type));
         body.Inventory!.AddItem(gear);
         Assert.Equal(100, PowerOf(body));
 
@@ -48,7 +48,7 @@ public sealed class StatAndEffectTests : EngineTests<ItemWorld>
     [Fact]
     public void Broken_gear_gives_nothing_until_it_is_repaired()
     {
-        var (body, charm) = (engine.New(Body), engine.New(Charm));
+        var (body, charm) = (engine.Make(Body), engine.Make(Charm));
         charm.MaxDurability = 10;
         body.TryPlug(charm);
         Assert.Equal(100, PowerOf(body));
@@ -61,7 +61,7 @@ public sealed class StatAndEffectTests : EngineTests<ItemWorld>
     [Fact]
     public void A_filter_holds_back_the_start_of_an_effect_but_not_its_end()
     {
-        var (body, charm) = (engine.New(Body), engine.New(Charm));
+        var (body, charm) = (engine.Make(Body), engine.Make(Charm));
         var effect = charm.CreateNewEffect();
         effect.Entity.SetActive(false);
         var (trigger, filter) = (new ItemUsedTrigger(), new BoolFilter());
@@ -86,9 +86,9 @@ public sealed class StatAndEffectTests : EngineTests<ItemWorld>
     [Fact]
     public void Reading_and_recalculating_stats_and_reading_weights_allocates_nothing()
     {
-        var body = engine.New(Body);
-        body.TryPlug(engine.New(Pouch));
-        body.Slots![0].Content.TryPlug(engine.New(Charm));
+        var body = engine.Make(Body);
+        body.TryPlug(engine.Make(Pouch));
+        body.Slots![0].Content.TryPlug(engine.Make(Charm));
         body.Inventory!.AddItem(engine.Nails(4));
         var power = NameHash.Of("Power");
 
@@ -107,8 +107,8 @@ public sealed class StatAndEffectTests : EngineTests<ItemWorld>
     {
         var item = Entity.Create("Faulty").Add(new Item { maxStackCount = 3 });
         item.CreateSlotsComponent();
-        item.stats = engine.New(Body).Stats;
-        item.effects.Add(engine.New(Pouch).Effects[0]);
+        item.stats = engine.Make(Body).Stats;
+        item.effects.Add(engine.Make(Pouch).Effects[0]);
         Assert.Equal(3, Check().Count(finding => finding.IsError));
 
         foreach (var finding in Check().Where(finding => finding.IsError))

@@ -2,13 +2,9 @@ using static Zolmet.Game.Levels.Interactables.InteractableBase;
 
 namespace Zolmet.Tests.Game.Levels;
 
-public sealed class InteractableTests : IDisposable
+public sealed class InteractableTests() : GameTests(HeadlessGame.InLevel(LevelFixtures.TwoFloors()))
 {
-    private readonly HeadlessGame game = HeadlessGame.InLevel(LevelFixtures.TwoFloors());
-
     private static Entity Area => Stage.Active.Roots[0];
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(WhenToUseRequireItemTypes.None, true, 3)]

@@ -1,12 +1,8 @@
 namespace Zolmet.Tests.Game.Levels;
 
-public sealed class SceneLoaderTests : IDisposable
+public sealed class SceneLoaderTests() : GameTests(HeadlessGame.OnTestGround())
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
-
     private static SceneLoader Loader => SceneLoader.Instance!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_load_raises_its_events_in_order_and_refuses_a_second()

@@ -88,7 +88,17 @@ public sealed class MainMenuTests
         game.Player.ClickText("NewGame_Next");
 
         game.Player.ClickText("Endowmment_Marksman");
+        var panel = game.Player.Find<EndowmentSelectionPanel>();
+        var promise = panel.descriptionText.Text;
         game.Player.ClickText("Endowmment_Berserker");
+        Assert.Equal(promise, panel.descriptionText.Text);
+        var locked = game.Player.Find<EndowmentSelectionEntry>(entry => entry.Index == EndowmentIndex.Berserker);
+        var quest = GameplayDataSettings.QuestCollection.Get(QuestIds.ToothAndClaw)!.DisplayName;
+        Assert.Contains(quest, locked.lockedHintText.Text);
+        Assert.Equal(
+            $"{locked.DescriptionAndEffects}{locked.lockedHintText.Text}",
+            Tooltips.CurrentProvider?.GetTooltipsText()
+        );
         game.Player.ClickText("NewGame_Begin");
 
         Assert.Equal(EndowmentIndex.Marksman, EndowmentManager.SelectedIndex);

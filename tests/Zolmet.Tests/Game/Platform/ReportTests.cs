@@ -1,11 +1,7 @@
 namespace Zolmet.Tests.Game.Platform;
 
-public sealed class ReportTests : IDisposable
+public sealed class ReportTests() : GameTests(new())
 {
-    private readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_raid_is_reported_once_as_plain_data_and_opens_no_connection()
     {

@@ -1,11 +1,11 @@
 namespace Zolmet.Tests.Game.Presentation;
 
-public sealed class AudioManagerTests : IDisposable
+public sealed class AudioManagerTests : GameTests
 {
-    private readonly HeadlessGame game = new();
     private readonly List<(string Name, Entity On)> posts = [];
 
     public AudioManagerTests()
+        : base(new())
     {
         Assert.NotNull(AudioManager.Instance);
         game.Step();
@@ -13,8 +13,6 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     private IEnumerable<string> Posted => posts.Select(post => post.Name);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Blank_names_and_missing_or_inactive_entities_post_nothing()

@@ -1,11 +1,11 @@
 namespace Zolmet.Tests.Game.Presentation;
 
-public sealed class GraphicsOptionsTests : IDisposable
+public sealed class GraphicsOptionsTests : GameTests
 {
-    private readonly HeadlessGame game = new();
-    private readonly Entity root = Entity.Create("Options");
+    private readonly Entity root;
 
-    public void Dispose() => game.Dispose();
+    public GraphicsOptionsTests()
+        : base(new()) => root = Entity.Create("Options");
 
     [Fact]
     public void Only_a_window_offers_other_shapes_and_a_choice_is_applied_now_and_after_a_restart()

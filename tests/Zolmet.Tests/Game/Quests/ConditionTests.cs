@@ -2,12 +2,8 @@ using Relation = Zolmet.Game.Quests.Conditions.Condition_CharacterLevel.Relation
 
 namespace Zolmet.Tests.Game.Quests;
 
-public sealed class ConditionTests : IDisposable
+public sealed class ConditionTests() : GameTests(new())
 {
-    private readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(Relation.LessThan, true, true, false, "Condition_CharacterLevel_LessThan")]
     [InlineData(Relation.Equals, false, true, false, "Condition_CharacterLevel_Equals")]

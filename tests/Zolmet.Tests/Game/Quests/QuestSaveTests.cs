@@ -59,8 +59,8 @@ public sealed class QuestSaveTests : QuestTest
         SaveAndRestart(() => SavesSystem.Save("QuestData", "scribble"));
         SavesSystem.CollectSaveData();
 
-        Game.Logged.ExpectError("在加载Quest存档时出现了错误");
-        Game.Logged.ExpectError("kept under a spare key");
+        game.Logged.ExpectError("在加载Quest存档时出现了错误");
+        game.Logged.ExpectError("kept under a spare key");
         Assert.Equal("scribble", SavesSystem.Load<string>("QuestData.spare.1"));
     }
 
@@ -84,7 +84,7 @@ public sealed class QuestSaveTests : QuestTest
         QuestManager.Instance!.ActivateQuest(999);
 
         Assert.False(QuestManager.IsQuestAvaliable(999));
-        Game.Logged.ExpectError("未找到Quest 999");
+        game.Logged.ExpectError("未找到Quest 999");
         Assert.Equal([false, true], Live.tasks.Select(task => task.IsFinished()));
         Assert.False(Live.AreRewardsClaimed());
     }
@@ -96,7 +96,7 @@ public sealed class QuestSaveTests : QuestTest
         Assert.Equal(1, CountMarks());
 
         SavesSystem.SetFile(SavesSystem.CurrentSlot + 1);
-        Game.Step();
+        game.Step();
 
         Assert.Empty(QuestManager.Instance!.ActiveQuests);
         Assert.Equal(0, CountMarks());
@@ -104,17 +104,17 @@ public sealed class QuestSaveTests : QuestTest
 
     private void KillWith(int weaponId)
     {
-        var wolf = Game.Await(
+        var wolf = game.Await(
             Enemies.Wolf.Value.CreateCharacterAsync(new Vector3(20, 0, 20), Vector3.Forward, -1, null, false)
         )!;
-        wolf.health.Hurt(new DamageInfo(Game.Character) { damageValue = 1000, fromWeaponItemID = weaponId });
+        wolf.health.Hurt(new DamageInfo(game.Character) { damageValue = 1000, fromWeaponItemID = weaponId });
     }
 
-    private void EatAnApple() => Game.Give(ItemIds.Apple, 1).Use(Game.Character);
+    private void EatAnApple() => game.Give(ItemIds.Apple, 1).Use(game.Character);
 
     private void HandOverBolts(int count)
     {
-        Game.Give(ItemIds.Bolts, count);
+        game.Give(ItemIds.Bolts, count);
         Live.tasks.OfType<SubmitItems>().Single().Interact();
     }
 }

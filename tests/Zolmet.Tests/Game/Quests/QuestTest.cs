@@ -1,32 +1,24 @@
 namespace Zolmet.Tests.Game.Quests;
 
 /// <summary>A game with quests of the test's own, on flat ground with a second area beside it.</summary>
-public abstract class QuestTest : IDisposable
+public abstract class QuestTest() : GameTests(new())
 {
     protected const int Id = 900;
     protected const string Annex = "TestGround_Annex";
 
     private QuestPlan? plan;
 
-    protected HeadlessGame Game { get; } = new();
-
     protected static Quest Live =>
         QuestManager.Instance!.ActiveQuests.Concat(QuestManager.Instance.HistoryQuests).Single();
 
     protected static MultiSceneLocation InAnnex => new(Annex, "Places/Middle");
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected Quest Accept(Func<QuestPlan, QuestPlan> describe)
     {
         plan = describe(new QuestPlan(Id, QuestGiverID.Jeff));
         EnterLevel();
         QuestManager.Instance!.ActivateQuest(Id);
-        Game.Step(5);
+        game.Step(5);
         return Live;
     }
 
@@ -35,14 +27,14 @@ public abstract class QuestTest : IDisposable
         SavesSystem.CollectSaveData();
         tamper?.Invoke();
         SavesSystem.SaveFile();
-        Game.Relaunch();
+        game.Relaunch();
         EnterLevel();
     }
 
     protected void Visit(MultiSceneLocation place)
     {
-        Game.Await(MultiSceneCore.Instance!.LoadAndTeleport(place));
-        Game.WaitUntilPlayable();
+        game.Await(MultiSceneCore.Instance!.LoadAndTeleport(place));
+        game.WaitUntilPlayable();
     }
 
     protected static int CountMarks() =>
@@ -51,7 +43,7 @@ public abstract class QuestTest : IDisposable
     private void EnterLevel()
     {
         GameplayDataSettings.QuestCollection.Add(plan!.Template);
-        Game.Enter(
+        game.Enter(
             new LevelPlan
             {
                 Id = TestGround.Id,

@@ -7,11 +7,11 @@ public sealed class TaskAndRewardTests : QuestTest
     {
         var task = Accept(plan => plan.Bring(3, ItemIds.Bolts, near: InAnnex)).tasks[0];
         Assert.Equal(1, CountMarks());
-        var bolts = Game.Give(ItemIds.Bolts, 4);
+        var bolts = game.Give(ItemIds.Bolts, 4);
 
         task.Interact();
-        Game.Give(ItemIds.Bolts, 1);
-        Game.Step();
+        game.Give(ItemIds.Bolts, 1);
+        game.Step();
 
         Assert.Equal((true, 2, 0), (task.IsFinished(), bolts.StackCount, CountMarks()));
     }
@@ -25,11 +25,11 @@ public sealed class TaskAndRewardTests : QuestTest
         void Count(Quest quest, Task finished) => notices++;
         QuestManager.OnTaskFinishedEvent += Count;
 
-        Game.Give(ItemIds.PumpValve);
-        Game.Step();
+        game.Give(ItemIds.PumpValve);
+        game.Step();
         Assert.Equal((false, false, 1), (task.PossibleValidInteraction, task.NeedInspection, CountMarks()));
-        Game.Give(ItemIds.PumpValve);
-        Game.Step();
+        game.Give(ItemIds.PumpValve);
+        game.Step();
         Assert.Equal((true, true, 0), (task.PossibleValidInteraction, task.NeedInspection, CountMarks()));
         task.Interact();
         QuestManager.OnTaskFinishedEvent -= Count;
@@ -49,8 +49,8 @@ public sealed class TaskAndRewardTests : QuestTest
         Visit(new($"{TestGround.Id}_Field", "StartPoints/Middle"));
         Assert.Equal((0, 0, 2), Census());
         Visit(InAnnex);
-        Game.Player.Use(Game.Player.Find<InteractablePickup>());
-        Game.Player.Settle();
+        game.Player.Use(game.Player.Find<InteractablePickup>());
+        game.Player.Settle();
         Assert.Equal((0, 1, 1), Census());
 
         static (int Items, int Props, int Marks) Census() =>
@@ -72,7 +72,7 @@ public sealed class TaskAndRewardTests : QuestTest
         Assert.True(quest.TryComplete());
         Assert.False(quest.TryComplete());
         ClaimAll();
-        Assert.Equal([FullStack, FullStack, 1], Game.Bag.Select(item => item.StackCount));
+        Assert.Equal([FullStack, FullStack, 1], game.Bag.Select(item => item.StackCount));
         SaveAndRestart();
         ClaimAll();
 
@@ -82,7 +82,7 @@ public sealed class TaskAndRewardTests : QuestTest
     [Fact]
     public void An_item_reward_that_cannot_be_made_stays_claimable()
     {
-        Game.Logged.AllowErrors("987654");
+        game.Logged.AllowErrors("987654");
         var quest = Accept(plan => plan.Gives(987654));
         quest.TryComplete();
 
@@ -110,8 +110,8 @@ public sealed class TaskAndRewardTests : QuestTest
 
         untilFailure = 1;
         reward.Claim();
-        Game.Step(10);
-        Game.Logged.ExpectError("Smashed");
+        game.Step(10);
+        game.Logged.ExpectError("Smashed");
         Assert.Equal((false, 0), (reward.Claimed, ItemUtilities.GetItemCount(Vase)));
 
         ClaimAll();
@@ -158,6 +158,6 @@ public sealed class TaskAndRewardTests : QuestTest
     {
         Live.rewards.ForEach(reward => reward.Claim());
         Live.rewards.ForEach(reward => reward.Claim());
-        Game.Step(10);
+        game.Step(10);
     }
 }

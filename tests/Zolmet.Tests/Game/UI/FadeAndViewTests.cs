@@ -1,11 +1,8 @@
 namespace Zolmet.Tests.Game.UI;
 
-public sealed class FadeAndViewTests : IDisposable
+public sealed class FadeAndViewTests() : GameTests(HeadlessGame.OnTestGround())
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
     private readonly List<string> events = [];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_show_that_a_hide_overtakes_completes_nothing_and_catches_no_clicks()

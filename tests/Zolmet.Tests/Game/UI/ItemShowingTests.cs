@@ -1,11 +1,11 @@
 namespace Zolmet.Tests.Game.UI;
 
-public sealed class ItemShowingTests : IDisposable
+public sealed class ItemShowingTests : GameTests
 {
-    private readonly HeadlessGame game = HeadlessGame.OnTestGround();
-    private readonly Entity canvas = Entity.Create("Canvas").AsCanvas();
+    private readonly Entity canvas;
 
-    public void Dispose() => game.Dispose();
+    public ItemShowingTests()
+        : base(HeadlessGame.OnTestGround()) => canvas = Entity.Create("Canvas").AsCanvas();
 
     [Fact]
     public void The_details_panel_shows_an_item_until_the_view_that_opened_it_closes()

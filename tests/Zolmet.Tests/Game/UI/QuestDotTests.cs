@@ -9,17 +9,17 @@ public sealed class QuestDotTests : QuestTest
     {
         var quest = Accept(plan => plan.Bring(3, ItemIds.Bolts).Pays(10, exp: 5));
         InventoryView.Show();
-        Game.Step(30);
+        game.Step(30);
         var dot = Component.FindFirst<QuestsButtonRedDot>()!.dot;
         Assert.False(dot.IsActiveSelf);
 
-        Game.Give(ItemIds.Bolts, 3);
+        game.Give(ItemIds.Bolts, 3);
         quest.tasks[0].Interact();
-        Game.Step();
+        game.Step();
         Assert.True(dot.IsActiveSelf);
 
         Assert.True(quest.TryComplete());
-        Game.Step();
+        game.Step();
         Assert.False(dot.IsActiveSelf);
     }
 }

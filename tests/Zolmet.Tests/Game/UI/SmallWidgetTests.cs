@@ -10,11 +10,11 @@ public sealed class SmallWidgetTests : UiFixture
         var window = Box(Canvas, 0, 0, 100, 100).Clipped();
         Box(window, 200, 0, 10, 10).Add(new Image());
         var free = Box(window, 300, 0, 10, 10).Add(new Image());
-        Engine.Step();
+        engine.Step();
         Assert.Empty(Quads());
 
         free.Entity.Add(new ForceUnmaskable());
-        Engine.Step();
+        engine.Step();
 
         Assert.Single(Quads());
     }
@@ -25,11 +25,11 @@ public sealed class SmallWidgetTests : UiFixture
         var view = Canvas.Child("View").Add(new BareView());
         var backdrop = Box(Canvas, 0, 0, 100, 100).Add(new Image { ReceivesPointer = true });
         backdrop.Entity.Add(new CloseViewOnPointerClick { view = view });
-        Engine.Step();
+        engine.Step();
         Assert.False(backdrop.IsEnabled);
 
         view.Open();
-        Engine.Step();
+        engine.Step();
         Click(new Vector2(50));
         Assert.True(backdrop.IsEnabled && view.open);
 
@@ -43,7 +43,7 @@ public sealed class SmallWidgetTests : UiFixture
         var (keys, sticks) = (Canvas.Child("Keys"), Canvas.Child("Sticks"));
         keys.Add(new SetActiveByInputDevice { activeIfDeviceIs = InputManager.InputDevices.mouseKeyboard });
         sticks.Add(new SetActiveByInputDevice { activeIfDeviceIs = InputManager.InputDevices.touch });
-        Engine.Step();
+        engine.Step();
         Assert.Equal((true, false), (keys.IsActive, sticks.IsActive));
 
         keys.SetActive(false);
@@ -76,7 +76,7 @@ public sealed class SmallWidgetTests : UiFixture
             forceText = forceText,
         };
         Devices.PostPad(pad);
-        Engine.Step();
+        engine.Step();
 
         Assert.Equal(icon, entry.Icon?.Name);
     }
@@ -87,11 +87,11 @@ public sealed class SmallWidgetTests : UiFixture
         var indicator = Box(Canvas, 0, 0, 40, 40);
         Box(indicator, 0, 0, 40, 40).Add(new Image());
         indicator.Add(new InputIndicator());
-        Engine.Step();
+        engine.Step();
         Assert.False(indicator.IsActive);
 
         indicator.SetActive(true);
-        Engine.Step();
+        engine.Step();
 
         Assert.Empty(Quads());
     }
@@ -101,7 +101,7 @@ public sealed class SmallWidgetTests : UiFixture
     {
         var (map, material) = (Box(Canvas, 30, 40, 200, 100), new Material());
         map.Add(new MapImageToShader { rect = map.Rect, material = material });
-        Engine.Step(2);
+        engine.Step(2);
 
         Assert.Equal(new Vector4(30, 40, 0, 0), material.Values.GetVector("_ZeroPoint"));
         Assert.Equal(new Vector4(200, 0, 0, 0), material.Values.GetVector("_RightVector"));
@@ -113,7 +113,7 @@ public sealed class SmallWidgetTests : UiFixture
     {
         var image = Box(Canvas, 0, 0, 40, 40).Add(new Image());
         var provider = image.Entity.Add(new RoundedImageHashProvider());
-        Engine.Step();
+        engine.Step();
         HashSet<int> hashes = [provider.Hash(), provider.Hash()];
         Assert.Single(hashes);
 

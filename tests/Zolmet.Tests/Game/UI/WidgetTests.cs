@@ -11,7 +11,7 @@ public sealed class WidgetTests : UiFixture
         var clock = Canvas.Add(new LooperClock { duration = 2 });
         early.Add(new AnchoredPositionLooper { clock = clock, anchoredPositionB = new(100, 0) });
         Time.Scale = 0;
-        Engine.StepSeconds(2.5f);
+        engine.StepSeconds(2.5f);
         late.Add(new LocalPositionLooper { clock = clock, localPositionB = new(100, 0, 5) });
 
         Assert.Equal(25, early.Rect.AnchoredPosition.X, 1.5);
@@ -30,15 +30,15 @@ public sealed class WidgetTests : UiFixture
         button.onPointerDown += () => heard.Add($"down {toggle.Status}");
         button.onPointerUp += () => heard.Add($"up {toggle.Status}");
         button.onPointerClick += () => heard.Add("click");
-        Engine.Step();
+        engine.Step();
 
-        Engine.Input.MoveTo(face.Rect.ScreenBounds.Center);
-        Engine.Input.Hold(MouseKey.Left);
-        Engine.StepSeconds(0.2f);
+        engine.Input.MoveTo(face.Rect.ScreenBounds.Center);
+        engine.Input.Hold(MouseKey.Left);
+        engine.StepSeconds(0.2f);
         Assert.Equal(1.8, face.LocalScale.X, 0.001);
 
-        Engine.Input.Release(MouseKey.Left);
-        Engine.StepSeconds(0.2f);
+        engine.Input.Release(MouseKey.Left);
+        engine.StepSeconds(0.2f);
         Assert.Equal(2, face.LocalScale.X, 0.001);
         Assert.Equal(["down True", "up False", "click"], heard);
     }
@@ -53,10 +53,10 @@ public sealed class WidgetTests : UiFixture
         fade.SkipHide();
         Assert.Equal((rest + fade.offset, 0.5f), (panel.Rect.AnchoredPosition, panel.LocalScale.X));
 
-        Engine.Await(fade.Show());
+        engine.Await(fade.Show());
         fade.Hide().Forget();
-        Engine.StepSeconds(0.2f);
-        Engine.Await(fade.Show());
+        engine.StepSeconds(0.2f);
+        engine.Await(fade.Show());
         Assert.Equal((rest, 1f), (panel.Rect.AnchoredPosition, panel.LocalScale.X));
     }
 
@@ -66,12 +66,12 @@ public sealed class WidgetTests : UiFixture
         var image = Canvas.Swatch(Theme.Good);
         var punch = image.Entity.Add(new ColorPunch { duration = 0.5f, tint = Theme.Bad });
         punch.Punch();
-        Engine.StepSeconds(0.3f);
+        engine.StepSeconds(0.3f);
         punch.Punch();
-        Engine.StepSeconds(0.3f);
+        engine.StepSeconds(0.3f);
         Assert.Equal(Theme.Bad, image.Color);
 
-        Engine.StepSeconds(0.3f);
+        engine.StepSeconds(0.3f);
         Assert.Equal(Theme.Good, image.Color);
     }
 
@@ -91,13 +91,13 @@ public sealed class WidgetTests : UiFixture
                 downGraphic = below,
             }
         );
-        Engine.Step(5);
+        engine.Step(5);
         Assert.Equal((60f, 0f, 0f), (window.Rect.Height, above.Alpha, below.Alpha));
 
         content.SizeDelta = content.SizeDelta with { Y = 300 };
-        Engine.Step(2);
+        engine.Step(2);
         list.Offset = new Vector2(0, 5);
-        Engine.Step();
+        engine.Step();
         Assert.Equal((100f, 0.5f, 1f), (window.Rect.Height, above.Alpha, below.Alpha));
     }
 }

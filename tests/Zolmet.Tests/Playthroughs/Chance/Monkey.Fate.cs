@@ -94,7 +94,7 @@ internal sealed partial class Monkey
 
     private Item Make(int typeId)
     {
-        var item = game.Await(ItemAssetsCollection.InstantiateAsync(typeId))!;
+        var item = game.Make(typeId);
         if (item.Stackable)
             item.StackCount = item.MaxStackCount;
         return item;

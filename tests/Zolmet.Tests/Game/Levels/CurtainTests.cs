@@ -1,6 +1,7 @@
-namespace Zolmet.Tests.Game.Menus;
+namespace Zolmet.Tests.Game.Levels;
 
-public sealed class SceneLoaderTests
+/// <summary>The curtain that the scene loader holds over a journey, and what a broken scene leaves.</summary>
+public sealed class CurtainTests
 {
     private static SceneLoader Loader => SceneLoader.Instance!;
 

@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Quests;
 
-public sealed class CatalogueTests : EngineTests<HeadlessEngine>
+public sealed class QuestCollectionTests : EngineTests<HeadlessEngine>
 {
     [Fact]
     public void Clashing_ids_are_reported_and_the_later_templates_numbered_after_the_largest()
