@@ -44,7 +44,17 @@ public static class ItemAgents
     private static ZolmetItemAgent AddPickup(Entity root)
     {
         var agent = root.Add(new ZolmetItemAgent());
-        root.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
+        // Wide enough that an item at the character's feet is offered whichever way the character aims. A dropped item
+        // settles on the floor and one laid out by the level floats half a metre up, so the ball stands between the two
+        // and both are reached alike.
+        root.Add(
+            new SphereCollider
+            {
+                Radius = 0.6f,
+                Center = Vector3.Up * 0.25f,
+                IsTrigger = true,
+            }
+        );
         var pickup = root.Add(
             new InteractablePickup
             {

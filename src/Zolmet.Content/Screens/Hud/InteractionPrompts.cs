@@ -3,6 +3,8 @@ namespace Zolmet.Content.Screens.Hud;
 /// <summary>The prompt on what is in reach, the menu of a zone with several uses, and the ring of a timed action.</summary>
 internal static class InteractionPrompts
 {
+    private const float RowHeight = 46;
+
     public static void AddTo(Entity hud)
     {
         AddPrompt(hud.Overlay("Interaction"));
@@ -17,7 +19,9 @@ internal static class InteractionPrompts
     private static void AddPrompt(Entity root)
     {
         var master = root.Area("Prompt").Size(0).Inactive();
-        var rows = master.Column(4).Aligned(Align.Left).Pin(Align.Left, x: 28);
+        // The last row sits level with the marker and the others stack above it, so that a long list of choices rises
+        // over the thing offered rather than hanging down over whoever stands in front of it.
+        var rows = master.Column(4).Aligned(Align.Left).Pin(Align.BottomLeft, x: 28, y: -RowHeight / 2);
         root.Add(
             new InteractHUD
             {
@@ -30,7 +34,7 @@ internal static class InteractionPrompts
 
     private static InteractSelectionHUD PromptRow(Entity root)
     {
-        root.AsRow(10).Height(46).Pad(new Edges(10, 0, Theme.WideGap, 0)).Backed(Theme.Glass).Rimmed();
+        root.AsRow(10).Height(RowHeight).Pad(new Edges(10, 0, Theme.WideGap, 0)).Backed(Theme.Glass).Rimmed();
         var gutter = root.Area("Gutter").Size(26);
         var point = gutter.Dot(Theme.Muted, 8);
         var chosen = gutter.Overlay("Chosen");

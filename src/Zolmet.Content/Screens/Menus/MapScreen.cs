@@ -39,6 +39,10 @@ internal static class MapScreen
         var help = strip.Plate().Pin(Align.Left, Theme.Gap);
         help.Icon(Icons.Mouse, 24).Tinted(Theme.Muted);
         help.Caption("UI_Map_Help");
+        // Only the pause menu stops the clock, so the map says as much before a raider stands reading it under fire.
+        var live = strip.Plate().Pin(Align.Right, -(Theme.SmallControlHeight + Theme.Gap));
+        live.Icon(Icons.Clock, 24).Tinted(Theme.Accent);
+        live.Caption("UI_Map_WorldGoesOn").Tinted(Theme.Accent);
 
         // Beneath the frame rather than on it, where they would hide an exit.
         var footer = screen.Row(Theme.WideGap).Named("Footer").Dock(Align.Bottom, Inset, Theme.ScreenMargin);

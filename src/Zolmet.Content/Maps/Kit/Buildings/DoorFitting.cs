@@ -23,7 +23,8 @@ internal static class DoorFitting
             }
         );
 
-        var frame = Bounds.Around(Vector3.Up * 0.3f, new(Width - 0.4f, 0.6f, 0.6f));
+        // Doors are passed more often than used, so the handle answers only close to the leaf.
+        var frame = Bounds.Around(Vector3.Up * 0.3f, new(Width - 0.9f, 0.6f, 0.1f));
         var handle = entity
             .Child("Handle")
             .AddUse(

@@ -3,7 +3,9 @@ namespace Zolmet.Content.Maps.Kit.Fixtures;
 /// <summary>Makes things usable.</summary>
 public static class Usables
 {
-    private const float Reach = 0.45f;
+    // The character looks for things a hand's breadth ahead of its aim, so a thing behind it is found nearer than one
+    // in front. This margin lets a player stand about a body's width off a thing, whichever way they aim.
+    private const float Reach = 0.7f;
     private const float HighestMarker = 1.5f;
 
     /// <summary>Adds an interactable with its prompt, its marker, and a trigger a little larger than its model.</summary>
