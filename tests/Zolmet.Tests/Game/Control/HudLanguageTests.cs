@@ -17,6 +17,11 @@ public sealed class HudLanguageTests
         var ammunition = Component.FindFirst<BulletTypeHUD>()!.bulletTypeText;
         var prompt = Component.FindEvery<InteractSelectionHUD>().Single(row => row.Entity.IsActive).text;
         var unlock = ItemUnlockNotification.Instance!.textMain;
+        var health = Component.FindFirst<BarDisplayController_HP>()!.bar;
+        PauseMenu.Show();
+        game.Step(5);
+        var difficulty = Component.FindFirst<RuleIndexDisplay>()!.text;
+        var endowment = Component.FindFirst<EndowmentDisplay>()!;
 
         (string What, Func<string> Shown, Func<string> Wanted)[] texts =
         [
@@ -29,6 +34,14 @@ public sealed class HudLanguageTests
                 () => ItemAssetsCollection.GetMetaData(ItemIds.SmallRound).DisplayName
             ),
             ("the prompt", () => prompt.Text, () => "Box_Supplies".ToPlainText()),
+            ("the health bar", () => health.text_Label.Text, () => health.labelText.ToPlainText()),
+            ("the difficulty", () => difficulty.Text, () => $"Rule_{GameRulesManager.SelectedRuleIndex}".ToPlainText()),
+            ("the endowment", () => endowment.displayNameText.Text, () => EndowmentManager.Current!.DisplayName),
+            (
+                "the endowment's effects",
+                () => endowment.descriptionsText.Text,
+                () => EndowmentManager.Current!.DescriptionAndEffects
+            ),
             ("the unlock card", () => unlock.Text, () => ItemAssetsCollection.GetMetaData(ItemIds.Radio).DisplayName),
         ];
         var english = texts.Select(text => text.Shown()).ToArray();
