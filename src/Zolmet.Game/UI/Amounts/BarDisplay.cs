@@ -51,13 +51,18 @@ public sealed class BarDisplay : Component
     {
         fill.FillAmount = 0;
         ApplyLook();
+        LocalizationManager.OnSetLanguage += OnSetLanguage;
     }
+
+    protected override void WhenDestroyed() => LocalizationManager.OnSetLanguage -= OnSetLanguage;
 
     private void ApplyLook()
     {
         text_Label.Text = labelText.ToPlainText();
         fill.Color = color;
     }
+
+    private void OnSetLanguage(LanguageCode language) => ApplyLook();
 
     private void FillTo(float amount, float range)
     {

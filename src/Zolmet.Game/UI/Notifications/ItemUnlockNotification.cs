@@ -20,6 +20,8 @@ public sealed class ItemUnlockNotification : CardNotifier
     public string MainTextFormat => mainTextFormatKey.ToPlainText();
     public string SubTextFormat => subTextFormatKey.ToPlainText();
 
+    private ItemMetaData? shown;
+
     protected override bool HasPending => pending.Count > 0;
 
     public static void Push(int itemTypeID) => pending.Enqueue(itemTypeID);
@@ -27,12 +29,28 @@ public sealed class ItemUnlockNotification : CardNotifier
     protected override bool TakeNext()
     {
         var item = ItemAssetsCollection.GetMetaData(pending.Dequeue());
+        shown = item;
         image.Sprite = item.icon;
-        textMain.Text = MainTextFormat.Format(new { itemDisplayName = item.DisplayName });
-        textSub.Text = SubTextFormat;
+        ShowTexts();
         GameplayDataSettings.UIStyle.GetDisplayQualityLook(item.displayQuality).Apply(shadow);
         return true;
     }
 
-    protected override void WhenCreated() => Instance ??= this;
+    protected override void WhenCreated()
+    {
+        Instance ??= this;
+        LocalizationManager.OnSetLanguage += OnSetLanguage;
+    }
+
+    protected override void WhenDestroyed() => LocalizationManager.OnSetLanguage -= OnSetLanguage;
+
+    private void ShowTexts()
+    {
+        if (shown is not { } item)
+            return;
+        textMain.Text = MainTextFormat.Format(new { itemDisplayName = item.DisplayName });
+        textSub.Text = SubTextFormat;
+    }
+
+    private void OnSetLanguage(LanguageCode language) => ShowTexts();
 }

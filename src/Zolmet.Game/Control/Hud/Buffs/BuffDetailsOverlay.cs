@@ -58,9 +58,17 @@ public sealed class BuffDetailsOverlay : UiComponent, IPointerClick
         fadeGroup.Hide();
     }
 
-    protected override void WhenCreated() => BuffsDisplayEntry.OnBuffsDisplayEntryClicked += OnEntryClicked;
+    protected override void WhenCreated()
+    {
+        BuffsDisplayEntry.OnBuffsDisplayEntryClicked += OnEntryClicked;
+        LocalizationManager.OnSetLanguage += OnSetLanguage;
+    }
 
-    protected override void WhenDestroyed() => BuffsDisplayEntry.OnBuffsDisplayEntryClicked -= OnEntryClicked;
+    protected override void WhenDestroyed()
+    {
+        BuffsDisplayEntry.OnBuffsDisplayEntryClicked -= OnEntryClicked;
+        LocalizationManager.OnSetLanguage -= OnSetLanguage;
+    }
 
     protected override void Update()
     {
@@ -84,4 +92,6 @@ public sealed class BuffDetailsOverlay : UiComponent, IPointerClick
         }
         punchReceiver.Punch();
     }
+
+    private void OnSetLanguage(LanguageCode language) => Setup(target);
 }

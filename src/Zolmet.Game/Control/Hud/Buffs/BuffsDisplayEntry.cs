@@ -24,7 +24,7 @@ public sealed class BuffsDisplayEntry : Component, IPoolable, IPointerClick
         this.master = master;
         Target = target;
         icon.Sprite = target.Icon;
-        displayName?.Text = target.DisplayName;
+        ShowName();
         fadeGroup.Show();
         Refresh();
     }
@@ -67,7 +67,15 @@ public sealed class BuffsDisplayEntry : Component, IPoolable, IPointerClick
         OnBuffsDisplayEntryClicked?.Invoke(this, e);
     }
 
+    protected override void WhenCreated() => LocalizationManager.OnSetLanguage += OnSetLanguage;
+
+    protected override void WhenDestroyed() => LocalizationManager.OnSetLanguage -= OnSetLanguage;
+
     protected override void Update() => Refresh();
+
+    private void ShowName() => displayName?.Text = Target.OrNone()?.DisplayName ?? "";
+
+    private void OnSetLanguage(LanguageCode language) => ShowName();
 
     private async Routine ReleaseTask()
     {

@@ -48,7 +48,13 @@ public sealed class InteractHUD : PlayerHUD
             row.SetSelection(row.InteractTarget == chosen);
     }
 
-    protected override void WhenCreated() => selectionTemplate.Entity.SetActive(false);
+    protected override void WhenCreated()
+    {
+        selectionTemplate.Entity.SetActive(false);
+        LocalizationManager.OnSetLanguage += OnSetLanguage;
+    }
+
+    protected override void WhenDestroyed() => LocalizationManager.OnSetLanguage -= OnSetLanguage;
 
     protected override void Refresh(CharacterMainControl character)
     {
@@ -81,4 +87,10 @@ public sealed class InteractHUD : PlayerHUD
     protected override void RefreshWithoutCharacter() => master.Entity.SetActive(false);
 
     protected override void LateUpdate() => SyncPos();
+
+    private void OnSetLanguage(LanguageCode language)
+    {
+        RefreshContent();
+        RefreshSelection();
+    }
 }

@@ -82,12 +82,14 @@ public sealed class BulletTypeHUD : PlayerHUD
         typeList.SetActive(false);
         WeaponButton.OnWeaponButtonSelected += OnWeaponButtonSelected;
         InputManager.OnSwitchBulletTypeInput += OnSwitchInput;
+        LocalizationManager.OnSetLanguage += OnSetLanguage;
     }
 
     protected override void WhenDestroyed()
     {
         WeaponButton.OnWeaponButtonSelected -= OnWeaponButtonSelected;
         InputManager.OnSwitchBulletTypeInput -= OnSwitchInput;
+        LocalizationManager.OnSetLanguage -= OnSetLanguage;
         characterMainControl?.OnHoldAgentChanged -= OnHoldAgentChanged;
     }
 
@@ -187,4 +189,12 @@ public sealed class BulletTypeHUD : PlayerHUD
     }
 
     private void OnWeaponButtonSelected(WeaponButton button) => selectedButton = button;
+
+    private void OnSetLanguage(LanguageCode language)
+    {
+        if (GunSetting is { } setting)
+            ShowTypeOf(setting);
+        foreach (var button in selectionsHUD)
+            button.RefreshContent();
+    }
 }
