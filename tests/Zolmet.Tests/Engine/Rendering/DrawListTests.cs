@@ -24,8 +24,11 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
         Assert.Equal((0, 1), CubesShownAndCasting());
 
         cube.Shadows = ShadowMode.On;
+        // Beside the view, the sun throws the cube's shadow into it from one side and away from it from the other.
         cube.Entity.Position = new Vector3(-20, 8, 0);
         Assert.Equal((0, 1), CubesShownAndCasting());
+        cube.Entity.Position = new Vector3(16, 2, 0);
+        Assert.Equal((0, 0), CubesShownAndCasting());
 
         cube.Entity.Position = new Vector3(0, 0, 60);
         Assert.Equal((0, 0), CubesShownAndCasting());
