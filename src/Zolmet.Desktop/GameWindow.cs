@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(HostOptions options, bool isSilent = false)
     {
         this.options = options;
+        NativeHeap.KeepFreedMemory();
         native = new NativeWindow(options.Window);
         host = new DesktopHost(native);
         devices = new DeviceReader(options.Touch);

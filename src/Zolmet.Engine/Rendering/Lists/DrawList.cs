@@ -8,6 +8,12 @@ public sealed class DrawList
     public const int MostLights = 24;
     public const int ShadowTexels = 1408;
 
+    /// <summary>How far below the ground a shadow may still fall on something.</summary>
+    private const float LowestReceiver = -1;
+
+    /// <summary>The sun's least height above the horizon, in the sine, that shadows are reckoned with.</summary>
+    private const float LowestSun = 0.05f;
+
     private readonly List<DrawLight> lights = [];
     private int pixelHeight;
 
@@ -41,7 +47,7 @@ public sealed class DrawList
         + Outlines.Batches.Length;
 
     /// <summary>Whether something in the box could be seen, or throw a shadow that is.</summary>
-    public bool MayShow(Bounds bounds) => View.Sees(bounds) || (Daylight.CastsShadows && ShadowView.Sees(bounds));
+    public bool MayShow(Bounds bounds) => View.Sees(bounds) || MayShade(bounds);
 
     /// <summary>Adds a mesh that takes up <paramref name="bounds"/> to the passes in which it can show.</summary>
     public void Add(
@@ -54,7 +60,7 @@ public sealed class DrawList
     )
     {
         var isOpaque = material.Shader.Blending == Blending.Opaque;
-        if (isOpaque && shadows != ShadowMode.Off && Daylight.CastsShadows && ShadowView.Sees(bounds))
+        if (isOpaque && shadows != ShadowMode.Off && MayShade(bounds))
             Casters.Add(mesh, Material.Lit, instance, bounds);
         if (shadows == ShadowMode.ShadowsOnly || !View.Sees(bounds))
             return;
@@ -132,5 +138,23 @@ public sealed class DrawList
             + (batch.Material.Shader.Blending == Blending.Additive ? 0.5f : 0)
             + Math.Clamp(batch.Bounds.Max.Y / 100, -0.2f, 0.2f)
         );
+    }
+
+    /// <summary>
+    /// Whether the box could darken anything in view: only what lies between it and the ground along the sun's rays
+    /// can be in its shadow, so a caster beside the view whose shadow falls away from it costs nothing.
+    /// </summary>
+    private bool MayShade(Bounds bounds)
+    {
+        if (!Daylight.CastsShadows || !ShadowView.Sees(bounds))
+            return false;
+        var toSun = Daylight.ToSun;
+        var drop = MathF.Max(bounds.Max.Y - LowestReceiver, 0) / MathF.Max(toSun.Y, LowestSun);
+        var shift = new Vector3(-toSun.X, 0, -toSun.Z) * drop;
+        var fallen = new Bounds(
+            bounds.Min with { Y = LowestReceiver } + shift,
+            bounds.Max with { Y = LowestReceiver } + shift
+        );
+        return View.Sees(bounds.Including(fallen));
     }
 }

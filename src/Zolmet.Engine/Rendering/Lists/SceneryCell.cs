@@ -49,17 +49,16 @@ internal sealed class SceneryCell(SceneryCell.Key address)
     private Mesh Merge()
     {
         var vertices = new Vertex[members.Sum(member => member.Piece.Vertices.Length)];
-        var indices = new int[members.Sum(member => member.Piece.Indices.Length)];
-        var (vertexCount, indexCount) = (0, 0);
-
-        // What is drawn first spares shading what it covers, and from above that is whatever lies higher.
-        var highestFirst = members.OrderByDescending(member => member.Piece.Bounds.Transformed(member.Pose).Max.Y);
-        foreach (var (_, _, piece, pose, _) in highestFirst)
+        var triangles = new List<(int, int, int)>(members.Sum(member => member.Piece.TriangleCount));
+        var vertexCount = 0;
+        foreach (var (_, _, piece, pose, _) in members)
         {
-            foreach (var index in piece.Indices)
-                indices[indexCount++] = vertexCount + index;
-            if (pose.GetDeterminant() < 0)
-                indices.AsSpan(indexCount - piece.Indices.Length, piece.Indices.Length).Reverse();
+            var corners = piece.Indices;
+            for (var i = 0; i < corners.Length; i += 3)
+            {
+                var (a, b, c) = (vertexCount + corners[i], vertexCount + corners[i + 1], vertexCount + corners[i + 2]);
+                triangles.Add(pose.GetDeterminant() < 0 ? (c, b, a) : (a, b, c));
+            }
 
             Matrix4x4.Invert(pose, out var inverse);
             var normalPose = Matrix4x4.Transpose(inverse);
@@ -72,7 +71,21 @@ internal sealed class SceneryCell(SceneryCell.Key address)
                 };
             }
         }
-        return new Mesh("Scenery", vertices, indices);
+
+        // What is drawn first spares shading what it covers, and from above that is whatever lies higher: a floor's
+        // slabs before the joints between them, a roof before the room beneath.
+        var highestFirst = triangles.OrderByDescending(corners => Top(corners));
+        return new Mesh(
+            "Scenery",
+            vertices,
+            [.. highestFirst.SelectMany(corners => new[] { corners.Item1, corners.Item2, corners.Item3 })]
+        );
+
+        float Top((int A, int B, int C) corners) =>
+            MathF.Max(
+                vertices[corners.A].Position.Y,
+                MathF.Max(vertices[corners.B].Position.Y, vertices[corners.C].Position.Y)
+            );
     }
 
     /// <summary>What the members of a cell have in common.</summary>

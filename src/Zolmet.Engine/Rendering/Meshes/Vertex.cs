@@ -41,5 +41,20 @@ public struct Vertex
         set => (Red, Green, Blue, Alpha) = (Pack(value.R), Pack(value.G), Pack(value.B), Pack(value.A));
     }
 
+    /// <summary>The corner a share of the way from one to another.</summary>
+    internal static Vertex Lerp(in Vertex start, in Vertex end, float fraction) =>
+        start with
+        {
+            Position = Vector3.Lerp(start.Position, end.Position, fraction),
+            Normal = Vector3.Lerp(start.Normal, end.Normal, fraction),
+            Color = Color.Lerp(start.Color, end.Color, fraction),
+            Glow = Mix(start.Glow, end.Glow, fraction),
+            Tinting = Mix(start.Tinting, end.Tinting, fraction),
+            Sway = Mix(start.Sway, end.Sway, fraction),
+            Openness = Mix(start.Openness, end.Openness, fraction),
+        };
+
     internal static byte Pack(float fraction) => (byte)(Math.Clamp(fraction, 0, 1) * 255 + 0.5f);
+
+    private static byte Mix(byte start, byte end, float fraction) => (byte)(start + (end - start) * fraction + 0.5f);
 }

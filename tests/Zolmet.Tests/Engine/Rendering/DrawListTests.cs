@@ -24,8 +24,11 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
         Assert.Equal((0, 1), CubesShownAndCasting());
 
         cube.Shadows = ShadowMode.On;
+        // Beside the view, the sun throws the cube's shadow into it from one side and away from it from the other.
         cube.Entity.Position = new Vector3(-20, 8, 0);
         Assert.Equal((0, 1), CubesShownAndCasting());
+        cube.Entity.Position = new Vector3(16, 2, 0);
+        Assert.Equal((0, 0), CubesShownAndCasting());
 
         cube.Entity.Position = new Vector3(0, 0, 60);
         Assert.Equal((0, 0), CubesShownAndCasting());
@@ -95,6 +98,52 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
         Assert.InRange(list.BatchCount, 10, 100);
         Assert.InRange(Triangles(list.Opaque), 1000, ground.TriangleCount + 5000);
         Assert.Equal(DrawList.MostLights, list.Lights.Length);
+    }
+
+    [Fact]
+    public void A_wide_floor_is_cut_along_the_squares_whole_and_facing_up()
+    {
+        var floor = MeshBuilder.Model("Floor", m => m.Plane(30, 20, Color.Gray));
+        var pose = Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(3, 0, -2);
+
+        var pieces = floor.Split(pose, 7).ToList();
+
+        var area = 0f;
+        foreach (var piece in pieces)
+        {
+            var world = piece.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, pose)).ToArray();
+            var (low, high) = (world.Aggregate(Vector3.Min), world.Aggregate(Vector3.Max));
+            var (left, near) = (MathF.Floor((low.X + high.X) / 14) * 7, MathF.Floor((low.Z + high.Z) / 14) * 7);
+            Assert.True(low.X > left - 1e-3f && high.X < left + 7 + 1e-3f, "A piece reaches across squares.");
+            Assert.True(low.Z > near - 1e-3f && high.Z < near + 7 + 1e-3f, "A piece reaches across squares.");
+            for (var i = 0; i < piece.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (world[piece.Indices[i]], world[piece.Indices[i + 1]], world[piece.Indices[i + 2]]);
+                var facing = Vector3.Cross(b - a, c - a);
+                Assert.True(facing.Y >= 0, "A cut piece faces down.");
+                area += facing.Length() / 2;
+            }
+        }
+        Assert.InRange(area, 599.9f, 600.1f);
+    }
+
+    [Fact]
+    public void Merged_scenery_is_drawn_from_its_highest_triangles_down()
+    {
+        var floor = MeshBuilder.Model(
+            "Floor",
+            m =>
+            {
+                m.Plane(2, 2, Color.Gray);
+                m.Plane(1, 1, Color.White).At(0, 0.1f, 0);
+            }
+        );
+        world.AddScenery(floor);
+        Compose();
+
+        var mesh = Assert.Single(list.Opaque.Batches.ToArray()).Mesh;
+        var heights = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position.Y).ToArray();
+        Assert.Equal(heights.OrderDescending(), heights);
     }
 
     [Fact]
