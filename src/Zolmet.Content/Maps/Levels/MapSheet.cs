@@ -1,9 +1,14 @@
 namespace Zolmet.Content.Maps.Levels;
 
-/// <summary>The picture on a level's map screen: its areas from above, side by side wherever they are in the world.</summary>
+/// <summary>
+/// The picture on a level's map screen: its areas from above, side by side wherever they are in the world, each in a
+/// frame of its own and well apart, so that areas joined only by stairs or hatches do not read as one stretch of land.
+/// </summary>
 internal sealed class MapSheet
 {
-    private const float Gap = 12;
+    private const float Gap = 40;
+    private const float FrameMargin = 8;
+    private const float FrameWidth = 1.5f;
     private const int Pixels = 2048;
 
     private readonly List<(AreaPlan Area, Vector2 Middle)> layout = [];
@@ -54,6 +59,19 @@ internal sealed class MapSheet
             var root = sheet.Child(area.Id, area.Center);
             area.Build(root);
             root.LocalPosition = middle.OnGround;
+            sheet.AddModel(Frame(area.Size), middle.OnGround);
         }
     }
+
+    private static Mesh Frame(float size) =>
+        MeshBuilder.Prop(
+            "Frame",
+            m =>
+            {
+                var (outer, height) = (size + 2 * FrameMargin, 0.2f);
+                var offset = (outer - FrameWidth) / 2;
+                m.Box(outer, height, FrameWidth, Palette.Cream).At(0, 0, offset).MirrorZ();
+                m.Box(FrameWidth, height, outer, Palette.Cream).At(offset, 0, 0).Mirror();
+            }
+        );
 }

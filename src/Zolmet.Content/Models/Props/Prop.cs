@@ -7,6 +7,9 @@ public sealed record Prop
 {
     private const float LowestCollider = 0.7f;
 
+    /// <summary>Guns are held about this high; what stands lower is seen over, and shot over too.</summary>
+    private const float LineOfFire = 0.5f;
+
     private readonly Lazy<Mesh> mesh;
 
     private Prop(string name, int? layer, Action<MeshBuilder> model)
@@ -62,7 +65,10 @@ public sealed record Prop
         entity.LocalRotation = Quaternion.Euler(0, yaw, 0);
         entity.LocalScale = new Vector3(scale);
         if (Layer is { } layer)
-            AddCollider(entity, layer);
+            AddCollider(
+                entity,
+                layer == GameLayers.Obstacle && Mesh.Bounds.Max.Y * scale < LineOfFire ? GameLayers.Barrier : layer
+            );
         Extras?.Invoke(entity);
         return entity;
     }

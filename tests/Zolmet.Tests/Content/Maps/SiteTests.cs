@@ -1,3 +1,5 @@
+using Zolmet.Tests.Game.Characters;
+
 namespace Zolmet.Tests.Content.Maps;
 
 public sealed class SiteTests
@@ -105,6 +107,34 @@ public sealed class SiteTests
             where renderer.Mesh == Plants.Oak.Mesh || renderer.Mesh == Plants.Bush.Mesh
             select renderer.Entity.Position,
         ];
+
+    [Theory]
+    [InlineData("Trough", true)]
+    [InlineData("Rails", true)]
+    [InlineData("DryStone", false)]
+    public void Shots_pass_over_what_is_lower_than_the_gun_and_stop_at_what_is_taller(string prop, bool passes)
+    {
+        var look = prop switch
+        {
+            "Trough" => Farmyard.Trough,
+            "Rails" => Fences.Rails,
+            _ => Fences.DryStone,
+        };
+        using var game = On(site => site.Put(look, 0, 4));
+        var target = game.Dummy(0, 8);
+        game.Give(ItemIds.RifleRound, 30);
+        game.Give(ItemIds.AssaultRifle);
+        game.Player.ReadyGun();
+
+        for (var frame = 0; frame < 30; frame++)
+            game.Player.AimAt(target.Entity.Position + Vector3.Up);
+        game.Input.Hold(MouseKey.Left);
+        game.StepSeconds(1);
+        game.Input.Release(MouseKey.Left);
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(passes, target.HealthLost > 0);
+    }
 
     private static HeadlessGame On(Action<Site> describe)
     {
