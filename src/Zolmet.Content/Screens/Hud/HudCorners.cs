@@ -6,6 +6,9 @@ internal static class HudCorners
     private const float Margin = Theme.Padding;
     private const float BarHeight = 48;
 
+    /// <summary>The strip along the top edge that the buffs and the screens' buttons stand in.</summary>
+    public const float TopBand = Margin + BarHeight;
+
     public static void AddTo(LevelParts level)
     {
         var hud = level.Hud;

@@ -5,6 +5,9 @@ public static class ItemWidgets
 {
     public const float Side = 96;
 
+    /// <summary>The width of the ring that marks the selected tile; names keep a unit clear of it.</summary>
+    public const float RingWidth = 3;
+
     public static readonly Gradient Wear = Gradient.Of((0, Theme.Bad), (0.4f, Theme.Accent), (0.75f, Theme.Good));
 
     /// <summary>The part of a durability bar that no repair brings back.</summary>
@@ -70,17 +73,21 @@ public static class ItemWidgets
                 inspectionElementRoot = unsearched,
                 notInspectingElement = waiting,
                 inspectingElement = searching,
-                selectionIndicator = root.Frame(Theme.Accent).Named("Selected").Inactive().Entity,
+                selectionIndicator = root.Frame(Theme.Accent, RingWidth).Named("Selected").Inactive().Entity,
                 interactionEventReceiver = root.Add(new PointerArea()),
                 backgroundRingPunchScale = 0.06f,
             }
         );
     }
 
-    /// <summary>A long name takes a second line over the picture, where shrinking it would make it unreadable.</summary>
+    /// <summary>
+    /// A long name takes a second line over the picture, where shrinking it would make it unreadable. It wraps inside
+    /// the selection ring, so that the ring never hides its outer letters.
+    /// </summary>
     private static (Entity Plate, Label Name) AddNamePlate(Entity tile)
     {
-        var plate = tile.Column().Named("Name").Stretch(new Edges(-1, 8)).Aligned(Align.Bottom).Column();
+        var inset = RingWidth + 1;
+        var plate = tile.Column().Named("Name").Stretch(new Edges(inset, 8)).Aligned(Align.Bottom).Column();
         var name = plate
             .Backed(Theme.Well.WithAlpha(0.55f), Theme.SmallRadius)
             .Text()

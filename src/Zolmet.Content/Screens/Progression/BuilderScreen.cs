@@ -14,7 +14,8 @@ internal static class BuilderScreen
         root.Overlay("Ground").TakesPointer();
         var cursor = root.Area("Cursor").Size(1).Pin(Align.Center).IgnoresPointer();
         var hover = cursor.Plate().Pin(Align.TopLeft, 24, -24);
-        hover.Hint(Menu, "UI_Builder_Menu");
+        var options = hover.Hint(Menu, "UI_Builder_Menu");
+        var cancel = hover.Hint(Menu, "UI_Builder_Cancel").Inactive();
         var menu = AddContextMenu(root);
 
         var side = root.Row(tall: true).Stretch(new Edges(Theme.Padding, Theme.Padding, Theme.Padding, Theme.Padding));
@@ -25,6 +26,7 @@ internal static class BuilderScreen
         var recycle = window.Body.Button("UI_Builder_PickToRecycle", Icons.Trash);
 
         var (placing, turn) = AddHints(root);
+        hover.Add(new PlacingHint(placing, options, cancel));
 
         var actions = GameplayDataSettings.InputActions;
         var view = root.Add(

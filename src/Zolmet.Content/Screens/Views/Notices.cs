@@ -15,10 +15,14 @@ internal static class Notices
         AddNoticeLine(overlays.Overlay("Notice"));
     }
 
+    /// <summary>
+    /// The line stands in the band above the screens' windows, where it hides no list, name or button of theirs; a
+    /// screen with tabs has them there, and a notice hides those for its second.
+    /// </summary>
     private static void AddNoticeLine(Entity root)
     {
-        var plate = root.Panel().Pad(32, 14).Backed(Theme.Card, 28).Rimmed(Theme.Accent.WithAlpha(0.7f));
-        plate.Pin(Align.Top, y: -200).MaxWidth(1200).IgnoresPointer();
+        var plate = root.Panel().Pad(32, 12).Backed(Theme.Card, 28).Rimmed(Theme.Accent.WithAlpha(0.7f));
+        plate.Pin(Align.Top, y: -Theme.WideGap).MaxWidth(1200).IgnoresPointer();
         root.Add(new NotificationText { text = plate.Heading().Wrapping().Centered(), fadeGroup = plate.Fading() });
     }
 

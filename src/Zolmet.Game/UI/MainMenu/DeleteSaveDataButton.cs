@@ -1,6 +1,9 @@
 namespace Zolmet.Game.UI.MainMenu;
 
-/// <summary>Deletes the current slot's save after it has been held down for a few seconds.</summary>
+/// <summary>
+/// Deletes the current slot's save after it has been held down for a few seconds. It shows only while the slot holds a
+/// game, since an empty slot has nothing to delete.
+/// </summary>
 public sealed class DeleteSaveDataButton : Component, IPointerDown, IPointerUp
 {
     private const float NoticeSeconds = 2;
@@ -23,7 +26,23 @@ public sealed class DeleteSaveDataButton : Component, IPointerDown, IPointerUp
 
     public void OnPointerUp(PointerEvent e) => LetGo();
 
-    protected override void WhenStarted() => barFill.FillAmount = 0;
+    protected override void WhenCreated()
+    {
+        SavesSystem.OnSetFile += ShowWithSave;
+        SavesSystem.OnSaveDeleted += ShowWithSave;
+    }
+
+    protected override void WhenStarted()
+    {
+        barFill.FillAmount = 0;
+        ShowWithSave();
+    }
+
+    protected override void WhenDestroyed()
+    {
+        SavesSystem.OnSetFile -= ShowWithSave;
+        SavesSystem.OnSaveDeleted -= ShowWithSave;
+    }
 
     // A hold that outlasted the hiding would delete whichever slot is current when the button comes back.
     protected override void WhenDisabled() => LetGo();
@@ -59,6 +78,8 @@ public sealed class DeleteSaveDataButton : Component, IPointerDown, IPointerUp
         await Wait.Seconds(NoticeSeconds);
         saveDeletedNotifierFadeGroup.OrNone()?.Hide();
     }
+
+    private void ShowWithSave() => Entity.SetActive(SavesSystem.IsOldGame());
 
     private void RefreshProgressBar() => barFill.FillAmount = T;
 }

@@ -49,7 +49,11 @@ public sealed class BuilderTests() : GameTests(HeadlessGame.InLevel(SceneIds.Bas
         Player.Build(BuildingIds.Stove, 0, 0);
         var cost = Afford(BuildingIds.Shed);
         Player.OpenBuilder();
+        Player.PointAtCell(0, 0);
+        Assert.True(HoverOffersOptions(), "Over a building the plate offers its options.");
         Player.ChooseBuilding(BuildingIds.Shed);
+        Player.PointAtCell(0, 0);
+        Assert.False(HoverOffersOptions(), "The right button cancels a placing, yet the plate offers options.");
 
         Player.ClickCell(6, 0);
         Player.ClickCell(1, 0);
@@ -63,6 +67,12 @@ public sealed class BuilderTests() : GameTests(HeadlessGame.InLevel(SceneIds.Bas
 
         Assert.Equal(BuildingIds.Stove, Assert.Single(Component.FindEvery<Building>(includeInactive: true)).ID);
         Assert.True(cost.Enough);
+    }
+
+    private static bool HoverOffersOptions()
+    {
+        var options = "UI_Builder_Menu".ToPlainText();
+        return Component.FindEvery<Label>().Any(label => label.Text == options);
     }
 
     [Fact]

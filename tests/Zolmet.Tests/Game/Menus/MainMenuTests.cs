@@ -45,7 +45,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void A_save_is_deleted_only_by_a_hold_that_is_seen_through()
+    public void A_save_is_deleted_only_by_a_hold_that_is_seen_through_and_its_button_leaves_with_it()
     {
         using var game = HeadlessGame.AtTitle();
         SavesSystem.CollectSaveData();
@@ -66,6 +66,7 @@ public sealed class MainMenuTests
 
         Hold(3.2f);
         Assert.Equal("新游戏".ToPlainText(), game.Player.Find<ContinueButton>().text.Text);
+        Assert.False(delete.Entity.IsActive, "An empty slot offers to delete its save.");
         game.Restart();
         Assert.False(SavesSystem.IsOldGame());
 
