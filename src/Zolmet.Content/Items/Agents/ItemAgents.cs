@@ -45,7 +45,7 @@ public static class ItemAgents
     {
         var agent = root.Add(new ZolmetItemAgent());
         // Wide enough that an item at the character's feet is offered whichever way the character aims. A dropped item
-        // settles on the floor and one laid out by the level floats half a metre up, so the ball stands between the two
+        // settles on the floor and one laid out by the level is put half a metre up, so the ball stands between the two
         // and both are reached alike.
         root.Add(
             new SphereCollider

@@ -10,11 +10,19 @@ public sealed class ItemModelDisplay : Component
     // The golden angle, so that things dropped together lie every way.
     private const float YawPerTypeId = 137.5f;
 
+    /// <summary>How far below its agent an item looks for the floor; the level lays its loot out half a metre up.</summary>
+    private const float FloorSearch = 1;
+    private const float FloorCastLift = 0.05f;
+
     public required ItemAgent agent;
     public required MeshRenderer model;
 
     /// <summary>The ring, in the colour of its quality, that tells an item on the ground from scenery.</summary>
     public GroundShape? halo;
+
+    private bool lying;
+    private Vector3 modelOnAgent;
+    private Vector3? placedAt;
 
     public void ShowLying()
     {
@@ -23,6 +31,8 @@ public sealed class ItemModelDisplay : Component
         var shape = ItemCatalogue.Of(item.TypeID).Model;
         var size = Math.Clamp(shape.Length, SmallestOnGround, LargestOnGround);
         var height = MathF.Abs((shape.Pose.Lying * shape.Mesh.Bounds.Size).Y) * size / shape.Length;
+        lying = true;
+        placedAt = null;
         Show(
             shape,
             size,
@@ -35,8 +45,29 @@ public sealed class ItemModelDisplay : Component
 
     public void ShowHeld()
     {
+        lying = false;
         if (agent.Item is { } item)
             Show(ItemCatalogue.Of(item.TypeID).Model, SizeInHand, Quaternion.Identity, new(0, 0.05f, 0.06f));
+    }
+
+    /// <summary>
+    /// The agent stays where it was put, which may be above the floor, so that it is reached as it always was; only the
+    /// model and its ring go down onto whatever lies below. A thrown item is drawn where its body is until it settles.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        var at = Entity.Position;
+        if (!lying || at == placedAt || Entity.Get<RigidBody>() is not null)
+            return;
+        placedAt = at;
+        var origin = at + Vector3.Up * FloorCastLift;
+        var mask = GameplayDataSettings.Layers.groundLayerMask | GameplayDataSettings.Layers.wallLayerMask;
+        var drop = PhysicsWorld.Raycast(origin, Vector3.Down, out var hit, FloorSearch, mask, includeTriggers: false)
+            ? MathF.Max(0, hit.Distance - FloorCastLift)
+            : 0;
+        var below = Vector3.Down * drop;
+        model.Entity.LocalPosition = modelOnAgent + below;
+        halo?.Entity.LocalPosition = below;
     }
 
     private void Show(ItemModel shape, float size, Quaternion rotation, Vector3 middle)
@@ -45,6 +76,7 @@ public sealed class ItemModelDisplay : Component
         model.Mesh = shape.Mesh;
         model.Entity.LocalScale = new Vector3(scale);
         model.Entity.LocalRotation = rotation;
-        model.Entity.LocalPosition = middle - rotation * (shape.Mesh.Bounds.Center * scale);
+        modelOnAgent = middle - rotation * (shape.Mesh.Bounds.Center * scale);
+        model.Entity.LocalPosition = modelOnAgent;
     }
 }

@@ -106,8 +106,14 @@ public static class Controls
 
             var popup = root.Overlay("Popup").Inactive();
             popup.Add(new Canvas { SortOrder = PopupOrder });
-            // Larger than any screen, so that a click anywhere else closes the list and does nothing more.
-            popup.Area("Outside").Size(20_000).TakesPointer().Add(new ScrollViewEventReceiver());
+            // Larger than any screen, so that a click anywhere else closes the list and does nothing more. Its shade
+            // sets the list apart from the rows it lies over, which would otherwise read as part of it.
+            popup
+                .Swatch(Theme.Shadow)
+                .Named("Outside")
+                .Size(20_000)
+                .TakesPointer()
+                .Entity.Add(new ScrollViewEventReceiver());
             var list = ChoiceList(popup);
             var row = list.Content.Entity.Nest("Choice", ChoiceRow).Inactive();
 
@@ -152,7 +158,7 @@ public static class Controls
     {
         var list = popup.ScrollList(gap: 0).Dock(Align.Bottom, 0);
         list.Backed(Theme.Card)
-            .Rimmed()
+            .Rimmed(Theme.Muted.WithAlpha(0.35f))
             .Entity.Add(
                 new SoftShadow
                 {

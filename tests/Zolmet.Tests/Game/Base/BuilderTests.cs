@@ -131,6 +131,26 @@ public sealed class BuilderTests() : GameTests(HeadlessGame.InLevel(SceneIds.Bas
         Assert.Equal(3, Component.FindEvery<CostTakerHUD_Entry>().Count);
     }
 
+    [Fact]
+    public void A_price_card_stays_on_the_screen_and_off_the_character_all_round_its_site()
+    {
+        var camera = Camera.Main!;
+        foreach (var site in Component.FindEvery<ConstructionSite>())
+        foreach (var at in (Vector3[])[new(0, 0, 1.8f), new(1.5f, 0, 1.5f), new(-9.5f, 0, 0), new(9.5f, 0, 0)])
+        {
+            game.Place(site.Entity.Position + at);
+            game.StepSeconds(1);
+            var card = Component.FindEvery<CostTakerHUD_Entry>().Single(entry => entry.Target == site.costTaker);
+            var bounds = card.Entity.Rect.ScreenBounds;
+            var feet = game.Character.Entity.Position;
+
+            var screen = new Rect(Vector2.Zero, Display.Size);
+            Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max), $"{site._key} {at} {bounds}");
+            foreach (var height in (float[])[0.2f, 0.8f, 1.4f])
+                Assert.False(bounds.Contains(camera.WorldToScreen(feet + Vector3.Up * height).XY), $"{site._key} {at}");
+        }
+    }
+
     private Cost Afford(string buildingId)
     {
         var cost = BuildingManager.GetBuildingInfo(buildingId).cost;

@@ -122,6 +122,20 @@ public sealed class InteractableTests() : GameTests(HeadlessGame.InLevel(LevelFi
     }
 
     [Fact]
+    public void An_item_laid_out_by_the_level_is_reached_above_the_floor_but_drawn_lying_on_it()
+    {
+        var patch = Area.Child("Ground loot", new Vector3(-4, 0, 3));
+        patch.Add(new Points { points = [Vector3.Zero] });
+        patch.Add(new LootSpawner { randomGenrate = false, fixedItems = [ItemIds.Camera] });
+        game.Step(3);
+
+        var pickup = game.The<InteractablePickup>();
+        var model = pickup.Entity.GetInChildren<MeshRenderer>()!;
+        Assert.Equal(0.5f, pickup.Entity.Position.Y, 0.01f);
+        Assert.Equal(0, model.Mesh!.Bounds.Transformed(model.Entity.LocalToWorld).Min.Y, 0.05f);
+    }
+
+    [Fact]
     public void The_choice_menu_stays_up_when_the_player_comes_straight_back()
     {
         var zone = Area.Child("Zone", Vector3.Right * 10);
