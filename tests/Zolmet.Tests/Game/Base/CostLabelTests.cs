@@ -22,7 +22,7 @@ public sealed class CostLabelTests() : GameTests(HeadlessGame.InLevel(SceneIds.B
             var (card, buff) = (label.Entity.Rect.ScreenBounds, badge.ScreenBounds);
             covered = MathF.Max(covered, Area(card.Intersect(buff)));
             if (card.X < buff.Max.X && card.Max.X > buff.X)
-                nearest = MathF.Min(nearest, card.Y - buff.Max.Y);
+                nearest = MathF.Min(nearest, buff.Y - card.Max.Y);
         }
 
         Assert.True(nearest < 30, $"The price came no nearer than {nearest} below the buff, so this shows nothing.");
