@@ -3,10 +3,10 @@ namespace Zolmet.Content.Screens.Progression;
 /// <summary>The prices that float over construction sites.</summary>
 internal static class CostLabels
 {
-    /// <summary>A price follows its site up the screen only as far as the HUD's top strip, so it never hides a buff.</summary>
+    /// <summary>Prices are kept below the HUD's top strip, so that none ever hides a buff.</summary>
     public static void AddTo(Entity hud)
     {
-        var layer = hud.Area("CostLabels").Stretch(new Edges(0, HudCorners.TopBand, 0, 0)).Clipped().IgnoresPointer();
+        var layer = hud.Area("CostLabels").Stretch(new Edges(0, HudCorners.TopBand, 0, 0)).IgnoresPointer();
         layer.MoveToFirstSibling();
         layer.Add(new CostTakerHUD { entryTemplate = layer.Nest("CostLabel", Label).Inactive() });
     }
