@@ -112,7 +112,6 @@ internal static class Notices
                 text = Typed(root.Paragraph().Font(22).Tinted(Theme.Ink).Grow(), Width - 2 * Padding),
                 interactIndicator = prompt,
                 fadeGroup = root.Fading(),
-                defaultSpeed = 30,
             }
         );
     }

@@ -188,4 +188,17 @@ public sealed class HomeScreenTests() : ItemScreenTest(ground => TestContainers.
         Player.Settle();
         Assert.Null(UiSystem.HitTest(Display.Size / 2));
     }
+
+    [Fact]
+    public void A_bubble_given_no_speed_types_ten_characters_a_second()
+    {
+        const string Line = "Twenty-one characters";
+        var bubble = DialogueBubblesManager.Show(Line, game.Character.Entity, -1, false, false, 0);
+        var label = Component.FindEvery<DialogueBubble>().Single(each => each.Target == game.Character.Entity).text;
+        game.StepUntil(() => label.VisibleCharacters >= 1, 2);
+        var first = Time.UnscaledNow;
+        game.StepUntil(() => label.VisibleCharacters >= Line.Length, 5);
+        Assert.Equal((Line.Length - 1) / 10f, Time.UnscaledNow - first, 0.05f);
+        game.Await(bubble, 5);
+    }
 }
