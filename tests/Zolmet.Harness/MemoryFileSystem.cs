@@ -23,6 +23,9 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public IEnumerable<string> Paths => files.Keys.Order(StringComparer.Ordinal);
 
+    /// <summary>The paths given new content by a write or a rename that went through, in order.</summary>
+    public List<string> Written { get; } = [];
+
     /// <summary>A file's bytes, for tests to inspect or to spoil; this counts as no operation.</summary>
     public byte[] this[string path]
     {
@@ -47,12 +50,14 @@ public sealed class MemoryFileSystem : IFileSystem
             this[path] = bytes[..(bytes.Length / 2)].ToArray();
         Begin(path, isRefused: IsFull || IsReadOnly);
         this[path] = bytes.ToArray();
+        Written.Add(path);
     }
 
     public void Move(string from, string to)
     {
         Begin(to, IsReadOnly);
         files[to] = files.Remove(from, out var file) ? file : throw new FileNotFoundException(null, from);
+        Written.Add(to);
     }
 
     public void Delete(string path)

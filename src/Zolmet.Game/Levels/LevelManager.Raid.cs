@@ -13,7 +13,13 @@ public sealed partial class LevelManager
         OnEvacuated.RaiseEach();
     }
 
-    public void NotifySaveBeforeLoadScene() => SaveGame();
+    /// <summary>Saves like <see cref="SaveGame"/>, then writes the slot once more before the level goes.</summary>
+    public void NotifySaveBeforeLoadScene()
+    {
+        SaveMainCharacter();
+        // A disk that refuses the write keeps the old save, and must not keep the player from leaving or dying.
+        Log.Guard(CollectAndWriteTwice);
+    }
 
     public void SaveMainCharacter()
     {
@@ -34,6 +40,13 @@ public sealed partial class LevelManager
     {
         if (IsBaseLevel && LevelInited)
             SaveGame();
+    }
+
+    // The second write leaves the backup copy holding all that the first one wrote, its marks included.
+    private static void CollectAndWriteTwice()
+    {
+        SavesSystem.CollectSaveData();
+        SavesSystem.SaveFile();
     }
 
     private void HandleRaidInitialization()
@@ -65,7 +78,7 @@ public sealed partial class LevelManager
             ItemSavesUtilities.SaveAsLastDeadCharacter(item);
         DeadBodyManager.CreateTomb(character.CharacterItem, character.Entity.Position, character.Entity.Rotation);
         character.DestroyAllItem();
-        SaveGame();
+        NotifySaveBeforeLoadScene();
 
         await Wait.UnscaledSeconds(DeathPause);
         if (HasBeenLeft())

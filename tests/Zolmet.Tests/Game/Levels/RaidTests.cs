@@ -126,4 +126,20 @@ public sealed class RaidTests
         Assert.Equal([SceneIds.MainMenu], Stage.Loaded.Select(scene => scene.Name));
         Assert.True(BlackScreen.Instance!.fadeGroup.IsHidden);
     }
+
+    [Fact]
+    public void Leaving_a_level_and_dying_each_collect_once_and_write_the_slot_twice()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var collected = 0;
+        SavesSystem.OnCollectSaveData += () => collected++;
+
+        foreach (var leave in new Action[] { () => LevelManager.Instance!.NotifySaveBeforeLoadScene(), game.Kill })
+        {
+            collected = 0;
+            game.Files.Written.Clear();
+            leave();
+            Assert.Equal((1, 2), (collected, game.Files.Written.Count(path => path == SavesSystem.CurrentFilePath)));
+        }
+    }
 }
