@@ -85,10 +85,10 @@ public static partial class SavesSystem
         saving = true;
         try
         {
-            Current.Set(IsOldGameKey, true);
             CreateBackup();
             if (TimeSinceLastSave > IndexedBackupInterval)
                 TryCreateIndexedBackup();
+            Current.Set(IsOldGameKey, true);
             Write(Current, CurrentFilePath);
             lastSavedTime = WallClock.Now;
         }

@@ -68,7 +68,7 @@ public sealed class SavesSystemTests : EngineTests<HeadlessEngine>
         var cut = Files[Slot] = Files[Slot][..length];
         engine.Restart();
 
-        Assert.Equal(((5, 5), true), (LoadState(), SavesSystem.IsOldGame()));
+        Assert.Equal((5, 5), LoadState());
         SaveState(6);
         Assert.Equal(cut, Files[Slot + ".damaged.1"]);
     }
@@ -126,6 +126,21 @@ public sealed class SavesSystemTests : EngineTests<HeadlessEngine>
         Assert.Equal((2, 2), LoadState());
         engine.Restart();
         Assert.Equal((11, 11), LoadState());
+    }
+
+    [Fact]
+    public void The_copies_of_a_first_save_are_made_before_the_slot_is_marked_as_played()
+    {
+        SaveState(1);
+        Assert.Equal(
+            (true, false, false),
+            (SavesSystem.IsOldGame(), IsMarked(Backup), IsMarked(SavesSystem.GetBackupPathByIndex(0)))
+        );
+
+        SaveState(2);
+        Assert.True(IsMarked(Backup));
+
+        static bool IsMarked(string path) => KeyValueImage.Read(path)!.Get<bool>("IsOldGame");
     }
 
     [Fact]
