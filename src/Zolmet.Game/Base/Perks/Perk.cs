@@ -138,16 +138,17 @@ public sealed class Perk : Component, ISelfValidator
 
     internal void Restore(PerkTree.SaveData.Entry entry)
     {
-        (unlocking, unlockingBeginTime) = (entry.unlocking, entry.unlockingBeginTime);
         Unlocked = entry.unlocked;
+        (unlocking, unlockingBeginTime) = (entry.unlocking, entry.unlockingBeginTime);
     }
 
     protected override void WhenAuthored() => master ??= Entity.GetInParents<PerkTree>();
 
     private void Unlock()
     {
-        unlocking = false;
+        // Listeners hear of the unlock while the research still shows, so they can tell it was one that finished.
         Unlocked = true;
+        unlocking = false;
         Master?.NotifyChildStateChanged(this);
     }
 

@@ -52,6 +52,37 @@ public sealed class PerkTests
     }
 
     [Fact]
+    public void An_unlock_is_announced_while_its_research_still_shows()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        EXPManager.AddExp(300);
+        foreach (
+            var (id, unlock) in new (string, Func<Perk, bool>)[]
+            {
+                (PerkIds.StrongBack, Confirm),
+                (PerkIds.ThickFur, perk => perk.ForceUnlock()),
+            }
+        )
+        {
+            var perk = PerkNamed(id);
+            game.Afford(perk.Requirement.cost);
+            Assert.True(perk.SubmitItemsAndBeginUnlocking());
+            List<(bool, bool)> heard = [];
+            perk.onUnlockStateChanged += (_, unlocked) => heard.Add((unlocked, perk.Unlocking));
+
+            Assert.True(unlock(perk));
+            Assert.Equal([(true, true)], heard);
+            Assert.False(perk.Unlocking);
+        }
+
+        bool Confirm(Perk perk)
+        {
+            game.Clock.Advance(perk.GetRemainingTime());
+            return perk.ConfirmUnlock();
+        }
+    }
+
+    [Fact]
     public void A_stat_bonus_is_given_once_however_often_its_perk_speaks_up()
     {
         using var game = HeadlessGame.OnTestGround();
