@@ -11,31 +11,34 @@ public abstract class FadeElement : Component
     public string sfx_Hide = "";
 
     private Routine activeTask = Routine.Completed;
+    private int issuedTokens;
 
     public Routine ActiveTask => activeTask;
 
+    /// <summary>The token of the request in charge; 0 after a skip, when none is.</summary>
     public int ActiveTaskToken { get; private set; }
 
     public bool ManageObjectActive => manageObjectActive;
 
+    /// <summary>Set while a request is in flight. A skip leaves it alone: the next request to end clears it.</summary>
     public bool IsFading { get; private set; }
 
-    public Routine Show(float extraDelay = 0) => activeTask = RunShow(++ActiveTaskToken, delay + extraDelay);
+    public Routine Show(float extraDelay = 0) => activeTask = RunShow(NewToken(), delay + extraDelay);
 
-    public Routine Hide() => activeTask = RunHide(++ActiveTaskToken);
+    public Routine Hide() => activeTask = RunHide(NewToken());
 
     public void SkipHide()
     {
-        ActiveTaskToken++;
+        ActiveTaskToken = 0;
         OnSkipHide();
-        Settle(active: false);
+        SetActiveIfManaged(false);
     }
 
     public void SkipShow()
     {
-        ActiveTaskToken++;
+        ActiveTaskToken = 0;
         OnSkipShow();
-        Settle(active: true);
+        SetActiveIfManaged(true);
     }
 
     protected abstract Routine ShowTask(int token);
@@ -88,12 +91,17 @@ public abstract class FadeElement : Component
         if (IsCurrent(token))
             await HideTask(token);
         if (IsCurrent(token))
-            Settle(active: false);
+        {
+            IsFading = false;
+            SetActiveIfManaged(false);
+        }
     }
 
-    private void Settle(bool active)
+    // Counted apart from the token in charge, so that no request dropped by a skip is ever in charge again.
+    private int NewToken() => ActiveTaskToken = ++issuedTokens;
+
+    private void SetActiveIfManaged(bool active)
     {
-        IsFading = false;
         if (manageObjectActive)
             Entity.SetActive(active);
     }

@@ -61,6 +61,24 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
+    public void A_skip_drops_the_request_in_flight_for_good_and_leaves_the_fading_flag_to_the_next()
+    {
+        var panel = Box(Canvas, 0, 0, 100, 100);
+        var group = panel.Add(new CanvasGroup());
+        var fade = panel.Add(new CanvasGroupFade { delay = 0.1f, manageObjectActive = true });
+        fade.SkipShow();
+
+        fade.Hide().Forget();
+        fade.SkipShow();
+        Assert.Equal((0, true, 1f), (fade.ActiveTaskToken, fade.IsFading, group.Alpha));
+
+        // The hide that the skip dropped wakes after the next show has begun, and must leave it be.
+        engine.Await(fade.Show());
+        engine.StepSeconds(1);
+        Assert.Equal((false, true, 1f), (fade.IsFading, panel.IsActive, group.Alpha));
+    }
+
+    [Fact]
     public void A_second_flash_takes_over_and_gives_back_the_colour_from_before_the_first()
     {
         var image = Canvas.Swatch(Theme.Good);
