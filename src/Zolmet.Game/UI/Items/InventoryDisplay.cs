@@ -28,6 +28,7 @@ public sealed class InventoryDisplay : Component
     private Func<Item?, bool> _func_CanOperate = Always;
     private int cachedCapacity = -1;
     private int activeTaskToken;
+    private int fillingToken = -1;
 
     /// <summary>A cell was double-clicked, or fast-picked under the pointer. What that does is up to the screen.</summary>
     public event Action<InventoryDisplay, InventoryEntry, PointerEvent>? onDisplayDoubleClicked;
@@ -53,6 +54,8 @@ public sealed class InventoryDisplay : Component
         get => showOperationButtons;
         set => showOperationButtons = value;
     }
+
+    private bool IsFilling => fillingToken == activeTaskToken;
 
     private PrefabPool<InventoryEntry> EntryPool => _entryPool ??= new(entryPrefab, contentLayout.Entity);
 
@@ -125,7 +128,7 @@ public sealed class InventoryDisplay : Component
 
     private async Routine Fill(Inventory inventory)
     {
-        var token = activeTaskToken;
+        var token = fillingToken = activeTaskToken;
         contentFadeGroup.SkipHide();
         loadingIndcator.Show();
         for (var position = 0; position < inventory.Capacity; position++)
@@ -142,6 +145,7 @@ public sealed class InventoryDisplay : Component
             entry.Setup(this, position);
         }
 
+        fillingToken = -1;
         loadingIndcator.Hide();
         contentFadeGroup.Show();
     }
@@ -184,9 +188,9 @@ public sealed class InventoryDisplay : Component
             entry.Refresh();
             entry.Punch();
         }
-        else if (position < 0 || position >= Math.Max(inventory.Capacity, cachedCapacity))
+        else if (!(IsFilling && position >= entries.Count && position < inventory.Capacity))
         {
-            // Any other position has a cell that is yet to be built, and that will show the change by itself.
+            // A cell that the running fill has yet to build shows the change by itself; any other gap is a fault.
             Log.Error($"inventory position {position} out of range");
         }
     }

@@ -28,6 +28,26 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     }
 
     [Fact]
+    public void A_change_in_a_cell_that_no_fill_will_build_is_reported_and_one_the_fill_will_build_is_shown()
+    {
+        OpenBox();
+        var grid = Loot.characterInventoryDisplay;
+
+        grid.Setup(Bag);
+        var early = Make(ItemIds.OldBoot);
+        Assert.True(Bag.AddAt(early, 7));
+        game.Step(3);
+        Assert.Same(early, grid.Entries[7].Item);
+
+        // A grid hidden half-way through its fill keeps the cells it had when it comes back.
+        grid.Setup(Bag);
+        grid.Entity.SetActive(false);
+        grid.Entity.SetActive(true);
+        Assert.True(Bag.AddAt(Make(ItemIds.OldBoot), 8));
+        game.Logged.ExpectError("inventory position 8 out of range");
+    }
+
+    [Fact]
     public void Drops_swap_different_items_top_up_stacks_and_fit_parts()
     {
         var (first, second) = (Put(Bag, ItemIds.Bolts, 2), Put(Bag, ItemIds.Bolts));
