@@ -8,6 +8,12 @@ public sealed class HBAOSettings : OptionsProviderBase
     private const int Normal = 2;
     private const int High = 3;
 
+    // The levels' own figures lie past the top of the effect's bias, where the two would look alike. They are spread
+    // over the whole of it instead, the greater figure giving the smaller bias: in the effect a smaller bias lets
+    // gentler creases darken, so the picture darkens as the level rises.
+    private const float LowBias = 64;
+    private const float NormalBias = 128;
+
     public string offKey = "HBAOSettings_Off";
     public string lowKey = "HBAOSettings_Low";
     public string normalKey = "HBAOSettings_Normal";
@@ -43,8 +49,11 @@ public sealed class HBAOSettings : OptionsProviderBase
             return;
         effect.IsFullResolution.Value = level == High;
         effect.IsFullResolution.IsSet = false;
-        effect.Bias.Value = level == Low ? 64 : 128;
+        effect.Bias.Value = EffectBias(level == Low ? LowBias : NormalBias);
     }
+
+    private static float EffectBias(float figure) =>
+        AmbientOcclusion.MaxBias * (NormalBias - figure) / (NormalBias - LowBias);
 
     private void Refresh() => Set(OptionsManager.Load(Key, Low));
 }

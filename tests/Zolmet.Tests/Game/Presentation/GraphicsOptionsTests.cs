@@ -36,6 +36,28 @@ public sealed class GraphicsOptionsTests : GameTests
         Assert.Equal((game.Host.NativeSize, WindowMode.Exclusive), (game.Host.ScreenSize, game.Host.Mode));
     }
 
+    [Theory]
+    [InlineData(1, 0.5f, false)]
+    [InlineData(2, 0f, false)]
+    [InlineData(3, 0f, true)]
+    public void Each_level_of_occlusion_has_its_own_bias_and_resolution_and_off_leaves_them_as_they_were(
+        int level,
+        float bias,
+        bool isFullResolution
+    )
+    {
+        game.Enter(TestGround.Plan());
+        var option = Component.FindFirst<HBAOSettings>()!;
+        option.Set(level);
+        game.Step();
+        var shown = VolumeStack.Get<AmbientOcclusion>();
+        Assert.Equal((bias, isFullResolution), (shown.Bias.Value, shown.IsFullResolution.Value));
+
+        option.Set(0);
+        var effect = option.GlobalVolumePorfile.Get<AmbientOcclusion>()!;
+        Assert.Equal((false, bias, isFullResolution), (effect.IsOn, effect.Bias.Value, effect.IsFullResolution.Value));
+    }
+
     [Fact]
     public void A_level_applies_the_stored_grass_and_occlusion()
     {
