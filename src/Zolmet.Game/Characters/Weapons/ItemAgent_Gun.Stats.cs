@@ -5,32 +5,35 @@ public sealed partial class ItemAgent_Gun
     private const float DefaultMaxDurability = 50;
     private const float SilencedShareOfSoundRange = 0.95f;
 
-    private static readonly int ShootSpeedHash = NameHash.Of("ShootSpeed");
-    private static readonly int ReloadTimeHash = NameHash.Of("ReloadTime");
-    private static readonly int CapacityHash = NameHash.Of("Capacity");
+    // Filled by the declarations below it, which must therefore follow it.
+    private static readonly HashSet<string> ownStatKeys = [];
+
+    private static readonly int ShootSpeedHash = OwnStat("ShootSpeed");
+    private static readonly int ReloadTimeHash = OwnStat("ReloadTime");
+    private static readonly int CapacityHash = OwnStat("Capacity");
     private static readonly int DurabilityHash = NameHash.Of("Durability");
-    private static readonly int DamageHash = NameHash.Of("Damage");
-    private static readonly int BurstCountHash = NameHash.Of("BurstCount");
-    private static readonly int BulletSpeedHash = NameHash.Of("BulletSpeed");
-    private static readonly int BulletDistanceHash = NameHash.Of("BulletDistance");
-    private static readonly int PenetrateHash = NameHash.Of("Penetrate");
-    private static readonly int CritRateHash = NameHash.Of("CritRate");
-    private static readonly int CritDamageFactorHash = NameHash.Of("CritDamageFactor");
-    private static readonly int SoundRangeHash = NameHash.Of("SoundRange");
-    private static readonly int ArmorPiercingHash = NameHash.Of("ArmorPiercing");
-    private static readonly int ArmorBreakHash = NameHash.Of("ArmorBreak");
-    private static readonly int ShotCountHash = NameHash.Of("ShotCount");
-    private static readonly int ShotAngleHash = NameHash.Of("ShotAngle");
-    private static readonly int ADSAimDistanceFactorHash = NameHash.Of("ADSAimDistanceFactor");
-    private static readonly int DefaultScatterHash = NameHash.Of("DefaultScatter");
-    private static readonly int DefaultScatterHashADS = NameHash.Of("DefaultScatterADS");
-    private static readonly int MaxScatterHash = NameHash.Of("MaxScatter");
-    private static readonly int MaxScatterHashADS = NameHash.Of("MaxScatterADS");
-    private static readonly int ScatterGrowHash = NameHash.Of("ScatterGrow");
-    private static readonly int ScatterGrowHashADS = NameHash.Of("ScatterGrowADS");
-    private static readonly int ScatterRecoverHash = NameHash.Of("ScatterRecover");
-    private static readonly int ScatterRecoverHashADS = NameHash.Of("ScatterRecoverADS");
-    private static readonly int MoveSpeedMultiplierHash = NameHash.Of("MoveSpeedMultiplier");
+    private static readonly int DamageHash = OwnStat("Damage");
+    private static readonly int BurstCountHash = OwnStat("BurstCount");
+    private static readonly int BulletSpeedHash = OwnStat("BulletSpeed");
+    private static readonly int BulletDistanceHash = OwnStat("BulletDistance");
+    private static readonly int PenetrateHash = OwnStat("Penetrate");
+    private static readonly int CritRateHash = OwnStat("CritRate");
+    private static readonly int CritDamageFactorHash = OwnStat("CritDamageFactor");
+    private static readonly int SoundRangeHash = OwnStat("SoundRange");
+    private static readonly int ArmorPiercingHash = OwnStat("ArmorPiercing");
+    private static readonly int ArmorBreakHash = OwnStat("ArmorBreak");
+    private static readonly int ShotCountHash = OwnStat("ShotCount");
+    private static readonly int ShotAngleHash = OwnStat("ShotAngle");
+    private static readonly int ADSAimDistanceFactorHash = OwnStat("ADSAimDistanceFactor");
+    private static readonly int DefaultScatterHash = OwnStat("DefaultScatter");
+    private static readonly int DefaultScatterHashADS = OwnStat("DefaultScatterADS");
+    private static readonly int MaxScatterHash = OwnStat("MaxScatter");
+    private static readonly int MaxScatterHashADS = OwnStat("MaxScatterADS");
+    private static readonly int ScatterGrowHash = OwnStat("ScatterGrow");
+    private static readonly int ScatterGrowHashADS = OwnStat("ScatterGrowADS");
+    private static readonly int ScatterRecoverHash = OwnStat("ScatterRecover");
+    private static readonly int ScatterRecoverHashADS = OwnStat("ScatterRecoverADS");
+    private static readonly int MoveSpeedMultiplierHash = OwnStat("MoveSpeedMultiplier");
     private static readonly int bulletCritRateGainHash = NameHash.Of("CritRateGain");
     private static readonly int bulletCritDamageFactorGainHash = NameHash.Of("CritDamageFactorGain");
     private static readonly int bulletArmorPiercingGainHash = NameHash.Of("ArmorPiercingGain");
@@ -43,6 +46,9 @@ public sealed partial class ItemAgent_Gun
     private static readonly int bulletElement_Poison_Hash = NameHash.Of("Element_Poison");
     private static readonly int bulletElement_Electricity_Hash = NameHash.Of("Element_Electricity");
     private static readonly int bulletElement_Space_Hash = NameHash.Of("Element_Space");
+
+    /// <summary>The stats that a gun reads of its own item. Any other stat on a gun is read by nothing.</summary>
+    public static IReadOnlySet<string> OwnStatKeys => ownStatKeys;
 
     private Item? _bulletItem;
     private ItemSetting_Gun? _gunItemSetting;
@@ -131,6 +137,12 @@ public sealed partial class ItemAgent_Gun
 
     /// <summary>A divisor, so a holder without the stat counts as 1.</summary>
     public float CharacterRecoilControl => Holder?.RecoilControl is { } control and not 0 ? control : 1;
+
+    private static int OwnStat(string key)
+    {
+        ownStatKeys.Add(key);
+        return NameHash.Of(key);
+    }
 
     private float StatValue(int hash) => Item?.GetStatValue(hash) ?? 0;
 

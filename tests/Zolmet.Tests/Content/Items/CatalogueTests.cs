@@ -80,6 +80,65 @@ public sealed class CatalogueTests() : GameTests(new())
             }
         );
 
+    // A stat is found by its key alone, so a misspelt one would be read as nothing, or never read.
+    [Fact]
+    public void Every_gun_has_each_stat_that_a_gun_reads_and_no_other() =>
+        Assert.Empty(Templates.Where(item => item.Entity.Get<ItemSetting_Gun>() is not null).SelectMany(StatFaults));
+
+    [Fact]
+    public void A_gun_stat_under_the_recipe_s_name_is_reported_and_so_is_a_gun_without_its_stats()
+    {
+        var misnamed = Pistol(new ItemType(ItemIds.ScrapPistol, ModelOf(ItemIds.ScrapPistol), ItemTags.Gun))
+            .Stat("Burst", 3)
+            .Stat("ShotsPerSecond", 9);
+        var bare = new ItemType(ItemIds.Revolver, ModelOf(ItemIds.Revolver), ItemTags.Gun).With(item =>
+            item.Entity.Add(new ItemSetting_Gun())
+        );
+
+        Assert.Equal(
+            [
+                "Item_ScrapPistol has Burst, which no gun reads.",
+                "Item_ScrapPistol has ShotsPerSecond, which no gun reads.",
+            ],
+            StatFaults(misnamed.Template.Prototype)
+        );
+        Assert.Contains("Item_Revolver lacks ShootSpeed.", StatFaults(bare.Template.Prototype));
+    }
+
+    [Fact]
+    public void Every_gun_sounds_a_report_of_its_own_type() =>
+        Assert.All(
+            Templates.Select(item => item.Entity.Get<ItemSetting_Gun>()).OfType<ItemSetting_Gun>(),
+            gun => Assert.Contains(gun.soundKey, Sounds.SoundBankTests.GunTypes)
+        );
+
+    private static IEnumerable<string> StatFaults(Item gun)
+    {
+        var keys = gun.Stats?.Select(stat => stat.Key).ToHashSet() ?? [];
+        return
+        [
+            .. keys.Except(ItemAgent_Gun.OwnStatKeys)
+                .Order()
+                .Select(key => $"{gun.DisplayNameRaw} has {key}, which no gun reads."),
+            .. ItemAgent_Gun.OwnStatKeys.Except(keys).Order().Select(key => $"{gun.DisplayNameRaw} lacks {key}."),
+        ];
+    }
+
+    private static ItemModel ModelOf(int id) => ItemCatalogue.Types.First(type => type.Id == id).Model;
+
+    private static ItemType Pistol(ItemType type) =>
+        new GunStats
+        {
+            Caliber = Calibers.Small,
+            Sound = "Pistol",
+            Damage = 10,
+            ShotsPerSecond = 3,
+            Capacity = 8,
+            ReloadSeconds = 1,
+            Range = 15,
+            Scatter = (4, 2, 10),
+        }.ApplyTo(type);
+
     [Fact]
     public void Every_gun_has_common_bullets_of_which_one_stack_fills_an_extended_magazine() =>
         Assert.All(

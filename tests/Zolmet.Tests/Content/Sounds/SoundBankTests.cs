@@ -8,7 +8,8 @@ public sealed class SoundBankTests : EngineTests<HeadlessEngine>
 {
     private const int SamplesPerFrame = 2 * Mixer.SampleRate / 60;
 
-    private static readonly string[] GunTypes =
+    /// <summary>The values of the guns' type switch, each of which has a report of its own.</summary>
+    internal static readonly string[] GunTypes =
     [
         "Pistol",
         "Revolver",
