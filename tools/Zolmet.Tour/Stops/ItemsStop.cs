@@ -125,7 +125,12 @@ internal sealed class ItemsStop : ITourStop
         DialogueBubblesManager
             .Show("UI_Dock_About".ToPlainText(), game.Character.Entity, needInteraction: true)
             .Forget();
-        game.StepSeconds(4);
+        // The whole line, with the prompt that asks for a click once it has been typed out.
+        game.StepUntil(
+            () => Component.FindEvery<DialogueBubble>().Any(bubble => bubble.interactIndicator.IsActive),
+            10
+        );
+        game.StepSeconds(0.5f);
         guide.Picture("bubble");
         guide.Player.ClickAnywhere();
 
