@@ -83,6 +83,26 @@ public sealed class PerkTests
     }
 
     [Fact]
+    public void A_loaded_perk_announces_its_state_before_taking_up_its_saved_research()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        EXPManager.AddExp(300);
+        var perk = PerkNamed(PerkIds.StrongBack);
+        game.Afford(perk.Requirement.cost);
+        Assert.True(perk.SubmitItemsAndBeginUnlocking());
+        SavesSystem.CollectSaveData();
+        game.Clock.Advance(perk.GetRemainingTime());
+        Assert.True(perk.ConfirmUnlock());
+        List<bool> heard = [];
+        perk.onUnlockStateChanged += (_, _) => heard.Add(perk.Unlocking);
+
+        SavesSystem.SetFile(SavesSystem.CurrentSlot);
+
+        Assert.Equal([false, false], heard);
+        Assert.Equal((false, true), (perk.Unlocked, perk.Unlocking));
+    }
+
+    [Fact]
     public void A_stat_bonus_is_given_once_however_often_its_perk_speaks_up()
     {
         using var game = HeadlessGame.OnTestGround();
