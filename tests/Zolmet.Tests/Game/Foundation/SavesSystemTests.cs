@@ -141,6 +141,24 @@ public sealed class SavesSystemTests : EngineTests<HeadlessEngine>
     }
 
     [Fact]
+    public void A_power_cut_just_after_a_save_leaves_that_save_and_its_backups()
+    {
+        SaveState(1);
+        Files.CutPower();
+        engine.Restart();
+        Assert.Equal((1, 1), LoadState());
+
+        SaveState(2);
+        Files.CutPower();
+        engine.Restart();
+        Assert.Equal((2, 2), LoadState());
+        Assert.Equal(
+            [Slot, Backup, Slot + ".bac.01", Slot + ".bac.02"],
+            Files.Paths.Where(path => path.StartsWith(Slot))
+        );
+    }
+
+    [Fact]
     public void A_locked_slot_is_not_taken_for_damaged_and_is_never_lost()
     {
         SaveState(5);
