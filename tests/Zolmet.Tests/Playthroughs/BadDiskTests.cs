@@ -95,4 +95,36 @@ public sealed class BadDiskTests
         game.Player.ContinueGame();
         Assert.Equal(money, EconomyManager.Money);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_failing_disk_the_player_is_told_once_a_minute_and_each_failed_save_is_one_line(bool isFull)
+    {
+        using var game = KeptSave.Install();
+        game.Player.ContinueGame();
+        (game.Files.IsFull, game.Files.IsReadOnly) = (isFull, !isFull);
+        var notice = "Notification_SaveFailed".ToPlainText();
+        List<double> toldAt = [];
+        var wasShown = false;
+
+        for (var frame = 0; frame < 100 * 60; frame++)
+        {
+            game.Step();
+            var shown = Component
+                .FindEvery<NotificationText>()
+                .Any(line => line.fadeGroup.IsShown && line.text.Text == notice);
+            if (shown && !wasShown)
+                toldAt.Add(frame / 60.0);
+            wasShown = shown;
+        }
+
+        Assert.Equal(2, toldAt.Count);
+        Assert.InRange(toldAt[1] - toldAt[0], 60, 66);
+        var failures = game.Logged.Errors.ToList();
+        Assert.All(failures, line => Assert.StartsWith("The game could not be saved: Injected fault", line));
+        Assert.All(failures, line => Assert.DoesNotContain('\n', line));
+        Assert.InRange(failures.Count, 15, 20);
+        game.Logged.ExpectError("could not be saved");
+    }
 }
