@@ -127,4 +127,34 @@ public sealed class BadDiskTests
         Assert.InRange(failures.Count, 15, 20);
         game.Logged.ExpectError("could not be saved");
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_failing_disk_options_still_take_effect_and_their_screen_shows_what_is_in_force(bool isFull)
+    {
+        using var game = HeadlessGame.AtTitle();
+        game.Player.OpenMainMenu();
+        game.Player.ClickText("UI_Options");
+        (game.Files.IsFull, game.Files.IsReadOnly) = (isFull, !isFull);
+
+        var volume = game.Player.Find<UI_Bus_Slider>(entry => entry.busName == "MasterVolume");
+        var track = volume.slider.Entity.Rect.ScreenBounds;
+        foreach (var share in (float[])[0.3f, 0.7f])
+        {
+            game.Input.Drag(track.Center, new Vector2(track.Min.X + track.Size.X * share, track.Center.Y));
+            game.Player.Settle();
+            var inForce = AudioManager.GetBus("MasterVolume")!.Volume;
+            Assert.Equal(share, inForce, tolerance: 0.05);
+            Assert.Equal($"{inForce * 100:0}", volume.volumeNumberText.Text);
+        }
+
+        var off = "GrassOptions_Off".ToPlainText();
+        game.Player.ChooseOption("GrassSettings", off);
+        var grass = game.Player.Find<OptionsUIEntry_Dropdown>(entry => entry.provider is GrassOptions);
+        Assert.Equal((off, off), (grass.dropdown.Options[grass.dropdown.Value], grass.provider!.GetCurrentOption()));
+        Assert.False(GrassField.IsShown);
+
+        Assert.Single(game.Logged.Lines, line => line.Contains("options cannot be stored"));
+    }
 }
