@@ -82,6 +82,8 @@ public sealed class ExecutableTests
 
         Assert.Equal(0, exitCode);
         Assert.Contains($"{KeptSave.Slot}.tmp", errors);
+        Assert.Single(errors.Split('\n'), line => line.Contains("the log cannot be written to"));
+        Assert.Contains("starts on", errors);
         Assert.Equal(before, File.ReadAllBytes(data.PathOf(KeptSave.Slot)));
     }
 
