@@ -82,6 +82,8 @@ public sealed class ExecutableTests
 
         Assert.Equal(0, exitCode);
         Assert.Contains($"{KeptSave.Slot}.tmp", errors);
+        Assert.Single(errors.Split('\n'), line => line.Contains("the log cannot be written to"));
+        Assert.Contains("starts on", errors);
         Assert.Equal(before, File.ReadAllBytes(data.PathOf(KeptSave.Slot)));
     }
 
@@ -95,12 +97,29 @@ public sealed class ExecutableTests
         AssertRefused(screenWithoutOpenGL.Name, "", "OpenGL 3.3");
         AssertRefused(screen.Name, "--scene Nowhere", "Nowhere");
         AssertRefused(screen.Name, "--scene Works_Plant", "Works_Plant");
+
+        using var noFonts = new ScratchFolder();
+        File.WriteAllText(
+            noFonts.PathOf("fonts.conf"),
+            $"<fontconfig><cachedir>{noFonts.Info}</cachedir></fontconfig>"
+        );
+        AssertRefused(
+            screen.Name,
+            "",
+            "fonts-inter and fonts-wqy-microhei",
+            new() { ["FONTCONFIG_FILE"] = noFonts.PathOf("fonts.conf") }
+        );
     }
 
-    private static void AssertRefused(string? display, string arguments, string reason)
+    private static void AssertRefused(
+        string? display,
+        string arguments,
+        string reason,
+        Dictionary<string, string>? environment = null
+    )
     {
         using var data = new ScratchFolder();
-        using var game = RunningGame.Start(display, data.Info, arguments);
+        using var game = RunningGame.Start(display, data.Info, arguments, environment);
 
         var (exitCode, errors) = game.Finish();
 

@@ -14,17 +14,27 @@ internal sealed class RunningGame : IDisposable
     private readonly Task<string> errors;
     private readonly string logPath;
 
-    private RunningGame(string program, string arguments, string? display, DirectoryInfo data)
+    private RunningGame(
+        string program,
+        string arguments,
+        string? display,
+        DirectoryInfo data,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
-        process = VirtualScreen.Launch(program, $"{arguments} --data-dir \"{data}\"", display);
+        process = VirtualScreen.Launch(program, $"{arguments} --data-dir \"{data}\"", display, environment);
         errors = process.StandardError.ReadToEndAsync();
         logPath = Path.Combine(data.FullName, "Logs", "zolmet.log");
     }
 
     public string Log => new FileInfo(logPath) is { Exists: true, LinkTarget: null } ? File.ReadAllText(logPath) : "";
 
-    public static RunningGame Start(string? display, DirectoryInfo data, string arguments) =>
-        new("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" {arguments}", display, data);
+    public static RunningGame Start(
+        string? display,
+        DirectoryInfo data,
+        string arguments,
+        IReadOnlyDictionary<string, string>? environment = null
+    ) => new("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" {arguments}", display, data, environment);
 
     /// <summary>Builds and starts the game as a player does.</summary>
     public static RunningGame StartByScript(string display, DirectoryInfo data)

@@ -27,15 +27,23 @@ public sealed class VirtualScreen : IDisposable
 
     public string Name { get; }
 
-    public static Process Launch(string program, string arguments, string? display) =>
-        Process.Start(
-            new ProcessStartInfo(program, arguments)
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment = { ["DISPLAY"] = display },
-            }
-        ) ?? throw new InvalidOperationException($"{program} did not start.");
+    public static Process Launch(
+        string program,
+        string arguments,
+        string? display,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display },
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
+    }
 
     public static void AskToEnd(Process process) => Assert.Equal(0, kill(process.Id, Terminate));
 

@@ -6,6 +6,9 @@ namespace Zolmet.Harness;
 public sealed class MemoryFileSystem : IFileSystem
 {
     private readonly Dictionary<string, (byte[] Bytes, DateTime WrittenAt)> files = [];
+
+    /// <summary>What a power cut leaves: a file's bytes are there once written, its name once its folder is flushed.</summary>
+    private readonly Dictionary<string, (byte[] Bytes, DateTime WrittenAt)> onMedium = [];
     private readonly HashSet<string> folders = [];
     private int failingOperation;
 
@@ -26,11 +29,11 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>The paths given new content by a write or a rename that went through, in order.</summary>
     public List<string> Written { get; } = [];
 
-    /// <summary>A file's bytes, for tests to inspect or to spoil; this counts as no operation.</summary>
+    /// <summary>A file's bytes, for tests to inspect or to spoil; this counts as no operation, and is on the medium.</summary>
     public byte[] this[string path]
     {
         get => files[path].Bytes;
-        set => files[path] = (value, WallClock.Now);
+        set => files[path] = onMedium[path] = (value, WallClock.Now);
     }
 
     /// <summary>Fails the Nth operation from now, counting from 1. A failed write leaves half of its bytes.</summary>
@@ -47,9 +50,9 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (IsFull || Operations + 1 == failingOperation)
-            this[path] = bytes[..(bytes.Length / 2)].ToArray();
+            Put(path, bytes[..(bytes.Length / 2)].ToArray());
         Begin(path, isRefused: IsFull || IsReadOnly);
-        this[path] = bytes.ToArray();
+        Put(path, bytes.ToArray());
         Written.Add(path);
     }
 
@@ -58,6 +61,23 @@ public sealed class MemoryFileSystem : IFileSystem
         Begin(to, IsReadOnly);
         files[to] = files.Remove(from, out var file) ? file : throw new FileNotFoundException(null, from);
         Written.Add(to);
+    }
+
+    public void FlushFolder(string path)
+    {
+        Begin(path);
+        foreach (var name in onMedium.Keys.Where(name => DataFolder.FolderOf(name) == path).ToArray())
+            onMedium.Remove(name);
+        foreach (var (name, file) in files.Where(file => DataFolder.FolderOf(file.Key) == path))
+            onMedium[name] = file;
+    }
+
+    /// <summary>Leaves only what had reached the medium, as a power cut would.</summary>
+    public void CutPower()
+    {
+        files.Clear();
+        foreach (var (name, file) in onMedium)
+            files[name] = file;
     }
 
     public void Delete(string path)
@@ -79,6 +99,14 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         Begin(path, IsReadOnly);
         folders.Add(path);
+    }
+
+    // The bytes are written in place, so a name that was already on the medium now leads to them.
+    private void Put(string path, byte[] bytes)
+    {
+        files[path] = (bytes, WallClock.Now);
+        if (onMedium.ContainsKey(path))
+            onMedium[path] = files[path];
     }
 
     private void Begin(string path, bool isRefused = false)

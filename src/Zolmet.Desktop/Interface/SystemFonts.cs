@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zolmet.Desktop.Shell;
 
 namespace Zolmet.Desktop.Interface;
 
@@ -12,6 +13,16 @@ internal sealed class SystemFonts : IFontMetrics
 
     private readonly Dictionary<(int, FontWeight), Glyph> glyphs = [];
     private readonly Dictionary<FontWeight, List<SKFont>> fonts = [];
+
+    /// <summary>Without a single font every label would be blank, so the game does not start.</summary>
+    public SystemFonts()
+    {
+        if (SKFontManager.Default.FontFamilyCount == 0)
+            throw new StartupException(
+                "no font can be found; install the packages fonts-inter and fonts-wqy-microhei, "
+                    + "or any font that fontconfig finds."
+            );
+    }
 
     public float Advance(int codepoint, FontWeight weight) => Find(codepoint, weight).Advance;
 

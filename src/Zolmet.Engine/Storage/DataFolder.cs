@@ -21,13 +21,20 @@ public static class DataFolder
     /// <inheritdoc cref="IFileSystem.Read"/>
     public static byte[]? Read(string path) => Files.Read(path);
 
-    /// <summary>Replaces the file in one step: however this ends, the file is wholly old or wholly new.</summary>
+    /// <summary>
+    /// Replaces the file in one step: however this ends, the file is wholly old or wholly new, and once this returns
+    /// a power cut does not bring the old one back.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + ".tmp";
         Files.Write(temporary, bytes);
         Files.Move(temporary, path);
+        Files.FlushFolder(FolderOf(path));
     }
+
+    /// <summary>The folder that holds a file, "" for the data folder itself.</summary>
+    public static string FolderOf(string path) => path.LastIndexOf('/') is var slash and >= 0 ? path[..slash] : "";
 
     /// <inheritdoc cref="IFileSystem.Delete"/>
     public static void Delete(string path) => Files.Delete(path);

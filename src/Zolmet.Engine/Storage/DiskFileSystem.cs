@@ -63,6 +63,8 @@ public sealed class DiskFileSystem(string root) : IFileSystem
         }
     }
 
+    public void FlushFolder(string path) => FolderFlush.Flush(FullPath(path));
+
     public void Delete(string path)
     {
         try

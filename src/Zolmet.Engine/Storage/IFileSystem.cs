@@ -15,6 +15,12 @@ public interface IFileSystem
     /// <summary>Renames in one step, replacing any file at <paramref name="to"/>.</summary>
     void Move(string from, string to);
 
+    /// <summary>
+    /// Returns once the folder's entries (new names, renames, deletions) are on the medium, where the system allows a
+    /// program to ask for it; until then a power cut may undo them.
+    /// </summary>
+    void FlushFolder(string path);
+
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string path);
 

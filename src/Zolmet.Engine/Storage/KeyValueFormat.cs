@@ -14,10 +14,11 @@ internal static class KeyValueFormat
 
     private static readonly int TrailerLength = Trailer([]).Length;
 
-    public static byte[] Encode(OrderedDictionary<string, byte[]> values)
+    /// <summary>The file's bytes; another version than this one's only serves to stand for other versions' files.</summary>
+    public static byte[] Encode(OrderedDictionary<string, byte[]> values, int version = Version)
     {
         var output = new ArrayBufferWriter<byte>(values.Sum(pair => pair.Key.Length + pair.Value.Length + 8) + 128);
-        Encoding.UTF8.GetBytes($$"""{"format":{{Version}},"values":{""", output);
+        Encoding.UTF8.GetBytes($$"""{"format":{{version}},"values":{""", output);
         var separator = "\n"u8;
         foreach (var (key, json) in values)
         {
@@ -41,6 +42,8 @@ internal static class KeyValueFormat
         {
             using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 128 });
             var version = document.RootElement.GetProperty("format").GetInt32();
+            if (version > Version)
+                throw new NewerFormatException(path, version, Version);
             if (version != Version)
                 throw new IOException($"The file {path} has format {version}; this version reads format {Version}.");
 

@@ -1,9 +1,17 @@
+using System.IO;
+
 namespace Zolmet.Game.Levels;
 
 public sealed partial class LevelManager
 {
     private const float DeathPause = 2.5f;
     private const float DeathSummaryFadeSeconds = 0.5f;
+    private const string SaveFailedKey = "Notification_SaveFailed";
+
+    /// <summary>A save is asked for every few seconds at home; a failing disk is worth telling once a minute.</summary>
+    private static readonly TimeSpan SaveFailedNoticeGap = TimeSpan.FromMinutes(1);
+
+    private static DateTime saveFailedToldAt = DateTime.MinValue;
 
     private bool dieTask;
 
@@ -32,7 +40,26 @@ public sealed partial class LevelManager
     {
         SaveMainCharacter();
         // A disk that refuses the write keeps the old save, and must not keep the player from leaving or dying.
-        Log.Guard(SavesSystem.CollectSaveData);
+        Log.Guard(() =>
+        {
+            try
+            {
+                SavesSystem.CollectSaveData();
+            }
+            catch (IOException failure)
+            {
+                TellSaveFailed(failure);
+            }
+        });
+    }
+
+    private static void TellSaveFailed(IOException failure)
+    {
+        Log.Error($"The game could not be saved: {failure.Message}");
+        if (WallClock.Now - saveFailedToldAt < SaveFailedNoticeGap)
+            return;
+        saveFailedToldAt = WallClock.Now;
+        NotificationText.Push(SaveFailedKey.ToPlainText());
     }
 
     /// <summary>The save on leaving the game. A raid is abandoned unsaved, and a half-built base must not be written.</summary>

@@ -95,4 +95,66 @@ public sealed class BadDiskTests
         game.Player.ContinueGame();
         Assert.Equal(money, EconomyManager.Money);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_failing_disk_the_player_is_told_once_a_minute_and_each_failed_save_is_one_line(bool isFull)
+    {
+        using var game = KeptSave.Install();
+        game.Player.ContinueGame();
+        (game.Files.IsFull, game.Files.IsReadOnly) = (isFull, !isFull);
+        var notice = "Notification_SaveFailed".ToPlainText();
+        List<double> toldAt = [];
+        var wasShown = false;
+
+        for (var frame = 0; frame < 100 * 60; frame++)
+        {
+            game.Step();
+            var shown = Component
+                .FindEvery<NotificationText>()
+                .Any(line => line.fadeGroup.IsShown && line.text.Text == notice);
+            if (shown && !wasShown)
+                toldAt.Add(frame / 60.0);
+            wasShown = shown;
+        }
+
+        Assert.Equal(2, toldAt.Count);
+        Assert.InRange(toldAt[1] - toldAt[0], 60, 66);
+        var failures = game.Logged.Errors.ToList();
+        Assert.All(failures, line => Assert.StartsWith("The game could not be saved: Injected fault", line));
+        Assert.All(failures, line => Assert.DoesNotContain('\n', line));
+        Assert.InRange(failures.Count, 15, 20);
+        game.Logged.ExpectError("could not be saved");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_failing_disk_options_still_take_effect_and_their_screen_shows_what_is_in_force(bool isFull)
+    {
+        using var game = HeadlessGame.AtTitle();
+        game.Player.OpenMainMenu();
+        game.Player.ClickText("UI_Options");
+        (game.Files.IsFull, game.Files.IsReadOnly) = (isFull, !isFull);
+
+        var volume = game.Player.Find<UI_Bus_Slider>(entry => entry.busName == "MasterVolume");
+        var track = volume.slider.Entity.Rect.ScreenBounds;
+        foreach (var share in (float[])[0.3f, 0.7f])
+        {
+            game.Input.Drag(track.Center, new Vector2(track.Min.X + track.Size.X * share, track.Center.Y));
+            game.Player.Settle();
+            var inForce = AudioManager.GetBus("MasterVolume")!.Volume;
+            Assert.Equal(share, inForce, tolerance: 0.05);
+            Assert.Equal($"{inForce * 100:0}", volume.volumeNumberText.Text);
+        }
+
+        var off = "GrassOptions_Off".ToPlainText();
+        game.Player.ChooseOption("GrassSettings", off);
+        var grass = game.Player.Find<OptionsUIEntry_Dropdown>(entry => entry.provider is GrassOptions);
+        Assert.Equal((off, off), (grass.dropdown.Options[grass.dropdown.Value], grass.provider!.GetCurrentOption()));
+        Assert.False(GrassField.IsShown);
+
+        Assert.Single(game.Logged.Lines, line => line.Contains("options cannot be stored"));
+    }
 }

@@ -10,6 +10,11 @@ public static class OptionsManager
 
     private static readonly KeyValueFile _saveSettings = new(FileName);
 
+    /// <summary>Options set while the file could not be written: in force until the game closes.</summary>
+    private static readonly KeyValueImage unsaved = new();
+
+    private static bool failureLogged;
+
     /// <summary>Raised with the option's key once its new value is on disk.</summary>
     public static event Action<string>? OnOptionsChanged;
 
@@ -23,6 +28,8 @@ public static class OptionsManager
 
         try
         {
+            if (unsaved.Contains(key))
+                return unsaved.Get<T>(key);
             var options = SaveSettings.Read();
             if (options.Contains(key))
                 return options.Get<T>(key);
@@ -40,6 +47,8 @@ public static class OptionsManager
     {
         try
         {
+            if (unsaved.Contains(key))
+                return unsaved.Get<T>(key);
             var options = SaveSettings.Read();
             return options.Contains(key) ? options.Get<T>(key) : defaultValue;
         }
@@ -49,15 +58,36 @@ public static class OptionsManager
         }
     }
 
+    /// <summary>
+    /// Stores an option and has its listeners apply it. On a disk that refuses the write, the option is in force all
+    /// the same until the game closes, so that the screen and the game agree; the first such failure is logged.
+    /// </summary>
     public static void Save<T>(string? key, T obj)
     {
         if (string.IsNullOrEmpty(key))
             return;
-        SaveSettings.Set(key, obj);
+        try
+        {
+            SaveSettings.Set(key, obj);
+            unsaved.Remove(key);
+            failureLogged = false;
+        }
+        catch (IOException error)
+        {
+            unsaved.Set(key, obj);
+            if (!failureLogged)
+                Log.Warning($"The options cannot be stored, so changes last until the game closes: {error.Message}");
+            failureLogged = true;
+        }
         OnOptionsChanged?.Invoke(key);
     }
 
-    public static void Clear() => SaveSettings.Delete();
+    public static void Clear()
+    {
+        foreach (var key in unsaved.Keys.ToArray())
+            unsaved.Remove(key);
+        SaveSettings.Delete();
+    }
 
     // A full disk is no reason to throw away the options that it holds.
     private static void Seed<T>(string key, T defaultValue)

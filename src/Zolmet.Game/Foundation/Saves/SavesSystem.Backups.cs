@@ -22,7 +22,7 @@ public static partial class SavesSystem
             images[path] = backup;
     }
 
-    public static string GetBackupPathByIndex(int index) => $"{CurrentFilePath}.bac.{index + 1:00}";
+    public static string GetBackupPathByIndex(int index) => IndexedBackupPathOf(CurrentFilePath, index);
 
     /// <summary>The current slot's indexed backups; one that cannot be read counts as missing.</summary>
     public static BackupInfo[] GetBackupList() => [.. Enumerable.Range(0, BackupListCount).Select(DescribeBackup)];
@@ -41,9 +41,16 @@ public static partial class SavesSystem
         Current.Write(GetBackupPathByIndex(index < 0 ? GetEmptyOrOldestBackupIndex() : index));
 
     /// <summary>Takes a backup as the slot's content in memory; it reaches the disk with the next save.</summary>
-    public static void RestoreIndexedBackup(int index) => RestoreCurrentFrom(GetBackupPathByIndex(index));
+    public static void RestoreIndexedBackup(int index)
+    {
+        if (!cached)
+            CacheFile();
+        images[CurrentFilePath] = ReadIndexedBackup(CurrentFilePath, index);
+    }
 
     private static string BackupPathOf(string path) => path + ".bac";
+
+    private static string IndexedBackupPathOf(string path, int index) => $"{path}.bac.{index + 1:00}";
 
     private static void RestoreCurrentFrom(string backupPath)
     {
@@ -51,6 +58,37 @@ public static partial class SavesSystem
             CacheFile();
         images[CurrentFilePath] =
             KeyValueImage.Read(backupPath) ?? throw new FileNotFoundException($"There is no backup {backupPath}.");
+    }
+
+    private static KeyValueImage ReadIndexedBackup(string path, int index) =>
+        KeyValueImage.Read(IndexedBackupPathOf(path, index))
+        ?? throw new FileNotFoundException($"There is no backup {IndexedBackupPathOf(path, index)}.");
+
+    /// <summary>The latest of a slot's older states that can still be read, for when the slot and its copy cannot.</summary>
+    private static KeyValueImage? NewestReadableIndexedBackup(string path)
+    {
+        var newestFirst = Enumerable
+            .Range(0, BackupListCount)
+            .Select(index => (index, time: TimeOfReadable(IndexedBackupPathOf(path, index))))
+            .Where(backup => backup.time is not null)
+            .OrderByDescending(backup => backup.time);
+        foreach (var (index, time) in newestFirst)
+        {
+            try
+            {
+                var image = ReadIndexedBackup(path, index);
+                Log.Warning(
+                    $"{path} and its copy cannot be read; the state saved at {time:yyyy-MM-dd HH:mm} in "
+                        + $"{IndexedBackupPathOf(path, index)} is taken."
+                );
+                return image;
+            }
+            catch (IOException)
+            {
+                // Changed since it was listed; an older one may still serve.
+            }
+        }
+        return null;
     }
 
     // An extra copy that cannot be made must not stand in the way of the save itself.

@@ -6,8 +6,11 @@ public static partial class SavesSystem
 {
     private static readonly Dictionary<string, KeyValueImage> images = [];
 
-    /// <summary>Files whose last read failed. They may hold the player's only copy, so none is simply replaced.</summary>
-    private static readonly HashSet<string> unread = [];
+    /// <summary>
+    /// Files whose last read failed, with the word that names the copy kept of them. They may hold the player's only
+    /// copy, so none is simply replaced.
+    /// </summary>
+    private static readonly Dictionary<string, string> unread = [];
 
     /// <summary>Reads the current slot from disk, dropping whatever was not yet saved.</summary>
     public static void CacheFile()
@@ -32,20 +35,28 @@ public static partial class SavesSystem
         if (TryRead(BackupPathOf(path), out var backupFailure) is { } backup)
             return backup;
 
-        if (failure is DamagedFileException && backupFailure is null or DamagedFileException)
+        if (!IsBeyondRepair(failure) || !IsBeyondRepair(backupFailure))
         {
-            Log.Error(
-                path == GlobalSaveDataFilePath
-                    ? "文件损坏，且无法修复。创建了新的存档文件。"
-                    : "文件损坏，且无法修复。创建了新存档。"
-            );
-            return CreateFile(path);
+            // A lock or a missing permission may pass, so the disk is left alone.
+            Log.Error($"{path} cannot be read: {failure.Message}");
+            return NewImage(created: true);
         }
 
-        // A lock or a missing permission may pass, so the disk is left alone.
-        Log.Error($"{path} cannot be read: {failure.Message}");
-        return NewImage(created: true);
+        // The first save of every run adds an older state, so starting empty would soon push out the last good one.
+        if (path != GlobalSaveDataFilePath && NewestReadableIndexedBackup(path) is { } older)
+            return older;
+
+        Log.Error(
+            failure is NewerFormatException
+                ? $"{path} comes from a newer version of the game, and no older copy of it can be read; the slot starts anew."
+            : path == GlobalSaveDataFilePath ? "文件损坏，且无法修复。创建了新的存档文件。"
+            : "文件损坏，且无法修复。创建了新存档。"
+        );
+        return CreateFile(path);
     }
+
+    private static bool IsBeyondRepair(IOException? failure) =>
+        failure is null or DamagedFileException or NewerFormatException;
 
     private static KeyValueImage? TryRead(string path, out IOException? failure)
     {
@@ -58,7 +69,7 @@ public static partial class SavesSystem
         }
         catch (IOException error)
         {
-            unread.Add(path);
+            unread[path] = error is NewerFormatException ? "newer" : "damaged";
             failure = error;
             return null;
         }
@@ -95,12 +106,14 @@ public static partial class SavesSystem
     // A copy, not a rename: with the slot file missing for a moment, a crash would make its backup look like no save.
     private static void SetAsideIfUnread(string path)
     {
-        if (unread.Contains(path) && DataFolder.Read(path) is { } bytes)
+        if (unread.TryGetValue(path, out var kind) && DataFolder.Read(path) is { } bytes)
         {
             var number = 1;
-            while (DataFolder.Exists($"{path}.damaged.{number}"))
+            while (DataFolder.Exists($"{path}.{kind}.{number}"))
                 number++;
-            DataFolder.Write($"{path}.damaged.{number}", bytes);
+            DataFolder.Write($"{path}.{kind}.{number}", bytes);
+            if (kind == "newer")
+                Log.Warning($"{path} comes from a newer version of the game; it is kept as {path}.{kind}.{number}.");
         }
         unread.Remove(path);
     }

@@ -90,6 +90,75 @@ public sealed class SavesSystemTests : EngineTests<HeadlessEngine>
     }
 
     [Fact]
+    public void A_slot_and_copy_beyond_repair_come_back_from_the_newest_older_state_that_reads_and_stay()
+    {
+        SaveState(1);
+        SaveAfter(TimeSpan.FromMinutes(11), 2);
+        SaveAfter(TimeSpan.FromMinutes(11), 3);
+        Files[Slot + ".bac.03"] = [3];
+        Files[Slot] = [1];
+        Files[Backup] = [2];
+
+        // Each run's first save adds an older state, which must not push out the one that was taken.
+        for (var start = 1; start <= 12; start++)
+        {
+            engine.Restart();
+            Assert.Equal((2, 2), LoadState());
+            SavesSystem.SaveFile();
+        }
+
+        Assert.Equal([1], Files[Slot + ".damaged.1"]);
+        Assert.Equal([2], Files[Backup + ".damaged.1"]);
+        Assert.Contains(engine.Logged.Lines, line => line.Contains(Slot + ".bac.02 is taken"));
+    }
+
+    [Fact]
+    public void A_save_of_a_newer_version_is_kept_under_its_own_name_and_never_overwritten()
+    {
+        SaveState(1);
+        var newer = Files[Slot] = NewerSave(7);
+        engine.Restart();
+        Assert.Equal((1, 1), LoadState());
+        SaveAfter(TimeSpan.FromMinutes(1), 2);
+        Assert.Equal(newer, Files[Slot + ".newer.1"]);
+
+        var later = Files[Slot] = Files[Backup] = NewerSave(8);
+        engine.Restart();
+        Assert.Equal((2, 2), LoadState());
+        SaveState(3);
+        Assert.Equal(newer, Files[Slot + ".newer.1"]);
+        Assert.Equal(later, Files[Slot + ".newer.2"]);
+        Assert.Equal(later, Files[Backup + ".newer.1"]);
+        Assert.Contains(engine.Logged.Lines, line => line.Contains("newer version") && line.Contains(".newer.2"));
+
+        Files[Slot] = Files[Backup] = later;
+        foreach (var backup in SavesSystem.GetBackupList())
+            Files.Delete(backup.path);
+        engine.Restart();
+        Assert.False(SavesSystem.IsOldGame());
+        Assert.Equal(later, Files[Slot + ".newer.3"]);
+        engine.Logged.ExpectError("newer version");
+    }
+
+    [Fact]
+    public void A_power_cut_just_after_a_save_leaves_that_save_and_its_backups()
+    {
+        SaveState(1);
+        Files.CutPower();
+        engine.Restart();
+        Assert.Equal((1, 1), LoadState());
+
+        SaveState(2);
+        Files.CutPower();
+        engine.Restart();
+        Assert.Equal((2, 2), LoadState());
+        Assert.Equal(
+            [Slot, Backup, Slot + ".bac.01", Slot + ".bac.02"],
+            Files.Paths.Where(path => path.StartsWith(Slot))
+        );
+    }
+
+    [Fact]
     public void A_locked_slot_is_not_taken_for_damaged_and_is_never_lost()
     {
         SaveState(5);
@@ -212,6 +281,12 @@ public sealed class SavesSystemTests : EngineTests<HeadlessEngine>
         SavesSystem.Save("Last", state);
         SavesSystem.SaveFile();
     }
+
+    private static byte[] NewerSave(int state) =>
+        KeyValueFormat.Encode(
+            new() { ["First"] = [(byte)('0' + state)], ["Last"] = [(byte)('0' + state)] },
+            version: 2
+        );
 
     private static (int, int) LoadState() => (SavesSystem.Load<int>("First"), SavesSystem.Load<int>("Last"));
 

@@ -1,0 +1,53 @@
+using System.IO;
+using System.Runtime.InteropServices;
+
+namespace Zolmet.Engine.Storage;
+
+/// <summary>Puts a folder's own entries, such as a rename into it, on the medium, where the system lets a program do so.</summary>
+/// <remarks>
+/// Only Linux lets a folder be opened and flushed like a file. Windows opens a folder only with rights that a game
+/// lacks, and on macOS a flush does not reach the medium anyway, so on both this does nothing.
+/// </remarks>
+internal static class FolderFlush
+{
+    private const int ReadOnly = 0;
+    private const int CloseOnExec = 0x80000;
+    private const int NotSupported = 22;
+
+    public static void Flush(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        int handle;
+        try
+        {
+            handle = open(folder, ReadOnly | CloseOnExec);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return;
+        }
+        // A folder that may be written but not listed cannot be opened, and so cannot be flushed either.
+        if (handle < 0)
+            return;
+        try
+        {
+            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not NotSupported)
+                throw new IOException($"The folder {folder} could not be flushed (error {error}).");
+        }
+        finally
+        {
+            _ = close(handle);
+        }
+    }
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int fsync(int handle);
+
+    [DllImport("libc.so.6")]
+    private static extern int close(int handle);
+}
