@@ -17,6 +17,9 @@ public sealed class HeadlessHost : IHost
     public IReadOnlyList<PixelSize> SupportedSizes { get; set; } =
     [new(1024, 768), new(1280, 720), new(1600, 900), new(1920, 1080)];
     public WindowMode Mode { get; private set; } = WindowMode.Windowed;
+
+    /// <summary>Stands for a window whose size was given when the game was started.</summary>
+    public bool IsScreenFixed { get; set; }
     public HashSet<string> FilesOutsideData { get; } = [];
     public List<string> OpenedFolders { get; } = [];
 
@@ -27,11 +30,15 @@ public sealed class HeadlessHost : IHost
         set;
     }
 
-    public void SetScreen(PixelSize size, WindowMode mode) =>
+    public void SetScreen(PixelSize size, WindowMode mode)
+    {
+        if (IsScreenFixed)
+            return;
         (ScreenSize, Mode) = (
             new(Math.Min(size.Width, NativeSize.Width), Math.Min(size.Height, NativeSize.Height)),
             mode
         );
+    }
 
     public bool FileExists(string path) => FilesOutsideData.Contains(path);
 

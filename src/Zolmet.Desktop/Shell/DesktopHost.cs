@@ -50,6 +50,7 @@ internal sealed class DesktopHost(NativeWindow window) : IHost
     public PixelSize ScreenSize => window.Size;
     public PixelSize NativeSize => window.NativeSize;
     public WindowMode Mode => window.Mode;
+    public bool IsScreenFixed => window.IsSizeFixed;
 
     public IReadOnlyList<PixelSize> SupportedSizes =>
         [

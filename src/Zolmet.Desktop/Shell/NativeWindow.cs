@@ -20,13 +20,12 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     private static bool isOpening;
 
-    private readonly bool isSizeFixed;
     private PixelSize chosenSize;
 
     /// <param name="fixedSize">A size that no later request changes.</param>
     public NativeWindow(PixelSize? fixedSize)
     {
-        isSizeFixed = fixedSize is not null;
+        IsSizeFixed = fixedSize is not null;
         chosenSize = fixedSize ?? FirstSize;
         try
         {
@@ -57,6 +56,9 @@ internal sealed unsafe class NativeWindow : IDisposable
     public PixelSize Size { get; private set; }
     public WindowMode Mode { get; private set; } = WindowMode.Windowed;
 
+    /// <summary>Whether the window was given a size that no later request changes.</summary>
+    public bool IsSizeFixed { get; }
+
     /// <summary>The size at which to draw the world: a borderless window fills the monitor whatever size was chosen.</summary>
     public PixelSize PictureSize => Mode == WindowMode.Borderless ? chosenSize : Size;
 
@@ -67,7 +69,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     {
         // A stored size may come from a larger monitor.
         size = new(Math.Min(size.Width, NativeSize.Width), Math.Min(size.Height, NativeSize.Height));
-        if (isSizeFixed || size.Width <= 0 || size.Height <= 0 || (size, mode) == (chosenSize, Mode))
+        if (IsSizeFixed || size.Width <= 0 || size.Height <= 0 || (size, mode) == (chosenSize, Mode))
             return;
         Toggle(Mode);
         (chosenSize, Mode) = (size, mode);

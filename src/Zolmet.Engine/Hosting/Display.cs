@@ -10,6 +10,9 @@ public static class Display
     public static Vector2 Size => new(Width, Height);
     public static WindowMode Mode => App.Host.Mode;
 
+    /// <summary>Whether the window keeps the size it was started with, whatever the game asks.</summary>
+    public static bool IsFixed => App.Host.IsScreenFixed;
+
     /// <summary>The monitor's own size, whatever the window's.</summary>
     public static PixelSize NativeSize => App.Host.NativeSize;
     public static IReadOnlyList<PixelSize> SupportedSizes => App.Host.SupportedSizes;

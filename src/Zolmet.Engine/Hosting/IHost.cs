@@ -17,6 +17,9 @@ public interface IHost
     IReadOnlyList<PixelSize> SupportedSizes { get; }
     WindowMode Mode { get; }
 
+    /// <summary>Whether whoever started the game set the window's size, so that <see cref="SetScreen"/> changes nothing.</summary>
+    bool IsScreenFixed { get; }
+
     void SetScreen(PixelSize size, WindowMode mode);
     void OpenFolder(string path);
     PixelImage? DecodeImage(byte[] file);

@@ -75,10 +75,25 @@ public sealed class UIInputManager : Component
 
     private void Cancel()
     {
+        if (CloseOpenList())
+            return;
         var data = new UIInputEventData { cancel = true };
         OnCancel?.Invoke(data);
         if (!data.Used)
             OnSettingButtonClick();
+    }
+
+    // An open list of choices is the nearest thing to step back from: it closes, and the screen beneath it stays.
+    private static bool CloseOpenList()
+    {
+        foreach (var dropdown in Component.FindEvery<Dropdown>())
+        {
+            if (!dropdown.IsOpen)
+                continue;
+            dropdown.Close();
+            return true;
+        }
+        return false;
     }
 
     private void BindPress(string actionName, Action raise) =>

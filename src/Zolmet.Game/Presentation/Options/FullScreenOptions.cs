@@ -7,7 +7,7 @@ public sealed class FullScreenOptions : OptionsProviderBase
 
     public override string[] GetOptions() => ResolutionSetter.GetScreenModes();
 
-    public override string GetCurrentOption() => ResolutionSetter.ScreenModeToName(ResolutionSetter.StoredMode);
+    public override string GetCurrentOption() => ResolutionSetter.ScreenModeToName(ResolutionSetter.ModeInForce);
 
     public override void Set(int index) => OptionsManager.Save(Key, (ResolutionSetter.screenModes)index);
 }

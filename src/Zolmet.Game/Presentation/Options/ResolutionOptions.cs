@@ -13,7 +13,7 @@ public sealed class ResolutionOptions : OptionsProviderBase
         return [.. avaliableResolutions.Select(size => size.ToString())];
     }
 
-    public override string GetCurrentOption() => ResolutionSetter.StoredResolution.ToString();
+    public override string GetCurrentOption() => ResolutionSetter.ResolutionInForce.ToString();
 
     public override void Set(int index)
     {

@@ -25,6 +25,13 @@ public sealed class ResolutionSetter : Component
             ? stored
             : MaxResolution;
 
+    /// <summary>The mode that the screen is in: the stored one, unless the window was given its size at start.</summary>
+    public static screenModes ModeInForce => Display.IsFixed ? FullScreenModeToScreenMode(Display.Mode) : StoredMode;
+
+    /// <summary>The size that the screen has: the stored one, unless the window was given its size at start.</summary>
+    public static ZolmetResolution ResolutionInForce =>
+        Display.IsFixed ? new(Display.Width, Display.Height) : StoredResolution;
+
     /// <summary>The sizes on offer, tallest first: all that fit in a window, else those of the display's shape.</summary>
     public static ZolmetResolution[] GetResolutions()
     {
@@ -54,6 +61,14 @@ public sealed class ResolutionSetter : Component
             screenModes.Borderless => WindowMode.Borderless,
             screenModes.Window => WindowMode.Windowed,
             _ => WindowMode.Exclusive,
+        };
+
+    public static screenModes FullScreenModeToScreenMode(WindowMode mode) =>
+        mode switch
+        {
+            WindowMode.Borderless => screenModes.Borderless,
+            WindowMode.Windowed => screenModes.Window,
+            _ => screenModes.FullScreen,
         };
 
     public static string ScreenModeToName(screenModes mode) => $"Option_ScreenMode_{mode}".ToPlainText();

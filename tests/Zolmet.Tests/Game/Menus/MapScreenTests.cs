@@ -127,6 +127,42 @@ public sealed class MapScreenTests
         static float Area(Rect box) => box.Width * box.Height;
     }
 
+    [Theory]
+    [InlineData(1280, 720, LanguageCode.English)]
+    [InlineData(1920, 1080, LanguageCode.ChineseSimplified)]
+    public void No_name_on_a_shipped_map_covers_another_at_any_zoom(int width, int height, LanguageCode language)
+    {
+        using var game = new HeadlessGame();
+        game.Host.ScreenSize = game.Host.NativeSize = new(width, height);
+        game.Enter(SceneIds.OrchardRoad);
+        LocalizationManager.SetLanguage(language);
+        game.Player.Press(Key.M);
+
+        var covered = new List<string>();
+        for (var zoom = 0f; zoom <= 1; zoom += 0.02f)
+        {
+            Map.zoomSlider.Value = zoom;
+            game.Step(2);
+            var labels = Component.FindEvery<MapLabel>().Where(label => label.HasName).ToList();
+            foreach (var label in labels)
+            foreach (var other in labels)
+            {
+                var plate = label.plate.ScreenBounds;
+                var overPlate =
+                    label.GetHashCode() < other.GetHashCode() ? plate.Intersect(other.plate.ScreenBounds) : default;
+                var overSign = other.HasSign && other != label ? plate.Intersect(other.sign.ScreenBounds) : default;
+                // A sliver where two plates' rounded ends meet hides no letter.
+                if (IsMoreThanASliver(overPlate) || IsMoreThanASliver(overSign))
+                    covered.Add($"{Name(label)} and {Name(other)} at zoom {zoom:0.00}");
+            }
+        }
+        Assert.Empty(covered);
+
+        static string Name(MapLabel label) => label.name.Get<Label>()!.Text;
+
+        static bool IsMoreThanASliver(Rect box) => box.Width > 4 && box.Height > 4;
+    }
+
     private static Vector2 OnScreen(Vector3 place, string area = Field)
     {
         Assert.True(MiniMapView.TryConvertWorldToMinimapPosition(place, area, out var onMap));

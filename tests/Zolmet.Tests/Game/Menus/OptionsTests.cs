@@ -37,6 +37,55 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void A_window_sized_at_start_shows_its_own_mode_and_size_whatever_is_stored()
+    {
+        using var game = new HeadlessGame();
+        (game.Host.ScreenSize, game.Host.IsScreenFixed) = (new(1280, 720), true);
+        game.Boot();
+        var player = game.Player;
+        player.OpenMainMenu();
+        player.ClickText("UI_Options");
+        Assert.Equal(("Option_ScreenMode_Window".ToPlainText(), "1280 x 720"), Shown());
+
+        // The choice is kept for a start without a size of its own, and the window stays as it is.
+        player.ChooseOption("ScreenMode", "Option_ScreenMode_Borderless".ToPlainText());
+        Assert.Equal(ResolutionSetter.screenModes.Borderless, ResolutionSetter.StoredMode);
+        Assert.Equal(("Option_ScreenMode_Window".ToPlainText(), "1280 x 720"), Shown());
+        Assert.Equal((new PixelSize(1280, 720), WindowMode.Windowed), (game.Host.ScreenSize, game.Host.Mode));
+
+        game.Host.IsScreenFixed = false;
+        game.Restart();
+        player.OpenMainMenu();
+        player.ClickText("UI_Options");
+        Assert.Equal(("Option_ScreenMode_Borderless".ToPlainText(), "1920 x 1080"), Shown());
+
+        (string, string) Shown() => (Caption<FullScreenOptions>(player), Caption<ResolutionOptions>(player));
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_list_and_leaves_the_options_open()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var player = game.Player;
+        player.Press(Key.Escape);
+        player.ClickText("UI_Options");
+        var dropdown = player.Find<OptionsUIEntry_Dropdown>(entry => entry.provider is GrassOptions).dropdown;
+        player.Click(dropdown);
+        Assert.True(dropdown.IsOpen);
+
+        // A press and release that both fall within one frame, as a quick tap does at a low frame rate.
+        Devices.PostKey(Key.Escape, isDown: true);
+        Devices.PostKey(Key.Escape, isDown: false);
+        player.Settle();
+
+        Assert.False(dropdown.IsOpen);
+        Assert.True(GameManager.Paused);
+        Assert.True(ScriptedPlayer.CanReach(dropdown));
+        player.Press(Key.Escape);
+        Assert.False(GameManager.Paused);
+    }
+
+    [Fact]
     public void The_options_show_a_choice_that_was_made_while_they_were_closed()
     {
         using var game = HeadlessGame.OnTestGround();
@@ -119,6 +168,10 @@ public sealed class OptionsTests
         Assert.False(OptionsManager.Load("Hints", true));
         Assert.Equal(5, OptionsManager.Load("Pace", 0f), tolerance: 0.1);
     }
+
+    private static string Caption<T>(ScriptedPlayer player)
+        where T : OptionsProviderBase =>
+        player.Find<OptionsUIEntry_Dropdown>(entry => entry.provider is T).dropdown.Caption.Text;
 
     private sealed class Flavours : OptionsProviderBase
     {
