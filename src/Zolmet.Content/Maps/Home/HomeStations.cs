@@ -46,6 +46,7 @@ internal static class HomeStations
             "Burrow_StarterKit"
         );
         locker.Add(new NoSpareGear { kit = kit });
+        locker.Add(new LoadedSpareGuns { kit = kit });
     }
 
     private static void AddStorage(Entity chest)
