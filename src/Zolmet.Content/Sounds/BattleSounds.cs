@@ -7,7 +7,7 @@ internal static class BattleSounds
 {
     public static IEnumerable<SoundEvent> Events() =>
         [
-            Direct("e_HitMarker", 0.2f, Track.Once(0.08f, t => t.Clank(0, 0.06f, 1900))),
+            Direct("e_HitMarker", 0.3f, Track.Once(0.08f, t => t.Clank(0, 0.06f, 1900))),
             Direct(
                 "e_KillMarker",
                 0.3f,

@@ -37,6 +37,33 @@ public sealed class HomeLifeTests
     }
 
     [Fact]
+    public void After_a_death_the_spare_kit_fires_at_once_and_a_broke_newcomer_earns_without_a_fight()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        game.Player.TakeStarterKit();
+        game.Player.GoRaiding(SceneIds.OrchardRoad);
+        game.Character.Health.Hurt(new DamageInfo { damageValue = 10_000 });
+        game.Player.LeaveSummary();
+        Assert.Equal(0, EconomyManager.Money);
+
+        game.Player.TakeStarterKit();
+        game.Player.Press(Key.Digit1);
+        var gun = game.Character.GetGun()!.GunItemSetting!;
+        Assert.Equal((ItemIds.SmallRound, gun.Capacity), (gun.TargetBulletID, gun.BulletCount));
+        Assert.Contains(game.Bag, item => item.TypeID == ItemIds.SmallRound);
+
+        game.Player.Accept(QuestIds.SettlingIn);
+        game.Player.Use(game.Player.Station("Burrow_Well"));
+        game.Player.ShootTheDummy();
+        game.Player.HandIn(QuestIds.SettlingIn);
+        Assert.Equal(100, EconomyManager.Money);
+
+        game.Player.OpenShop(Merchants.Jeff);
+        game.Player.Sell(game.Bag.First(item => item.TypeID == ItemIds.Biscuit));
+        Assert.True(EconomyManager.Money > 100);
+    }
+
+    [Fact]
     public void What_is_stored_survives_a_crash_by_the_autosave_and_can_be_taken_back()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);

@@ -32,8 +32,33 @@ public static partial class CombatEffects
         root =>
         {
             root.Sound("e_Impact_Flesh");
-            root.Glint(Hot, size: 0.6f, seconds: 0.08f);
+            root.HitGlint(Hot, size: 0.75f);
             root.Chips(5, Palette.Cream, size: 0.09f, speed: 4).Upwards();
+        }
+    );
+
+    /// <summary>A puff of straw from the training dummy.</summary>
+    public static readonly Template StrawHit = Recurring(
+        "StrawHit",
+        0.75f,
+        root =>
+        {
+            root.Sound("e_Impact_Flesh");
+            root.HitGlint(Hot, size: 0.75f);
+            root.Chips(7, Palette.Straw, size: 0.1f, speed: 4.5f).Upwards();
+        }
+    );
+
+    /// <summary>A shot that lands on a barrel, a crate or a barricade, which would otherwise only take the hole.</summary>
+    public static readonly Template PropHit = Recurring(
+        "PropHit",
+        0.75f,
+        root =>
+        {
+            root.Sound("e_Impact_Wall");
+            root.HitGlint(Hot, size: 0.8f);
+            root.Sparks(7, Hot, speed: 7);
+            root.Chips(3, Palette.WoodLight, size: 0.08f, speed: 4);
         }
     );
 
@@ -43,7 +68,7 @@ public static partial class CombatEffects
         root =>
         {
             root.Sound("e_Impact_Wall");
-            root.Glint(Palette.Spark, size: 0.6f, seconds: 0.08f);
+            root.HitGlint(Palette.Spark, size: 0.75f);
             root.Sparks(9, Hot, speed: 8);
         }
     );

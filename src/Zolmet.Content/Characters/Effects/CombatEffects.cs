@@ -83,12 +83,15 @@ public static partial class CombatEffects
                         Shadows = ShadowMode.Off,
                     }
                 );
+                // A tracer stays put a moment where its bullet stopped, long enough to be seen at ten frames a second.
                 var trail = root.Add(
                     new TrailRenderer
                     {
                         Color = color,
                         Width = width,
-                        Duration = 0.07f,
+                        Duration = 0.08f,
+                        Hold = 0.3f,
+                        Linger = 0.3f,
                     }
                 );
                 return root.Add(new Projectile { radius = 0.07f, trail = trail });
@@ -101,12 +104,14 @@ public static partial class CombatEffects
             0.35f,
             root =>
             {
-                root.Glint(Hot, size: 0.75f * size, seconds: 0.07f);
+                // Whole for half its life and then shrinking, so that a flash still shows a tenth of a second on.
+                var glint = root.Glint(Hot, size: 0.75f * size, seconds: 0.16f);
+                (glint.Hold, glint.EndScale) = (0.5f, 0.4f);
                 var tongue = root.Sparks(4, Palette.Flame, speed: 11 * size, spread: 14);
-                tongue.Size = (0.14f * size, 0.24f * size);
-                tongue.Lifetime = (0.05f, 0.08f);
+                (tongue.Size, tongue.Lifetime, tongue.Hold) = ((0.14f * size, 0.24f * size), (0.12f, 0.16f), 0.4f);
+                tongue.Drag = 12;
                 root.Smoke(2, Palette.White.WithAlpha(0.25f), size: 0.28f * size, speed: 4, seconds: 0.3f, spread: 15);
-                root.Flash(new Color(2.4f, 1.4f, 0.5f), range: 3.2f * size, seconds: 0.08f);
+                root.Flash(new Color(2.4f, 1.4f, 0.5f), range: 3.2f * size, seconds: 0.14f);
             }
         );
 }

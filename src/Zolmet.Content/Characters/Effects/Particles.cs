@@ -62,6 +62,14 @@ internal static class Particles
                 }
             );
 
+        /// <summary>The spot where a shot lands: whole for a moment and then shrinking, so that it shows at any frame rate.</summary>
+        public ParticleEmitter HitGlint(Color color, float size)
+        {
+            var glint = root.Glint(color, size, seconds: 0.2f);
+            (glint.Hold, glint.EndScale) = (0.5f, 0.3f);
+            return glint;
+        }
+
         public ParticleEmitter Sparks(int count, Color color, float speed, float spread = 60) =>
             root.Add(
                 new ParticleEmitter

@@ -46,6 +46,7 @@ internal static class HomeStations
             "Burrow_StarterKit"
         );
         locker.Add(new NoSpareGear { kit = kit });
+        locker.Add(new LoadedSpareGuns { kit = kit });
     }
 
     private static void AddStorage(Entity chest)
@@ -101,7 +102,16 @@ internal static class HomeStations
             }
         );
         target.Add(new DamageReceiver { health = health });
-        stand.Add(new HurtVisual { renderers = [straw] }).SetHealth(health);
+        stand
+            .Add(
+                new HurtVisual
+                {
+                    renderers = [straw],
+                    hitFX = CombatEffects.StrawHit,
+                    hurtCoolSpeed = 4,
+                }
+            )
+            .SetHealth(health);
 
         // A bare row of digits says nothing, so the meter says what it counts under its number.
         var meter = stand.Child("Damage per second", new Vector3(0, 0.62f, 0.7f));

@@ -39,6 +39,7 @@ public static class FirstSteps
         public static readonly Vector3 Crate = new(-3, 0, -6);
         public static readonly Vector3 FiringLine = new(0, 0, 7);
         public static readonly Vector3 Barricade = new(0, 0, 13);
+        public static readonly Vector3 Barrel = Barricade + new Vector3(0, 0, -0.8f);
         public static readonly Vector3 Embers = new(0, 0, 22);
         public static readonly Vector3 MedicineChest = new(4, 0, 33);
         public static readonly Vector3 Exit = new(-2, 0, 54);

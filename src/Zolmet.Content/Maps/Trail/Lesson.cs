@@ -11,6 +11,9 @@ internal sealed record Lesson(string Name, Sprite Icon, params (KeyName Key, str
     /// <summary>The spot that is ringed on the ground meanwhile.</summary>
     public Vector3? Goal { get; init; }
 
+    /// <summary>What to aim at meanwhile, which is ringed in the colour of danger.</summary>
+    public Vector3? Target { get; init; }
+
     /// <summary>What the inventory says meanwhile, since it covers the card.</summary>
     public string? InventoryTipKey { get; init; }
 

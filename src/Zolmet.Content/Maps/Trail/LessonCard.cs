@@ -29,7 +29,9 @@ internal sealed class LessonCard
         card = plate.Fading();
 
         if (lesson.Goal is { } goal)
-            aids.Add(AddRing(level.Root.Child("Goal", goal)).Inactive());
+            aids.Add(AddRing(level.Root.Child("Goal", goal), Theme.Accent, 1.3f).Inactive());
+        if (lesson.Target is { } target)
+            aids.Add(AddRing(level.Root.Child("Target", target), Theme.Bad, 0.8f).Inactive());
         if (
             lesson.InventoryTipKey is { } key
             && level.Root.GetInChildren<LootView>(includeInactive: true)?.petInventoryDisplay.Entity.Parent
@@ -68,20 +70,19 @@ internal sealed class LessonCard
             keys.Hint(key, textKey);
     }
 
-    private static Entity AddRing(Entity spot)
+    private static Entity AddRing(Entity spot, Color color, float radius)
     {
-        const float Radius = 1.3f;
         spot.Child("Ring")
             .Add(
                 new GroundShape
                 {
-                    Radius = Radius,
+                    Radius = radius,
                     Thickness = 0.12f,
                     Dashes = 12,
-                    Color = Theme.Accent,
+                    Color = color,
                 }
             );
-        spot.Child("Glow").Add(new GroundShape { Radius = Radius, Color = Theme.Accent.WithAlpha(0.16f) });
+        spot.Child("Glow").Add(new GroundShape { Radius = radius, Color = color.WithAlpha(0.16f) });
         spot.Add(
             new ScaleLooper
             {

@@ -43,6 +43,7 @@ internal static class Lessons
             new("Shoot", Icons.Pistol, (Keys.Fire, "Lesson_Key_Fire"), (Keys.Sights, "HUD_Sights"))
             {
                 Goal = Marks.FiringLine,
+                Target = Marks.Barrel,
                 IsLearnt = _ => IsWayOpen(),
                 LapsesAt = Marks.Barricade.Z + 3,
             },

@@ -89,6 +89,7 @@ internal static class TrailStops
 
         var barrel = site.Breakable(Cargo.FuelBarrel, 0, -0.8f, health: 24);
         Destructibles.MakeExplosive(barrel);
+        barrel.simpleHealth.OnHurtEvent += damage => SayHit(barrel.Entity, damage);
         Breakable[] heap =
         [
             barrel,
@@ -153,10 +154,19 @@ internal static class TrailStops
             Table = NothingElse,
         };
 
+    /// <summary>The lesson's barrel answers each of the player's hits in words, for one who cannot yet read the flash.</summary>
+    private static void SayHit(Entity barrel, DamageInfo damage)
+    {
+        if (damage.fromCharacter.IsMainCharacter())
+            PopText.Pop("Lesson_Shoot_Hit".ToPlainText(), barrel.Position + Vector3.Up * 1.4f, Theme.Accent, 1.3f);
+    }
+
     private static void Collapse(Breakable[] heap)
     {
         foreach (var health in heap.Select(piece => piece.simpleHealth).Where(health => health.HealthValue > 0))
-            health.dmgReceiver.Hurt(new DamageInfo { damageValue = health.maxHealthValue });
+            health.dmgReceiver.Hurt(
+                new DamageInfo { damageValue = health.maxHealthValue, damagePoint = health.dmgReceiver.Entity.Position }
+            );
     }
 
     private static Entity Resident(this Site site, Template model, float x, float z, float yaw)

@@ -44,7 +44,9 @@ internal static class ModelParts
                     {
                         hitFX = isMachine ? CombatEffects.MetalHit : CombatEffects.FurHit,
                         deadFx = isMachine ? CombatEffects.Wreck : CombatEffects.Death,
-                        hurtValueMultiplier = 0.7f,
+                        hurtValueMultiplier = 0.8f,
+                        // A quarter of a second, for a hit to show in two or three frames even when frames are slow.
+                        hurtCoolSpeed = 4,
                     }
                 ),
             }

@@ -86,20 +86,21 @@ internal static class Crosshair
     private static void AddHitMarker(Entity marker)
     {
         var root = marker.Area("HitMarker").Size(0);
-        var arms = Array.ConvertAll(Diagonals, _ => Stroke(root, 20, 8));
+        var arms = Array.ConvertAll(Diagonals, _ => Stroke(root, 24, 9));
         var animator = root.Add(new Animator());
         var layer = animator.AddLayer();
         var rest = layer.Loop("Rest", pose: _ => Spread(arms, 0, Color.Clear));
-        layer.Once("HitMarkerHit1", 0.22f, pose => Burst(arms, pose.Phase, 8, Color.White)).Then(rest, 0);
-        layer.Once("HitMarkerHit2", 0.22f, pose => Burst(arms, pose.Phase, 11, Color.White)).Then(rest, 0);
-        layer.Once("HitMarkerKill", 0.45f, pose => Burst(arms, pose.Phase, 20, Theme.Bad)).Then(rest, 0);
+        // Long enough to be seen in three or four frames even at ten frames a second.
+        layer.Once("HitMarkerHit1", 0.36f, pose => Burst(arms, pose.Phase, 8, Color.White)).Then(rest, 0);
+        layer.Once("HitMarkerHit2", 0.36f, pose => Burst(arms, pose.Phase, 11, Color.White)).Then(rest, 0);
+        layer.Once("HitMarkerKill", 0.6f, pose => Burst(arms, pose.Phase, 20, Theme.Bad)).Then(rest, 0);
         foreach (var (arm, diagonal) in arms.Zip(Diagonals))
             arm.Entity.LocalRotation = Quaternion.Euler(0, 0, 45 * diagonal.X * diagonal.Y);
         root.Add(new HitMarker { animator = animator, hitMarkerImages = [.. arms.Select(arm => arm.Rect)] });
     }
 
     private static void Burst(Image[] arms, float phase, float travel, Color color) =>
-        Spread(arms, 12 + travel * Curve.OutCubic.Evaluate(phase), color.WithAlpha(1 - phase * phase));
+        Spread(arms, 12 + travel * Curve.OutCubic.Evaluate(phase), color.WithAlpha(1 - MathF.Pow(phase, 4)));
 
     /// <summary>Every state places the arms anew, because the marker adds the gun's scatter to them in each frame.</summary>
     private static void Spread(Image[] arms, float distance, Color color)

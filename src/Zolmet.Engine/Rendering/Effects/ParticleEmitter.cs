@@ -49,6 +49,12 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>A particle's size at its death, as a multiple of its first.</summary>
     public float EndScale { get; set; } = 1;
 
+    /// <summary>
+    /// The share of its life, below 1, for which a particle keeps its first size and colour before it changes towards its last, so
+    /// that a flash that lasts a moment still shows in the next frame when frames are slow.
+    /// </summary>
+    public float Hold { get; set; }
+
     /// <summary>Draws each spot out over the way it covers in this many seconds, as a spark or a raindrop.</summary>
     public float Stretch { get; set; }
     public Color Color { get; set; } = Color.White;
@@ -84,7 +90,7 @@ public sealed class ParticleEmitter : Renderer
         var last = EndColor ?? Color with { A = 0 };
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
-            var progress = particle.Age / particle.Lifetime;
+            var progress = MathF.Max(0, particle.Age / particle.Lifetime - Hold) / (1 - Hold);
             var size = particle.Size * float.Lerp(1, EndScale, progress);
             var color = Color.Lerp(Color, last, progress);
             if (Mesh is not null)

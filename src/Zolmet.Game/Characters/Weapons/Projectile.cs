@@ -232,6 +232,8 @@ public sealed class Projectile : Component
     {
         if (firstFrame)
             trail?.Clear();
+        // The tracer stays a moment where the bullet went, for a shot to read even when it ends in the next frame.
+        trail?.LeaveBehind(startPoint, Entity.Position);
         if (context.explosionRange <= 0)
             return;
 

@@ -9,8 +9,7 @@ internal static class Destructibles
     public static HalfObsticle AddCover(Entity entity, Prop look)
     {
         var whole = entity.Child("Whole");
-        whole.AddModel(look.Mesh);
-        var health = AddHealth(entity, look, CoverHealth);
+        var health = AddHealth(entity, look, CoverHealth, whole.AddModel(look.Mesh));
         var cover = entity.Add(
             new HalfObsticle
             {
@@ -32,12 +31,13 @@ internal static class Destructibles
     {
         var body = look.AddCollider(entity, GameLayers.Barrier).Entity;
         body.SetActive(false);
+        var whole = entity.AddModel(look.Mesh);
         return entity.Add(
             new Breakable
             {
-                simpleHealth = AddHealth(entity, look, health),
+                simpleHealth = AddHealth(entity, look, health, whole),
                 dangerHealth = (int)(health * 0.6f),
-                normalVisual = entity.AddModel(look.Mesh).Entity,
+                normalVisual = whole.Entity,
                 breakedVisual = AddRemains(entity, look),
                 mainCollider = body,
             }
@@ -47,7 +47,7 @@ internal static class Destructibles
     public static void MakeExplosive(Breakable barrel)
     {
         var burning = barrel.dangerVisual = barrel.Entity.Child("Burning");
-        burning.AddModel(Cargo.FuelBarrel.Mesh);
+        barrel.Entity.Require<HurtVisual>().renderers.Add(burning.AddModel(Cargo.FuelBarrel.Mesh));
         burning.AddFire(Cargo.FuelBarrel.Mesh.Bounds.Max.Y);
         burning.SetActive(false);
         barrel.breakedVisual?.AddModel(Ruins.Scorch.Mesh);
@@ -56,13 +56,14 @@ internal static class Destructibles
         barrel.explosionDamageInfo = new() { damageValue = 45, armorPiercing = 3 };
     }
 
-    private static HealthSimpleBase AddHealth(Entity entity, Prop look, float amount)
+    /// <summary>Gives a prop its health, and shows each hit on it with a flash of its look and a spark.</summary>
+    private static HealthSimpleBase AddHealth(Entity entity, Prop look, float amount, Renderer whole)
     {
         var target = look.AddCollider(entity, GameLayers.DamageReceiver).Entity;
         var receiver = target.Add(new DamageReceiver { useSimpleHealth = true });
         var crash = entity.Add(new AudioEventProxy { eventName = "e_Break" });
         receiver.OnDeadEvent += _ => crash.Post();
-        return receiver.simpleHealth = entity.Add(
+        var health = receiver.simpleHealth = entity.Add(
             new HealthSimpleBase
             {
                 team = Teams.all,
@@ -70,6 +71,18 @@ internal static class Destructibles
                 dmgReceiver = receiver,
             }
         );
+        entity.Add(
+            new HurtVisual
+            {
+                useSimpleHealth = true,
+                simpleHealth = health,
+                renderers = [whole],
+                hitFX = CombatEffects.PropHit,
+                hurtCoolSpeed = 4,
+                hurtValueMultiplier = 0.8f,
+            }
+        );
+        return health;
     }
 
     private static Entity AddRemains(Entity entity, Prop look)

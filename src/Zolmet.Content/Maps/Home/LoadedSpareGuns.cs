@@ -1,0 +1,42 @@
+namespace Zolmet.Content.Maps.Home;
+
+/// <summary>
+/// Loads each gun of the kit from the rounds that come with it, so that someone who lost everything walks away ready
+/// to fight. The gun reaches the hands before its rounds reach the bag, so it could not choose them by itself.
+/// </summary>
+internal sealed class LoadedSpareGuns : Component
+{
+    public required ItemStarterkit kit;
+
+    private readonly List<ItemSetting_Gun> packed = [];
+
+    protected override void WhenCreated()
+    {
+        kit.OnInteractStartEvent += NoteGuns;
+        kit.OnInteractFinishedEvent += Load;
+    }
+
+    protected override void WhenDestroyed()
+    {
+        kit.OnInteractStartEvent -= NoteGuns;
+        kit.OnInteractFinishedEvent -= Load;
+    }
+
+    // The kit keeps its prepared items under itself until they are handed out.
+    private void NoteGuns(CharacterMainControl character, InteractableBase station)
+    {
+        packed.Clear();
+        packed.AddRange(kit.Entity.GetAllInChildren<ItemSetting_Gun>(includeInactive: true));
+    }
+
+    private void Load(CharacterMainControl character, InteractableBase station)
+    {
+        var bag = character.CharacterItem?.Inventory;
+        foreach (var gun in packed)
+        {
+            if (gun.IsAlive() && gun.BulletCount <= 0 && gun.AutoSetTypeInInventory(bag))
+                gun.LoadBulletsFromInventory(bag);
+        }
+        packed.Clear();
+    }
+}
