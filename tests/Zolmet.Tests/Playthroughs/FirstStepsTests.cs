@@ -47,6 +47,33 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         Assert.Equal(SceneIds.Base, MultiSceneCore.MainSceneID);
     }
 
+    [Fact]
+    public void One_quick_click_at_ten_frames_a_second_that_hits_the_barrel_is_answered_in_flash_and_words()
+    {
+        Player.SkipOpening();
+        game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        game.Place(Marks.FiringLine);
+        var barrel = Player.Find<Breakable>(breakable => breakable.createExplosion);
+        for (var frame = 0; frame < 40; frame++)
+            Player.AimAt(barrel.Entity.Position + Vector3.Up * 0.5f);
+
+        Devices.PostMouseKey(MouseKey.Left, isDown: true);
+        Devices.PostMouseKey(MouseKey.Left, isDown: false);
+        for (var frame = 0; barrel.simpleHealth.HealthValue >= barrel.simpleHealth.maxHealthValue; frame++)
+        {
+            Assert.True(frame < 20, "The barrel was missed.");
+            game.Step(1, frameSeconds: 0.1f);
+        }
+        game.Step(1, frameSeconds: 0.1f);
+
+        var look = barrel.Entity.Require<HurtVisual>().renderers[0];
+        Assert.True(look.Values.GetFloat("_HurtValue") > 0.3f, "The barrel no longer flashes.");
+        Assert.Contains(
+            Component.FindEvery<PopTextEntity>(),
+            pop => pop.Entity.IsActive && pop.text == "Lesson_Shoot_Hit".ToPlainText()
+        );
+    }
+
     private static IEnumerable<FadeGroup> Cards() =>
         Component
             .FindEvery<FadeGroup>()
