@@ -48,7 +48,7 @@ public static partial class SavesSystem
 
         Log.Error(
             failure is NewerFormatException
-                ? $"{path} comes from a newer version of the game, and no older copy of it can be read; the slot starts anew."
+                ? $"{path} comes from a newer version of the game, and no older copy of it can be read; it starts anew."
             : path == GlobalSaveDataFilePath ? "文件损坏，且无法修复。创建了新的存档文件。"
             : "文件损坏，且无法修复。创建了新存档。"
         );
