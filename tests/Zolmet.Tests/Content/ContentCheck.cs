@@ -116,10 +116,8 @@ public sealed partial class ContentCheck() : GameTests(new())
 
     private static class TwoPresets
     {
-        public static readonly Asset<CharacterRandomPreset> Listed = Asset.Of(() => Game.Characters.Dummies.Preset());
-        public static readonly Asset<CharacterRandomPreset> Forgotten = Asset.Of(() =>
-            Game.Characters.Dummies.Preset()
-        );
+        public static readonly Asset<CharacterRandomPreset> Listed = Asset.Of(() => Dummies.Preset());
+        public static readonly Asset<CharacterRandomPreset> Forgotten = Asset.Of(() => Dummies.Preset());
 
         public static IReadOnlyList<Asset<CharacterRandomPreset>> All => [Listed];
     }

@@ -180,11 +180,11 @@ public sealed class DamageTests
     {
         using var game = HeadlessGame.OnTestGround();
         var fighter = game.Dummy(0, 10, Teams.militia).With(("MeleeDamageMultiplier", 1.5f));
-        fighter.PickupItem(
+        game.Wield(
+            fighter,
             game.Make(ItemIds.Crowbar)
                 .With(("Damage", 20), ("AttackRange", 1.5f), ("StaminaCost", 9), ("AttackSpeed", 1))
         );
-        fighter.SwitchToWeapon(0);
         CharacterMainControl[] around =
         [
             game.Dummy(0, 11.2f),
