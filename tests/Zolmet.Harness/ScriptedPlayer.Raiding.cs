@@ -70,7 +70,7 @@ public sealed partial class ScriptedPlayer
         {
             if (Time.Now > deadline)
                 throw new HarnessException(
-                    $"The fight with {enemy.Entity.Name} at {enemy.Entity.Position} never ends."
+                    $"The fight with {enemy.characterPreset?.nameKey ?? enemy.Entity.Name} at {enemy.Entity.Position} never ends."
                 );
             ReadyGun();
             var (healthBefore, lookAgainAt) = (enemy.health.CurrentHealth, Time.Now + PatienceSeconds);

@@ -6,8 +6,8 @@ namespace Zolmet.Content.Characters;
 public static partial class Enemies
 {
     /// <summary>Keeps moving, fires short bursts and rolls away when hit.</summary>
-    public static readonly Asset<CharacterRandomPreset> Mercenary = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Mercenary = Preset(() =>
+        Gunner with
         {
             nameKey = "Character_Mercenary",
             team = Teams.mercenary,
@@ -26,7 +26,6 @@ public static partial class Enemies
             shootTimeSpaceRange = new(1.3f, 2.2f),
             bulletSpeedMultiplier = 0.5f,
             bulletQualityDistribution = MixedBullets,
-            bulletFilter = AnyBullet,
             itemsToGenerate =
             [
                 Has(ItemIds.CompactSmg, chance: 0.25f),
@@ -45,8 +44,8 @@ public static partial class Enemies
     );
 
     /// <summary>Sees far down a narrow cone, glints for a long moment, and hits hard. Backs off when approached.</summary>
-    public static readonly Asset<CharacterRandomPreset> Sniper = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Sniper = Preset(() =>
+        Gunner with
         {
             nameKey = "Character_Sniper",
             team = Teams.mercenary,
@@ -66,7 +65,6 @@ public static partial class Enemies
             shootTimeSpaceRange = new(2.2f, 3),
             bulletSpeedMultiplier = 0.5f,
             bulletQualityDistribution = new((1, 3), (3, 1)),
-            bulletFilter = AnyBullet,
             itemsToGenerate =
             [
                 Has(ItemIds.HuntingRifle),
@@ -77,8 +75,8 @@ public static partial class Enemies
     );
 
     /// <summary>A steady rifleman who stands his ground and keeps his distance.</summary>
-    public static readonly Asset<CharacterRandomPreset> Militia = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Militia = Preset(() =>
+        Gunner with
         {
             nameKey = "Character_Militia",
             team = Teams.militia,
@@ -95,7 +93,6 @@ public static partial class Enemies
             shootTimeSpaceRange = new(1.5f, 2.4f),
             bulletSpeedMultiplier = 0.45f,
             bulletQualityDistribution = MixedBullets,
-            bulletFilter = AnyBullet,
             itemsToGenerate =
             [
                 Has(ItemIds.Carbine),
@@ -106,8 +103,8 @@ public static partial class Enemies
     );
 
     /// <summary>The boss of the Rail Yard, who hoses the ground with a machine gun in long bursts.</summary>
-    public static readonly Asset<CharacterRandomPreset> Yardmaster = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Yardmaster = Preset(() =>
+        Gunner with
         {
             nameKey = "Character_Yardmaster",
             team = Teams.mercenary,
@@ -130,7 +127,6 @@ public static partial class Enemies
             shootTimeSpaceRange = new(1.8f, 2.6f),
             bulletSpeedMultiplier = 0.38f,
             bulletQualityDistribution = PlainBullets,
-            bulletFilter = AnyBullet,
             itemsToGenerate =
             [
                 Has(ItemIds.MachineGun),

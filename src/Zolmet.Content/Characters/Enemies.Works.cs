@@ -7,12 +7,11 @@ namespace Zolmet.Content.Characters;
 public static partial class Enemies
 {
     /// <summary>An armoured machine that sees nearly all round and hears little. Electricity undoes it.</summary>
-    public static readonly Asset<CharacterRandomPreset> Sentry = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Sentry = Preset(() =>
+        Machine with
         {
             nameKey = "Character_Sentry",
             team = Teams.lab,
-            voiceType = AudioManager.VoiceType.Robot,
             testCharacterModel = Robots.Sentry,
             aiController = Controllers.Fighter(Dialect.Robot, Tactics.Hold, Tactics.Volley(warning: 0.55f)),
             health = 90,
@@ -30,10 +29,7 @@ public static partial class Enemies
             bulletSpeedMultiplier = 0.42f,
             elementFactor_Electricity = 2,
             elementFactor_Fire = 0.5f,
-            elementFactor_Poison = 0,
-            buffResist = Unfeeling,
             bulletQualityDistribution = new((1, 2), (3, 1)),
-            bulletFilter = AnyBullet,
             itemsToGenerate =
             [
                 Has(ItemIds.SentryGun),
@@ -44,8 +40,8 @@ public static partial class Enemies
     );
 
     /// <summary>Walks at you through gas and fire until his shotgun cannot miss.</summary>
-    public static readonly Asset<CharacterRandomPreset> Stoker = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Stoker = Preset(() =>
+        Gunner with
         {
             nameKey = "Character_Stoker",
             team = Teams.lab,
@@ -66,7 +62,6 @@ public static partial class Enemies
             elementFactor_Poison = 0,
             buffResist = [BuffExclusiveTags.Poison, BuffExclusiveTags.Burning],
             bulletQualityDistribution = MixedBullets,
-            bulletFilter = AnyBullet,
             itemsToGenerate =
             [
                 Has(ItemIds.PumpShotgun),
@@ -76,12 +71,11 @@ public static partial class Enemies
     );
 
     /// <summary>The last boss: a walking furnace that takes turns between aimed bursts and sweeping the hall.</summary>
-    public static readonly Asset<CharacterRandomPreset> Overseer = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Overseer = Preset(() =>
+        Machine with
         {
             nameKey = "Character_Overseer",
             team = Teams.lab,
-            voiceType = AudioManager.VoiceType.Robot,
             testCharacterModel = Robots.Overseer,
             aiController = Controllers.Fighter(Dialect.Robot, Tactics.Skirmish, Tactics.Barrage),
             health = 900,
@@ -98,10 +92,7 @@ public static partial class Enemies
             bulletSpeedMultiplier = 0.36f,
             elementFactor_Electricity = 1.6f,
             elementFactor_Fire = 0.3f,
-            elementFactor_Poison = 0,
-            buffResist = Unfeeling,
             bulletQualityDistribution = new((4, 1)),
-            bulletFilter = AnyBullet,
             itemsToGenerate =
             [
                 Has(ItemIds.SentryGun),
@@ -112,6 +103,15 @@ public static partial class Enemies
             ],
         }
     );
+
+    /// <summary>A gunner that nothing living ails: no poison, bleeding, pain or burning, and it speaks as a machine.</summary>
+    private static EnemyStats Machine =>
+        Gunner with
+        {
+            voiceType = AudioManager.VoiceType.Robot,
+            elementFactor_Poison = 0,
+            buffResist = Unfeeling,
+        };
 
     private static List<BuffExclusiveTags> Unfeeling =>
         [BuffExclusiveTags.Bleeding, BuffExclusiveTags.Poison, BuffExclusiveTags.Pain, BuffExclusiveTags.Burning];

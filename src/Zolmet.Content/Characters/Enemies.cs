@@ -7,8 +7,8 @@ namespace Zolmet.Content.Characters;
 public static partial class Enemies
 {
     /// <summary>Slow on the uptake and slow on the trigger: a pistol, and long pauses between shots.</summary>
-    public static readonly Asset<CharacterRandomPreset> Scavenger = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Scavenger = Preset(() =>
+        Gunner with
         {
             nameKey = "Character_Scavenger",
             team = Teams.scavenger,
@@ -30,7 +30,6 @@ public static partial class Enemies
             shootTimeSpaceRange = new(1.8f, 2.8f),
             bulletSpeedMultiplier = 0.4f,
             bulletQualityDistribution = PlainBullets,
-            bulletFilter = AnyBullet,
             itemsToGenerate =
             [
                 Has(ItemIds.ScrapPistol),
@@ -42,8 +41,8 @@ public static partial class Enemies
     );
 
     /// <summary>Runs at you with a crowbar, though not as fast as you can run away.</summary>
-    public static readonly Asset<CharacterRandomPreset> Brawler = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Brawler = Preset(() =>
+        new EnemyStats
         {
             nameKey = "Character_Brawler",
             team = Teams.scavenger,
@@ -69,8 +68,8 @@ public static partial class Enemies
     );
 
     /// <summary>Frail, quick and sharp of ear. It bites once and circles off.</summary>
-    public static readonly Asset<CharacterRandomPreset> Wolf = Asset.Of(() =>
-        new CharacterRandomPreset
+    public static readonly Asset<CharacterRandomPreset> Wolf = Preset(() =>
+        new EnemyStats
         {
             nameKey = "Character_Wolf",
             team = Teams.wolf,
@@ -92,6 +91,11 @@ public static partial class Enemies
             itemsToGenerate = [Has(ItemIds.Fangs), Pockets(1, quality: (1, 2), ItemTags.Food, ItemTags.Valuable)],
         }
     );
+
+    /// <summary>Anyone who fires bullets: it takes whatever rounds suit its gun.</summary>
+    private static EnemyStats Gunner => new() { bulletFilter = AnyBullet };
+
+    private static Asset<CharacterRandomPreset> Preset(Func<EnemyStats> stats) => Asset.Of(() => stats().ToPreset());
 
     public static IReadOnlyList<Asset<CharacterRandomPreset>> All =>
         [Scavenger, Brawler, Wolf, Mercenary, Sniper, Militia, Yardmaster, Sentry, Stoker, Overseer];

@@ -94,6 +94,34 @@ public sealed partial class ContentCheck() : GameTests(new())
         );
     }
 
+    // The enemy sweeps, the tour, the shops, the scene catalogue and the quest graph all go by these lists.
+    [Fact]
+    public void Every_declared_enemy_merchant_level_and_quest_is_in_its_list() =>
+        AssertNone([
+            .. Declared.Unlisted([typeof(Enemies)], Enemies.All),
+            .. Declared.Unlisted(Declared.ContentTypes, Merchants.All),
+            .. Declared.Unlisted(Declared.ContentTypes, GameScenes.Levels),
+            .. Declared.Unlisted(Declared.ContentTypes, Campaign.Plans),
+        ]);
+
+    [Fact]
+    public void A_preset_left_out_of_its_list_is_reported()
+    {
+        Assert.Equal(
+            ["TwoPresets.Forgotten is declared but left out of its list."],
+            Declared.Unlisted([typeof(TwoPresets)], TwoPresets.All)
+        );
+        Assert.Empty(Declared.Unlisted([typeof(TwoPresets)], [TwoPresets.Listed, TwoPresets.Forgotten]));
+    }
+
+    private static class TwoPresets
+    {
+        public static readonly Asset<CharacterRandomPreset> Listed = Asset.Of(() => Dummies.Preset());
+        public static readonly Asset<CharacterRandomPreset> Forgotten = Asset.Of(() => Dummies.Preset());
+
+        public static IReadOnlyList<Asset<CharacterRandomPreset>> All => [Listed];
+    }
+
     // Keys of saves, slots, sounds, options, events and stored values name no text.
     [GeneratedRegex(
         "(?<!^_?|[Ss]ave|[Ss]lot|[Ss]ound|[Ss]tat|option|event|Color|Opinion)[Kk]ey$|Text$|Raw$|^(displayName|description|notification)$"

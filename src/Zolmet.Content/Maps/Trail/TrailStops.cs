@@ -157,7 +157,7 @@ internal static class TrailStops
     /// <summary>The lesson's barrel answers each of the player's hits in words, for one who cannot yet read the flash.</summary>
     private static void SayHit(Entity barrel, DamageInfo damage)
     {
-        if (damage.fromCharacter.IsMainCharacter())
+        if (damage.IsFromMainCharacter)
             PopText.Pop("Lesson_Shoot_Hit".ToPlainText(), barrel.Position + Vector3.Up * 1.4f, Theme.Accent, 1.3f);
     }
 

@@ -42,6 +42,15 @@ public struct DamageInfo(CharacterMainControl? fromCharacter, List<ElementFactor
     public DamageInfo()
         : this(null) { }
 
+    /// <summary>
+    /// Dealt by the player's character, still in the scene. The hit marker, the damage counter, the reports, kill
+    /// quests and experience all go by this.
+    /// </summary>
+    public readonly bool IsFromMainCharacter => fromCharacter.IsMainCharacter();
+
+    /// <summary>The player's kill, for experience and kill quests: one on the player's own side never counts.</summary>
+    public readonly bool IsMainCharacterKillOf(Health victim) => victim.team != Teams.player && IsFromMainCharacter;
+
     /// <summary>The cause of death, as the raid summary words it.</summary>
     public readonly string GenerateDescription()
     {

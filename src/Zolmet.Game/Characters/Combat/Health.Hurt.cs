@@ -98,7 +98,7 @@ public sealed partial class Health
         isDead = true;
         if (!IsMainCharacterHealth)
             DestroyOnDelay().Forget();
-        if (item.IsAlive() && team != Teams.player && damageInfo.fromCharacter.IsMainCharacter())
+        if (item.IsAlive() && damageInfo.IsMainCharacterKillOf(this))
             EXPManager.AddExp(item.GetInt("Exp", 0));
 
         OnDead1?.Invoke(this, damageInfo);

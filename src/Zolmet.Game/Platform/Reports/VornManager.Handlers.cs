@@ -58,7 +58,7 @@ public partial class VornManager
 
     private void OnHealthDead(Health health, DamageInfo damage)
     {
-        if (damage.fromCharacter.OrNone() is not { IsMainCharacter: true })
+        if (!damage.IsFromMainCharacter)
             return;
         var victim = health.TryGetCharacter()?.characterPreset?.Name ?? NoName;
         ReportCustomEvent(EventName.enemy_kill, new EnemyKillInfo(victim, damage));

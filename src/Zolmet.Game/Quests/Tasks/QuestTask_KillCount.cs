@@ -51,8 +51,7 @@ public sealed class QuestTask_KillCount : CountingTask
     private void OnDead(Health victim, DamageInfo damage)
     {
         if (
-            victim.team != Teams.player
-            && damage.fromCharacter.OrNone() is { IsMainCharacter: true }
+            damage.IsMainCharacterKillOf(victim)
             && (!withWeapon || damage.fromWeaponItemID == weaponTypeID)
             && SceneRequirementSatisfied
             && IsWantedKind(victim)

@@ -14,7 +14,7 @@ public sealed class WeaponTests
             {
                 var gun = game.HandGun(gunId, bulletId);
                 game.StepUntil(() => !game.Character.reloadAction.Running);
-                var target = Dummy(game, distance: 5);
+                var target = Target(game, distance: 5);
                 Attack(game, target);
                 Assert.True(target.IsWounded, $"{gun.Item} did nothing with bullet {bulletId}.");
                 Clear(game, target);
@@ -31,7 +31,7 @@ public sealed class WeaponTests
             var weapon = game.Give(id);
             if (game.Character.GetMeleeWeapon() is null)
                 game.Character.ChangeHoldItem(weapon);
-            var target = Dummy(game, distance: 1.2f);
+            var target = Target(game, distance: 1.2f);
             Attack(game, target);
             Assert.True(target.IsWounded, $"{weapon} did nothing.");
             Clear(game, target);
@@ -46,7 +46,7 @@ public sealed class WeaponTests
     public void A_bomb_goes_off_where_it_was_thrown_and_is_used_up(int id, int? buffId)
     {
         using var game = HeadlessGame.OnTestGround();
-        var target = Dummy(game, distance: 8);
+        var target = Target(game, distance: 8);
         game.Character.ChangeHoldItem(game.Give(id, count: 1));
 
         Attack(game, target);
@@ -78,7 +78,7 @@ public sealed class WeaponTests
     public void The_firecracker_dazzles()
     {
         using var game = HeadlessGame.OnTestGround();
-        var target = Dummy(game, distance: 6);
+        var target = Target(game, distance: 6);
         Aim(game, target.Entity.Position);
 
         game.Input.Hold(Key.Q);
@@ -126,7 +126,7 @@ public sealed class WeaponTests
         return found;
     }
 
-    private static CharacterMainControl Dummy(HeadlessGame game, float distance)
+    private static CharacterMainControl Target(HeadlessGame game, float distance)
     {
         var dummy = game.SetDown(Enemies.Yardmaster, new Vector3(0, 0, distance), fightsBack: false);
         game.StepSeconds(0.4f);

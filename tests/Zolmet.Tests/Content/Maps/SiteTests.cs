@@ -1,5 +1,3 @@
-using Zolmet.Tests.Game.Characters;
-
 namespace Zolmet.Tests.Content.Maps;
 
 public sealed class SiteTests

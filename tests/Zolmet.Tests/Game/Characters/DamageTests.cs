@@ -4,6 +4,39 @@ namespace Zolmet.Tests.Game.Characters;
 
 public sealed class DamageTests
 {
+    // The marker answers any kill by the player's character; experience and kill quests leave out its own side.
+    [Theory]
+    [InlineData("player", Teams.scavenger, true, true)]
+    [InlineData("player", Teams.player, false, true)]
+    [InlineData("other", Teams.scavenger, false, false)]
+    [InlineData("nobody", Teams.scavenger, false, false)]
+    public void Only_the_player_s_character_earns_a_kill_and_never_of_its_own_side(
+        string attacker,
+        Teams side,
+        bool earns,
+        bool marks
+    )
+    {
+        using var game = HeadlessGame.OnTestGround();
+        var victim = game.Dummy(0, 5, side);
+        var from = attacker switch
+        {
+            "player" => game.Character,
+            "other" => game.Dummy(3, 5, Teams.militia),
+            _ => null,
+        };
+        var (expBefore, kills) = (EXPManager.EXP, 0);
+        HitMarker.OnKillMarker += () => kills++;
+        var blow = new DamageInfo(from) { damageValue = 1e5f, ignoreArmor = true };
+
+        Assert.Equal(earns, blow.IsMainCharacterKillOf(victim.Health));
+        victim.mainDamageReceiver.Hurt(blow);
+        game.Step(2);
+
+        Assert.True(victim.Health.IsDead);
+        Assert.Equal((earns, marks ? 1 : 0), (EXPManager.EXP > expBefore, kills));
+    }
+
     [Fact]
     public void Each_point_of_unpierced_armour_stops_fourteen_percent_up_to_five_points()
     {
@@ -180,11 +213,11 @@ public sealed class DamageTests
     {
         using var game = HeadlessGame.OnTestGround();
         var fighter = game.Dummy(0, 10, Teams.militia).With(("MeleeDamageMultiplier", 1.5f));
-        fighter.PickupItem(
+        game.Wield(
+            fighter,
             game.Make(ItemIds.Crowbar)
                 .With(("Damage", 20), ("AttackRange", 1.5f), ("StaminaCost", 9), ("AttackSpeed", 1))
         );
-        fighter.SwitchToWeapon(0);
         CharacterMainControl[] around =
         [
             game.Dummy(0, 11.2f),

@@ -251,7 +251,7 @@ public sealed class GunTests() : GameTests(HeadlessGame.OnTestGround(root => roo
     public void A_reload_takes_its_time_moves_bullets_from_the_bag_and_yields_to_a_dash()
     {
         var character = game.Character.With(("ReloadSpeedGain", 1));
-        var gun = Wield(character, game.Make(ItemIds.AssaultRifle).With(("Capacity", 10), ("ReloadTime", 3)));
+        var gun = game.Wield(character, game.Make(ItemIds.AssaultRifle).With(("Capacity", 10), ("ReloadTime", 3)))!;
         Assert.False(character.TryToReload());
         game.Give(ItemIds.RifleRound, 14);
 
@@ -273,7 +273,7 @@ public sealed class GunTests() : GameTests(HeadlessGame.OnTestGround(root => roo
     [Fact]
     public void A_gun_that_loads_one_by_one_goes_on_by_itself_until_it_is_full()
     {
-        var gun = Wield(game.Character, game.Make(ItemIds.Revolver).With(("Capacity", 3), ("ReloadTime", 0.5f)));
+        var gun = game.Wield(game.Character, game.Make(ItemIds.Revolver).With(("Capacity", 3), ("ReloadTime", 0.5f)))!;
         game.Give(ItemIds.SmallRound, 5);
         List<int> loaded = [];
         gun.OnLoadedEvent += () => loaded.Add(gun.BulletCount);
@@ -306,20 +306,11 @@ public sealed class GunTests() : GameTests(HeadlessGame.OnTestGround(root => roo
     {
         var shooter = game.Dummy(x, 10, Teams.militia);
         shooter.PickupItem(game.Make(ItemIds.RifleRound));
-        var gun = Wield(shooter, game.Make(ItemIds.AssaultRifle).With(PlainGun).With(stats));
+        var gun = game.Wield(shooter, game.Make(ItemIds.AssaultRifle).With(PlainGun).With(stats))!;
         shooter.TryToReload();
         game.StepUntil(() => shooter.CurrentAction is null);
         gun.BulletItem!.Entity.Require<ItemSetting_Bullet>().buff = null;
         return shooter;
-    }
-
-    private ItemAgent_Gun Wield(CharacterMainControl character, Item gun)
-    {
-        character.PickupItem(gun);
-        if (character.GetGun() is null)
-            character.SwitchToWeapon(0);
-        game.StepSeconds(0.3f);
-        return character.GetGun()!;
     }
 
     /// <summary>Pulls the trigger for a frame, lets the pellets land and answers what they set out with.</summary>

@@ -32,8 +32,7 @@ public sealed class VitalsTests
         walker.SetMoveInput(Vector3.Right);
         AssertSpeed(5);
 
-        walker.PickupItem(game.Make(ItemIds.AssaultRifle).With(("MoveSpeedMultiplier", 0.8f)));
-        walker.SwitchToWeapon(0);
+        game.Wield(walker, game.Make(ItemIds.AssaultRifle).With(("MoveSpeedMultiplier", 0.8f)));
         AssertSpeed(4);
 
         walker.SetAdsInput(true);

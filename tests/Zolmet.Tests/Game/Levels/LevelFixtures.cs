@@ -49,10 +49,6 @@ internal static class LevelFixtures
         return entity.Add(interactable);
     }
 
-    public static T The<T>(this HeadlessGame _)
-        where T : class =>
-        Assert.Single(Component.FindEvery<T>(includeInactive: true), found => found.GetType() == typeof(T));
-
     public static void Kill(this HeadlessGame game) =>
         game.Character.health.Hurt(new DamageInfo { damageValue = 1e5f, ignoreArmor = true });
 

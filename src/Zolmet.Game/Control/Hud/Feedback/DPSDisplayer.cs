@@ -29,7 +29,7 @@ public sealed class DPSDisplayer : Component
 
     private void OnHurt(Health health, DamageInfo damage)
     {
-        if (!damage.fromCharacter.IsMainCharacter())
+        if (!damage.IsFromMainCharacter)
             return;
 
         totalDamage += damage.finalDamage;

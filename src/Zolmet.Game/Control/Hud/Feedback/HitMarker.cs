@@ -57,7 +57,7 @@ public sealed class HitMarker : UiComponent
     }
 
     private static bool IsByPlayer(Health health, in DamageInfo damage) =>
-        health.IsAlive() && damage.fromCharacter.IsMainCharacter();
+        health.IsAlive() && damage.IsFromMainCharacter;
 
     private void OnHit(Health health, DamageInfo damage)
     {

@@ -1,7 +1,7 @@
-namespace Zolmet.Tests.Game.Characters;
+namespace Zolmet.Harness;
 
 /// <summary>Mindless characters and items with round numbers, so that results do not move with the game's balance.</summary>
-internal static class Dummies
+public static class Dummies
 {
     public const int FullHealth = 1000;
 
@@ -35,6 +35,26 @@ internal static class Dummies
             dummy.SetAimPoint(new Vector3(x, 0.5f, z + 1000));
             game.StepSeconds(0.5f);
             return dummy;
+        }
+
+        /// <summary>Gives a character an item and has it draw its first weapon, if it held none.</summary>
+        public ItemAgent_Gun? Wield(CharacterMainControl character, Item weapon)
+        {
+            character.PickupItem(weapon);
+            if (character.GetGun() is null)
+                character.SwitchToWeapon(0);
+            game.StepSeconds(0.3f);
+            return character.GetGun();
+        }
+
+        /// <summary>The one component of exactly this type, active or not.</summary>
+        public T The<T>()
+            where T : class
+        {
+            var found = Component.FindEvery<T>(includeInactive: true).FindAll(found => found.GetType() == typeof(T));
+            return found.Count == 1
+                ? found[0]
+                : throw new HarnessException($"There are {found.Count} of {typeof(T).Name}, not one.");
         }
     }
 
