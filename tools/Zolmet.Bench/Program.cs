@@ -13,6 +13,7 @@ internal static class Program
         ["storage"] = StorageBenchmark.Run,
         ["heap"] = HeapBenchmark.Run,
         ["draw"] = DrawBenchmark.Run,
+        ["newcomer"] = NewcomerBenchmark.Run,
     };
 
     private static int Main(string[] names)

@@ -114,7 +114,7 @@ internal static class Highway
         site.Box(BoxKind.Weapons, 5, 7);
         site.Box(BoxKind.Ammunition, 1.6f, -9.5f, 15);
         site.Strew(0, 0, 10, 18, Ruins.Litter);
-        site.Spawn(0, 0, 6, (2, 3), Enemies.Scavenger);
+        site.Spawn(0, 0, 6, (1, 2), Enemies.Scavenger);
 
         var hut = site.At(-3.5f, 8)
             .Building(Architecture.Brickwork with { Height = 2.3f }, 5, 4.5f, south: [Opening.Door(0.8f)]);

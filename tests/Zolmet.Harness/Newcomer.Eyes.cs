@@ -1,0 +1,90 @@
+namespace Zolmet.Harness;
+
+public sealed partial class Newcomer
+{
+    /// <summary>The screen's edges and the HUD's strips, where a figure is too small or covered to be noticed.</summary>
+    private const float ScreenMargin = 24;
+
+    private readonly Queue<Glimpse> glimpses = [];
+    private Glimpse seen = Glimpse.Nothing;
+
+    /// <summary>When the newcomer last saw an enemy, or was hurt: it heals only when things have been quiet.</summary>
+    private float lastTroubleAt;
+
+    /// <summary>Takes in the screen as it is now, and lets the picture of a quarter of a second ago reach the mind.</summary>
+    private void Look()
+    {
+        glimpses.Enqueue(new(Time.Now, [.. EnemiesOnScreen()], Character.health.CurrentHealth));
+        while (glimpses.TryPeek(out var oldest) && oldest.At <= Time.Now - ReactionSeconds)
+        {
+            var previous = seen;
+            seen = glimpses.Dequeue();
+            if (seen.Enemies.Length > 0 || seen.Health < previous.Health)
+                lastTroubleAt = seen.At;
+        }
+    }
+
+    /// <summary>Starts afresh, as after a load or a menu, when what was seen before no longer holds.</summary>
+    private void Forget()
+    {
+        glimpses.Clear();
+        seen = Glimpse.Nothing with { Health = Character.health.CurrentHealth };
+        lastTroubleAt = Time.Now;
+    }
+
+    /// <summary>The enemy seen nearest, where it was seen.</summary>
+    private Sighting? Foe()
+    {
+        Sighting? nearest = null;
+        foreach (var sighting in seen.Enemies)
+            if (
+                sighting.Who.IsAlive()
+                && (nearest is null || Flat(sighting.Where) < Flat(nearest.Value.Where))
+                && Flat(sighting.Where) < EngagementRange
+            )
+                nearest = sighting;
+        return nearest;
+
+        float Flat(Vector3 place) => (place - Position).Flat.Length();
+    }
+
+    /// <summary>
+    /// Enemies that the screen shows: within its frame, revealed, and with no wall between them and the character.
+    /// </summary>
+    private IEnumerable<Sighting> EnemiesOnScreen()
+    {
+        var eye = Camera.Main ?? throw new HarnessException("There is no camera.");
+        var (low, high) = (
+            new Vector2(ScreenMargin),
+            new Vector2(Display.Width, Display.Height) - new Vector2(ScreenMargin)
+        );
+        foreach (var other in Component.FindEvery<CharacterMainControl>())
+        {
+            if (!Team.IsEnemy(Teams.player, other.Team) || other.health.IsDead || other.Hidden)
+                continue;
+            var place = other.Entity.Position;
+            var pixel = eye.WorldToScreen(place + Vector3.Up / 2);
+            if (pixel.Z <= 0 || pixel.X < low.X || pixel.Y < low.Y || pixel.X > high.X || pixel.Y > high.Y)
+                continue;
+            var (from, offset) = (Position + Vector3.Up, place - Position);
+            if (
+                !PhysicsWorld.Raycast(
+                    from,
+                    offset.Flat,
+                    out _,
+                    offset.Flat.Length(),
+                    GameLayers.BlocksSight,
+                    includeTriggers: false
+                )
+            )
+                yield return new(other, place);
+        }
+    }
+
+    private readonly record struct Sighting(CharacterMainControl Who, Vector3 Where);
+
+    private sealed record Glimpse(float At, Sighting[] Enemies, int Health)
+    {
+        public static readonly Glimpse Nothing = new(float.NegativeInfinity, [], int.MaxValue);
+    }
+}
