@@ -42,12 +42,25 @@ public sealed class Camera : Component
     }
 
     /// <summary>The pixel at which a point shows, and in z how far it lies ahead: negative behind the camera.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
+    public Vector3 WorldToScreen(Vector3 point) =>
+        WorldToScreen(point, Entity.Position, Entity.Rotation, FieldOfView, PixelSize);
+
+    /// <summary>The same for an eye that is not there yet, such as where a rig is heading.</summary>
+    public static Vector3 WorldToScreen(
+        Vector3 point,
+        Vector3 eye,
+        Quaternion rotation,
+        float fieldOfView,
+        Vector2 pixelSize
+    )
     {
-        var size = PixelSize;
-        var local = Quaternion.Conjugate(Entity.Rotation) * (point - Entity.Position);
+        var local = Quaternion.Conjugate(rotation) * (point - eye);
         var depth = MathF.Abs(local.Z) < 1e-5f ? 1e-5f : local.Z;
-        return new Vector3((new Vector2(local.X, local.Y) / (depth * HalfHeight) * size.Y + size) / 2, local.Z);
+        var halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+        return new Vector3(
+            (new Vector2(local.X, local.Y) / (depth * halfHeight) * pixelSize.Y + pixelSize) / 2,
+            local.Z
+        );
     }
 
     internal Viewpoint ViewpointAt(float aspect) =>

@@ -13,9 +13,16 @@ public static class Furnishing
             return child;
         }
 
-        /// <summary>Scenery that can be walked over or under.</summary>
-        public Entity Decor(Mesh mesh, Spot spot, float height = 0) =>
-            parent.AddScenery(mesh, spot.Position + Vector3.Up * height, spot.Yaw).Entity;
+        /// <summary>Scenery that can be walked over or under; what is big enough to hide the player gives way.</summary>
+        public Entity Decor(Mesh mesh, Spot spot, float height = 0)
+        {
+            if (!PropEffects.CanHideACharacter(mesh))
+                return parent.AddScenery(mesh, spot.Position + Vector3.Up * height, spot.Yaw).Entity;
+            var entity = parent.AddFadingScenery(mesh);
+            entity.LocalPosition = spot.Position + Vector3.Up * height;
+            entity.LocalRotation = spot.Rotation;
+            return entity;
+        }
 
         /// <summary>Scenery that is in the way.</summary>
         public Entity Furniture(Mesh mesh, Spot spot, float width, float depth) =>

@@ -8,6 +8,12 @@ public partial class Site
     /// <summary>How far beyond the boundary a prop may still hide the player or stop a bullet.</summary>
     private const float FringeWidth = 4;
 
+    /// <summary>The game camera looks down from the south-south-east, so what stands tall hides the ground this way.</summary>
+    private static readonly Vector2 AwayFromCamera = new(-0.5f, 0.866f);
+
+    /// <summary>How far behind itself, per metre of height, a prop hides the ground from the game camera.</summary>
+    private const float HiddenPerMetre = 0.7f;
+
     public Entity Put(Prop prop, float x, float z, float yaw = 0, float scale = 1)
     {
         At(x, z, yaw).Occupy(prop, scale);
@@ -124,11 +130,25 @@ public partial class Site
             if (Layout.IsInPlay(point) || !Layout.Occupancy.Allows(point, 0.6f, Occupancy.Use.Free))
                 continue;
             var (prop, yaw, scale) = (Pick(mix), Layout.Draw(0, 360), Layout.Draw(0.9f, 1.35f));
-            if (Array.Exists(fringe, patch => patch.DistanceTo(point) < 0))
+            if (Array.Exists(fringe, patch => patch.DistanceTo(point) < 0) || HidesInPlay(prop, point, scale))
                 prop.AddTo(Layout.Scenery, point.OnGround, yaw, scale);
             else
                 Layout.Scenery.AddScenery(prop.Mesh, point.OnGround, yaw, scale);
         }
+    }
+
+    /// <summary>Whether a prop outside the boundary rises high enough to hide some of the ground within it.</summary>
+    private bool HidesInPlay(Prop prop, Vector2 point, float scale)
+    {
+        var (reach, spread) = (prop.Mesh.Bounds.Max.Y * HiddenPerMetre * scale, prop.Spread * scale);
+        var across = new Vector2(AwayFromCamera.Y, -AwayFromCamera.X) * spread;
+        for (var step = 0f; step <= 1; step += 0.5f)
+        {
+            var hidden = point + AwayFromCamera * (spread + reach * step);
+            if (Layout.IsInPlay(hidden) || Layout.IsInPlay(hidden + across) || Layout.IsInPlay(hidden - across))
+                return true;
+        }
+        return false;
     }
 
     private void Sow(int count, Prop[] mix, Occupancy.Use atMost, Func<Vector2> nextSpot) =>

@@ -26,6 +26,7 @@ public sealed record Prop
     /// <summary>When above zero the collider is a post of this radius instead of the model's box.</summary>
     public float Radius { get; private init; }
 
+    /// <summary>Fades where it hides the player even when it is too low or thin to hide a character whole.</summary>
     public bool Fades { get; private init; }
 
     /// <summary>The ground that it stands on, in its own space.</summary>
@@ -60,7 +61,10 @@ public sealed record Prop
 
     public Entity AddTo(Entity parent, Vector3 position = default, float yaw = 0, float scale = 1)
     {
-        var entity = Fades ? AddFading(parent) : parent.AddScenery(Mesh).Entity;
+        var entity =
+            Fades || PropEffects.CanHideACharacter(Mesh, scale)
+                ? parent.AddFadingScenery(Mesh)
+                : parent.AddScenery(Mesh).Entity;
         entity.LocalPosition = position;
         entity.LocalRotation = Quaternion.Euler(0, yaw, 0);
         entity.LocalScale = new Vector3(scale);
@@ -95,12 +99,5 @@ public sealed record Prop
                 Center = Footprint.Center with { Y = height / 2 },
             }
         );
-    }
-
-    private Entity AddFading(Entity parent)
-    {
-        var entity = parent.Child(Mesh.Name);
-        entity.AddFade(OcclusionFadeTypes.Fade, Mesh.Bounds).Add(new MeshRenderer { Mesh = Mesh, IsStatic = true });
-        return entity;
     }
 }

@@ -7,6 +7,25 @@ public static class PropEffects
     public static readonly Color Cold = new(0.55f, 0.75f, 0.9f);
     public static readonly Color Firelight = new(1.2f, 0.42f, 0.1f);
 
+    /// <summary>The player's character is about a metre tall; what rises clear above that can cover it whole.</summary>
+    private const float HidingHeight = 1.1f;
+
+    /// <summary>What is narrower than a character, seen from above, leaves some of it showing.</summary>
+    private const float HidingWidth = 0.6f;
+
+    /// <summary>Whether a model could stand between the game camera and the player's character and hide it.</summary>
+    public static bool CanHideACharacter(Mesh mesh, float scale = 1) =>
+        mesh.Bounds.Max.Y * scale > HidingHeight
+        && MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) * scale >= HidingWidth;
+
+    /// <summary>Adds a child that shows a mesh which stays where it is, and gives way where it hides the player.</summary>
+    public static Entity AddFadingScenery(this Entity parent, Mesh mesh)
+    {
+        var entity = parent.Child(mesh.Name);
+        entity.AddFade(OcclusionFadeTypes.Fade, mesh.Bounds).Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
+        return entity;
+    }
+
     /// <summary>Makes the entity an occluder with the given volume, and returns the child whose renderers give way.</summary>
     public static Entity AddFade(this Entity entity, OcclusionFadeTypes type, Bounds volume)
     {

@@ -12,6 +12,11 @@ public sealed class GameCamera : Component
     private const float AdsLeanWithoutGun = 0.35f;
     private const float FocusInFront = 1.5f;
 
+    /// <summary>How much of the screen's height keeps the character clear of each edge, where the HUD sits.</summary>
+    private const float ScreenMargin = 0.15f;
+    private const float CharacterHeight = 1;
+    private const int FitSteps = 12;
+
     public required Camera renderCamera;
     public required VirtualCamera mainVCam;
     public required CameraArm mianCameraArm;
@@ -77,9 +82,61 @@ public sealed class GameCamera : Component
         var toAim = character.InputAimPoint - character.Entity.Position;
         var range = character.GetAimRange();
         return character.IsInAds
-            ? toAim.ClampLength(Math.Max(range, AdsMinRange))
-                * (character.GetGun()?.ADSAimDistanceFactor ?? AdsLeanWithoutGun)
+            ? toAim.ClampLength(Math.Max(range, AdsMinRange)) * AdsShare(character.GetGun())
             : toAim.ClampLength(Math.Min(range, HipMaxRange)) * HipLean;
+    }
+
+    /// <summary>
+    /// The aim point lies under a pointer that stays put while the view leans, so it moves on with the view: a lean of
+    /// the whole way toward it, or further, would chase it off the screen. A gun's reach r therefore leans the view
+    /// r / (1 + r) of the way, which comes to rest r times as far from the character as the pointer would lie without
+    /// any lean, and stays put for a point that stays put in the world.
+    /// </summary>
+    private static float AdsShare(ItemAgent_Gun? gun)
+    {
+        if (gun is null)
+            return AdsLeanWithoutGun;
+        var reach = Math.Max(gun.ADSAimDistanceFactor, 0);
+        return reach / (1 + reach);
+    }
+
+    /// <summary>Shortens a lean until the character would show whole and clear of the screen's edges.</summary>
+    private Vector3 KeptOnScreen(CharacterMainControl character, Vector3 lean)
+    {
+        if (ShowsWhole(character, lean))
+            return lean;
+        var (fits, overshoots) = (0f, 1f);
+        for (var step = 0; step < FitSteps; step++)
+        {
+            var share = (fits + overshoots) / 2;
+            if (ShowsWhole(character, lean * share))
+                fits = share;
+            else
+                overshoots = share;
+        }
+        return lean * fits;
+    }
+
+    private bool ShowsWhole(CharacterMainControl character, Vector3 lean)
+    {
+        // Seen from where the follow camera would hang with the rig at the lean, which it may not have reached yet.
+        var eye = mainVCam.Entity.Position - Entity.Position + character.Entity.Position + lean;
+        var feet = character.Entity.Position;
+        return IsWithinMargin(ScreenPointFrom(eye, feet))
+            && IsWithinMargin(ScreenPointFrom(eye, feet + Vector3.Up * CharacterHeight));
+    }
+
+    private Vector3 ScreenPointFrom(Vector3 eye, Vector3 point) =>
+        Camera.WorldToScreen(point, eye, mainVCam.Entity.Rotation, mainVCam.FieldOfView, Display.Size);
+
+    private static bool IsWithinMargin(Vector3 point)
+    {
+        var margin = Display.Height * ScreenMargin;
+        return point.Z > 0
+            && point.X >= margin
+            && point.X <= Display.Width - margin
+            && point.Y >= margin
+            && point.Y <= Display.Height - margin;
     }
 
     private void UpdatePosition(float deltaTime)
@@ -87,7 +144,7 @@ public sealed class GameCamera : Component
         if (target is not { } character)
             return;
 
-        var offsetFormTarget = LeanToward(character);
+        var offsetFormTarget = KeptOnScreen(character, LeanToward(character));
         var virtualTarget = character.Entity.Position + offsetFormTarget;
         var eased = Vector3.LerpClamped(Entity.Position, virtualTarget, FollowRate * deltaTime);
         Entity.Position = Vector3.Distance(eased, virtualTarget) > SnapDistance ? virtualTarget : eased;

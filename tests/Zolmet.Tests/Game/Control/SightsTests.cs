@@ -1,0 +1,138 @@
+namespace Zolmet.Tests.Game.Control;
+
+/// <summary>Raises the sights of every gun toward the screen's corners, with the mouse and with the pad.</summary>
+public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
+{
+    private const float SettleSeconds = 1.5f;
+    private const float WatchSeconds = 0.5f;
+
+    private static readonly Vector2[] Corners =
+    [
+        new(0.04f, 0.04f),
+        new(0.96f, 0.04f),
+        new(0.04f, 0.96f),
+        new(0.96f, 0.96f),
+    ];
+
+    private static readonly Vector2[] StickCorners =
+    [
+        new(-1, -1),
+        new(1, -1),
+        new(-1, 1),
+        new(1, 1),
+        new(0, 1),
+        new(1, 0),
+    ];
+
+    [Theory]
+    [InlineData(1280, 720, 1 / 60f)]
+    [InlineData(1280, 720, 1 / 10f)]
+    [InlineData(1024, 768, 1 / 60f)]
+    [InlineData(2560, 1080, 1 / 60f)]
+    [InlineData(3840, 2160, 1 / 30f)]
+    public void With_the_pointer_in_a_corner_the_view_settles_with_the_character_and_the_aim_on_screen(
+        int width,
+        int height,
+        float frameSeconds
+    )
+    {
+        game.Host.ScreenSize = new(width, height);
+        foreach (var gun in EveryGun())
+        {
+            foreach (var corner in Corners)
+            {
+                game.Input.MoveTo(corner * Display.Size);
+                game.Input.Hold(MouseKey.Right);
+                AssertSettledInView($"{gun} toward {corner} at {width}x{height}", frameSeconds);
+                game.Input.Release(MouseKey.Right);
+                game.StepSeconds(0.5f);
+            }
+        }
+    }
+
+    [Fact]
+    public void With_the_stick_pushed_to_an_edge_the_view_settles_with_the_character_and_the_aim_on_screen()
+    {
+        game.Input.ConnectPad();
+        foreach (var gun in EveryGun())
+        {
+            foreach (var stick in StickCorners)
+            {
+                game.Input.Lean(PadStick.Right, stick.ClampLength(1));
+                game.Input.Hold(PadButton.LeftTrigger);
+                AssertSettledInView($"{gun} toward {stick}", 1 / 60f);
+
+                // The aim goes where the stick points from the character, however far the view leans.
+                var onScreen =
+                    Camera.Main!.WorldToScreen(game.Character.GetCurrentAimPoint()).XY
+                    - Camera.Main.WorldToScreen(game.Character.Entity.Position).XY;
+                Assert.True(
+                    Vector2.Dot(onScreen.Normalized, stick.Normalized) > 0.9f,
+                    $"{gun}: the stick points {stick} and the aim lies {onScreen} from the character."
+                );
+                game.Input.Release(PadButton.LeftTrigger);
+                game.Input.Lean(PadStick.Right, Vector2.Zero);
+                game.StepSeconds(0.5f);
+            }
+        }
+    }
+
+    private void AssertSettledInView(string what, float frameSeconds)
+    {
+        var camera = GameCamera.Instance!;
+        game.Step(Scalar.CeilToInt(SettleSeconds / frameSeconds), frameSeconds);
+        Assert.True(game.Character.IsInAds, what);
+        var settled = camera.Entity.Position;
+        game.Step(Scalar.CeilToInt(WatchSeconds / frameSeconds), frameSeconds);
+
+        var character = game.Character.Entity.Position;
+        var lean = camera.Entity.Position - character;
+        Assert.True(
+            Vector3.Distance(settled, camera.Entity.Position) < 0.05f,
+            $"{what}: the view still moves, {lean}."
+        );
+        Assert.False(camera.IsOffScreen(character), $"{what}: the character's feet are off screen, {lean}.");
+        Assert.False(
+            camera.IsOffScreen(character + Vector3.Up),
+            $"{what}: the character's head is off screen, {lean}."
+        );
+        Assert.False(
+            camera.IsOffScreen(game.Character.GetCurrentAimPoint()),
+            $"{what}: the aim point is off screen, {lean}."
+        );
+    }
+
+    /// <summary>Hands each gun in turn, and last a long gun with a scope, which reaches furthest.</summary>
+    private IEnumerable<string> EveryGun()
+    {
+        foreach (var gunId in Types(ItemTags.Gun))
+        {
+            foreach (
+                var item in game.CharacterItem.GetAllChildren(includingGrandChildren: false, excludeSelf: true).ToList()
+            )
+                item.DetachAndDestroy();
+            game.HandGun(gunId, Types(ItemTags.Bullet, ItemAssetsCollection.GetMetaData(gunId).caliber)[0]);
+            game.StepUntil(() => !game.Character.reloadAction.Running);
+            yield return game.Character.GetGun()!.Item!.DisplayName;
+        }
+
+        game.HandGun(
+            ItemIds.MarksmanRifle,
+            Types(ItemTags.Bullet, ItemAssetsCollection.GetMetaData(ItemIds.MarksmanRifle).caliber)[0]
+        );
+        var scoped = game.Character.GetGun()!.Item!;
+        Assert.True(ItemUtilities.TryPlug(scoped, game.Make(ItemIds.Scope), emptyOnly: true));
+        game.Step(2);
+        yield return $"{scoped.DisplayName} with a scope";
+    }
+
+    private static int[] Types(Tag category, string? caliber = null) =>
+        ItemAssetsCollection.Search(
+            new()
+            {
+                requireTags = [category],
+                maxQuality = 9,
+                caliber = caliber,
+            }
+        );
+}
