@@ -18,7 +18,7 @@ public sealed class CharacterMover : PhysicsBody
     private const float StrideShare = 0.45f;
 
     private const int MaxStrides = 256;
-    private const int WallPasses = 4;
+    private const int WallPasses = 8;
     private const float Tolerance = 1e-4f;
     private const float DefaultRadius = 0.3f;
 
@@ -112,25 +112,32 @@ public sealed class CharacterMover : PhysicsBody
         return feet + shove.ClampLength(longestShove);
     }
 
+    /// <summary>
+    /// Leaves the deepest wall first. A wall built of pieces has the hidden corner of the next piece just behind the face
+    /// of the one that is met, and leaving that corner first would turn the body back and catch it on the seam.
+    /// </summary>
     private Vector3 LeaveWalls(Vector3 feet, ReadOnlySpan<Collider> nearby)
     {
-        var body = BodyAt(feet);
         for (var pass = 0; pass < WallPasses; pass++)
         {
-            var wasPushed = false;
+            var body = BodyAt(feet);
+            Collider? deepest = null;
+            var deepestDepth = Tolerance;
             foreach (var other in nearby)
             {
-                if (!IsFixed(other) || !IsStoppedBy(other))
+                if (!IsFixed(other) || !IsStoppedBy(other) || !other.Shape.BoundsOverlap(body.Min, body.Max))
                     continue;
-                var push = PushOutOf(other, body);
-                if (push == Vector3.Zero)
-                    continue;
-                feet += push;
-                body = BodyAt(feet);
-                wasPushed = true;
+                // What only presses from above or below is left to the footing.
+                if (
+                    Overlaps.Penetrates(body, other.Shape, out var normal, out var depth)
+                    && depth > deepestDepth
+                    && normal.Flat.Normalized != Vector3.Zero
+                )
+                    (deepest, deepestDepth) = (other, depth);
             }
-            if (!wasPushed)
+            if (deepest is null)
                 break;
+            feet += PushOutOf(deepest, body);
         }
         return feet;
     }

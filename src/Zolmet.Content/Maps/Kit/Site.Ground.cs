@@ -61,11 +61,14 @@ public partial class Site
                 if (DistanceToCrossing(point) > reach)
                     BlockWater(point, reach);
             }
-            // A round stop would either reach onto a deck or leave the water beside its rails open, so by a crossing
-            // the creek is stopped by straight slabs that run up to the deck's edge.
+            // Round stops alone would leave the bank scalloped, and a body that walks along it at a slant would catch
+            // in every hollow between two of them, so a slab joins each pair. A round stop would either reach onto a
+            // deck or leave the water beside its rails open, so by a crossing the slabs run up to the deck's edge.
             foreach (var (from, to) in points.Zip(points.Skip(1)))
             {
-                if (DistanceToCrossing(from) <= reach + 1 || DistanceToCrossing(to) <= reach + 1)
+                if (DistanceToCrossing(from) > reach + 1 && DistanceToCrossing(to) > reach + 1)
+                    BlockWaterSlab(from, to, reach);
+                else
                     BlockWaterUpToCrossings(from, to, reach);
             }
         });
@@ -87,7 +90,11 @@ public partial class Site
                 start = step;
             if (clear || start < 0)
                 continue;
-            BlockWaterSlab(Vector2.Lerp(from, to, start / (float)Steps), Vector2.Lerp(from, to, step / (float)Steps));
+            BlockWaterSlab(
+                Vector2.Lerp(from, to, start / (float)Steps),
+                Vector2.Lerp(from, to, step / (float)Steps),
+                reach
+            );
             start = -1;
         }
 
@@ -98,15 +105,15 @@ public partial class Site
                 DistanceToCrossing(corner) >= 0
             );
         }
+    }
 
-        void BlockWaterSlab(Vector2 start, Vector2 end)
-        {
-            var water = Layout.Scenery.Child("Water", ((start + end) / 2).OnGround);
-            water.Layer = GameLayers.Barrier;
-            water.LocalRotation = Quaternion.Euler(0, Polyline.YawAlong(along), 0);
-            var length = Vector2.Distance(start, end) + 0.05f;
-            water.Add(new BoxCollider { Size = new(length, 3, reach * 2), Center = Vector3.Up * 1.5f });
-        }
+    private void BlockWaterSlab(Vector2 start, Vector2 end, float reach)
+    {
+        var water = Layout.Scenery.Child("Water", ((start + end) / 2).OnGround);
+        water.Layer = GameLayers.Barrier;
+        water.LocalRotation = Quaternion.Euler(0, Polyline.YawAlong((end - start).Normalized), 0);
+        var length = Vector2.Distance(start, end) + 0.05f;
+        water.Add(new BoxCollider { Size = new(length, 3, reach * 2), Center = Vector3.Up * 1.5f });
     }
 
     /// <summary>A round water that stops nobody, for a caller that fences it off in its own way.</summary>

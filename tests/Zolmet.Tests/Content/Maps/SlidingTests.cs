@@ -1,0 +1,176 @@
+namespace Zolmet.Tests.Content.Maps;
+
+/// <summary>Walking into what the maps are built of, through the keys, at a slant and straight on.</summary>
+public sealed class SlidingTests
+{
+    /// <summary>How far the slanted run is turned from the camera, so that the keys meet it at 15, 30, 60 and 75°.</summary>
+    private const float Turn = 15;
+
+    /// <summary>Where the obstacle stands ahead of the start; no part of the body may ever get past it.</summary>
+    private const float Line = 1.3f;
+
+    private static readonly (Key[] Keys, float Angle)[] Slants =
+    [
+        ([Key.W], 15),
+        ([Key.W, Key.D], 30),
+        ([Key.W, Key.A], 60),
+        ([Key.D], 75),
+    ];
+
+    private static readonly Dictionary<string, Action<Site>> Obstacles = new()
+    {
+        ["rails"] = run => run.Fence(Fences.Rails, (-14, Line), (14, Line)),
+        ["pickets"] = run => run.Fence(Fences.Pickets, (-14, Line), (14, Line)),
+        ["wire"] = run => run.Fence(Fences.Wire, (-14, Line), (14, Line)),
+        ["guard rail"] = run => run.Fence(Fences.GuardRail, (-14, Line), (14, Line)),
+        ["dry stone"] = run => run.Fence(Fences.DryStone, (-14, Line), (14, Line)),
+        ["hedge"] = run => run.Fence(Fences.Hedge, (-14, Line), (14, Line)),
+        ["panels"] = run => run.Fence(Fences.Panels, (-14, Line), (14, Line)),
+        ["brick wall"] = run => run.Wall(Architecture.Brickwork, (-14, Line), (14, Line)),
+        ["creek bank"] = run => run.Creek(4.5f, (-16, Line + 2.25f), (16, Line + 2.25f)),
+    };
+
+    /// <summary>Places where players caught on the way, each with keys held at a slant to what is there.</summary>
+    private static readonly Dictionary<string, (float X, float Z, Key[] Keys)[]> Snags = new()
+    {
+        [SceneIds.OrchardRoad] =
+        [
+            (-46, -7.5f, [Key.W]), // the road bridge's parapet, across the joints of its stones
+            (-35, 58.4f, [Key.W]), // a footbridge's rails, from its deck
+            (-42.7f, -5.5f, [Key.W, Key.A]), // the creek's bank by the road bridge
+            (-36.9f, 53.4f, [Key.S, Key.D]), // the creek's bank along its bend by a footbridge
+            (41.6f, -13, [Key.S, Key.A]), // the guard rail along the road
+            (40.8f, 48.7f, [Key.S, Key.A]), // the pen's rails, from outside
+        ],
+        [SceneIds.Base] =
+        [
+            (0, -18, [Key.S, Key.A]), // the yard's rail fence
+            (-10.8f, 6, [Key.S]), // the pump house's side wall
+            (-3, 2.2f, [Key.D]), // the pump house's front wall
+        ],
+    };
+
+    public static TheoryData<string> Kinds => [.. Obstacles.Keys];
+
+    public static TheoryData<string> Scenes => [.. Snags.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_slanting_walk_slides_along_and_a_straight_run_stops_short_at_any_frame_rate(string kind)
+    {
+        var yaw = CameraArm.globalYaw;
+        var straightStart = new Vector3(0, 0, -40);
+        using var game = On(site =>
+        {
+            Obstacles[kind](site.At(0, 0, yaw + Turn));
+            Obstacles[kind](site.At(straightStart.X, straightStart.Z, yaw));
+        });
+        var walk = game.Character.movementControl.walkSpeed;
+        var (ahead, along) = (Ahead(yaw + Turn), Ahead(yaw + Turn + 90));
+        List<string> faults = [];
+
+        foreach (var fps in (float[])[60, 10])
+        {
+            foreach (var (keys, angle) in Slants)
+            {
+                var path = Hold(game, Vector3.Zero, keys, seconds: 2.5f, fps);
+                var slide = MathF.Abs(Vector3.Dot(path[^1] - path[^(int)fps], along));
+                var least = 0.8f * walk * MathF.Sin(angle * MathF.PI / 180);
+                if (slide < least)
+                    faults.Add($"{Name(keys)} at {fps} fps slid {slide:0.00} m in its last second, under {least:0.00}");
+                if (path.Max(point => Vector3.Dot(point, ahead)) > Line)
+                    faults.Add($"{Name(keys)} at {fps} fps got through");
+            }
+
+            var straight = Hold(game, straightStart, [Key.W, Key.LeftShift], seconds: 2, fps, dashAfter: 0.5f);
+            var forward = Ahead(yaw);
+            if (straight.Max(point => Vector3.Dot(point - straightStart, forward)) > Line)
+                faults.Add($"a run and a dash straight at it at {fps} fps got through");
+            if ((straight[^1] - straight[^(int)(fps / 2)]).Length() > 0.1f)
+                faults.Add($"a run straight at it at {fps} fps did not stop");
+        }
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Where_players_caught_on_the_shipped_maps_the_character_slides_on(string scene)
+    {
+        using var game = HeadlessGame.InLevel(scene);
+        foreach (var other in Component.FindEvery<CharacterMainControl>())
+        {
+            if (other != game.Character)
+                other.Entity.SetActive(false);
+        }
+        List<string> faults = [];
+
+        foreach (var fps in (float[])[60, 10])
+        {
+            foreach (var (x, z, keys) in Snags[scene])
+            {
+                var path = Hold(game, new Vector3(x, 0, z), keys, seconds: 2, fps);
+                var lastSecond = (path[^1] - path[^(int)fps]).Flat.Length();
+                if (lastSecond < 0.3f)
+                    faults.Add(
+                        $"{Name(keys)} from ({x}, {z}) at {fps} fps moved {lastSecond:0.00} m in its last second"
+                    );
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Holds keys from a standing start and gives the feet after every frame.</summary>
+    private static List<Vector3> Hold(
+        HeadlessGame game,
+        Vector3 start,
+        Key[] keys,
+        float seconds,
+        float fps,
+        float? dashAfter = null
+    )
+    {
+        game.Place(start);
+        game.Input.Hold(keys);
+        List<Vector3> path = [];
+        for (var frame = 0; frame < seconds * fps; frame++)
+        {
+            if (frame == (int)((dashAfter ?? -1) * fps))
+                game.Input.Press(Key.Space);
+            game.Step(1, 1 / fps);
+            path.Add(game.Character.Entity.Position);
+        }
+        game.Input.Release(keys);
+        return path;
+    }
+
+    private static Vector3 Ahead(float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.UnitZ;
+
+    private static string Name(Key[] keys) => string.Join('+', keys);
+
+    private static HeadlessGame On(Action<Site> describe) =>
+        HeadlessGame.InLevel(
+            new LevelPlan
+            {
+                Id = "Sliding",
+                Kind = LevelKind.Raid,
+                Areas =
+                [
+                    new AreaPlan
+                    {
+                        Id = "Sliding_Area",
+                        Center = Vector3.Zero,
+                        Size = 120,
+                        Build = Site.Area(
+                            120,
+                            Surface.Meadow,
+                            site =>
+                            {
+                                site.Start("Middle", 0, -6);
+                                describe(site);
+                            }
+                        ),
+                    },
+                ],
+            }
+        );
+}
