@@ -6,6 +6,12 @@ internal static class ModelParts
     /// <summary>The height, in metres, that keeps a speech bubble clear of the health bar.</summary>
     private const float LowestSpeech = 2.9f;
 
+    /// <summary>How high the health bar floats for each unit of a body's height: just over a Qell's ears.</summary>
+    private const float BarPerHeight = 1.4f;
+
+    /// <summary>The room between the health bar and a speech bubble above it, in the model's own units.</summary>
+    private const float SpeechOverBar = 0.6f;
+
     public static readonly Color FriendRing = Color.Hex(0xB8FFF0, alpha: 0.9f);
     public static readonly Color FoeRing = Color.Hex(0xFF4632, alpha: 0.85f);
 
@@ -30,13 +36,16 @@ internal static class ModelParts
         bool isMachine = false
     )
     {
+        var bar = height * BarPerHeight;
         var model = root.Add(
             new CharacterModel
             {
                 rightHandSocket = hand,
+                healthBarSocket = root.Child("HealthBar", Vector3.Up * bar),
                 popTextSocket = root.Child(
                     "PopText",
-                    Vector3.Up * MathF.Max(height + 0.5f, LowestSpeech / root.LocalScale.Y)
+                    Vector3.Up
+                        * MathF.Max(MathF.Max(height + 0.5f, bar + SpeechOverBar), LowestSpeech / root.LocalScale.Y)
                 ),
                 damageReceiverRadius = radius,
                 hurtVisual = root.Add(

@@ -12,6 +12,9 @@ public sealed class CharacterModel : Component
     public Entity? backpackSocket;
     public Entity? meleeWeaponSocket;
     public Entity? popTextSocket;
+
+    /// <summary>Where the floating health bar hangs; without it the bar keeps its own height above the feet.</summary>
+    public Entity? healthBarSocket;
     public required HurtVisual hurtVisual;
 
     /// <summary>What flashes on a hit: the model's own renderers and those of the sub-visuals that joined it.</summary>
@@ -38,6 +41,7 @@ public sealed class CharacterModel : Component
     public Entity? BackpackSocket => backpackSocket;
     public Entity? MeleeWeaponSocket => meleeWeaponSocket;
     public Entity? PopTextSocket => popTextSocket;
+    public Entity? HealthBarSocket => healthBarSocket;
     public CustomFaceInstance? CustomFace => customFace;
     public bool Hidden => characterMainControl is { Hidden: true };
 

@@ -38,6 +38,27 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
     }
 
     [Fact]
+    public void The_beetles_bar_floats_over_the_beetle_and_clear_of_the_character_it_follows()
+    {
+        var pet = LevelManager.Instance!.PetCharacter!;
+        var camera = Camera.Main!;
+        var me = game.Character.Entity.Position;
+        // Just in front of the character as the camera sees it, where the bar of a taller body would lie on it.
+        pet.SetPosition(me - camera.Entity.Forward.Flat.Normalized * 0.8f);
+        pet.Show();
+        game.Step(2);
+
+        var bar = HealthBarManager.Instance!.GetActiveHealthBar(pet.Health)!.Entity.Rect.ScreenBounds;
+        var side = camera.Entity.Right * 0.3f;
+        Vector3[] corners = [me - side, me + side, me - side + Vector3.Up * 1.5f, me + side + Vector3.Up * 1.5f];
+        var onScreen = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
+        var body = Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+        var overlap = bar.Intersect(body);
+        Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"The bar {bar} lies on the character {body}.");
+        Assert.InRange(bar.Center.Y - game.PixelOf(pet).Y, 0, 80);
+    }
+
+    [Fact]
     public void The_reload_hint_speaks_of_the_gun_in_hand()
     {
         var hint = Component.FindFirst<ReloadHUD>()!.button.Entity;
