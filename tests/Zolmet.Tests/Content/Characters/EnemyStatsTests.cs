@@ -15,6 +15,7 @@ public sealed class EnemyStatsTests
         var built = new EnemyStats { testCharacterModel = model }.ToPreset();
         var fields = typeof(CharacterRandomPreset).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
+        // Every enemy drops the settings' loot box, so the stats leave the preset's own box out.
         foreach (var field in fields.Where(field => field.Name != nameof(CharacterRandomPreset.lootBoxPrefab)))
         {
             Assert.True(typeof(EnemyStats).GetProperty(field.Name) is not null, $"EnemyStats has no {field.Name}.");
