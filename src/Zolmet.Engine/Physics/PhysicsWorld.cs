@@ -12,6 +12,12 @@ public static partial class PhysicsWorld
     private static readonly List<Collider> stale = [];
     private static readonly List<RigidBody> awakeBodies = [];
 
+    /// <summary>
+    /// Layers whose colliders meet only colliders on their own layer: a few probes among many volumes that nothing
+    /// else needs to notice, and that would otherwise be met by every moving body and trigger that passes.
+    /// </summary>
+    public static LayerMask SecludedLayers { get; set; }
+
     /// <summary>Raised when a collider appears, moves, changes or goes.</summary>
     internal static event Action<Collider>? ColliderChanged;
 
@@ -52,6 +58,13 @@ public static partial class PhysicsWorld
     }
 
     internal static void Wake(RigidBody body) => awakeBodies.Add(body);
+
+    /// <summary>The layers on which a collider may meet others.</summary>
+    internal static LayerMask MeetableBy(Collider collider)
+    {
+        var layer = collider.Entity.Layer;
+        return SecludedLayers.Contains(layer) ? LayerMask.Of(layer) : ~SecludedLayers;
+    }
 
     /// <summary>Catches up with the colliders that changed, so that one moved many times is measured once.</summary>
     internal static void Refresh()

@@ -44,7 +44,8 @@ internal sealed class TriggerTracker(PhysicsEvents events)
         if (!TakesPart(collider))
             return;
 
-        foreach (var other in PhysicsWorld.Near(collider.Shape.Min, collider.Shape.Max, LayerMask.All))
+        var layers = PhysicsWorld.MeetableBy(collider);
+        foreach (var other in PhysicsWorld.Near(collider.Shape.Min, collider.Shape.Max, layers))
         {
             if (FormPair(collider, other) && Overlaps.Test(collider.Shape, other.Shape))
                 overlapping.Add(other);

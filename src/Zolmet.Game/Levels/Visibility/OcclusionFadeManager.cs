@@ -32,6 +32,9 @@ public sealed class OcclusionFadeManager : Component
     protected override void WhenCreated()
     {
         aimOcclusionFadeChecker.Entity.Layer = characterOcclusionFadeChecker.Entity.Layer = Layers.Of(LayerName);
+
+        // Every occluder carries a volume, and only the two probes need to notice them.
+        PhysicsWorld.SecludedLayers |= LayerMask.Of(Layers.Of(LayerName));
         ShaderValues.Global.Set("ViewRange", viewRange);
         ShaderValues.Global.Set("ViewFadeRange", viewFadeRange);
         ShaderValues.Global.Set("StartFadeHeight", startFadeHeight);

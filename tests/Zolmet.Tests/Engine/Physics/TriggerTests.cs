@@ -43,6 +43,28 @@ public sealed class TriggerTests : EngineTests<HeadlessEngine>
         Assert.Equal(["+CapsuleCollider", "-CapsuleCollider", "+CapsuleCollider"], heard);
     }
 
+    [Fact]
+    public void A_trigger_on_a_secluded_layer_meets_only_colliders_of_its_own_layer()
+    {
+        var secluded = Layers.Of("Secluded");
+        PhysicsWorld.SecludedLayers = LayerMask.Of(secluded);
+        Floor();
+        var zone = Place(new BoxCollider { Size = new(2), IsTrigger = true }, Vector3.Zero);
+        zone.Entity.Layer = secluded;
+        var heard = zone.Entity.Add(new Ear()).Heard;
+        var walker = Walker(new(5, 0, 0)).Entity;
+        walker.Child("Probe").Add(new SphereCollider { IsTrigger = true }).Entity.Layer = secluded;
+        walker.Child("Sensor").Add(new SphereCollider { IsTrigger = true });
+
+        foreach (var x in (float[])[0, 9])
+        {
+            walker.Position = new(x, 0, 0);
+            engine.Step(3);
+        }
+
+        Assert.Equal(["+Probe", "-Probe"], heard);
+    }
+
     private sealed class Ear : Component, ITriggerListener
     {
         public List<string> Heard { get; } = [];
