@@ -4,7 +4,8 @@ public sealed partial class Newcomer
 {
     /// <summary>
     /// Does the chores that the cook asks for on arrival, as the quest texts say, and takes his next quest, which sends
-    /// the newcomer out to a place in the first raid before coming home.
+    /// the newcomer out to a place in the first raid before coming home. Nothing at home fights back, so these steps
+    /// are the scripted player's.
     /// </summary>
     public void SettleIn()
     {

@@ -47,8 +47,8 @@ public sealed partial class Newcomer(HeadlessGame game, int seed)
                 throw new HarnessException($"The newcomer is still out after {LongestRaidSeconds} s, at {Position}.");
             Look();
             Act();
-            LowestHealth = Math.Min(LowestHealth, Character.health.CurrentHealth);
             game.Step();
+            LowestHealth = Math.Min(LowestHealth, Character.health.CurrentHealth);
         }
         LetGo();
         var extracted = !IsDead;
