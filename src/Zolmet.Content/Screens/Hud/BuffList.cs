@@ -7,7 +7,7 @@ internal static class BuffList
         "Buff",
         root =>
         {
-            root.AsRow().Height(44).Pad(new Edges(6, 0, 12, 0)).Backed(Theme.Glass).TakesPointer();
+            root.AsRow().Height(44).Pad(new Edges(6, 0, 12, 0)).Backed(Theme.HudGlass).TakesPointer();
             var icon = root.Area("Mark").Size(34).Picture(side: 32);
             var fade = root.FadingInPlace();
             return root.Add(

@@ -12,26 +12,32 @@ internal static class HealthBars
             root.Size(110, 11);
             var fade = root.FadingInPlace();
             fade.showOnEnable = true;
-            var background = root.Swatch(Color.Black.WithAlpha(0.75f), Radius + 2).Named("Background").Stretch(-2);
-            var followFill = root.Swatch(Theme.Text, Radius).Named("FollowFill").Stretch();
-            var fill = root.Swatch(Theme.Health, Radius).Named("Fill").Stretch();
+            // The face has a look of its own, so that giving way to the player does not fight the bar's own fades.
+            var face = root.Overlay("Face");
+            var background = face.Swatch(Color.Black.WithAlpha(0.75f), Radius + 2).Named("Background").Stretch(-2);
+            var followFill = face.Swatch(Theme.Text, Radius).Named("FollowFill").Stretch();
+            var fill = face.Swatch(Theme.Health, Radius).Named("Fill").Stretch();
             fill.BottomTint = new Color(0.75f, 0.75f, 0.75f);
-            var skull = root.Icon(Icons.Skull).Shadowed();
-            return root.Add(
+            var skull = face.Icon(Icons.Skull).Shadowed();
+            var bar = root.Add(
                 new HealthBar
                 {
                     fadeGroup = fade,
                     background = background.Entity,
                     followFill = followFill,
                     fill = fill,
-                    hurtBlink = root.Swatch(Color.White.WithAlpha(0), Radius).Named("Blink").Stretch(),
-                    damageBarTemplate = root.Overlay("Chunks").Nest("Chunk", Chunk),
+                    hurtBlink = face.Swatch(Color.White.WithAlpha(0), Radius).Named("Blink").Stretch(),
+                    damageBarTemplate = face.Overlay("Chunks").Nest("Chunk", Chunk),
                     deathIndicator = skull.Entity,
                     deathIndicatorPunchReceiver = skull.Swelling(0.5f),
                     colorOverAmount = Gradient.Of((0.25f, Theme.Health), (0.6f, Theme.Accent), (0.9f, Theme.Good)),
                     displayOffset = Vector3.Up * 2.1f,
                 }
             );
+            root.Add(
+                new GivesWayToThePlayer { group = face.Add(new CanvasGroup { BlocksPointer = false }), bar = bar }
+            );
+            return bar;
         }
     );
 

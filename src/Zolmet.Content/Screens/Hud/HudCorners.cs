@@ -88,6 +88,6 @@ internal static class HudCorners
                 .Pad(0, 1)
                 .Children[0]
                 .Pad(new Edges(5, 4, 10, 6))
-                .Backed(Theme.Glass.WithAlpha(0.55f), Theme.SmallRadius);
+                .Backed(Theme.HudGlass, Theme.SmallRadius);
     }
 }

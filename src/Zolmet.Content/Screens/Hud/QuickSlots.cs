@@ -24,7 +24,7 @@ public static class QuickSlots
 
     private static ItemShortcutButton Slot(Entity row, KeyName key)
     {
-        var root = row.Area($"QuickSlot{key.Keyboard}").Size(Side).Backed(Theme.Glass).Rimmed().TakesPointer();
+        var root = row.Area($"QuickSlot{key.Keyboard}").Size(Side).Backed(Theme.HudGlass).Rimmed().TakesPointer();
         var button = new ItemShortcutButton
         {
             itemDisplay = root.ItemTile().Stretch().IgnoresPointer().Inactive(),

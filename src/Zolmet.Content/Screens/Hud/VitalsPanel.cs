@@ -11,7 +11,7 @@ internal static class VitalsPanel
             .Named("Vitals")
             .Size(400, WeaponsPanel.Height)
             .Pad(Theme.WideGap, 14)
-            .Backed(Theme.Glass)
+            .Backed(Theme.HudGlass)
             .Rimmed();
         AddHealth(plate.Row());
 

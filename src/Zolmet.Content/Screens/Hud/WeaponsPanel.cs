@@ -22,7 +22,7 @@ internal static class WeaponsPanel
 
     private static WeaponButton Weapon(Entity row, string slotKey, Sprite emptyMark, KeyName key)
     {
-        var root = row.Area(slotKey).Size(136, Height).Backed(Theme.Glass).Rimmed().TakesPointer();
+        var root = row.Area(slotKey).Size(136, Height).Backed(Theme.HudGlass).Rimmed().TakesPointer();
         root.Icon(emptyMark, 44).Tinted(Theme.Text.WithAlpha(0.14f));
 
         var filled = root.Overlay("Filled").Backed(Theme.Panel).Rimmed().Inactive();
@@ -54,7 +54,7 @@ internal static class WeaponsPanel
                 bulletCountText = loaded,
                 capacityText = plate.Caption(),
                 background = plate.Require<Image>(),
-                normalBackgroundColor = Theme.Glass,
+                normalBackgroundColor = Theme.HudGlass,
                 emptyBackgroundColor = Theme.Bad.Shade(0.7f),
             }
         );

@@ -31,6 +31,9 @@ public static class Theme
     /// <summary>A plate over the live scene, which lets some of it through.</summary>
     public static readonly Color Glass = Color.Hex(0x10151C, 0.72f);
 
+    /// <summary>The HUD's glass, dense enough that a bright treetop behind it cannot read through.</summary>
+    public static readonly Color HudGlass = Glass.WithAlpha(0.9f);
+
     /// <summary>A surface raised from a panel.</summary>
     public static readonly Color Card = Color.Hex(0x28313F);
 

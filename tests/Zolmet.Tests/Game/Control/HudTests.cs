@@ -37,25 +37,38 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
         Assert.Null(bars.GetActiveHealthBar(enemy.Health));
     }
 
-    [Fact]
-    public void The_beetles_bar_floats_over_the_beetle_and_clear_of_the_character_it_follows()
+    [Theory]
+    [InlineData(-0.8f)]
+    [InlineData(0.6f)]
+    [InlineData(0)]
+    public void The_beetles_bar_floats_over_the_beetle_and_gives_way_to_the_character_it_follows(float behind)
     {
         var pet = LevelManager.Instance!.PetCharacter!;
         var camera = Camera.Main!;
         var me = game.Character.Entity.Position;
-        // Just in front of the character as the camera sees it, where the bar of a taller body would lie on it.
-        pet.SetPosition(me - camera.Entity.Forward.Flat.Normalized * 0.8f);
+        // In front of the character as the camera sees it, behind it, or at its feet.
+        var stand = me + camera.Entity.Forward.Flat.Normalized * behind;
         pet.Show();
-        game.Step(2);
+        // Held in place for as long as the bar takes to fade, since the beetle would wander off.
+        for (var frame = 0; frame < 20; frame++)
+        {
+            pet.SetPosition(stand);
+            game.Step();
+        }
 
-        var bar = HealthBarManager.Instance!.GetActiveHealthBar(pet.Health)!.Entity.Rect.ScreenBounds;
+        var bar = HealthBarManager.Instance!.GetActiveHealthBar(pet.Health)!.Entity;
+        var place = bar.Rect.ScreenBounds;
         var side = camera.Entity.Right * 0.3f;
         Vector3[] corners = [me - side, me + side, me - side + Vector3.Up * 1.5f, me + side + Vector3.Up * 1.5f];
         var onScreen = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
         var body = Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
-        var overlap = bar.Intersect(body);
-        Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"The bar {bar} lies on the character {body}.");
-        Assert.InRange(bar.Center.Y - game.PixelOf(pet).Y, 0, 80);
+        var overlap = place.Intersect(body);
+        var isOnTheCharacter = overlap.Width > 0 && overlap.Height > 0;
+        var alpha = bar.Find("Face")!.Get<CanvasGroup>()!.Alpha;
+
+        Assert.True(!isOnTheCharacter || alpha < 0.3f, $"The bar {place} lies on the character {body} at {alpha}.");
+        Assert.True(isOnTheCharacter || alpha > 0.99f, "A bar clear of the character turned faint.");
+        Assert.InRange(place.Center.Y - game.PixelOf(pet).Y, 0, 35);
     }
 
     [Fact]
