@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Zolmet.Engine.Storage;
 
-/// <summary>Puts a folder's own entries, such as a rename into it, on the medium, where the system lets a program do so.</summary>
+/// <summary>Puts a folder's own entries, such as a rename into it, on the medium, on Linux.</summary>
 /// <remarks>
-/// Only Linux lets a folder be opened and flushed like a file. Windows opens a folder only with rights that a game
-/// lacks, and on macOS a flush does not reach the medium anyway, so on both this does nothing.
+/// .NET has no call for this, so the system's own library is asked, and only on Linux, the one system that the game is
+/// tried on. Elsewhere this does nothing, and a power cut just after a rename may still undo it.
 /// </remarks>
 internal static class FolderFlush
 {
