@@ -12,7 +12,11 @@ internal static class FolderFlush
 {
     private const int ReadOnly = 0;
     private const int CloseOnExec = 0x80000;
-    private const int NotSupported = 22;
+
+    // How file systems that cannot flush a folder answer: the rename stands, so the save is not failed for it.
+    private const int BadHandle = 9;
+    private const int Invalid = 22;
+    private const int NotSupported = 95;
 
     public static void Flush(string folder)
     {
@@ -33,7 +37,10 @@ internal static class FolderFlush
             return;
         try
         {
-            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not NotSupported)
+            if (
+                fsync(handle) != 0
+                && Marshal.GetLastPInvokeError() is var error and not (BadHandle or Invalid or NotSupported)
+            )
                 throw new IOException($"The folder {folder} could not be flushed (error {error}).");
         }
         finally
