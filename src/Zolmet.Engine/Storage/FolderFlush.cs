@@ -3,16 +3,20 @@ using System.Runtime.InteropServices;
 
 namespace Zolmet.Engine.Storage;
 
-/// <summary>Puts a folder's own entries, such as a rename into it, on the medium, where the system lets a program do so.</summary>
+/// <summary>Puts a folder's own entries, such as a rename into it, on the medium, on Linux.</summary>
 /// <remarks>
-/// Only Linux lets a folder be opened and flushed like a file. Windows opens a folder only with rights that a game
-/// lacks, and on macOS a flush does not reach the medium anyway, so on both this does nothing.
+/// .NET has no call for this, so the system's own library is asked, and only on Linux, the one system that the game is
+/// tried on. Elsewhere this does nothing, and a power cut just after a rename may still undo it.
 /// </remarks>
 internal static class FolderFlush
 {
     private const int ReadOnly = 0;
     private const int CloseOnExec = 0x80000;
-    private const int NotSupported = 22;
+
+    // How file systems that cannot flush a folder answer: the rename stands, so the save is not failed for it.
+    private const int BadHandle = 9;
+    private const int Invalid = 22;
+    private const int NotSupported = 95;
 
     public static void Flush(string folder)
     {
@@ -33,7 +37,10 @@ internal static class FolderFlush
             return;
         try
         {
-            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not NotSupported)
+            if (
+                fsync(handle) != 0
+                && Marshal.GetLastPInvokeError() is var error and not (BadHandle or Invalid or NotSupported)
+            )
                 throw new IOException($"The folder {folder} could not be flushed (error {error}).");
         }
         finally

@@ -86,6 +86,9 @@ public sealed class BadDiskTests
         game.Character.Health.Hurt(new DamageInfo { damageValue = 10_000 });
         game.Player.LeaveSummary();
 
+        // The saves on the way into the raid, at the death and on the way home fail as the timed ones do.
+        Assert.Contains(game.Logged.Errors, line => line.StartsWith("The game could not be saved"));
+        Assert.All(game.Logged.Errors, line => Assert.DoesNotContain('\n', line));
         game.Logged.ExpectError("Injected fault");
         Assert.All(before, file => Assert.Equal(file.Value, game.Files[file.Key]));
 

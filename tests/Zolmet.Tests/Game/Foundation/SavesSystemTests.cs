@@ -103,7 +103,7 @@ public sealed class SavesSystemTests : EngineTests<HeadlessEngine>
         for (var start = 1; start <= 12; start++)
         {
             engine.Restart();
-            Assert.Equal((2, 2), LoadState());
+            Assert.Equal(((2, 2), true), (LoadState(), SavesSystem.IsOldGame()));
             SavesSystem.SaveFile();
         }
 
