@@ -34,7 +34,10 @@ internal sealed class LoadedSpareGuns : Component
         var bag = character.CharacterItem?.Inventory;
         foreach (var gun in packed)
         {
-            if (gun.IsAlive() && gun.BulletCount <= 0 && gun.AutoSetTypeInInventory(bag))
+            // A gun that found no room stays with the kit, and must not take the rounds out of the bag with it.
+            if (!gun.IsAlive() || gun.Item?.GetCharacterItem() != character.CharacterItem)
+                continue;
+            if (gun.BulletCount <= 0 && gun.AutoSetTypeInInventory(bag))
                 gun.LoadBulletsFromInventory(bag);
         }
         packed.Clear();
