@@ -2,7 +2,8 @@ namespace Zolmet.Content.Maps.Home;
 
 /// <summary>
 /// Loads each gun of the kit from the rounds that come with it, so that someone who lost everything walks away ready
-/// to fight. The gun reaches the hands before its rounds reach the bag, so it could not choose them by itself.
+/// to fight. A gun handed out into its slot chooses its rounds only once it is taken in hand, and even then it stays
+/// empty until it is reloaded, so no order of the kit's contents would give a loaded gun.
 /// </summary>
 internal sealed class LoadedSpareGuns : Component
 {
