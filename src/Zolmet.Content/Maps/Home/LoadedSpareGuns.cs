@@ -2,7 +2,8 @@ namespace Zolmet.Content.Maps.Home;
 
 /// <summary>
 /// Loads each gun of the kit from the rounds that come with it, so that someone who lost everything walks away ready
-/// to fight. The gun reaches the hands before its rounds reach the bag, so it could not choose them by itself.
+/// to fight. A gun handed out into its slot chooses its rounds only once it is taken in hand, and even then it stays
+/// empty until it is reloaded, so no order of the kit's contents would give a loaded gun.
 /// </summary>
 internal sealed class LoadedSpareGuns : Component
 {
@@ -34,7 +35,10 @@ internal sealed class LoadedSpareGuns : Component
         var bag = character.CharacterItem?.Inventory;
         foreach (var gun in packed)
         {
-            if (gun.IsAlive() && gun.BulletCount <= 0 && gun.AutoSetTypeInInventory(bag))
+            // A gun that found no room stays with the kit, and must not take the rounds out of the bag with it.
+            if (!gun.IsAlive() || gun.Item?.GetCharacterItem() != character.CharacterItem)
+                continue;
+            if (gun.BulletCount <= 0 && gun.AutoSetTypeInInventory(bag))
                 gun.LoadBulletsFromInventory(bag);
         }
         packed.Clear();

@@ -26,6 +26,7 @@ public sealed class SlidingTests
         ["dry stone"] = run => run.Fence(Fences.DryStone, (-14, Line), (14, Line)),
         ["hedge"] = run => run.Fence(Fences.Hedge, (-14, Line), (14, Line)),
         ["panels"] = run => run.Fence(Fences.Panels, (-14, Line), (14, Line)),
+        ["roadblocks"] = run => run.Fence(Fences.Roadblock, (-14, Line), (14, Line)),
         ["brick wall"] = run => run.Wall(Architecture.Brickwork, (-14, Line), (14, Line)),
         ["creek bank"] = run => run.Creek(4.5f, (-16, Line + 2.25f), (16, Line + 2.25f)),
     };
