@@ -79,6 +79,15 @@ internal sealed unsafe class NativeWindow : IDisposable
         Measure();
     }
 
+    /// <summary>Gives a window of fixed size another, for a tool that measures at several sizes.</summary>
+    public void Resize(PixelSize size)
+    {
+        chosenSize = size;
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.PollInputEvents();
+        Measure();
+    }
+
     public void Dispose() => Raylib.CloseWindow();
 
     private static void Toggle(WindowMode mode)
