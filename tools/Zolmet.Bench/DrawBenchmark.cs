@@ -14,7 +14,7 @@ internal static class DrawBenchmark
 {
     private const int Fighters = 8;
     private const int Rounds = 3;
-    private const int FramesARound = 20;
+    private const int FramesARound = 16;
 
     private static readonly PixelSize Small = new(1280, 720);
     private static readonly PixelSize Large = new(1920, 1080);

@@ -84,8 +84,13 @@ internal sealed unsafe class NativeWindow : IDisposable
     {
         chosenSize = size;
         Raylib.SetWindowSize(size.Width, size.Height);
-        Raylib.PollInputEvents();
-        Measure();
+        // The window system answers in its own time, which on a busy machine may be a while.
+        for (var wait = 0; wait < 200 && Size != size; wait++)
+        {
+            System.Threading.Thread.Sleep(10);
+            Raylib.PollInputEvents();
+            Measure();
+        }
     }
 
     public void Dispose() => Raylib.CloseWindow();
