@@ -79,6 +79,7 @@ internal static class DrawBenchmark
             var (samples, every, calls) = DrawRaid(game, window, [Default, .. Others]);
             figures.AddRange(Timed("draw_raid", samples[Default.Name]));
             figures.Add(new("draw_raid_p99_ms", every.PercentileMs(99)));
+            figures.Add(new("draw_raid_p99_work_ms", every.PercentileWorkMs(99)));
             figures.Add(new("draw_calls", calls));
             figures.AddRange(Others.SelectMany(other => Timed(other.Name, samples[other.Name])));
 

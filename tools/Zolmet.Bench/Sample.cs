@@ -7,14 +7,14 @@ namespace Zolmet.Bench;
 internal sealed class Sample
 {
     private readonly List<double> milliseconds = [];
+    private readonly List<double> workMilliseconds = [];
     private long bytes;
-    private long workNanoseconds;
 
     public double MeanMs => milliseconds.Average();
     public double MeanBytes => (double)bytes / milliseconds.Count;
 
     /// <summary>The processor time of a run, which a busy machine disturbs far less than the wall clock.</summary>
-    public double MeanWorkMs => workNanoseconds / 1e6 / milliseconds.Count;
+    public double MeanWorkMs => workMilliseconds.Average();
 
     public static Sample Of(int runs, Action work)
     {
@@ -34,7 +34,7 @@ internal sealed class Sample
         var start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
-        workNanoseconds += ProcessorClock.Now() - workBefore;
+        workMilliseconds.Add((ProcessorClock.Now() - workBefore) / 1e6);
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
@@ -43,9 +43,14 @@ internal sealed class Sample
     public void Include(Sample other)
     {
         milliseconds.AddRange(other.milliseconds);
+        workMilliseconds.AddRange(other.workMilliseconds);
         bytes += other.bytes;
-        workNanoseconds += other.workNanoseconds;
     }
 
-    public double PercentileMs(int percent) => milliseconds.Order().ElementAt(milliseconds.Count * percent / 100);
+    public double PercentileMs(int percent) => Percentile(milliseconds, percent);
+
+    public double PercentileWorkMs(int percent) => Percentile(workMilliseconds, percent);
+
+    private static double Percentile(List<double> values, int percent) =>
+        values.Order().ElementAt(values.Count * percent / 100);
 }
