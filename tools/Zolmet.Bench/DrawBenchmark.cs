@@ -25,41 +25,13 @@ internal static class DrawBenchmark
     /// <summary>Every other level of each choice, one at a time, and all at their lowest.</summary>
     private static readonly Setting[] Others =
     [
-        Default with
-        {
-            Name = "draw_raid_quality_0",
-            Quality = 0,
-        },
-        Default with
-        {
-            Name = "draw_raid_quality_2",
-            Quality = 2,
-        },
-        Default with
-        {
-            Name = "draw_raid_quality_3",
-            Quality = 3,
-        },
-        Default with
-        {
-            Name = "draw_raid_no_grass",
-            Grass = 0,
-        },
-        Default with
-        {
-            Name = "draw_raid_occlusion_off",
-            Occlusion = 0,
-        },
-        Default with
-        {
-            Name = "draw_raid_occlusion_normal",
-            Occlusion = 2,
-        },
-        Default with
-        {
-            Name = "draw_raid_occlusion_high",
-            Occlusion = 3,
-        },
+        new("draw_raid_quality_0", Quality: 0, Grass: 1, Occlusion: 1),
+        new("draw_raid_quality_2", Quality: 2, Grass: 1, Occlusion: 1),
+        new("draw_raid_quality_3", Quality: 3, Grass: 1, Occlusion: 1),
+        new("draw_raid_no_grass", Quality: 1, Grass: 0, Occlusion: 1),
+        new("draw_raid_occlusion_off", Quality: 1, Grass: 1, Occlusion: 0),
+        new("draw_raid_occlusion_normal", Quality: 1, Grass: 1, Occlusion: 2),
+        new("draw_raid_occlusion_high", Quality: 1, Grass: 1, Occlusion: 3),
         new("draw_raid_lowest", Quality: 0, Grass: 0, Occlusion: 0),
     ];
 
