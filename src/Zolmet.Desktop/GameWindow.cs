@@ -89,6 +89,9 @@ public sealed class GameWindow : IDisposable
         return image;
     }
 
+    /// <summary>Changes the size of the window, even one whose size the options were not to change.</summary>
+    internal void Resize(PixelSize size) => native.Resize(size);
+
     public void SaveScreenshot(string path)
     {
         new FileInfo(path).Directory?.Create();
@@ -110,7 +113,9 @@ public sealed class GameWindow : IDisposable
         world.Draw(native.PictureSize);
         var drawList = UiSystem.BuildDrawList();
         PadCursor.AddTo(drawList);
+        PassClock.Begin();
         overlay.Draw(drawList.Quads, Display.Size);
+        PassClock.End("interface");
         DrawCalls = DrawTally.Take();
     }
 }

@@ -16,17 +16,23 @@ internal static class Program
         ["newcomer"] = NewcomerBenchmark.Run,
     };
 
+    /// <summary>Run only when named, as they change what they measure.</summary>
+    private static readonly OrderedDictionary<string, Func<IEnumerable<Figure>>> Probes = new()
+    {
+        ["passes"] = DrawBenchmark.Passes,
+    };
+
     private static int Main(string[] names)
     {
-        if (!names.All(Benchmarks.ContainsKey))
+        if (!names.All(name => Benchmarks.ContainsKey(name) || Probes.ContainsKey(name)))
         {
-            Console.Error.WriteLine($"Choose among: {string.Join(' ', Benchmarks.Keys)}");
+            Console.Error.WriteLine($"Choose among: {string.Join(' ', Benchmarks.Keys.Concat(Probes.Keys))}");
             return 2;
         }
 
         StaticState.Restore();
         IEnumerable<string> chosen = names is [] ? Benchmarks.Keys : names;
-        foreach (var (name, value) in chosen.SelectMany(benchmark => Benchmarks[benchmark]()))
+        foreach (var (name, value) in chosen.SelectMany(name => (Benchmarks.GetValueOrDefault(name) ?? Probes[name])()))
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.###}"));
         return 0;
     }

@@ -1,13 +1,20 @@
 namespace Zolmet.Bench;
 
-/// <summary>What many runs of one piece of work cost: each one's time by the wall clock, and the garbage of all.</summary>
+/// <summary>
+/// What many runs of one piece of work cost: each one's time by the wall clock, the processor time of all the
+/// process's threads, and the garbage of all.
+/// </summary>
 internal sealed class Sample
 {
     private readonly List<double> milliseconds = [];
+    private readonly List<double> workMilliseconds = [];
     private long bytes;
 
     public double MeanMs => milliseconds.Average();
     public double MeanBytes => (double)bytes / milliseconds.Count;
+
+    /// <summary>The processor time of a run, which a busy machine disturbs far less than the wall clock.</summary>
+    public double MeanWorkMs => workMilliseconds.Average();
 
     public static Sample Of(int runs, Action work)
     {
@@ -23,12 +30,27 @@ internal sealed class Sample
 
     public void Take(Action work)
     {
-        var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (bytesBefore, workBefore) = (GC.GetAllocatedBytesForCurrentThread(), ProcessorClock.Now());
+        var start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
+        workMilliseconds.Add((ProcessorClock.Now() - workBefore) / 1e6);
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
 
-    public double PercentileMs(int percent) => milliseconds.Order().ElementAt(milliseconds.Count * percent / 100);
+    /// <summary>Adds the runs of another sample to this one.</summary>
+    public void Include(Sample other)
+    {
+        milliseconds.AddRange(other.milliseconds);
+        workMilliseconds.AddRange(other.workMilliseconds);
+        bytes += other.bytes;
+    }
+
+    public double PercentileMs(int percent) => Percentile(milliseconds, percent);
+
+    public double PercentileWorkMs(int percent) => Percentile(workMilliseconds, percent);
+
+    private static double Percentile(List<double> values, int percent) =>
+        values.Order().ElementAt(values.Count * percent / 100);
 }

@@ -81,6 +81,20 @@ internal sealed unsafe class NativeWindow : IDisposable
         Measure();
     }
 
+    /// <summary>Gives a window of fixed size another, for a tool that measures at several sizes.</summary>
+    public void Resize(PixelSize size)
+    {
+        chosenSize = size;
+        Raylib.SetWindowSize(size.Width, size.Height);
+        // The window system answers in its own time, which on a busy machine may be a while.
+        for (var wait = 0; wait < 200 && Size != size; wait++)
+        {
+            System.Threading.Thread.Sleep(10);
+            Raylib.PollInputEvents();
+            Measure();
+        }
+    }
+
     public void Dispose() => Raylib.CloseWindow();
 
     private static void Toggle(WindowMode mode)

@@ -23,9 +23,11 @@ internal sealed class PostChain(ShaderLibrary shaders, int width, int height) : 
         Scene.Depth?.Bind(TextureSlot.Depth);
         if (VolumeStack.Get<Bloom>().Intensity > 0)
             PrepareBloom();
+        PassClock.End("bloom");
         var creases = VolumeStack.Get<AmbientOcclusion>();
         if (creases.Intensity > 0 && RenderOptions.Current.IsOn(RenderFeature.AmbientOcclusion))
             PrepareOcclusion(view, creases);
+        PassClock.End("occlusion");
     }
 
     /// <summary>Draws the final picture into whatever is bound; a texture wants its top row first.</summary>
@@ -40,6 +42,7 @@ internal sealed class PostChain(ShaderLibrary shaders, int width, int height) : 
         program.Set("uFilter", grading.Filter.Value.WithAlpha(grading.Saturation).ToVector4());
         program.Set("uVignette", grading.VignetteColor.Value.WithAlpha(grading.Vignette).ToVector4());
         shaders.FillTarget();
+        PassClock.End("finish");
     }
 
     public void Dispose()

@@ -13,10 +13,10 @@ internal sealed unsafe class ScenePainter(ShaderLibrary shaders) : IDisposable
     /// <summary>Both halves of a packed light that gives none.</summary>
     private static readonly Vector4 Darkness = Vector4.UnitW;
 
-    private static readonly int[] LitSizes = [0, 2, 4, 6, 10];
+    private static readonly int[] LitSizes = [0, 1, 2, 3, 4, 5, 6, 8, 10];
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(FramesMeshesAreKept, mesh => new GpuMesh(mesh));
-    private readonly RenderTarget shadowMap = RenderTarget.ForShadows(DrawList.ShadowTexels);
+    private RenderTarget shadowMap = RenderTarget.ForShadows(DrawList.FewestShadowTexels);
     private readonly FogMask fog = new(shaders);
     private readonly uint frameBuffer = Gl.Generate(Gl.GenBuffers);
 
@@ -31,11 +31,13 @@ internal sealed unsafe class ScenePainter(ShaderLibrary shaders) : IDisposable
         Gl.Fill(GlCode.UniformBuffer, frameBuffer, [new FrameUniforms(list, isStill)], GlCode.StreamDraw);
         Gl.BindBufferBase(GlCode.UniformBuffer, 0, frameBuffer);
         fog.Draw(list);
+        PassClock.End("fog");
 
         Gl.Disable(GlCode.Blend);
         Gl.Enable(GlCode.DepthTest);
         if (list.Daylight.CastsShadows)
             PaintShadows(list);
+        PassClock.End("shadows");
 
         target.Bind();
         shadowMap.Texture.Bind(TextureSlot.ShadowMap);
@@ -43,12 +45,14 @@ internal sealed unsafe class ScenePainter(ShaderLibrary shaders) : IDisposable
         Gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 0);
         Gl.Clear(GlCode.ColorBit | GlCode.DepthBit | GlCode.StencilBit);
         PaintPass(list, list.Opaque);
+        PassClock.End("opaque");
 
         Gl.Enable(GlCode.Blend);
         Gl.DepthMask(0);
         Gl.ColorMask(1, 1, 1, isStill ? 0 : 1);
         PaintPass(list, list.Blended);
         PaintOutlines(list);
+        PassClock.End("blended");
 
         Gl.ColorMask(1, 1, 1, 1);
         Gl.DepthMask(1);
@@ -116,6 +120,11 @@ internal sealed unsafe class ScenePainter(ShaderLibrary shaders) : IDisposable
 
     private void PaintShadows(DrawList list)
     {
+        if (shadowMap.Width != list.ShadowTexels)
+        {
+            shadowMap.Dispose();
+            shadowMap = RenderTarget.ForShadows(list.ShadowTexels);
+        }
         shadowMap.Bind();
         Gl.Clear(GlCode.DepthBit);
         Gl.Enable(GlCode.CullFace);

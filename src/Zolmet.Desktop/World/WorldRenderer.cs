@@ -74,7 +74,9 @@ internal sealed class WorldRenderer : IDisposable
     private PostChain Paint(Camera camera, PixelSize size)
     {
         var chain = chains[size];
+        PassClock.Begin();
         RenderWorld.Compose(camera, size.Width, size.Height, list);
+        PassClock.End("compose");
         painter.Paint(list, chain.Scene);
         chain.Prepare(list.View);
         return chain;

@@ -37,6 +37,7 @@ internal static unsafe class Gl
     public static delegate* unmanaged<uint, int, uint, nint, int, void> DrawElementsInstanced;
     public static delegate* unmanaged<uint, void> Enable;
     public static delegate* unmanaged<uint, void> EnableVertexAttribArray;
+    public static delegate* unmanaged<void> Finish;
     public static delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D;
     public static delegate* unmanaged<uint, void> FrontFace;
     public static delegate* unmanaged<int, uint*, void> GenBuffers;

@@ -39,7 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         soleInstance = appearances.Length == 1 ? appearances[0] : null;
         Gl.BindVertexArray(layout);
         Gl.DrawElementsInstanced(GlCode.Triangles, indexCount, GlCode.UnsignedInt, 0, appearances.Length);
-        DrawTally.Count();
+        DrawTally.Count((long)indexCount * appearances.Length);
     }
 
     public void Dispose()

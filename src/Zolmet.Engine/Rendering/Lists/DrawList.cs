@@ -6,7 +6,10 @@ namespace Zolmet.Engine.Rendering.Lists;
 public sealed class DrawList
 {
     public const int MostLights = 24;
-    public const int ShadowTexels = 1408;
+    public const int FewestShadowTexels = 1408;
+
+    /// <summary>The shadow map's side at each quality level; level 0 has no shadows.</summary>
+    private static readonly int[] ShadowTexelsByLevel = [FewestShadowTexels, FewestShadowTexels, 1792, 2048];
 
     /// <summary>How far below the ground a shadow may still fall on something.</summary>
     private const float LowestReceiver = -1;
@@ -20,6 +23,9 @@ public sealed class DrawList
     public Viewpoint View { get; private set; }
     public Viewpoint ShadowView { get; private set; }
     public Daylight Daylight { get; private set; }
+
+    /// <summary>The side of the shadow map, in texels: finer at the higher quality levels.</summary>
+    public int ShadowTexels { get; private set; } = FewestShadowTexels;
     public Color Background { get; private set; }
 
     public DrawPass Casters { get; } = new();
@@ -116,6 +122,7 @@ public sealed class DrawList
     internal void Begin(in Viewpoint view, in Daylight daylight, Color background, int height)
     {
         (View, Daylight, Background, pixelHeight) = (view, daylight, background, height);
+        ShadowTexels = ShadowTexelsByLevel[Math.Clamp(Display.QualityLevel, 0, ShadowTexelsByLevel.Length - 1)];
         if (daylight.CastsShadows)
             ShadowView = view.FromSun(daylight.ToSun, ShadowTexels);
         Casters.Clear();

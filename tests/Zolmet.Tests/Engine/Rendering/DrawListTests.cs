@@ -40,6 +40,24 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
     }
 
     [Fact]
+    public void Each_quality_level_above_the_lowest_casts_finer_shadows_over_the_same_ground()
+    {
+        world.AddModel(Mesh.Cube);
+        var texelWidths = new List<float>();
+        for (var level = 0; level <= Display.HighestQualityLevel; level++)
+        {
+            Display.QualityLevel = level;
+            Assert.Equal((1, level > 0 ? 1 : 0), CubesShownAndCasting());
+            Assert.Equal(level > 0, list.Daylight.CastsShadows);
+            if (level > 0)
+                texelWidths.Add(2 / list.ShadowView.Projection.M11 / list.ShadowTexels);
+            if (level == 1)
+                Assert.Equal(DrawList.FewestShadowTexels, list.ShadowTexels);
+        }
+        Assert.True(texelWidths[1] < texelWidths[0] && texelWidths[2] < texelWidths[1], string.Join(", ", texelWidths));
+    }
+
+    [Fact]
     public void Copies_of_a_mesh_share_a_batch_but_keep_their_own_tint_and_flash()
     {
         world.AddModel(Mesh.Cube).Tint = Color.Red;
