@@ -6,6 +6,8 @@ namespace Zolmet.Engine.UI;
 /// </summary>
 public sealed class Canvas : UiComponent
 {
+    internal override WalkRoles Role => WalkRoles.Canvas;
+
     /// <summary>Higher orders are drawn later and hit first.</summary>
     public int SortOrder { get; set; }
 
