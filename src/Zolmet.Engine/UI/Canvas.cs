@@ -19,7 +19,7 @@ public sealed class Canvas : UiComponent
         get
         {
             for (var above = Entity.Parent; above is not null; above = above.Parent)
-                if (above.Get<Canvas>() is not null)
+                if (above.OwnCanvas is not null)
                     return false;
             return true;
         }

@@ -22,7 +22,7 @@ internal readonly record struct CanvasWalk(
     {
         var walk = new CanvasWalk(FlatPose.ToScreen(start), WholeScreen, 1, true, true);
         for (var entity = start; entity is not null; entity = entity.Parent)
-            walk = walk.Within(entity.Get<CanvasGroup>());
+            walk = walk.Within(entity.OwnGroup);
         return walk;
     }
 
