@@ -34,7 +34,7 @@ public static class AudioEngine
             return false;
         var emitter = entity.GetOrAdd<SoundEmitter>();
         StopSoundsEndedBy(soundEvent, emitter);
-        var sound = new PlayingSound(soundEvent, emitter, soundEvent.Sound?.Pick(emitter), whenEnded);
+        var sound = PlayingSound.Of(soundEvent, emitter, soundEvent.Sound?.Pick(emitter), whenEnded);
 
         // A far-off fight must not take the voices of the one in view.
         if (sound.IsWithinEarshot)
@@ -90,7 +90,9 @@ public static class AudioEngine
             if (!sound.HasEnded)
                 continue;
             playing.RemoveAt(index);
-            sound.WhenEnded.RaiseEach();
+            var whenEnded = sound.WhenEnded;
+            sound.Release();
+            whenEnded.RaiseEach();
         }
     }
 

@@ -1,18 +1,26 @@
 namespace Zolmet.Engine.Audio;
 
 /// <summary>The main thread's side of a posted event: it keeps the time and steers the voice, if there is one.</summary>
-internal sealed class PlayingSound(SoundEvent soundEvent, SoundEmitter emitter, SoundClip? clip, Action? whenEnded)
+/// <remarks>A fight posts a few sounds every frame, so ended ones are kept and used again rather than left as garbage.</remarks>
+internal sealed class PlayingSound
 {
-    private readonly float detune = 1 + (AudioEngine.Draw() * 2 - 1) * soundEvent.PitchSpread;
-    private Vector3 position = emitter.Entity.Position;
-    private float secondsLeft = clip?.Seconds ?? 0;
+    private static readonly Stack<PlayingSound> spare = new();
+
+    private SoundEvent soundEvent = null!;
+    private SoundEmitter emitter = null!;
+    private SoundClip? clip;
+    private float detune;
+    private Vector3 position;
+    private float secondsLeft;
     private Voice? voice;
+
+    private PlayingSound() { }
 
     public SoundEvent Event => soundEvent;
 
     public SoundEmitter Emitter => emitter;
 
-    public Action? WhenEnded => whenEnded;
+    public Action? WhenEnded { get; private set; }
 
     public bool IsStopped { get; private set; }
 
@@ -22,6 +30,28 @@ internal sealed class PlayingSound(SoundEvent soundEvent, SoundEmitter emitter, 
 
     private float Pitch =>
         soundEvent.PitchBy is var (parameter, factor) ? detune * factor.Evaluate(Read(parameter)) : detune;
+
+    public static PlayingSound Of(SoundEvent soundEvent, SoundEmitter emitter, SoundClip? clip, Action? whenEnded)
+    {
+        var sound = spare.TryPop(out var kept) ? kept : new PlayingSound();
+        sound.soundEvent = soundEvent;
+        sound.emitter = emitter;
+        sound.clip = clip;
+        sound.WhenEnded = whenEnded;
+        sound.detune = 1 + (AudioEngine.Draw() * 2 - 1) * soundEvent.PitchSpread;
+        sound.position = emitter.Entity.Position;
+        sound.secondsLeft = clip?.Seconds ?? 0;
+        sound.voice = null;
+        sound.IsStopped = false;
+        return sound;
+    }
+
+    /// <summary>Hands an ended sound back for a later post; nothing may hold it any more.</summary>
+    public void Release()
+    {
+        (soundEvent, emitter, clip, WhenEnded, voice) = (null!, null!, null, null, null);
+        spare.Push(this);
+    }
 
     public void Start(Mixer? mixer)
     {

@@ -42,6 +42,9 @@ public abstract partial class Component : IDestructible, IHasEntity
     /// <summary>Runs as the component is added, also inside a recipe, for engine parts that must work at once.</summary>
     internal virtual void WhenAttached() { }
 
+    /// <summary>What the interface's walk of a canvas wants with this component.</summary>
+    internal virtual WalkRoles Role => WalkRoles.None;
+
     /// <summary>Runs when <see cref="IsEnabled"/> changes, whether or not the entity is active.</summary>
     internal virtual void WhenSwitched() { }
 

@@ -4,6 +4,9 @@ public sealed partial class Entity
 {
     private readonly List<Component> components = [];
 
+    /// <summary>The roles of all the components, which only grow until one is removed.</summary>
+    internal WalkRoles Roles { get; private set; }
+
     /// <summary>The components in the order they were added.</summary>
     public ReadOnlyList<Component> Components => new(components);
 
@@ -15,6 +18,7 @@ public sealed partial class Entity
             throw new InvalidOperationException($"{this} is destroyed.");
         component.AttachTo(this);
         components.Add(component);
+        Roles |= component.Role;
         watchesMoves |= component.Overrides(Hooks.WhenMoved);
         component.WhenAttached();
         if (!IsDormant)
@@ -35,6 +39,9 @@ public sealed partial class Entity
         component.Run(Hooks.WhenDestroyed);
         component.FinishDying();
         components.Remove(component);
+        Roles = WalkRoles.None;
+        foreach (var kept in components)
+            Roles |= kept.Role;
     }
 
     public T? Get<T>()

@@ -138,6 +138,7 @@ public sealed partial class Entity
         Parent = null;
         Recipe = null;
         components.Clear();
+        Roles = WalkRoles.None;
         IsActive = false;
         IsDestroyed = true;
         if (formerParent is { isDying: false })

@@ -54,8 +54,8 @@ public abstract class Collider : Component
     /// <summary>The squares of the <see cref="ColliderGrid"/> that list this collider.</summary>
     internal CellRange? Cells { get; set; }
 
-    /// <summary>The last grid search that came across this collider, so that none reports it twice.</summary>
-    internal long LastSearch { get; set; }
+    /// <summary>Where the <see cref="ColliderGrid"/> keeps this collider's bounds while it lists it.</summary>
+    internal int Slot { get; set; }
 
     /// <summary>The other halves of the trigger overlaps that this collider is part of.</summary>
     internal List<Collider>? Overlapping { get; set; }

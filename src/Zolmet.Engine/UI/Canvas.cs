@@ -6,6 +6,8 @@ namespace Zolmet.Engine.UI;
 /// </summary>
 public sealed class Canvas : UiComponent
 {
+    internal override WalkRoles Role => WalkRoles.Canvas;
+
     /// <summary>Higher orders are drawn later and hit first.</summary>
     public int SortOrder { get; set; }
 
@@ -17,7 +19,7 @@ public sealed class Canvas : UiComponent
         get
         {
             for (var above = Entity.Parent; above is not null; above = above.Parent)
-                if (above.Get<Canvas>() is not null)
+                if (above.OwnCanvas is not null)
                     return false;
             return true;
         }

@@ -3,6 +3,8 @@ namespace Zolmet.Engine.UI;
 /// <summary>Fades, locks or makes untouchable everything on and under its entity.</summary>
 public sealed class CanvasGroup : UiComponent
 {
+    internal override WalkRoles Role => WalkRoles.Group;
+
     /// <summary>At zero the tree is not even visited for drawing, but it still takes the pointer.</summary>
     public float Alpha
     {

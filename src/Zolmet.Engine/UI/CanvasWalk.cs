@@ -22,7 +22,7 @@ internal readonly record struct CanvasWalk(
     {
         var walk = new CanvasWalk(FlatPose.ToScreen(start), WholeScreen, 1, true, true);
         for (var entity = start; entity is not null; entity = entity.Parent)
-            walk = walk.Within(entity.Get<CanvasGroup>());
+            walk = walk.Within(entity.OwnGroup);
         return walk;
     }
 
@@ -30,10 +30,13 @@ internal readonly record struct CanvasWalk(
     {
         if (Alpha <= 0)
             return;
-        var components = entity.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { IsEnabled: true } graphic)
-                graphic.Draw(new UiPainter(list, Transform, ClipFor(graphic), Alpha), IsInteractable);
+        if ((entity.Roles & WalkRoles.Graphic) != 0)
+        {
+            var components = entity.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Graphic { IsEnabled: true } graphic)
+                    graphic.Draw(new UiPainter(list, Transform, ClipFor(graphic), Alpha), IsInteractable);
+        }
 
         var children = entity.Children;
         var inside = ClippedBy(entity);
@@ -52,6 +55,8 @@ internal readonly record struct CanvasWalk(
             if (inside.TryEnter(children[i], out var child) && child.Hit(children[i], point) is { } hit)
                 return hit;
 
+        if ((entity.Roles & WalkRoles.Graphic) == 0)
+            return null;
         var components = entity.Components;
         for (var i = components.Count - 1; i >= 0; i--)
             if (components[i] is Graphic { IsEnabled: true, ReceivesPointer: true } graphic && Covers(graphic, point))
@@ -64,13 +69,16 @@ internal readonly record struct CanvasWalk(
         walk = this;
         if (!child.IsActiveSelf)
             return false;
-        var components = child.Components;
-        for (var i = 0; i < components.Count; i++)
+        if ((child.Roles & (WalkRoles.Canvas | WalkRoles.Group)) != 0)
         {
-            if (components[i] is Canvas)
-                return false;
-            if (components[i] is CanvasGroup group)
-                walk = walk.Within(group);
+            var components = child.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Canvas)
+                    return false;
+                if (components[i] is CanvasGroup group)
+                    walk = walk.Within(group);
+            }
         }
         walk = walk with { Transform = FlatPose.Local(child) * Transform };
         return true;
@@ -88,7 +96,11 @@ internal readonly record struct CanvasWalk(
 
     private CanvasWalk ClippedBy(Entity entity)
     {
-        if (entity.Children.Count == 0 || entity.Get<RectClip>() is not { IsEnabled: true } clip)
+        if (
+            entity.Children.Count == 0
+            || (entity.Roles & WalkRoles.Clip) == 0
+            || entity.Get<RectClip>() is not { IsEnabled: true } clip
+        )
             return this;
         return this with { Clip = Clip.Intersect(FlatPose.Bounds(clip.Rect.LocalRect, Transform)) };
     }

@@ -20,7 +20,7 @@ internal static class FlatPose
         var transform = Matrix3x2.Identity;
         for (; entity is not null; entity = entity.Parent)
         {
-            if (entity.Get<Canvas>() is { IsOutermost: true } canvas)
+            if (entity.OwnCanvas is { IsOutermost: true } canvas)
                 return transform * canvas.ToScreen;
             transform *= Local(entity);
         }

@@ -41,8 +41,9 @@ internal static class HealthBars
         }
     );
 
+    // The bars never take the pointer, and with a fight on screen they are most of what a hit test would walk.
     public static void AddTo(Entity hud) =>
-        hud.Overlay("HealthBars").Add(new HealthBarManager { healthBarPrefab = Bar });
+        hud.Overlay("HealthBars").IgnoresPointer().Add(new HealthBarManager { healthBarPrefab = Bar });
 
     private static HealthBar_DamageBar Chunk(Entity root)
     {

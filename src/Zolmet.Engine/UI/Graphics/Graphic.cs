@@ -23,6 +23,8 @@ public abstract class Graphic : UiComponent
 
     internal SoftShadow? Shadow { get; set; }
 
+    internal override WalkRoles Role => WalkRoles.Graphic;
+
     internal void Draw(in UiPainter painter, bool isInteractable) =>
         Paint(painter, Tint is null ? Color : Color * Tint.Advance(isInteractable));
 

@@ -35,7 +35,7 @@ public abstract class Widget : UiComponent, IPointerEnter, IPointerExit, IPointe
     private bool GroupsAllow()
     {
         for (var entity = Entity; entity is not null; entity = entity.Parent)
-            if (entity.Get<CanvasGroup>() is { IsEnabled: true, IsInteractable: false })
+            if (entity.OwnGroup is { IsEnabled: true, IsInteractable: false })
                 return false;
         return true;
     }

@@ -18,6 +18,14 @@ public sealed class AudioEngineTests : EngineTests<HeadlessEngine>
         Assert.Equal(0, ends);
         engine.StepSeconds(0.2f);
         Assert.Equal(1, ends);
+
+        // A later post of the same event lasts as long again, and the ended one's callback stays ended.
+        Assert.True(AudioEngine.Post("shot", Entity.Create("Gun")));
+        engine.StepSeconds(0.45f);
+        Assert.True(AudioEngine.IsPlaying("shot"));
+        engine.StepSeconds(0.2f);
+        Assert.False(AudioEngine.IsPlaying("shot"));
+        Assert.Equal(1, ends);
     }
 
     [Fact]

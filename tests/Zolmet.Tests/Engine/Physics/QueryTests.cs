@@ -99,6 +99,31 @@ public sealed class QueryTests : EngineTests<HeadlessEngine>
     }
 
     [Fact]
+    public void A_search_by_layer_finds_each_collider_among_others_in_its_square_as_they_change_and_leave()
+    {
+        var (character, scenery) = (Layers.Of("Character"), Layers.Default);
+        var crate = Wall(1, 1, 0.5f, 0.5f);
+        var guard = Wall(2, 2, 0.5f, 0.5f);
+        guard.Entity.Layer = character;
+        Collider[] found = new Collider[4];
+        Collider[] Near(int layer) =>
+            found[..PhysicsWorld.OverlapSphere(new(1.5f, 1, 1.5f), 2, found, LayerMask.Of(layer))];
+
+        Assert.Equal([(Collider)guard], Near(character));
+        Assert.Equal([(Collider)crate], Near(scenery));
+
+        guard.Entity.Position = new(60, 0, 60);
+        Assert.Equal([(Collider)crate], Near(scenery));
+        crate.Entity.Layer = character;
+        Assert.Equal([(Collider)crate], Near(character));
+        Assert.Empty(Near(scenery));
+
+        guard.Entity.Position = new(2, 0, 2);
+        guard.Entity.Layer = scenery;
+        Assert.Equal([(Collider)guard], Near(scenery));
+    }
+
+    [Fact]
     public void Queries_and_walking_allocate_nothing()
     {
         Floor();

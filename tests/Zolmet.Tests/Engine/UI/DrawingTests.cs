@@ -66,6 +66,14 @@ public sealed class DrawingTests : UiFixture
 
         group.Alpha = 0;
         Assert.Empty(Quads());
+
+        // Taking the parts away undoes what each did and spares the graphics beside them.
+        panel.Remove(group);
+        panel.Remove(panel.Require<RectClip>());
+        lifted.Remove(lifted.Require<Canvas>());
+        quads = Quads();
+        Assert.Equal([Color.Blue, Color.Red, Color.White, Color.Green], quads.Select(q => q.Color));
+        Assert.Equal(new Rect(Vector2.Zero, Display.Size), quads[1].Clip);
     }
 
     [Fact]
