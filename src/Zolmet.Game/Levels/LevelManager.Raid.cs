@@ -25,8 +25,7 @@ public sealed partial class LevelManager
     public void NotifySaveBeforeLoadScene()
     {
         SaveMainCharacter();
-        // A disk that refuses the write keeps the old save, and must not keep the player from leaving or dying.
-        Log.Guard(CollectAndWriteTwice);
+        Write(CollectAndWriteTwice);
     }
 
     public void SaveMainCharacter()
@@ -39,19 +38,22 @@ public sealed partial class LevelManager
     public void SaveGame()
     {
         SaveMainCharacter();
-        // A disk that refuses the write keeps the old save, and must not keep the player from leaving or dying.
+        Write(SavesSystem.CollectSaveData);
+    }
+
+    // A disk that refuses the write keeps the old save, and must not keep the player from leaving or dying.
+    private static void Write(Action save) =>
         Log.Guard(() =>
         {
             try
             {
-                SavesSystem.CollectSaveData();
+                save();
             }
             catch (IOException failure)
             {
                 TellSaveFailed(failure);
             }
         });
-    }
 
     private static void TellSaveFailed(IOException failure)
     {
