@@ -1,3 +1,4 @@
+using Zolmet.Tests.Game.Levels;
 using Zolmet.Tests.Playthroughs.Chance;
 
 namespace Zolmet.Tests.Playthroughs;
@@ -159,5 +160,33 @@ public sealed class BadDiskTests
         Assert.False(GrassField.IsShown);
 
         Assert.Single(game.Logged.Lines, line => line.Contains("options cannot be stored"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Dying_or_leaving_a_raid_on_a_failing_disk_is_told_as_any_failed_save(bool dies)
+    {
+        using var game = KeptSave.Install();
+        game.Player.ContinueGame();
+        game.Player.GoRaiding(SceneIds.OrchardRoad);
+        game.Files.IsFull = true;
+
+        if (dies)
+            game.Kill();
+        else
+            LevelManager.Instance!.NotifySaveBeforeLoadScene();
+        game.Step(3);
+
+        var notice = "Notification_SaveFailed".ToPlainText();
+        Assert.Contains(
+            Component.FindEvery<NotificationText>(),
+            line => line.fadeGroup.IsShown && line.text.Text == notice
+        );
+        var failures = game.Logged.Errors.ToList();
+        Assert.NotEmpty(failures);
+        Assert.All(failures, line => Assert.StartsWith("The game could not be saved: Injected fault", line));
+        Assert.All(failures, line => Assert.DoesNotContain('\n', line));
+        game.Logged.ExpectError("could not be saved");
     }
 }
