@@ -10,6 +10,7 @@ public sealed class GameCamera : Component
     private const float HipLean = 0.25f;
     private const float AdsMinRange = 12;
     private const float AdsLeanWithoutGun = 0.35f;
+    private const float ShortReachShare = 0.5f;
     private const float FocusInFront = 1.5f;
 
     /// <summary>How much of the screen's height keeps the character clear of each edge, where the HUD sits.</summary>
@@ -88,16 +89,17 @@ public sealed class GameCamera : Component
 
     /// <summary>
     /// The aim point lies under a pointer that stays put while the view leans, so it moves on with the view: a lean of
-    /// the whole way toward it, or further, would chase it off the screen. A gun's reach r therefore leans the view
-    /// r / (1 + r) of the way, which comes to rest r times as far from the character as the pointer would lie without
-    /// any lean, and stays put for a point that stays put in the world.
+    /// the whole way toward it, or further, would chase it off the screen. A short reach r leans the view r of the way,
+    /// which settles for a pointer that stays put; a long one leans it r / (1 + r) of the way, which comes to rest r
+    /// times as far from the character as the pointer would lie without any lean. Between the two the share holds at a
+    /// half, where both meet, so that the resting place grows with the reach and never leaps.
     /// </summary>
     private static float AdsShare(ItemAgent_Gun? gun)
     {
         if (gun is null)
             return AdsLeanWithoutGun;
         var reach = Math.Max(gun.ADSAimDistanceFactor, 0);
-        return reach / (1 + reach);
+        return Math.Max(Math.Min(reach, ShortReachShare), reach / (1 + reach));
     }
 
     /// <summary>Shortens a lean until the character would show whole and clear of the screen's edges.</summary>

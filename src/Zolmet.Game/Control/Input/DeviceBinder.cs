@@ -6,6 +6,9 @@ namespace Zolmet.Game.Control.Input;
 /// </summary>
 public sealed class DeviceBinder : Component
 {
+    /// <summary>A pad's full push aims just inside the screen's edge, where the aim point stays in view.</summary>
+    private const float PadStickReach = 0.9f;
+
     public required CharacterInputControl reader;
     public required TouchInput touch;
     public required CharacterTouchInputControl skillSticks;
@@ -127,7 +130,7 @@ public sealed class DeviceBinder : Component
             case PointingDevice.Pad:
                 SetAssist(stick == Vector2.Zero);
                 if (stick != Vector2.Zero && InputManager.InputActived)
-                    LookAt(TouchInput.ScreenPointOf(stick));
+                    LookAt(TouchInput.ScreenPointOf(stick.ClampLength(1) * PadStickReach));
                 break;
         }
     }

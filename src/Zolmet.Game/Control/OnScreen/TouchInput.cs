@@ -9,7 +9,6 @@ public sealed partial class TouchInput : Component
 
     private const float FireStickDeadZone = 0.1f;
     private const float FireStickFollowRate = 8;
-    private const float StickReach = 0.9f;
 
     /// <summary>The controls that give way to a screen, the pause menu or the face editor.</summary>
     public required CanvasGroup InputCG;
@@ -60,12 +59,8 @@ public sealed partial class TouchInput : Component
 
     private bool fireing => mouseKeyboardTriggerInput;
 
-    /// <summary>
-    /// Where a stick points: at full lean, most of half the screen's height from its centre, so that the aim point
-    /// stays in view and off the very edge.
-    /// </summary>
-    public static Vector2 ScreenPointOf(Vector2 stickAxes) =>
-        (Display.Size + stickAxes.ClampLength(1) * Display.Height * StickReach) / 2;
+    /// <summary>Where a stick points: at full lean, half the screen's height from its centre.</summary>
+    public static Vector2 ScreenPointOf(Vector2 stickAxes) => (Display.Size + stickAxes * Display.Height) / 2;
 
     protected override void WhenCreated()
     {

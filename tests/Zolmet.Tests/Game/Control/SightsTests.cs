@@ -77,6 +77,46 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
         }
     }
 
+    /// <summary>
+    /// A still pointer off the centre: the view comes to rest leaning this share of the way toward the aim point, by
+    /// hand, by gun and by a gun's reach, short or long.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "rifle", 1f, 0.25f)]
+    [InlineData(true, "none", 1f, 0.35f)]
+    [InlineData(true, "rifle", 0.4f, 0.4f)]
+    [InlineData(true, "rifle", 0.8f, 0.5f)]
+    [InlineData(true, "rifle", 1.2f, 1.2f / 2.2f)]
+    [InlineData(true, "rifle", 1.6f, 1.6f / 2.6f)]
+    public void With_the_pointer_still_the_view_rests_a_share_of_the_way_to_the_aim(
+        bool sights,
+        string gun,
+        float reach,
+        float share
+    )
+    {
+        var held = game.HandGun();
+        game.StepUntil(() => !game.Character.reloadAction.Running);
+        if (gun == "none")
+            held.Item!.DetachAndDestroy();
+        else
+            held.Item!.GetStat("ADSAimDistanceFactor")!.BaseValue = reach;
+        game.Input.MoveTo(new Vector2(0.6f, 0.42f) * Display.Size);
+        if (sights)
+            game.Input.Hold(MouseKey.Right);
+        game.StepSeconds(SettleSeconds);
+
+        Assert.Equal(sights, game.Character.IsInAds);
+        var character = game.Character.Entity.Position;
+        var toAim = game.Character.InputAimPoint - character;
+        var lean = GameCamera.Instance!.Entity.Position - character;
+        Assert.True(toAim.Length() > 1, $"The aim lies {toAim} from the character.");
+        Assert.True(
+            Vector3.Distance(lean, toAim * share) < 0.05f,
+            $"The view leans {lean} toward an aim {toAim} away, not {share} of the way."
+        );
+    }
+
     private void AssertSettledInView(string what, float frameSeconds)
     {
         var camera = GameCamera.Instance!;
