@@ -7,8 +7,8 @@ namespace Zolmet.Bench;
 /// <summary>The cost of drawing a raid in the real window, against that of the least that fills the window.</summary>
 /// <remarks>
 /// The settings take turns within every round, so that a change in the machine's load reaches them all alike, and the
-/// quickest round of each counts. Each figure in milliseconds comes with its processor time, which shows the work of
-/// all the driver's threads when a busy machine blurs the wall clock.
+/// quickest round of each counts. Each figure in milliseconds comes with the least processor time of a round, which
+/// shows the work of all the driver's threads when a busy machine blurs the wall clock.
 /// </remarks>
 internal static class DrawBenchmark
 {
@@ -57,7 +57,7 @@ internal static class DrawBenchmark
 
             window.Resize(Large);
             if (Display.Size == new Vector2(Large.Width, Large.Height))
-                figures.AddRange(Timed("draw_raid_1080", DrawRaid(game, window, [Default]).Quickest[Default.Name]));
+                figures.AddRange(Timed("draw_raid_1080", DrawRaid(game, window, [Default]).Rounds[Default.Name]));
             else
                 Console.Error.WriteLine($"The screen cannot hold a window of {Large.Width}x{Large.Height}.");
         }
@@ -94,8 +94,8 @@ internal static class DrawBenchmark
         );
     }
 
-    private static Figure[] Timed(string name, Sample sample) =>
-        [new(name + "_ms", sample.MeanMs), new(name + "_work_ms", sample.MeanWorkMs)];
+    private static Figure[] Timed(string name, (Sample Quickest, Sample LeastWork) rounds) =>
+        [new(name + "_ms", rounds.Quickest.MeanMs), new(name + "_work_ms", rounds.LeastWork.MeanWorkMs)];
 
     /// <summary>A window of the given size, or none if the screen cannot hold it.</summary>
     private static GameWindow? Open(PixelSize size)
@@ -120,15 +120,18 @@ internal static class DrawBenchmark
         return game;
     }
 
-    /// <summary>The quickest round of each setting, every frame of the default one, and the most draw calls in these.</summary>
-    private static (Dictionary<string, Sample> Quickest, Sample Every, int MostCalls) DrawRaid(
+    /// <summary>
+    /// For each setting its quickest round and the one of least processor time, which need not be the same on a busy
+    /// machine; then every frame of the default setting, and the most draw calls in these.
+    /// </summary>
+    private static (Dictionary<string, (Sample, Sample)> Rounds, Sample Every, int MostCalls) DrawRaid(
         HeadlessGame game,
         GameWindow window,
         Setting[] settings
     )
     {
         var (mostCalls, every) = (0, new Sample());
-        var quickest = new Dictionary<string, Sample>();
+        var (quickest, leastWork) = (new Dictionary<string, Sample>(), new Dictionary<string, Sample>());
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var setting in settings)
@@ -146,16 +149,19 @@ internal static class DrawBenchmark
                 }
                 if (!quickest.TryGetValue(setting.Name, out var best) || frames.MeanMs < best.MeanMs)
                     quickest[setting.Name] = frames;
+                if (!leastWork.TryGetValue(setting.Name, out var least) || frames.MeanWorkMs < least.MeanWorkMs)
+                    leastWork[setting.Name] = frames;
                 if (setting == Default)
                     every.Include(frames);
             }
         }
         Default.Apply();
-        return (quickest, every, mostCalls);
+        var timed = quickest.ToDictionary(pair => pair.Key, pair => (pair.Value, leastWork[pair.Key]));
+        return (timed, every, mostCalls);
     }
 
     /// <summary>Goes straight to the painter, because the window never draws without its post pass.</summary>
-    private static Sample DrawGround(PixelSize size)
+    private static (Sample Quickest, Sample LeastWork) DrawGround(PixelSize size)
     {
         using var engine = new HeadlessEngine();
         var world = Entity.Create("World");
@@ -169,7 +175,8 @@ internal static class DrawBenchmark
         using var painter = new ScenePainter(shaders);
         using var target = RenderTarget.ForScene(size.Width, size.Height);
         var list = new DrawList();
-        return Sample.Quickest(Rounds, () => Sample.Of(FramesARound, Draw));
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => Sample.Of(FramesARound, Draw)).ToList();
+        return (rounds.MinBy(round => round.MeanMs)!, rounds.MinBy(round => round.MeanWorkMs)!);
 
         void Draw()
         {

@@ -9,7 +9,7 @@ public sealed class DrawList
     public const int FewestShadowTexels = 1408;
 
     /// <summary>The shadow map's side at each quality level; level 0 has no shadows.</summary>
-    private static readonly int[] ShadowTexelsByLevel = [FewestShadowTexels, FewestShadowTexels, 1792, 2048];
+    private static readonly int[] ShadowTexelsByLevel = [FewestShadowTexels, FewestShadowTexels, 2048, 2560];
 
     /// <summary>How far below the ground a shadow may still fall on something.</summary>
     private const float LowestReceiver = -1;
