@@ -29,13 +29,13 @@ public sealed partial class Newcomer
     {
         Stand();
         PointAt(Position + Rotate((foe.Where - Position).Flat, missRadians).ClampLength(FurthestAim));
-        if (Character.GetGun() is not { } gun)
+        if (seen.Rounds is not { } rounds)
         {
             HoldFire();
             PressWhenFound(Key.Digit1);
             return;
         }
-        if (gun.BulletCount == 0 && !gun.IsReloading())
+        if (rounds == 0 && !seen.IsReloading)
         {
             HoldFire();
             PressWhenFound(Key.R);
@@ -98,7 +98,7 @@ public sealed partial class Newcomer
     }
 
     private bool NeedsHealing() =>
-        Character.health.CurrentHealth < Character.health.MaxHealth * 0.6f
+        seen.Health < Character.health.MaxHealth * 0.6f
         && Time.Now - lastTroubleAt > 3
         && game.Bag.Any(item => item.TypeID == ItemIds.Bandage);
 
