@@ -89,9 +89,18 @@ public sealed partial class Newcomer
         Stand();
         var before = Character.health.CurrentHealth;
         var bandage = game.Bag.First(item => item.TypeID == ItemIds.Bandage);
-        Player.OpenInventory();
-        Player.Operate(bandage, "UI_Item_Use");
-        game.StepUntil(() => Character.health.CurrentHealth > before || IsDead, 15, "the bandage to take");
+        try
+        {
+            Player.OpenInventory();
+            Player.Operate(bandage, "UI_Item_Use");
+            game.StepUntil(() => Character.health.CurrentHealth > before || IsDead, 15, "the bandage to take");
+        }
+        // The raid may end with the bag open, from a shot that the newcomer never saw or from the exit's countdown
+        // running out under its feet, and then its summary takes the bag's place.
+        catch (Exception) when (IsDead || View.ActiveView is ClosureView)
+        {
+            return;
+        }
         if (View.ActiveView is not null)
             Player.Press(Key.Escape);
         Forget();
