@@ -21,7 +21,9 @@ public sealed partial class Newcomer
                 [.. EnemiesOnScreen()],
                 Character.health.CurrentHealth,
                 gun?.BulletCount,
-                gun?.IsReloading() == true
+                gun?.IsReloading() == true,
+                Character.interactAction is { Running: false, InteractTarget: { } handle }
+                    && handle.Entity.GetInParents<Door>() is { IsOpen: false }
             )
         );
         while (glimpses.TryPeek(out var oldest) && oldest.At <= Time.Now - ReactionSeconds)
@@ -95,9 +97,19 @@ public sealed partial class Newcomer
 
     private readonly record struct Sighting(CharacterMainControl Who, Vector3 Where);
 
-    /// <summary>A moment's picture: the enemies in it, and the health bar and the gun's counter in the HUD.</summary>
-    private sealed record Glimpse(float At, Sighting[] Enemies, int Health, int? Rounds, bool IsReloading)
+    /// <summary>
+    /// A moment's picture: the enemies in it, the health bar and the gun's counter in the HUD, and whether a prompt
+    /// offers to open a door.
+    /// </summary>
+    private sealed record Glimpse(
+        float At,
+        Sighting[] Enemies,
+        int Health,
+        int? Rounds,
+        bool IsReloading,
+        bool OffersDoor
+    )
     {
-        public static readonly Glimpse Nothing = new(float.NegativeInfinity, [], int.MaxValue, null, false);
+        public static readonly Glimpse Nothing = new(float.NegativeInfinity, [], int.MaxValue, null, false, false);
     }
 }

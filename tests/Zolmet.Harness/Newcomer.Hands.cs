@@ -24,6 +24,7 @@ public sealed partial class Newcomer
     private float triggerChangesAt;
     private float missRadians;
     private float nextKeyAt;
+    private (Key Key, float UpAt)? tapped;
 
     private void Fight(Sighting foe)
     {
@@ -69,24 +70,35 @@ public sealed partial class Newcomer
     private void LetGo()
     {
         HoldFire();
+        LiftTappedKey(now: true);
         Stand();
         game.Step();
     }
 
+    /// <summary>Presses a key for as long as a finger stays on it, once it has been found.</summary>
     private void PressWhenFound(Key key)
     {
-        if (Time.Now < nextKeyAt)
+        if (Time.Now < nextKeyAt || tapped is not null)
             return;
         nextKeyAt = Time.Now + KeyFumbleSeconds;
         Devices.PostKey(key, isDown: true);
-        game.Step();
+        tapped = (key, Time.Now + Between(ShortestClick, LongestClick));
+    }
+
+    /// <summary>Lifts the finger from a pressed key once its time is up, or at once.</summary>
+    private void LiftTappedKey(bool now = false)
+    {
+        if (tapped is not var (key, upAt) || (!now && Time.Now < upAt))
+            return;
         Devices.PostKey(key, isDown: false);
+        tapped = null;
     }
 
     /// <summary>Bandages up between fights, through the inventory, as the first walk taught.</summary>
     private void Heal()
     {
         Stand();
+        LiftTappedKey(now: true);
         var before = Character.health.CurrentHealth;
         var bandage = game.Bag.First(item => item.TypeID == ItemIds.Bandage);
         try
