@@ -14,7 +14,18 @@ public sealed partial class Newcomer
     /// <summary>Takes in the screen as it is now, and lets the picture of a quarter of a second ago reach the mind.</summary>
     private void Look()
     {
-        glimpses.Enqueue(new(Time.Now, [.. EnemiesOnScreen()], Character.health.CurrentHealth));
+        var gun = Character.GetGun();
+        glimpses.Enqueue(
+            new(
+                Time.Now,
+                [.. EnemiesOnScreen()],
+                Character.health.CurrentHealth,
+                gun?.BulletCount,
+                gun?.IsReloading() == true,
+                Character.interactAction is { Running: false, InteractTarget: { } handle }
+                    && handle.Entity.GetInParents<Door>() is { IsOpen: false }
+            )
+        );
         while (glimpses.TryPeek(out var oldest) && oldest.At <= Time.Now - ReactionSeconds)
         {
             var previous = seen;
@@ -38,8 +49,7 @@ public sealed partial class Newcomer
         Sighting? nearest = null;
         foreach (var sighting in seen.Enemies)
             if (
-                sighting.Who.IsAlive()
-                && (nearest is null || Flat(sighting.Where) < Flat(nearest.Value.Where))
+                (nearest is null || Flat(sighting.Where) < Flat(nearest.Value.Where))
                 && Flat(sighting.Where) < EngagementRange
             )
                 nearest = sighting;
@@ -49,7 +59,8 @@ public sealed partial class Newcomer
     }
 
     /// <summary>
-    /// Enemies that the screen shows: within its frame, revealed, and with no wall between them and the character.
+    /// Enemies that the screen shows clearly: within its frame, out of the fog that dims what the character cannot see,
+    /// and with no wall between them and the character.
     /// </summary>
     private IEnumerable<Sighting> EnemiesOnScreen()
     {
@@ -63,6 +74,9 @@ public sealed partial class Newcomer
             if (!Team.IsEnemy(Teams.player, other.Team) || other.health.IsDead || other.Hidden)
                 continue;
             var place = other.Entity.Position;
+            // A figure in the fog is only a grey shape, which a newcomer takes for part of the scenery.
+            if (FogOfWar.Active is { } fog && !fog.IsVisible(place))
+                continue;
             var pixel = eye.WorldToScreen(place + Vector3.Up / 2);
             if (pixel.Z <= 0 || pixel.X < low.X || pixel.Y < low.Y || pixel.X > high.X || pixel.Y > high.Y)
                 continue;
@@ -83,8 +97,19 @@ public sealed partial class Newcomer
 
     private readonly record struct Sighting(CharacterMainControl Who, Vector3 Where);
 
-    private sealed record Glimpse(float At, Sighting[] Enemies, int Health)
+    /// <summary>
+    /// A moment's picture: the enemies in it, the health bar and the gun's counter in the HUD, and whether a prompt
+    /// offers to open a door.
+    /// </summary>
+    private sealed record Glimpse(
+        float At,
+        Sighting[] Enemies,
+        int Health,
+        int? Rounds,
+        bool IsReloading,
+        bool OffersDoor
+    )
     {
-        public static readonly Glimpse Nothing = new(float.NegativeInfinity, [], int.MaxValue);
+        public static readonly Glimpse Nothing = new(float.NegativeInfinity, [], int.MaxValue, null, false, false);
     }
 }

@@ -24,18 +24,19 @@ public sealed partial class Newcomer
     private float triggerChangesAt;
     private float missRadians;
     private float nextKeyAt;
+    private (Key Key, float UpAt)? tapped;
 
     private void Fight(Sighting foe)
     {
         Stand();
         PointAt(Position + Rotate((foe.Where - Position).Flat, missRadians).ClampLength(FurthestAim));
-        if (Character.GetGun() is not { } gun)
+        if (seen.Rounds is not { } rounds)
         {
             HoldFire();
             PressWhenFound(Key.Digit1);
             return;
         }
-        if (gun.BulletCount == 0 && !gun.IsReloading())
+        if (rounds == 0 && !seen.IsReloading)
         {
             HoldFire();
             PressWhenFound(Key.R);
@@ -69,36 +70,56 @@ public sealed partial class Newcomer
     private void LetGo()
     {
         HoldFire();
+        LiftTappedKey(now: true);
         Stand();
         game.Step();
     }
 
+    /// <summary>Presses a key for as long as a finger stays on it, once it has been found.</summary>
     private void PressWhenFound(Key key)
     {
-        if (Time.Now < nextKeyAt)
+        if (Time.Now < nextKeyAt || tapped is not null)
             return;
         nextKeyAt = Time.Now + KeyFumbleSeconds;
         Devices.PostKey(key, isDown: true);
-        game.Step();
+        tapped = (key, Time.Now + Between(ShortestClick, LongestClick));
+    }
+
+    /// <summary>Lifts the finger from a pressed key once its time is up, or at once.</summary>
+    private void LiftTappedKey(bool now = false)
+    {
+        if (tapped is not var (key, upAt) || (!now && Time.Now < upAt))
+            return;
         Devices.PostKey(key, isDown: false);
+        tapped = null;
     }
 
     /// <summary>Bandages up between fights, through the inventory, as the first walk taught.</summary>
     private void Heal()
     {
         Stand();
+        LiftTappedKey(now: true);
         var before = Character.health.CurrentHealth;
         var bandage = game.Bag.First(item => item.TypeID == ItemIds.Bandage);
-        Player.OpenInventory();
-        Player.Operate(bandage, "UI_Item_Use");
-        game.StepUntil(() => Character.health.CurrentHealth > before || IsDead, 15, "the bandage to take");
+        try
+        {
+            Player.OpenInventory();
+            Player.Operate(bandage, "UI_Item_Use");
+            game.StepUntil(() => Character.health.CurrentHealth > before || IsDead, 15, "the bandage to take");
+        }
+        // The raid may end with the bag open, from a shot that the newcomer never saw or from the exit's countdown
+        // running out under its feet, and then its summary takes the bag's place.
+        catch (Exception) when (IsDead || View.ActiveView is ClosureView)
+        {
+            return;
+        }
         if (View.ActiveView is not null)
             Player.Press(Key.Escape);
         Forget();
     }
 
     private bool NeedsHealing() =>
-        Character.health.CurrentHealth < Character.health.MaxHealth * 0.6f
+        seen.Health < Character.health.MaxHealth * 0.6f
         && Time.Now - lastTroubleAt > 3
         && game.Bag.Any(item => item.TypeID == ItemIds.Bandage);
 

@@ -76,9 +76,7 @@ public sealed partial class Newcomer
 
     private void OpenDoorInTheWay()
     {
-        if (Character.interactAction is not { Running: false, InteractTarget: { } handle })
-            return;
-        if (handle.Entity.GetInParents<Door>() is { IsOpen: false })
+        if (seen.OffersDoor)
             PressWhenFound(Key.F);
     }
 

@@ -58,6 +58,7 @@ public sealed partial class Newcomer(HeadlessGame game, int seed)
 
     private void Act()
     {
+        LiftTappedKey();
         if (Foe() is { } foe)
             Fight(foe);
         else

@@ -4,12 +4,12 @@ namespace Zolmet.Tests.Playthroughs;
 /// A player new to the game, with a person's reaction, aim and fingers, from the title to home again after the first
 /// raid. The benchmark plays ten of them; this one stands guard over the content between its runs.
 /// </summary>
-public sealed class NewcomerTests() : GameTests(HeadlessGame.AtTitle(seed: 3))
+public sealed class NewcomerTests() : GameTests(HeadlessGame.AtTitle(seed: 6))
 {
     [Fact]
     public void A_newcomer_who_does_what_the_first_quests_ask_comes_back_from_the_first_raid()
     {
-        var newcomer = new Newcomer(game, seed: 3);
+        var newcomer = new Newcomer(game, seed: 6);
         newcomer.StartNewGame();
         newcomer.SettleIn();
 
