@@ -1,8 +1,9 @@
 namespace Zolmet.Content.Screens.Hud;
 
 /// <summary>
-/// A floating bar that turns faint while it lies over the character the player plays, such as the beetle's bar when
-/// the beetle walks at its master's heels, so that nothing hides the player's own body.
+/// The face of a floating bar: it hangs at its own body's height, and turns faint while it lies over the character the
+/// player plays, such as the beetle's bar when the beetle walks at its master's heels, so that nothing hides the
+/// player's own body.
 /// </summary>
 public sealed class GivesWayToThePlayer : Component
 {
@@ -19,14 +20,38 @@ public sealed class GivesWayToThePlayer : Component
 
     protected override void LateUpdate()
     {
+        var camera = Camera.Main;
+        if (camera is not null)
+            HangAtItsBody(camera);
         var covers =
             CharacterMainControl.Main is { } player
             && bar.target != player.Health
-            && Camera.Main is { } camera
-            && Entity.Rect.ScreenBounds.Intersect(BodyOnScreen(camera, player.Entity.Position))
+            && camera is not null
+            && group.Entity.Rect.ScreenBounds.Intersect(BodyOnScreen(camera, player.Entity.Position))
                 is { Width: > 0, Height: > 0 };
         var step = Time.UnscaledDelta / FadeSeconds;
         group.Alpha = Scalar.MoveTowards(group.Alpha, covers ? FaintAlpha : 1, step);
+    }
+
+    /// <summary>
+    /// Moves the face from the height that every bar shares to the one of its own body, so that a beetle's bar floats
+    /// over the beetle rather than over whoever it follows.
+    /// </summary>
+    private void HangAtItsBody(Camera camera)
+    {
+        var face = group.Entity.Rect;
+        if (bar.target.OrNone() is not { } health)
+            return;
+        var socket = health.TryGetCharacter()?.characterModel.OrNone()?.HealthBarSocket.OrNone();
+        if (socket is null)
+        {
+            face.AnchoredPosition = Vector2.Zero;
+            return;
+        }
+        var shared = camera.WorldToScreen(health.Entity.Position + bar.displayOffset).XY;
+        var own = camera.WorldToScreen(socket.Position).XY;
+        var rect = Entity.Rect;
+        face.AnchoredPosition = rect.ScreenToLocal(own) - rect.ScreenToLocal(shared);
     }
 
     private static Rect BodyOnScreen(Camera camera, Vector3 feet)

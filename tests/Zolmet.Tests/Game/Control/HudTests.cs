@@ -56,15 +56,15 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
             game.Step();
         }
 
-        var bar = HealthBarManager.Instance!.GetActiveHealthBar(pet.Health)!.Entity;
-        var place = bar.Rect.ScreenBounds;
+        var face = HealthBarManager.Instance!.GetActiveHealthBar(pet.Health)!.Entity.Find("Face")!;
+        var place = face.Rect.ScreenBounds;
         var side = camera.Entity.Right * 0.3f;
         Vector3[] corners = [me - side, me + side, me - side + Vector3.Up * 1.5f, me + side + Vector3.Up * 1.5f];
         var onScreen = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
         var body = Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
         var overlap = place.Intersect(body);
         var isOnTheCharacter = overlap.Width > 0 && overlap.Height > 0;
-        var alpha = bar.Find("Face")!.Get<CanvasGroup>()!.Alpha;
+        var alpha = face.Get<CanvasGroup>()!.Alpha;
 
         Assert.True(!isOnTheCharacter || alpha < 0.3f, $"The bar {place} lies on the character {body} at {alpha}.");
         Assert.True(isOnTheCharacter || alpha > 0.99f, "A bar clear of the character turned faint.");

@@ -139,11 +139,13 @@ public sealed class MapScreenTests
         game.Player.Press(Key.M);
 
         var covered = new List<string>();
+        var named = new HashSet<string>();
         for (var zoom = 0f; zoom <= 1; zoom += 0.02f)
         {
             Map.zoomSlider.Value = zoom;
             game.Step(2);
             var labels = Component.FindEvery<MapLabel>().Where(label => label.HasName).ToList();
+            named.UnionWith(labels.Select(Name));
             foreach (var label in labels)
             foreach (var other in labels)
             {
@@ -157,6 +159,9 @@ public sealed class MapScreenTests
             }
         }
         Assert.Empty(covered);
+        // A map that showed no names, or too few to meet, would pass the check above without showing anything.
+        Assert.Contains("Place_Orchard".ToPlainText(), named);
+        Assert.Contains("Place_CiderHouse".ToPlainText(), named);
 
         static string Name(MapLabel label) => label.name.Get<Label>()!.Text;
 

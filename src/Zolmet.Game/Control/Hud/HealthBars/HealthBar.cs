@@ -103,13 +103,8 @@ public sealed class HealthBar : UiComponent, IPoolable
 
     private void UpdatePosition(Health health)
     {
-        if (Camera.Main is not { } camera)
-            return;
-        // A body far smaller or taller than most hangs its bar at its own height, so that a beetle's bar floats over
-        // the beetle rather than over whoever it follows.
-        var anchor = health.TryGetCharacter()?.characterModel.OrNone()?.HealthBarSocket.OrNone();
-        var place = anchor is null ? health.Entity.Position + displayOffset : anchor.Position;
-        Rect.ScreenPosition = camera.WorldToScreen(place).XY;
+        if (Camera.Main is { } camera)
+            Rect.ScreenPosition = camera.WorldToScreen(health.Entity.Position + displayOffset).XY;
     }
 
     private void Unsubscribe()
