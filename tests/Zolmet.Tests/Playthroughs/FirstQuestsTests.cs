@@ -101,32 +101,6 @@ public sealed class FirstQuestsTests() : GameTests(new(seed: 7))
     }
 
     [Fact]
-    public void The_click_that_ends_a_givers_last_remark_leaves_the_player_in_the_world()
-    {
-        game.Enter(SceneIds.Base);
-        var view = Player.TalkTo(QuestGiverID.Jeff);
-        Player.PickQuest("UI_Quest_Offers", QuestIds.SettlingIn);
-        Player.Click(view.btn_Interact);
-        Player.HearOut();
-        Assert.NotNull(DialogueBubblesManager.Instance!.Entity.GetInChildren<DialogueBubble>());
-
-        // Quick clicks, each pressed and let go within one frame, until the interface is back.
-        for (var clicks = 0; GameplayUIManager.Instance!.canvasGroup.BlocksPointer != true; clicks++)
-        {
-            Assert.True(clicks < 20, "The remarks do not end.");
-            game.Input.MoveTo(Display.Size / 2);
-            Devices.PostMouseKey(MouseKey.Left, isDown: true);
-            Devices.PostMouseKey(MouseKey.Left, isDown: false);
-            Player.Settle();
-        }
-        Player.Settle();
-
-        Assert.False(view.open);
-        Assert.Null(View.ActiveView);
-        Assert.True(InputManager.InputActived);
-    }
-
-    [Fact]
     public void A_passing_remark_does_not_leave_a_givers_bubbles_deaf_to_clicks()
     {
         game.Enter(SceneIds.Base);

@@ -19,9 +19,6 @@ public sealed class ShowDialogueOnQuestActivate : Component
 
     private async Routine ShowDIalogue(Quest activated)
     {
-        // The giver's screen, from which the quest was just accepted, would come back when the interface does, as if
-        // the click that ended the last bubble had opened it again.
-        View.ActiveView.OrNone()?.Close();
         await GameplayUIManager.TemporaryHide();
         cachedQuestGiverTransform = GetQuestGiverTransform(activated);
         if (cachedQuestGiverTransform is null)
