@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zolmet.Game.Characters;
 
 public sealed partial class CharacterMainControl
@@ -36,18 +38,22 @@ public sealed partial class CharacterMainControl
     private static readonly int inventoryCapacityHash = NameHash.Of("InventoryCapacity");
     private static readonly int gasMaskHash = NameHash.Of("GasMask");
 
-    public float CharacterWalkSpeed => GetFloatStatValue(walkSpeedHash) * CharacterMoveability * GunMoveFactor;
+    private KeptStats keptStats;
+    private StatCollection? keptStatsOf;
+    private int keptStatsFound;
+
+    public float CharacterWalkSpeed => KeptStat(0, walkSpeedHash) * CharacterMoveability * GunMoveFactor;
     public float CharacterOriginWalkSpeed => CharacterItem?.GetStat(walkSpeedHash)?.BaseValue ?? 0;
-    public float CharacterMoveability => GetFloatStatValue(moveabilityHash);
-    public float CharacterWalkAcc => GetFloatStatValue(walkAccHash);
-    public float CharacterRunSpeed => GetFloatStatValue(runSpeedHash) * CharacterMoveability * GunMoveFactor;
-    public float CharacterRunAcc => GetFloatStatValue(runAccHash);
+    public float CharacterMoveability => KeptStat(1, moveabilityHash);
+    public float CharacterWalkAcc => KeptStat(2, walkAccHash);
+    public float CharacterRunSpeed => KeptStat(3, runSpeedHash) * CharacterMoveability * GunMoveFactor;
+    public float CharacterRunAcc => KeptStat(4, runAccHash);
 
     /// <summary>Degrees per second.</summary>
-    public float CharacterTurnSpeed => GetFloatStatValue(turnSpeedHash) * CharacterMoveability;
+    public float CharacterTurnSpeed => KeptStat(5, turnSpeedHash) * CharacterMoveability;
 
     /// <summary>Degrees per second.</summary>
-    public float CharacterAimTurnSpeed => GetFloatStatValue(aimTurnSpeedHash) * CharacterMoveability;
+    public float CharacterAimTurnSpeed => KeptStat(6, aimTurnSpeedHash) * CharacterMoveability;
     public float DashSpeed => GetFloatStatValue(dashSpeedHash);
 
     /// <summary>Whether the character may aim and shoot while it dashes.</summary>
@@ -101,4 +107,28 @@ public sealed partial class CharacterMainControl
 
     private float StatOr(int hash, float withoutItem) =>
         characterItem.IsAlive() ? characterItem.GetStatValue(hash) : withoutItem;
+
+    /// <summary>
+    /// A stat of the movement, read several times a frame. An item's stats never change once indexed, so each is looked
+    /// up once for the collection it belongs to and kept here, beside the character's other hot fields.
+    /// </summary>
+    private float KeptStat(int slot, int hash)
+    {
+        if (!characterItem.IsAlive())
+            return 0;
+        if (characterItem.Stats != keptStatsOf)
+            (keptStatsOf, keptStatsFound, keptStats) = (characterItem.Stats, 0, default);
+        if ((keptStatsFound & (1 << slot)) == 0)
+        {
+            keptStats[slot] = characterItem.GetStat(hash);
+            keptStatsFound |= 1 << slot;
+        }
+        return keptStats[slot]?.Value ?? 0;
+    }
+
+    [InlineArray(7)]
+    private struct KeptStats
+    {
+        private Stat? first;
+    }
 }

@@ -15,10 +15,15 @@ public sealed class UiDrawList
         count = 0;
     }
 
-    public void Add(in UiQuad quad)
+    public void Add(in UiQuad quad) => Append(quad);
+
+    /// <summary>Adds a quad and gives its place in the list, where the caller may finish it.</summary>
+    internal ref UiQuad Append(in UiQuad quad)
     {
         if (count == quads.Length)
             Array.Resize(ref quads, count * 2);
-        quads[count++] = quad;
+        ref var slot = ref quads[count++];
+        slot = quad;
+        return ref slot;
     }
 }

@@ -17,13 +17,19 @@ internal readonly struct UiPainter(UiDrawList list, Matrix3x2 transform, Rect cl
             Sweep = 1,
         };
 
-    public void Add(UiQuad quad)
+    /// <summary>Lists a quad that shows; a quad is large, so it is copied only into the list and finished there.</summary>
+    public void Add(in UiQuad quad)
     {
         if (quad.Color.A <= 0 && quad.BottomColor.A <= 0)
             return;
-        quad.Transform *= transform;
-        if (IsInClip(FlatPose.Bounds(quad.Area, quad.Transform)))
-            Finish(ref quad);
+        var placed = quad.Transform * transform;
+        if (!IsInClip(FlatPose.Bounds(quad.Area, placed)))
+            return;
+        ref var listed = ref list.Append(quad);
+        listed.Transform = placed;
+        listed.Clip = clip;
+        listed.Color = listed.Color.WithAlpha(listed.Color.A * alpha);
+        listed.BottomColor = listed.BottomColor.WithAlpha(listed.BottomColor.A * alpha);
     }
 
     public void Glyph(int codepoint, Vector2 pen, float fontSize, FontWeight weight, Color color)
@@ -53,12 +59,4 @@ internal readonly struct UiPainter(UiDrawList list, Matrix3x2 transform, Rect cl
     }
 
     private bool IsInClip(Rect bounds) => clip.Intersect(bounds) is { Width: > 0, Height: > 0 };
-
-    private void Finish(ref UiQuad quad)
-    {
-        quad.Clip = clip;
-        quad.Color = quad.Color.WithAlpha(quad.Color.A * alpha);
-        quad.BottomColor = quad.BottomColor.WithAlpha(quad.BottomColor.A * alpha);
-        list.Add(quad);
-    }
 }

@@ -38,6 +38,11 @@ public sealed class VitalsTests
         walker.SetAdsInput(true);
         AssertSpeed(1.6f);
 
+        // A stat already read keeps following its value.
+        walker.SetAdsInput(false);
+        walker.With(("Moveability", 2.5f));
+        AssertSpeed(8);
+
         void AssertSpeed(float speed)
         {
             game.StepSeconds(0.5f);
