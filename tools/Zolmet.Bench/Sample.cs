@@ -34,9 +34,12 @@ internal sealed class Sample
         var start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
-        workMilliseconds.Add((ProcessorClock.Now() - workBefore) / 1e6);
+        var workDone = ProcessorClock.Now() - workBefore;
+
+        // Before the lists grow, so that their own garbage is not counted as the work's.
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         milliseconds.Add(elapsed.TotalMilliseconds);
+        workMilliseconds.Add(workDone / 1e6);
     }
 
     /// <summary>Adds the runs of another sample to this one.</summary>
