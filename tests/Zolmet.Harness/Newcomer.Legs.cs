@@ -2,13 +2,11 @@ namespace Zolmet.Harness;
 
 public sealed partial class Newcomer
 {
-    // The sine of 22.5 degrees: past it, a key adds to the direction more than it takes away.
-    private const float KeyThreshold = 0.38f;
     private const float CornerReach = 0.3f;
     private const float SecondsBetweenLooksAtTheMap = 0.5f;
     private const float StuckSeconds = 2;
 
-    private readonly HashSet<Key> heldKeys = [];
+    private readonly WalkingKeys walkingKeys = new();
     private readonly Queue<Vector3> way = [];
     private float nextLookAtMapAt;
     private (Vector3 Place, float At) lastProgress;
@@ -58,7 +56,7 @@ public sealed partial class Newcomer
             heading = sidestep;
             return false;
         }
-        if ((Position - lastProgress.Place).Flat.Length() > 0.5f || heldKeys.Count == 0)
+        if ((Position - lastProgress.Place).Flat.Length() > 0.5f || !walkingKeys.AnyHeld)
         {
             lastProgress = (Position, Time.Now);
             return false;
@@ -80,20 +78,6 @@ public sealed partial class Newcomer
             PressWhenFound(Key.F);
     }
 
-    private void Steer(Vector3 heading)
-    {
-        var eye = Camera.Main ?? throw new HarnessException("There is no camera.");
-        var up = Vector3.Dot(heading, eye.Entity.Forward.Flat.Normalized);
-        var right = Vector3.Dot(heading, eye.Entity.Right.Flat.Normalized);
-        SetKey(Key.W, up > KeyThreshold);
-        SetKey(Key.S, up < -KeyThreshold);
-        SetKey(Key.D, right > KeyThreshold);
-        SetKey(Key.A, right < -KeyThreshold);
-    }
-
-    private void SetKey(Key key, bool isDown)
-    {
-        if (isDown ? heldKeys.Add(key) : heldKeys.Remove(key))
-            Devices.PostKey(key, isDown);
-    }
+    private void Steer(Vector3 heading) =>
+        walkingKeys.Steer(heading, Camera.Main ?? throw new HarnessException("There is no camera."));
 }

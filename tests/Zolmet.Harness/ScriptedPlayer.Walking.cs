@@ -2,12 +2,10 @@ namespace Zolmet.Harness;
 
 public sealed partial class ScriptedPlayer
 {
-    // The sine of 22.5 degrees: past it, a key adds to the direction more than it takes away.
-    private const float KeyThreshold = 0.38f;
     private const float CornerReach = 0.3f;
     private const int FramesBetweenPaths = 20;
 
-    private readonly HashSet<Key> heldKeys = [];
+    private readonly WalkingKeys walkingKeys = new();
 
     private Vector3 Position => game.Character.Entity.Position;
 
@@ -97,19 +95,5 @@ public sealed partial class ScriptedPlayer
             Input.Press(Key.F);
     }
 
-    private void Steer(Vector3 heading)
-    {
-        var up = Vector3.Dot(heading, Eye.Entity.Forward.Flat.Normalized);
-        var right = Vector3.Dot(heading, Eye.Entity.Right.Flat.Normalized);
-        SetKey(Key.W, up > KeyThreshold);
-        SetKey(Key.S, up < -KeyThreshold);
-        SetKey(Key.D, right > KeyThreshold);
-        SetKey(Key.A, right < -KeyThreshold);
-    }
-
-    private void SetKey(Key key, bool isDown)
-    {
-        if (isDown ? heldKeys.Add(key) : heldKeys.Remove(key))
-            Devices.PostKey(key, isDown);
-    }
+    private void Steer(Vector3 heading) => walkingKeys.Steer(heading, Eye);
 }
