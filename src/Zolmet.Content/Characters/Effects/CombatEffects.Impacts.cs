@@ -26,28 +26,10 @@ public static partial class CombatEffects
         }
     );
 
-    public static readonly Template FurHit = Recurring(
-        "FurHit",
-        0.75f,
-        root =>
-        {
-            root.Sound("e_Impact_Flesh");
-            root.HitGlint(Hot, size: 0.75f);
-            root.Chips(5, Palette.Cream, size: 0.09f, speed: 4).Upwards();
-        }
-    );
+    public static readonly Template FurHit = SoftHit("FurHit", Palette.Cream, chips: 5, size: 0.09f, speed: 4);
 
     /// <summary>A puff of straw from the training dummy.</summary>
-    public static readonly Template StrawHit = Recurring(
-        "StrawHit",
-        0.75f,
-        root =>
-        {
-            root.Sound("e_Impact_Flesh");
-            root.HitGlint(Hot, size: 0.75f);
-            root.Chips(7, Palette.Straw, size: 0.1f, speed: 4.5f).Upwards();
-        }
-    );
+    public static readonly Template StrawHit = SoftHit("StrawHit", Palette.Straw, chips: 7, size: 0.1f, speed: 4.5f);
 
     /// <summary>A shot that lands on a barrel, a crate or a barricade, which would otherwise only take the hole.</summary>
     public static readonly Template PropHit = Recurring(
@@ -193,4 +175,17 @@ public static partial class CombatEffects
         );
         wave.Add(new SpreadingShape { shape = ring, seconds = 0.35f });
     }
+
+    // A shot into something soft: the thud of flesh, a hot glint and a puff of bits that rise.
+    private static Template SoftHit(string name, Color colour, int chips, float size, float speed) =>
+        Recurring(
+            name,
+            0.75f,
+            root =>
+            {
+                root.Sound("e_Impact_Flesh");
+                root.HitGlint(Hot, size: 0.75f);
+                root.Chips(chips, colour, size: size, speed: speed).Upwards();
+            }
+        );
 }
