@@ -134,30 +134,5 @@ public sealed class SiteTests
         Assert.Equal(passes, target.HealthLost > 0);
     }
 
-    private static HeadlessGame On(Action<Site> describe)
-    {
-        var area = new AreaPlan
-        {
-            Id = "Site_Area",
-            Center = Vector3.Zero,
-            Size = 60,
-            Build = Site.Area(
-                60,
-                Surface.Meadow,
-                site =>
-                {
-                    site.Start("Middle", 0, 0);
-                    describe(site);
-                }
-            ),
-        };
-        return HeadlessGame.InLevel(
-            new LevelPlan
-            {
-                Id = "Site",
-                Kind = LevelKind.Raid,
-                Areas = [area],
-            }
-        );
-    }
+    private static HeadlessGame On(Action<Site> describe) => MeadowRaid.Of("Site", 60, 0, 0, describe);
 }

@@ -148,30 +148,5 @@ public sealed class SlidingTests
 
     private static string Name(Key[] keys) => string.Join('+', keys);
 
-    private static HeadlessGame On(Action<Site> describe) =>
-        HeadlessGame.InLevel(
-            new LevelPlan
-            {
-                Id = "Sliding",
-                Kind = LevelKind.Raid,
-                Areas =
-                [
-                    new AreaPlan
-                    {
-                        Id = "Sliding_Area",
-                        Center = Vector3.Zero,
-                        Size = 120,
-                        Build = Site.Area(
-                            120,
-                            Surface.Meadow,
-                            site =>
-                            {
-                                site.Start("Middle", 0, -6);
-                                describe(site);
-                            }
-                        ),
-                    },
-                ],
-            }
-        );
+    private static HeadlessGame On(Action<Site> describe) => MeadowRaid.Of("Sliding", 120, 0, -6, describe);
 }
