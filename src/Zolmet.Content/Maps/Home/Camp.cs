@@ -7,7 +7,8 @@ internal static class Camp
 {
     private const float StallBehindKeeper = 1.3f;
 
-    private static readonly Spot[] Poles = [new(-3.2f, 2.3f), new(-3.4f, -5.9f), new(3.6f, -5), new(3.8f, 2.3f)];
+    // Each pole stands against the house or well clear of what is near it, never a body's width or less away.
+    private static readonly Spot[] Poles = [new(-3.2f, 2.6f), new(-3.4f, -5.9f), new(3.2f, -5), new(3.8f, 2.6f)];
     private static readonly Mesh[] Festoons =
     [
         .. Poles.Zip(Poles.Skip(1), (from, to) => HomeModels.Festoon(Top(from), Top(to))),

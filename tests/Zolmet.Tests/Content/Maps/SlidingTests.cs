@@ -48,6 +48,7 @@ public sealed class SlidingTests
             (0, -18, [Key.S, Key.A]), // the yard's rail fence
             (-10.8f, 6, [Key.S]), // the pump house's side wall
             (-3, 2.2f, [Key.D]), // the pump house's front wall
+            (3.95f, -5.2f, [Key.D]), // between a string-light pole and the builder's desk
         ],
     };
 
