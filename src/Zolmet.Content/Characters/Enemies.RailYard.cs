@@ -5,6 +5,15 @@ namespace Zolmet.Content.Characters;
 
 public static partial class Enemies
 {
+    /// <summary>
+    /// A scavenger who has come up the line to the yard. It goes by the name of those on Orchard Road, so kill quests
+    /// count it alike, but keeps figures of its own, so that the first raid can be tuned for newcomers alone.
+    /// </summary>
+    public static readonly Asset<CharacterRandomPreset> YardScavenger = Preset(() => ScavengerStats);
+
+    /// <summary>A brawler of the yard: see <see cref="YardScavenger"/>.</summary>
+    public static readonly Asset<CharacterRandomPreset> YardBrawler = Preset(() => BrawlerStats);
+
     /// <summary>Keeps moving, fires short bursts and rolls away when hit.</summary>
     public static readonly Asset<CharacterRandomPreset> Mercenary = Preset(() =>
         Gunner with

@@ -7,7 +7,12 @@ namespace Zolmet.Content.Characters;
 public static partial class Enemies
 {
     /// <summary>Slow on the uptake and slow on the trigger: a pistol, and long pauses between shots.</summary>
-    public static readonly Asset<CharacterRandomPreset> Scavenger = Preset(() =>
+    public static readonly Asset<CharacterRandomPreset> Scavenger = Preset(() => ScavengerStats);
+
+    /// <summary>Runs at you with a crowbar, though not as fast as you can run away.</summary>
+    public static readonly Asset<CharacterRandomPreset> Brawler = Preset(() => BrawlerStats);
+
+    private static EnemyStats ScavengerStats =>
         Gunner with
         {
             nameKey = "Character_Scavenger",
@@ -37,12 +42,10 @@ public static partial class Enemies
                 Has(ItemIds.PaddedVest, chance: 0.1f),
                 Pockets(2, quality: (1, 2), ItemTags.Food, ItemTags.Drink, ItemTags.Material, ItemTags.Valuable),
             ],
-        }
-    );
+        };
 
-    /// <summary>Runs at you with a crowbar, though not as fast as you can run away.</summary>
-    public static readonly Asset<CharacterRandomPreset> Brawler = Preset(() =>
-        new EnemyStats
+    private static EnemyStats BrawlerStats =>
+        new()
         {
             nameKey = "Character_Brawler",
             team = Teams.scavenger,
@@ -64,8 +67,7 @@ public static partial class Enemies
                 Has(ItemIds.Crowbar),
                 Pockets(2, quality: (1, 2), ItemTags.Food, ItemTags.Medicine, ItemTags.Material),
             ],
-        }
-    );
+        };
 
     /// <summary>Frail, quick and sharp of ear. It bites once and circles off.</summary>
     public static readonly Asset<CharacterRandomPreset> Wolf = Preset(() =>
@@ -98,5 +100,18 @@ public static partial class Enemies
     private static Asset<CharacterRandomPreset> Preset(Func<EnemyStats> stats) => Asset.Of(() => stats().ToPreset());
 
     public static IReadOnlyList<Asset<CharacterRandomPreset>> All =>
-        [Scavenger, Brawler, Wolf, Mercenary, Sniper, Militia, Yardmaster, Sentry, Stoker, Overseer];
+        [
+            Scavenger,
+            Brawler,
+            Wolf,
+            YardScavenger,
+            YardBrawler,
+            Mercenary,
+            Sniper,
+            Militia,
+            Yardmaster,
+            Sentry,
+            Stoker,
+            Overseer,
+        ];
 }

@@ -32,7 +32,7 @@ internal static class EngineDepot
         site.SomeOf(
             1,
             site.Pack(1, site.Spawn(8, 5, 3, (2, 2), Enemies.Militia)),
-            site.Pack(1, site.Spawn(4, 18, 3, (2, 2), Enemies.Brawler, Enemies.Scavenger))
+            site.Pack(1, site.Spawn(4, 18, 3, (2, 2), Enemies.YardBrawler, Enemies.YardScavenger))
         );
     }
 

@@ -80,7 +80,7 @@ internal static class Lineside
         site.Box(YardBoxes.Luggage, 4, -2, -40);
         site.GroundLoot(LootTables.Supplies, 0, 0, 5);
         site.Strew(0, 0, 11, 50, Freight.SpiltCoal, Ruins.Boards, Ruins.Scrap, Trackside.LooseSleeper, Ruins.Papers);
-        site.Pack(0.8f, site.Spawn(0, 0, 4, (2, 3), Enemies.Scavenger, Enemies.Scavenger, Enemies.Brawler));
+        site.Pack(0.8f, site.Spawn(0, 0, 4, (2, 3), Enemies.YardScavenger, Enemies.YardScavenger, Enemies.YardBrawler));
     }
 
     private static void FuelDepot(Site site)

@@ -21,7 +21,7 @@ internal static class ValleyHalt
         site.Place("Station", 1, 0);
         site.SomeOf(
             1,
-            site.Pack(1, site.Spawn(10, 0, 3, (2, 3), Enemies.Scavenger)),
+            site.Pack(1, site.Spawn(10, 0, 3, (2, 3), Enemies.YardScavenger)),
             site.Pack(1, site.Spawn(6, 0, 3, (1, 2), Enemies.Militia))
         );
     }

@@ -1,8 +1,16 @@
+using System.Reflection;
+
 namespace Zolmet.Tests.Content.Characters;
 
 public sealed class EnemyTests
 {
-    public static TheoryData<string> Names => [.. Enemies.All.Select(preset => preset.Value.nameKey)];
+    /// <summary>Each preset by the name of its field, as several presets may share the name that a player sees.</summary>
+    private static readonly Dictionary<string, Asset<CharacterRandomPreset>> ByField = typeof(Enemies)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(field => field.FieldType == typeof(Asset<CharacterRandomPreset>))
+        .ToDictionary(field => field.Name, field => (Asset<CharacterRandomPreset>)field.GetValue(null)!);
+
+    public static TheoryData<string> Names => [.. ByField.Keys];
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -149,9 +157,9 @@ public sealed class EnemyTests
     public static TheoryData<string, int, int> Gangs =>
         new()
         {
-            { "Character_Scavenger Character_Scavenger", 1, 60 },
+            { "Scavenger Scavenger", 1, 60 },
             // Three at once, against a newcomer who hits one shot in three and turns to the brawler last.
-            { "Character_Scavenger Character_Scavenger Character_Brawler", 3, 55 },
+            { "Scavenger Scavenger Brawler", 3, 55 },
         };
 
     [Theory]
@@ -183,6 +191,5 @@ public sealed class EnemyTests
         Assert.InRange(game.Character.Health.CurrentHealth, healthLeft, 100);
     }
 
-    private static CharacterRandomPreset Preset(string name) =>
-        Enemies.All.Single(preset => preset.Value.nameKey == name);
+    private static CharacterRandomPreset Preset(string field) => ByField[field].Value;
 }
