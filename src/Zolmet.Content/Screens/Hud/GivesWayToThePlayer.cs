@@ -54,7 +54,8 @@ public sealed class GivesWayToThePlayer : Component
         face.AnchoredPosition = rect.ScreenToLocal(own) - rect.ScreenToLocal(shared);
     }
 
-    private static Rect BodyOnScreen(Camera camera, Vector3 feet)
+    /// <summary>The upright box of screen pixels around the body of a character standing at a point.</summary>
+    public static Rect BodyOnScreen(Camera camera, Vector3 feet)
     {
         var side = camera.Entity.Right * BodyHalfWidth;
         var head = feet + Vector3.Up * BodyHeight;

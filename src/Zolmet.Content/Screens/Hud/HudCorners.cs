@@ -78,7 +78,7 @@ internal static class HudCorners
         Hint(Keys.Sights, "HUD_Sights");
         Hint(Keys.Dash, "HUD_Dash");
         Hint(Keys.Run, "HUD_Run");
-        hints.Add(new GivesWayToWorldText { group = hints.Add(new CanvasGroup { BlocksPointer = false }) });
+        hints.Add(new GivesWayToWhatLiesBehind { group = hints.Add(new CanvasGroup { BlocksPointer = false }) });
         return hints;
 
         // The plate is on the inner row, so that it goes with a hint that the device has no key for.

@@ -20,13 +20,15 @@ internal static class InteractionPrompts
     {
         var master = root.Area("Prompt").Size(0).Inactive();
         // The last row sits level with the marker and the others stack above it, so that a long list of choices rises
-        // over the thing offered rather than hanging down over whoever stands in front of it.
+        // over the thing offered rather than hanging down over whoever stands in front of it. The rows stand to the
+        // right of the marker, and go over to its left while the character stands on the right.
         var rows = master.Column(4).Aligned(Align.Left).Pin(Align.BottomLeft, x: 28, y: -RowHeight / 2);
         root.Add(
             new InteractHUD
             {
                 master = master.Rect,
                 syncPosToTarget = true,
+                rows = rows.Rect,
                 selectionTemplate = rows.Nest("Choice", PromptRow),
             }
         );

@@ -109,7 +109,7 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
     [Fact]
     public void The_key_hints_turn_faint_while_a_text_in_the_world_lies_behind_them_and_come_back_after()
     {
-        var hints = Component.FindFirst<GivesWayToWorldText>()!.group;
+        var hints = Component.FindFirst<GivesWayToWhatLiesBehind>()!.group;
         var behind = Camera.Main!.ScreenPointToRay(game.PixelOf("Hints"));
         var meter = Entity.Create("Meter");
         meter.Position = behind.Origin - behind.Direction * (behind.Origin.Y - 1) / behind.Direction.Y;

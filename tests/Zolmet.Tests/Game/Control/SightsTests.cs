@@ -12,6 +12,9 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
         new(0.96f, 0.04f),
         new(0.04f, 0.96f),
         new(0.96f, 0.96f),
+        // Toward the left edge near the top, whence the view leans the character into the key hints' corner.
+        new(0.01f, 0.92f),
+        new(0.01f, 0.86f),
     ];
 
     private static readonly Vector2[] StickCorners =
@@ -140,6 +143,21 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
             camera.IsOffScreen(game.Character.GetCurrentAimPoint()),
             $"{what}: the aim point is off screen, {lean}."
         );
+        AssertClearOfTheHud(what);
+    }
+
+    /// <summary>No panel of the HUD hides the character, unless it has turned faint to let it be seen.</summary>
+    private void AssertClearOfTheHud(string what)
+    {
+        var body = GivesWayToThePlayer.BodyOnScreen(Camera.Main!, game.Character.Entity.Position);
+        foreach (var name in (string[])["Dock", "ScreenButtons", "Buffs", "Hints"])
+        {
+            var panel = Component.FindEvery<UiRect>().Find(rect => rect.Entity.Name == name && rect.Entity.IsActive);
+            if (panel is null || panel.ScreenBounds.Intersect(body) is not { Width: > 0, Height: > 0 })
+                continue;
+            var alpha = panel.Entity.Get<CanvasGroup>()?.Alpha ?? 1;
+            Assert.True(alpha < 0.3f, $"{what}: the {name} {panel.ScreenBounds} covers the character {body}.");
+        }
     }
 
     /// <summary>Hands each gun in turn, and last a long gun with a scope, which reaches furthest.</summary>

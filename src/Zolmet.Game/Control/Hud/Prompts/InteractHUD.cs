@@ -5,15 +5,28 @@ public sealed class InteractHUD : PlayerHUD
 {
     private const string InteractableShaderValue = "Interactable";
 
+    /// <summary>How far, as a share of the screen's height, the character must pass the marker to send the rows over.</summary>
+    private const float SideBand = 0.004f;
+
+    /// <summary>The height of the middle of the character's body, in metres.</summary>
+    private const float BodyMiddle = 0.5f;
+
     /// <summary>The prompt's root: a child, since it is switched off while there is nothing to interact with.</summary>
     public required UiRect master;
     public required InteractSelectionHUD selectionTemplate;
     public bool syncPosToTarget;
 
+    /// <summary>
+    /// The column of rows beside the marker, when the prompt has one: it stands on the side of the marker away from the
+    /// character, so that a prompt never covers whoever it is offered to.
+    /// </summary>
+    public UiRect? rows;
+
     private readonly List<InteractSelectionHUD> selectionsHUD = [];
     private InteractableBase? interactableMaster;
     private InteractableBase? interactableMasterTemp;
     private int interactableIndexTemp;
+    private bool rowsMirrored;
 
     private PrefabPool<InteractSelectionHUD> RowPool => field ??= new(selectionTemplate);
 
@@ -38,7 +51,9 @@ public sealed class InteractHUD : PlayerHUD
         if (!syncPosToTarget || !interactableMaster.IsAlive() || GameCamera.Instance is not { } camera)
             return;
         var marker = interactableMaster.Entity.ToWorldPoint(interactableMaster.interactMarkerOffset);
-        master.ScreenPosition = camera.renderCamera.WorldToScreen(marker).XY;
+        var onScreen = camera.renderCamera.WorldToScreen(marker).XY;
+        master.ScreenPosition = onScreen;
+        KeepRowsOffTheCharacter(camera.renderCamera, onScreen.X);
     }
 
     public void RefreshSelection()
@@ -47,6 +62,27 @@ public sealed class InteractHUD : PlayerHUD
         foreach (var row in selectionsHUD)
             row.SetSelection(row.InteractTarget == chosen);
     }
+
+    // Only a clear step past the marker sends the rows over, so that they do not flicker over a character at the marker.
+    private void KeepRowsOffTheCharacter(Camera camera, float markerX)
+    {
+        if (rows is null || characterMainControl is not { } character)
+            return;
+        var bodyX = camera.WorldToScreen(character.Entity.Position + Vector3.Up * BodyMiddle).X;
+        var band = Display.Height * SideBand;
+        var mirrored = rowsMirrored ? bodyX > markerX - band : bodyX > markerX + band;
+        if (mirrored == rowsMirrored)
+            return;
+        rowsMirrored = mirrored;
+        rows.AnchorMin = Mirrored(rows.AnchorMin);
+        rows.AnchorMax = Mirrored(rows.AnchorMax);
+        rows.Pivot = Mirrored(rows.Pivot);
+        rows.AnchoredPosition = rows.AnchoredPosition with { X = -rows.AnchoredPosition.X };
+        if (rows.Entity.Get<LayoutGroup>() is { } column)
+            column.Alignment = Mirrored(column.Alignment);
+    }
+
+    private static Vector2 Mirrored(Vector2 point) => point with { X = 1 - point.X };
 
     protected override void WhenCreated()
     {
