@@ -15,7 +15,7 @@ public sealed class DrawList
     private const float LowestReceiver = -1;
 
     /// <summary>The sun's least height above the horizon, in the sine, that shadows are reckoned with.</summary>
-    private const float LowestSun = 0.05f;
+    internal const float LowestSun = 0.05f;
 
     private readonly List<DrawLight> lights = [];
     private int pixelHeight;

@@ -165,6 +165,25 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
     }
 
     [Fact]
+    public void Merged_scenery_leaves_out_undersides_that_cannot_show_or_shade()
+    {
+        world.AddScenery(Mesh.Cube, new(0, 0.5f, 0));
+        world.AddScenery(Mesh.Cube, new(3, 2, 0));
+        world.AddModel(Mesh.Cube, new(-3, 0.5f, 0));
+        Compose();
+
+        // Only the raised cube's underside can be seen, from beneath it; the loose cube is drawn whole.
+        Assert.Equal((3, 3), CubesShownAndCasting());
+        Assert.Equal((2, 1), (Facing(list.Opaque, Vector3.Down) / 2, Facing(list.Casters, Vector3.Down) / 2));
+        Assert.Equal(4 * 3, Facing(list.Casters, Vector3.Right) + Facing(list.Casters, Vector3.Left));
+
+        // A sun near the horizon would light an underside that is not quite level, so it then casts from whole meshes.
+        Lighting.Sun!.Entity.Rotation = Quaternion.Euler(2, 90, 0);
+        Compose();
+        Assert.Equal(2, Facing(list.Casters, Vector3.Down) / 2);
+    }
+
+    [Fact]
     public void Grass_keeps_off_bare_ground_and_obeys_its_switch()
     {
         world.Add(
@@ -218,7 +237,7 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
             "Map",
             root =>
             {
-                root.AddScenery(Mesh.Cube, new(40, 0, 40));
+                root.AddScenery(Mesh.Cube, new(40, 1, 40));
                 root.AddScenery(Mesh.Cube).Entity.SetActive(false);
             }
         );
@@ -238,9 +257,32 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
         RenderWorld.Compose(camera, 1280, 720, list);
     }
 
+    /// <summary>Counted by their tops, since merged scenery leaves out faces that cannot show.</summary>
     private (int, int) CubesShownAndCasting()
     {
         Compose();
-        return (Triangles(list.Opaque) / Mesh.Cube.TriangleCount, Triangles(list.Casters) / Mesh.Cube.TriangleCount);
+        return (Facing(list.Opaque, Vector3.Up) / 2, Facing(list.Casters, Vector3.Up) / 2);
+    }
+
+    /// <summary>The triangles of a pass that face the given way, as placed in the world.</summary>
+    private static int Facing(DrawPass pass, Vector3 way)
+    {
+        var count = 0;
+        foreach (var batch in pass.Batches)
+        {
+            var (vertices, corners) = (batch.Mesh.Vertices.ToArray(), batch.Mesh.Indices.ToArray());
+            foreach (var instance in batch.Instances)
+            {
+                for (var i = 0; i < corners.Length; i += 3)
+                {
+                    var (a, b, c) = (At(corners[i]), At(corners[i + 1]), At(corners[i + 2]));
+                    if (Vector3.Dot(Vector3.Normalize(Vector3.Cross(b - a, c - a)), way) > 0.999f)
+                        count++;
+                }
+
+                Vector3 At(int corner) => Vector3.Transform(vertices[corner].Position, instance.Pose);
+            }
+        }
+        return count;
     }
 }
