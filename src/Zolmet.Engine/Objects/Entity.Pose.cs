@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zolmet.Engine.Objects;
 
 public sealed partial class Entity
@@ -123,7 +125,7 @@ public sealed partial class Entity
         if (isStale)
             return;
         isStale = true;
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkMoved();
         if (watchesMoves)
             Tell(Hooks.WhenMoved);

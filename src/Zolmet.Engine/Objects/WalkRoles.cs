@@ -12,4 +12,5 @@ internal enum WalkRoles
     Group = 2,
     Clip = 4,
     Graphic = 8,
+    Reach = 16,
 }

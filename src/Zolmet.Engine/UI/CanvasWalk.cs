@@ -28,7 +28,7 @@ internal readonly record struct CanvasWalk(
 
     private void Draw(Entity entity, UiDrawList list)
     {
-        if (Alpha <= 0)
+        if (Alpha <= 0 || IsOffScreen(entity))
             return;
         if ((entity.Roles & WalkRoles.Graphic) != 0)
         {
@@ -104,6 +104,12 @@ internal readonly record struct CanvasWalk(
             return this;
         return this with { Clip = Clip.Intersect(FlatPose.Bounds(clip.Rect.LocalRect, Transform)) };
     }
+
+    // Every quad under the entity lies within its reach, and a quad that misses the screen is dropped, clipped or not.
+    private bool IsOffScreen(Entity entity) =>
+        (entity.Roles & WalkRoles.Reach) != 0
+        && entity.Get<DrawnWithin>() is { IsEnabled: true } reach
+        && WholeScreen.Intersect(FlatPose.Bounds(reach.Bounds, Transform)) is not { Width: > 0, Height: > 0 };
 
     private Rect ClipFor(Graphic graphic) => graphic.IsClippable ? Clip : WholeScreen;
 

@@ -4,6 +4,7 @@ namespace Zolmet.Content.Screens.Hud;
 internal static class HealthBars
 {
     private const float Radius = 3;
+    private const float SkullReach = 48;
 
     private static readonly Template<HealthBar> Bar = Template.Of(
         "HealthBar",
@@ -14,6 +15,8 @@ internal static class HealthBars
             fade.showOnEnable = true;
             // The face has a look of its own, so that giving way to the player does not fight the bar's own fades.
             var face = root.Overlay("Face");
+            // The skull at its swell and the shed chunks stay well within this, and a fight has many bars out of view.
+            face.Add(new DrawnWithin { Margin = SkullReach });
             var background = face.Swatch(Color.Black.WithAlpha(0.75f), Radius + 2).Named("Background").Stretch(-2);
             var followFill = face.Swatch(Theme.Text, Radius).Named("FollowFill").Stretch();
             var fill = face.Swatch(Theme.Health, Radius).Named("Fill").Stretch();

@@ -50,4 +50,23 @@ public sealed class AnimatorTests : EngineTests<HeadlessEngine>
         Assert.True(animator.IsIn(Animator.Hash("Walk")));
         Assert.Equal(1, hits);
     }
+
+    [Fact]
+    public void A_turn_follows_its_angle_each_frame_and_leaves_the_joint_at_rest_when_it_stops()
+    {
+        var rest = Quaternion.Euler(0, 30, 0);
+        var shoulder = animator.Entity.Child("Arm");
+        shoulder.LocalRotation = rest;
+        var arm = animator.AddJoint(shoulder);
+        animator.AddLayer().Loop("Aim", pose: pose => pose.Turn(arm, pitch: pose.Animator.GetFloat("Pitch")));
+        var pitch = Animator.Hash("Pitch");
+
+        foreach (var degrees in new[] { 40f, 40, 0, -20, 40 })
+        {
+            animator.SetFloat(pitch, degrees);
+            engine.Step();
+            var expected = Quaternion.Euler(degrees, 0, 0) * rest;
+            Assert.True(Quaternion.Dot(expected, arm.Entity.LocalRotation) > 0.99999f, $"at {degrees} degrees");
+        }
+    }
 }

@@ -77,6 +77,20 @@ public sealed class DrawingTests : UiFixture
     }
 
     [Fact]
+    public void What_promises_its_reach_is_passed_over_only_once_all_of_that_reach_is_off_the_screen()
+    {
+        var right = Display.Size.X;
+        var marker = Box(Canvas, right + 5, 0, 10, 10);
+        marker.Add(new DrawnWithin { Margin = 20 });
+        // A child that hangs out to the left of its parent's rectangle, as a bar's skull does.
+        Box(marker, -15, 0, 15, 10).Add(new Image { Color = Color.Red });
+        Assert.Equal([Color.Red], Quads().Select(quad => quad.Color));
+
+        marker.Rect.AnchoredPosition += new Vector2(30, 0);
+        Assert.Empty(Quads());
+    }
+
+    [Fact]
     public void World_text_is_drawn_over_its_place_and_not_behind_the_camera()
     {
         var camera = Entity.Create("Camera").Add(new Camera());
