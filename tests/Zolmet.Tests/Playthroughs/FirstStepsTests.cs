@@ -74,6 +74,20 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         );
     }
 
+    [Fact]
+    public void A_click_on_skip_that_comes_as_the_opening_ends_by_itself_opens_nothing()
+    {
+        var skip = Component.FindEvery<Button>().Single(button => button.Entity.Name == "Opening_Skip");
+        Player.Hover(skip);
+        var point = skip.Entity.Rect.ScreenBounds.Center;
+        game.StepUntil(() => !skip.Entity.IsActive, 20, "the opening to end");
+
+        game.Input.Click(point);
+        Player.Settle();
+
+        Assert.Null(View.ActiveView);
+    }
+
     private static IEnumerable<FadeGroup> Cards() =>
         Component
             .FindEvery<FadeGroup>()
