@@ -73,6 +73,20 @@ public sealed class FirstQuestsTests() : GameTests(new(seed: 7))
         Assert.Equal([QuestGiverID.Jeff, QuestGiverID.Xavier, QuestGiverID.Orange, QuestGiverID.Bob], GiversWithNews());
     }
 
+    [Fact]
+    public void A_giver_with_nothing_more_to_offer_says_where_the_quest_taken_waits()
+    {
+        game.Enter(SceneIds.Base);
+        Player.Accept(QuestIds.SettlingIn);
+        var view = Player.TalkTo(QuestGiverID.Jeff);
+        Player.ClickText("UI_Quest_Offers");
+
+        Assert.True(view.entryPlaceHolder.IsActive);
+        Assert.Contains("UI_Quest_Active".ToPlainText(), view.entryPlaceHolder.GetInChildren<Label>()!.Text);
+        Player.PickQuest("UI_Quest_Active", QuestIds.SettlingIn);
+        Assert.False(view.entryPlaceHolder.IsActive);
+    }
+
     private Rect Plate(string captionKey) =>
         Player
             .Find<PointOfInterestEntry>(marker => marker.displayName.Text == captionKey.ToPlainText())

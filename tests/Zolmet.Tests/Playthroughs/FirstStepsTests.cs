@@ -74,6 +74,43 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         );
     }
 
+    [Fact]
+    public void A_click_on_skip_that_comes_as_the_opening_ends_by_itself_opens_nothing()
+    {
+        var skip = Component.FindEvery<Button>().Single(button => button.Entity.Name == "Opening_Skip");
+        Player.Hover(skip);
+        var point = skip.Entity.Rect.ScreenBounds.Center;
+        game.StepUntil(() => !skip.Entity.IsActive, 20, "the opening to end");
+
+        game.Input.Click(point);
+        Player.Settle();
+
+        Assert.Null(View.ActiveView);
+    }
+
+    [Fact]
+    public void The_crate_answers_a_player_a_body_length_off_whichever_way_they_turn_there()
+    {
+        Player.SkipOpening();
+        var crate = Player.Find<InteractableLootbox>(box => Vector3.Distance(box.Entity.Position, Marks.Crate) < 1);
+        var trigger = (BoxCollider)crate.interactCollider!;
+        var halfDepth = trigger.Size.Z / 2 - Usables.BoxReach;
+        var spot = crate.Entity.Position - crate.Entity.Forward * (halfDepth + 1);
+        game.Place(spot);
+
+        for (var angle = 0; angle < 360; angle += 30)
+        {
+            Player.AimAt(spot + Quaternion.Yaw(angle) * Vector3.Forward * 4);
+            game.Step(10);
+            Assert.True(
+                game.Character.interactAction.InteractTarget == crate,
+                $"Lost while pointing at {angle} degrees."
+            );
+        }
+        Player.Press(Key.F);
+        game.StepUntil(() => View.ActiveView is LootView, 5, "the crate to open");
+    }
+
     private static IEnumerable<FadeGroup> Cards() =>
         Component
             .FindEvery<FadeGroup>()

@@ -70,14 +70,22 @@ public partial class Site
     }
 
     /// <summary>Puts up a prop that the player can use, with the given interactable behind it.</summary>
-    public T Usable<T>(Prop look, T interactable, string nameKey, float x, float z, float yaw = 0)
+    public T Usable<T>(
+        Prop look,
+        T interactable,
+        string nameKey,
+        float x,
+        float z,
+        float yaw = 0,
+        float reach = Usables.Reach
+    )
         where T : InteractableBase
     {
         At(x, z, yaw).Occupy(look);
         KeepClear(x, z, look.Spread + 1.2f);
         var entity = Child(look.Mesh.Name, x, z, yaw);
         look.AddTo(entity);
-        return entity.AddUse(interactable, nameKey, look.Mesh.Bounds);
+        return entity.AddUse(interactable, nameKey, look.Mesh.Bounds, reach);
     }
 
     /// <summary>A trigger that only the player sets off.</summary>

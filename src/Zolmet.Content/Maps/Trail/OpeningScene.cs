@@ -19,11 +19,13 @@ internal static class OpeningScene
         frame.Swatch(Color.Black).Dock(Align.Top, BarHeight);
         var foot = frame.Swatch(Color.Black).Dock(Align.Bottom, BarHeight);
         var isSkipped = false;
+        // Low in the foot's bar: a click meant for it that comes as the opening ends lands on the world, where the
+        // top bar would hand it to the screens' buttons of the HUD, which stand there.
         frame
             .Button("Opening_Skip")
             .Small()
             .Width(160)
-            .Pin(Align.TopRight, -Theme.ScreenMargin, -50)
+            .Pin(Align.BottomRight, -Theme.ScreenMargin, 50)
             .OnClick(() => isSkipped = true);
 
         var valley = Shot(

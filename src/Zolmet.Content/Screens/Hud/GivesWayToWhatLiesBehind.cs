@@ -10,12 +10,21 @@ public sealed class GivesWayToWhatLiesBehind : Component
     private const float FaintAlpha = 0.15f;
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>How far the crosshair's arms reach from its middle, as a share of the screen's height.</summary>
+    private const float CrosshairReach = 0.03f;
+
     public required CanvasGroup group;
+
+    /// <summary>
+    /// The crosshair, when the corner gives way to it too while the sights are up, so that the aim reads over it. Only
+    /// then: otherwise the pointer may be there to click the corner.
+    /// </summary>
+    public UiRect? crosshair;
 
     protected override void Update()
     {
         var area = Entity.Rect.ScreenBounds;
-        var covers = UiSystem.IsWorldGraphicWithin(area) || CoversThePlayer(area);
+        var covers = UiSystem.IsWorldGraphicWithin(area) || CoversThePlayer(area) || CoversTheCrosshair(area);
         var step = Time.UnscaledDelta / FadeSeconds;
         group.Alpha = Scalar.MoveTowards(group.Alpha, covers ? FaintAlpha : 1, step);
     }
@@ -25,4 +34,13 @@ public sealed class GivesWayToWhatLiesBehind : Component
         && Camera.Main.OrNone() is { } camera
         && area.Intersect(GivesWayToThePlayer.BodyOnScreen(camera, player.Entity.Position))
             is { Width: > 0, Height: > 0 };
+
+    private bool CoversTheCrosshair(Rect area)
+    {
+        if (crosshair is null || !crosshair.Entity.IsActive || CharacterMainControl.Main is not { IsInAds: true })
+            return false;
+        var reach = new Vector2(Display.Height * CrosshairReach);
+        var middle = crosshair.ScreenPosition;
+        return area.Intersect(Rect.Between(middle - reach, middle + reach)) is { Width: > 0, Height: > 0 };
+    }
 }

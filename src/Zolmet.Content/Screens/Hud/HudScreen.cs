@@ -15,9 +15,15 @@ internal static class HudScreen
         InteractionPrompts.AddTo(hud);
         AddDock(hud, level.Root.GetInChildren<CharacterTouchInputControl>()!);
         HudCorners.AddTo(level);
-        hud.Add(new ToggleHUD { toggleTargets = [Crosshair.AddTo(hud).Inactive()] });
+        var crosshair = Crosshair.AddTo(hud);
+        hud.Add(new ToggleHUD { toggleTargets = [crosshair.Inactive()] });
+        GiveWayToTheCrosshair(hud.Find("Buffs")!, crosshair.Find("Marker")!.Rect);
         PopTexts.AddTo(level.Root);
     }
+
+    /// <summary>The buffs stand in the corner that the pointer goes to for a lean the other way.</summary>
+    private static void GiveWayToTheCrosshair(Entity corner, UiRect crosshair) =>
+        corner.Add(new GivesWayToWhatLiesBehind { group = corner.Add(new CanvasGroup()), crosshair = crosshair });
 
     /// <summary>Gives an element a short swell, to draw the eye to a change.</summary>
     public static PunchReceiver Swelling(this IHasEntity element, float amount = 0.15f) =>

@@ -12,10 +12,13 @@ internal static class SummaryScreen
 
         var content = screen.Column(32).Named("Content").Width(880);
         var title = content.Banner().Font(96).Shadowed().Centered();
-        var cause = content.Row(12).Named("Cause").Centered();
+        var death = content.Column(12).Named("Death");
+        var cause = death.Row(12).Named("Cause").Centered();
         cause.Icon(Icons.Skull).Tinted(Theme.Muted);
         cause.Heading("UI_Closure_Cause").Tinted(Theme.Muted);
         var killer = cause.Heading();
+        var tomb = death.Paragraph("UI_Closure_Tomb").Aligned(Align.Top);
+        death.Add(new TombNotice { words = tomb.Entity.Require<TextLocalizor>() });
 
         var card = content.Panel().Pad(32);
         var figures = card.Row(Theme.WideGap);
@@ -37,7 +40,7 @@ internal static class SummaryScreen
                 titleText = title,
                 evacuatedTitleTextColor = Theme.Good,
                 failedTitleTextColor = Theme.Bad,
-                damageInfoContainer = cause,
+                damageInfoContainer = death,
                 damageSourceText = killer,
                 expBar_CurrentFill = track.Swatch(Theme.Accent, Image.Round).Stretch(),
                 expBar_OldFill = track.Swatch(Theme.Muted, Image.Round).Stretch(),

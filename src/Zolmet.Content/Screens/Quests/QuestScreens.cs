@@ -67,6 +67,8 @@ internal static class QuestScreens
         var list = left.ScrollList();
         var details = right.QuestDetails();
         var action = right.PrimaryButton(null, Icons.Check).Named("Action").Inactive();
+        var placeholder = list.Placeholder("UI_Quest_NoOffers", Icons.Quest).Stretch();
+        placeholder.Add(new EmptyGiverList { tabs = tabs, words = placeholder.GetInChildren<TextLocalizor>()! });
         view.Entity.Add(
             new QuestGiverView
             {
@@ -77,7 +79,7 @@ internal static class QuestScreens
                 activeRedDot = running.RedDot(),
                 questEntriesParent = list.Content.Entity,
                 entryPrefab = list.Content.QuestRow(),
-                entryPlaceHolder = list.Placeholder("UI_Quest_NoneHere", Icons.Quest).Stretch(),
+                entryPlaceHolder = placeholder,
                 details = details,
                 btn_Interact = action,
                 btnText = action.Label,

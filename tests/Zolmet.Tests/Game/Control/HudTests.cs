@@ -147,8 +147,17 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
     {
         game.Character.AddBuff(GameBuffs.WellFed);
         game.Player.Settle();
-        game.Player.Click(Component.FindEvery<BuffsDisplayEntry>().Single(entry => entry.remainingTimeText.Text != ""));
+        var entry = Component.FindEvery<BuffsDisplayEntry>().Single(entry => entry.remainingTimeText.Text != "");
         var details = Component.FindFirst<BuffDetailsOverlay>()!;
+        // The sights, raised and lowered with the pointer on the buff, leave it be.
+        game.Input.MoveTo(entry.Entity.Rect.ScreenBounds.Center);
+        game.Input.Hold(MouseKey.Right);
+        game.StepSeconds(0.5f);
+        game.Input.Release(MouseKey.Right);
+        game.Player.Settle();
+        Assert.False(details.fadeGroup.IsShown);
+
+        game.Player.Click(entry);
         Assert.True(details.fadeGroup.IsShown);
 
         game.Character.RemoveBuff(BuffIds.WellFed, removeOneLayer: false);

@@ -40,6 +40,8 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
     )
     {
         game.Host.ScreenSize = new(width, height);
+        // A state in the top left corner, over which the crosshair must still read.
+        game.Character.AddBuff(GameBuffs.WellFed);
         foreach (var gun in EveryGun())
         {
             foreach (var corner in Corners)
@@ -146,7 +148,7 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
         AssertClearOfTheHud(what);
     }
 
-    /// <summary>No panel of the HUD hides the character, unless it has turned faint to let it be seen.</summary>
+    /// <summary>No panel of the HUD hides the character or the crosshair, unless it has turned faint to let it be seen.</summary>
     private void AssertClearOfTheHud(string what)
     {
         var body = GivesWayToThePlayer.BodyOnScreen(Camera.Main!, game.Character.Entity.Position);
@@ -158,6 +160,11 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
             var alpha = panel.Entity.Get<CanvasGroup>()?.Alpha ?? 1;
             Assert.True(alpha < 0.3f, $"{what}: the {name} {panel.ScreenBounds} covers the character {body}.");
         }
+
+        var crosshair = Component.FindFirst<AimMarker>()!.aimMarkerUI.ScreenPosition;
+        var buffs = Component.FindEvery<UiRect>().Find(rect => rect.Entity.Name == "Buffs")!;
+        if (buffs.ScreenBounds.Contains(crosshair))
+            Assert.True(buffs.Entity.Get<CanvasGroup>()!.Alpha < 0.3f, $"{what}: the buffs hide the crosshair.");
     }
 
     /// <summary>Hands each gun in turn, and last a long gun with a scope, which reaches furthest.</summary>

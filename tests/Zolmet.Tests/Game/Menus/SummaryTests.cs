@@ -39,6 +39,11 @@ public sealed class SummaryTests
         var view = ClosureView.Instance!;
         Assert.Equal(view.FailedTitleText, view.titleText.Text);
         Assert.Equal("DeathReason_Explosion".ToPlainText(), view.damageSourceText.Text);
+        // What was carried is not simply gone, and the summary says where it is.
+        Assert.Contains(
+            view.damageInfoContainer.GetAllInChildren<Label>(),
+            label => label.Text == "UI_Closure_Tomb".ToPlainText()
+        );
 
         game.Player.LeaveSummary();
         Assert.Equal(SceneIds.Base, MultiSceneCore.MainSceneID);

@@ -5,11 +5,19 @@ public static class Usables
 {
     // The character looks for things a hand's breadth ahead of its aim, so a thing behind it is found nearer than one
     // in front. This margin lets a player stand about a body's width off a thing, whichever way they aim.
-    private const float Reach = 0.7f;
+    public const float Reach = 0.7f;
+
+    /// <summary>
+    /// A box is walked up to and then looted while the player looks about, so it answers from about a body's length
+    /// off, however the character turns there.
+    /// </summary>
+    public const float BoxReach = 1;
+
     private const float HighestMarker = 1.5f;
 
     /// <summary>Adds an interactable with its prompt, its marker, and a trigger a little larger than its model.</summary>
-    public static T AddUse<T>(this Entity entity, T interactable, string nameKey, Bounds model)
+    /// <param name="reach">How far beyond the model the trigger reaches.</param>
+    public static T AddUse<T>(this Entity entity, T interactable, string nameKey, Bounds model, float reach = Reach)
         where T : InteractableBase
     {
         interactable.InteractName = nameKey;
@@ -18,7 +26,7 @@ public static class Usables
             new BoxCollider
             {
                 Center = model.Center with { Y = 0.6f },
-                Size = model.Grown(Reach).Size with { Y = 1.2f },
+                Size = model.Grown(reach).Size with { Y = 1.2f },
                 IsTrigger = true,
             }
         );

@@ -61,8 +61,11 @@ public sealed class BuffsDisplayEntry : Component, IPoolable, IPointerClick
 
     public void NotifyReleased() => (Target, pooled, releasing) = (null, false, false);
 
+    // The right button raises the sights, and the pointer may rest on a buff as it does so.
     public void OnPointerClick(PointerEvent e)
     {
+        if (e.Button != PointerButton.Left)
+            return;
         punchReceiver?.Punch();
         OnBuffsDisplayEntryClicked?.Invoke(this, e);
     }
