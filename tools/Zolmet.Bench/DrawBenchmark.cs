@@ -66,7 +66,10 @@ internal static class DrawBenchmark
         return figures;
     }
 
-    /// <summary>The time that each pass of a default raid frame takes, when the driver is waited for after each.</summary>
+    /// <summary>
+    /// The time that each pass of a default raid frame takes, when the driver is waited for after each, and how much
+    /// of it the drawing thread spent itself, which no other core can take over.
+    /// </summary>
     public static IEnumerable<Figure> Passes()
     {
         if (!HasDisplay)
@@ -89,6 +92,7 @@ internal static class DrawBenchmark
                 [
                     new($"pass_{pass.Key}_ms", pass.Value.Wall / frames),
                     new($"pass_{pass.Key}_work_ms", pass.Value.Work / frames),
+                    new($"pass_{pass.Key}_own_ms", pass.Value.Own / frames),
                     new($"pass_{pass.Key}_vertices", pass.Value.Vertices / frames),
                 ]
         );

@@ -7,14 +7,20 @@ namespace Zolmet.Desktop.Shell;
 internal static unsafe partial class ProcessorClock
 {
     private const int ProcessTime = 2;
+    private const int ThreadTime = 3;
 
     /// <summary>In nanoseconds, or 0 where the system does not tell.</summary>
-    public static long Now()
+    public static long Now() => Read(ProcessTime);
+
+    /// <summary>The calling thread's own processor time, in nanoseconds, or 0 where the system does not tell.</summary>
+    public static long OfThisThread() => Read(ThreadTime);
+
+    private static long Read(int clock)
     {
         if (!OperatingSystem.IsLinux())
             return 0;
         var time = stackalloc long[2];
-        return ClockGetTime(ProcessTime, time) == 0 ? time[0] * 1_000_000_000 + time[1] : 0;
+        return ClockGetTime(clock, time) == 0 ? time[0] * 1_000_000_000 + time[1] : 0;
     }
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]

@@ -8,6 +8,8 @@ internal sealed class SceneryGrid
     private readonly HashSet<MeshRenderer> arrivals = [];
     private readonly Dictionary<MeshRenderer, List<SceneryCell>> placed = [];
     private readonly Dictionary<SceneryCell.Key, SceneryCell> cells = [];
+    private readonly Dictionary<(int, int), SceneryBlock> blocks = [];
+    private readonly List<SceneryCell> shown = [];
     private readonly List<MeshRenderer> changed = [];
 
     public void Add(MeshRenderer renderer) => arrivals.Add(renderer);
@@ -25,8 +27,8 @@ internal sealed class SceneryGrid
         foreach (var cell in homes)
         {
             cell.Remove(renderer);
-            if (cell.IsEmpty)
-                cells.Remove(cell.Address);
+            if (cell.IsEmpty && cells.Remove(cell.Address))
+                blocks[SceneryBlock.Of(cell.Address)].Cells.Remove(cell);
         }
     }
 
@@ -34,10 +36,11 @@ internal sealed class SceneryGrid
     public void Submit(DrawList list, LayerMask layers, HashSet<Renderer> loose)
     {
         PlaceArrivals(loose);
-        ReleaseChanged(list, loose);
-        foreach (var cell in cells.Values)
+        FindShown(list);
+        ReleaseChanged(loose);
+        foreach (var cell in shown)
         {
-            if (layers.Contains(cell.Address.Layer) && list.MayShow(cell.Bounds))
+            if (!cell.IsEmpty && layers.Contains(cell.Address.Layer))
                 cell.Submit(list);
         }
     }
@@ -74,19 +77,42 @@ internal sealed class SceneryGrid
                     : renderer.Shadows
             );
             if (!cells.TryGetValue(address, out var cell))
+            {
                 cells[address] = cell = new SceneryCell(address);
+                Block(address).Cells.Add(cell);
+            }
             cell.Add(renderer, piece, bounds);
+            Block(address).Include(bounds);
             homes.Add(cell);
         }
     }
 
-    private void ReleaseChanged(DrawList list, HashSet<Renderer> loose)
+    private SceneryBlock Block(SceneryCell.Key address)
     {
-        foreach (var cell in cells.Values)
+        if (!blocks.TryGetValue(SceneryBlock.Of(address), out var block))
+            blocks[SceneryBlock.Of(address)] = block = new SceneryBlock();
+        return block;
+    }
+
+    private void FindShown(DrawList list)
+    {
+        shown.Clear();
+        foreach (var block in blocks.Values)
         {
-            if (list.MayShow(cell.Bounds))
-                cell.FindChanged(changed);
+            if (!list.MayShow(block.Bounds))
+                continue;
+            foreach (var cell in block.Cells)
+            {
+                if (list.MayShow(cell.Bounds))
+                    shown.Add(cell);
+            }
         }
+    }
+
+    private void ReleaseChanged(HashSet<Renderer> loose)
+    {
+        foreach (var cell in shown)
+            cell.FindChanged(changed);
         foreach (var renderer in changed)
         {
             if (!placed.ContainsKey(renderer))

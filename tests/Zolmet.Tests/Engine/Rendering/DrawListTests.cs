@@ -119,6 +119,28 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
     }
 
     [Fact]
+    public void Scenery_far_and_near_shows_exactly_where_it_is_in_view()
+    {
+        // One cube in the middle of each square, so that a square shows just when its cube is in view.
+        var cubes = new List<Bounds>();
+        for (var column = -20; column < 20; column++)
+        {
+            for (var row = -20; row < 20; row++)
+            {
+                var center = new Vector3(column * 7 + 3.5f, 1, row * 7 + 3.5f);
+                world.AddScenery(Mesh.Cube, center);
+                cubes.Add(Bounds.Around(center, Vector3.One));
+            }
+        }
+        foreach (var place in (Vector3[])[new(0, 45, 0), new(-90, 30, -60), new(75, 60, 120), new(-140, 45, 140)])
+        {
+            camera.Entity.Position = place;
+            Compose();
+            Assert.Equal(cubes.Count(cube => list.View.Sees(cube)), Facing(list.Opaque, Vector3.Up) / 2);
+        }
+    }
+
+    [Fact]
     public void A_wide_floor_is_cut_along_the_squares_whole_and_facing_up()
     {
         var floor = MeshBuilder.Model("Floor", m => m.Plane(30, 20, Color.Gray));
