@@ -4,6 +4,8 @@ namespace Zolmet.Engine.Rendering;
 public sealed class Camera : Component
 {
     private static readonly List<Camera> enabled = [];
+    private float halfHeightFor = float.NaN;
+    private float halfHeight;
 
     /// <summary>The camera that draws the screen: of those without a target, the one enabled last.</summary>
     public static Camera? Main => enabled.FindLast(static camera => camera.Target is null);
@@ -31,7 +33,16 @@ public sealed class Camera : Component
 
     public Vector2 PixelSize => Target is null ? new(Display.Width, Display.Height) : new(Target.Width, Target.Height);
 
-    private float HalfHeight => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    // Kept for the angle it was worked out for: bars, texts and markers ask where things show many times a frame.
+    private float HalfHeight
+    {
+        get
+        {
+            if (FieldOfView != halfHeightFor)
+                (halfHeightFor, halfHeight) = (FieldOfView, HalfHeightOf(FieldOfView));
+            return halfHeight;
+        }
+    }
 
     /// <summary>The ray from the near plane through a pixel, counted from the bottom left.</summary>
     public Ray ScreenPointToRay(Vector2 point)
@@ -43,7 +54,7 @@ public sealed class Camera : Component
 
     /// <summary>The pixel at which a point shows, and in z how far it lies ahead: negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point) =>
-        WorldToScreen(point, Entity.Position, Entity.Rotation, FieldOfView, PixelSize);
+        ToScreen(point, Entity.Position, Entity.Rotation, HalfHeight, PixelSize);
 
     /// <summary>The same for an eye that is not there yet, such as where a rig is heading.</summary>
     public static Vector3 WorldToScreen(
@@ -52,11 +63,20 @@ public sealed class Camera : Component
         Quaternion rotation,
         float fieldOfView,
         Vector2 pixelSize
+    ) => ToScreen(point, eye, rotation, HalfHeightOf(fieldOfView), pixelSize);
+
+    private static float HalfHeightOf(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+
+    private static Vector3 ToScreen(
+        Vector3 point,
+        Vector3 eye,
+        Quaternion rotation,
+        float halfHeight,
+        Vector2 pixelSize
     )
     {
         var local = Quaternion.Conjugate(rotation) * (point - eye);
         var depth = MathF.Abs(local.Z) < 1e-5f ? 1e-5f : local.Z;
-        var halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
         return new Vector3(
             (new Vector2(local.X, local.Y) / (depth * halfHeight) * pixelSize.Y + pixelSize) / 2,
             local.Z

@@ -63,12 +63,12 @@ public sealed partial class CharacterMainControl
         set => CharacterItem?.GetStat(dashCanControlHash)?.BaseValue = value ? 1 : 0;
     }
 
-    public float MaxStamina => GetFloatStatValue(maxStaminaHash);
-    public float StaminaDrainRate => GetFloatStatValue(staminaDrainRateHash);
-    public float StaminaRecoverRate => GetFloatStatValue(staminaRecoverRateHash);
+    public float MaxStamina => KeptStat(7, maxStaminaHash);
+    public float StaminaDrainRate => KeptStat(8, staminaDrainRateHash);
+    public float StaminaRecoverRate => KeptStat(9, staminaRecoverRateHash);
 
     /// <summary>Seconds of rest before stamina starts to come back.</summary>
-    public float StaminaRecoverTime => GetFloatStatValue(staminaRecoverTimeHash);
+    public float StaminaRecoverTime => KeptStat(10, staminaRecoverTimeHash);
     public float MaxWeight => GetFloatStatValue(maxWeightHash);
     public float FoodGain => GetFloatStatValue(foodGainHash);
     public float HealGain => GetFloatStatValue(healGainHash);
@@ -109,7 +109,7 @@ public sealed partial class CharacterMainControl
         characterItem.IsAlive() ? characterItem.GetStatValue(hash) : withoutItem;
 
     /// <summary>
-    /// A stat of the movement, read several times a frame. An item's stats never change once indexed, so each is looked
+    /// A stat of the movement or of stamina, read once or more every frame. An item's stats never change once indexed, so each is looked
     /// up once for the collection it belongs to and kept here, beside the character's other hot fields.
     /// </summary>
     private float KeptStat(int slot, int hash)
@@ -126,7 +126,7 @@ public sealed partial class CharacterMainControl
         return keptStats[slot]?.Value ?? 0;
     }
 
-    [InlineArray(7)]
+    [InlineArray(11)]
     private struct KeptStats
     {
         private Stat? first;

@@ -50,8 +50,10 @@ public sealed class GivesWayToThePlayer : Component
         }
         var shared = camera.WorldToScreen(health.Entity.Position + bar.displayOffset).XY;
         var own = camera.WorldToScreen(socket.Position).XY;
-        var rect = Entity.Rect;
-        face.AnchoredPosition = rect.ScreenToLocal(own) - rect.ScreenToLocal(shared);
+        // One inversion serves both points.
+        face.AnchoredPosition = Matrix3x2.Invert(Entity.Rect.ToScreen, out var toLocal)
+            ? Vector2.Transform(own, toLocal) - Vector2.Transform(shared, toLocal)
+            : Vector2.Zero;
     }
 
     /// <summary>The upright box of screen pixels around the body of a character standing at a point.</summary>

@@ -126,6 +126,9 @@ public sealed class ParticleEmitter : Renderer
 
     private void Advance(float seconds)
     {
+        // Most emitters of a fight wait for their next shot with nothing in the air.
+        if (particles.Count == 0)
+            return;
         var alive = 0;
         var all = CollectionsMarshal.AsSpan(particles);
         foreach (ref var particle in all)

@@ -52,7 +52,8 @@ public sealed class Image : Graphic
 
     private protected override void Paint(in UiPainter painter, Color color)
     {
-        if (FillAmount <= 0)
+        // A clear image adds only clear quads, and its shadows take its alpha, so only a rim could show.
+        if (FillAmount <= 0 || (color.A <= 0 && BorderWidth <= 0))
             return;
         if (Material is { } material)
         {

@@ -8,6 +8,9 @@ public sealed partial class Health
     private const float MaxEffectiveArmor = 5;
     private const float PopTextHeight = 2;
 
+    // The numbers that pop up are nearly all small, and a fight pops several a frame.
+    private static readonly string?[] damageTexts = new string?[1000];
+
     /// <summary>Resolves a hit and takes its damage; false when the hit was refused.</summary>
     public bool Hurt(DamageInfo damageInfo)
     {
@@ -77,6 +80,11 @@ public sealed partial class Health
         return total;
     }
 
+    private static string DamageText(int amount) =>
+        amount >= 0 && amount < damageTexts.Length
+            ? damageTexts[amount] ??= amount.ToString(CultureInfo.InvariantCulture)
+            : amount.ToString(CultureInfo.InvariantCulture);
+
     private static void PopDamage(int amount, ElementTypes element, Vector3 point, bool critical)
     {
         if (!PopText.instance.IsAlive())
@@ -84,7 +92,7 @@ public sealed partial class Health
         var style = GameplayDataSettings.UIStyle;
         var look = style.GetElementDamagePopTextLook(element);
         PopText.Pop(
-            amount.ToString(CultureInfo.InvariantCulture),
+            DamageText(amount),
             point + Vector3.Up * PopTextHeight,
             look.color,
             critical ? look.critSize : look.normalSize,

@@ -5,6 +5,9 @@ public sealed partial class GameplayDataSettings
     /// <summary>The looks that several screens share.</summary>
     public sealed class UIStyleData
     {
+        // Asked for at every hit of an element that has no look of its own; nothing changes a look once it is set.
+        private static readonly DisplayElementDamagePopTextLook PlainDamagePopTextLook = new();
+
         public List<DisplayQualityLook> displayQualityLooks = [];
         public List<DisplayElementDamagePopTextLook> elementDamagePopTextLook = [];
         public float defaultDisplayQualityShadowOffset = 8;
@@ -43,7 +46,7 @@ public sealed partial class GameplayDataSettings
                 if (look.elementType == elementType)
                     return look;
             }
-            return new DisplayElementDamagePopTextLook();
+            return PlainDamagePopTextLook;
         }
     }
 }

@@ -149,7 +149,7 @@ public sealed class HealthBar : UiComponent, IPoolable
         float Span(float points) => Scalar.Clamp01(points / health.MaxHealth) * fill.Rect.Width;
 
         var chunk = DamageBarPool.Get();
-        chunk.Animate(Span(health.CurrentHealth), Span(damage), () => DamageBarPool.Release(chunk)).Forget();
+        chunk.Animate(Span(health.CurrentHealth), Span(damage), DamageBarPool).Forget();
     }
 
     private void OnTargetDead(DamageInfo damage)

@@ -10,7 +10,8 @@ public sealed class HealthBar_DamageBar : UiComponent
     public required Curve curve;
     public required Gradient colorOverTime;
 
-    public async Routine Animate(float damageBarPostion, float damageBarWidth, Action? onComplete)
+    /// <summary>Plays the piece once, then hands it back to the pool it came from.</summary>
+    public async Routine Animate(float damageBarPostion, float damageBarWidth, PrefabPool<HealthBar_DamageBar> pool)
     {
         image ??= Entity.Require<Image>();
         Entity.SetActive(true);
@@ -25,6 +26,6 @@ public sealed class HealthBar_DamageBar : UiComponent
             if (IsDestroyed)
                 return;
         }
-        onComplete?.Invoke();
+        pool.Release(this);
     }
 }
