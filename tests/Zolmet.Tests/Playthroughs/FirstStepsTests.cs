@@ -111,6 +111,47 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         game.StepUntil(() => View.ActiveView is LootView, 5, "the crate to open");
     }
 
+    [Fact]
+    public void A_quick_click_with_the_muzzle_in_the_wall_by_the_barricade_fires_and_shows_where_it_landed()
+    {
+        Player.SkipOpening();
+        var gun = game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        game.Place(Marks.Barricade + new Vector3(-3, 0, -2));
+        var beyond = Marks.Barricade + new Vector3(-3, 0.5f, 6);
+        Player.AimAt(beyond);
+        game.Input.Hold(Key.W);
+        game.StepSeconds(1);
+        game.Input.Release(Key.W);
+        for (var frame = 0; frame < 10; frame++)
+            Player.AimAt(beyond);
+        var shooter = game.Character.Entity.Position;
+        Assert.True(
+            PhysicsWorld.Raycast(
+                shooter + Vector3.Up * 0.5f,
+                Vector3.Forward,
+                out var face,
+                1,
+                GameLayers.BlocksBullets
+            ),
+            "The character is not at the wall."
+        );
+        Assert.True(gun.muzzle.Position.Z > face.Point.Z, "The muzzle is not in the wall.");
+        var shots = 0;
+        gun.OnShootEvent += () => shots++;
+
+        Devices.PostMouseKey(MouseKey.Left, isDown: true);
+        Devices.PostMouseKey(MouseKey.Left, isDown: false);
+        game.Step(2, frameSeconds: 0.1f);
+
+        Assert.Equal(1, shots);
+        var hit = Assert.Single(
+            Component.FindEvery<RecurringEffect>(),
+            effect => effect.Entity.IsActive && effect.Entity.Name == "WallHit"
+        );
+        Assert.True(hit.Entity.Position.Z <= face.Point.Z + 0.01f, "The shot landed inside the wall.");
+        Assert.Contains(hit.Entity.GetAllInChildren<ParticleEmitter>(), emitter => emitter.Material.IsOnTop);
+    }
+
     private static IEnumerable<FadeGroup> Cards() =>
         Component
             .FindEvery<FadeGroup>()

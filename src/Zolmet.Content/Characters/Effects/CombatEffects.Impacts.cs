@@ -10,6 +10,9 @@ public static partial class CombatEffects
         root =>
         {
             root.Sound("e_Impact_Wall");
+            // On top: a shot from a muzzle held against a wall lands just in front of the shooter's face, where the
+            // body would hide it from the camera, and the flash at the muzzle is inside the wall.
+            root.HitGlint(Hot, size: 0.7f).Material = Glare;
             root.Sparks(6, Hot, speed: 7);
             root.Smoke(3, Dust, size: 0.3f, speed: 2, seconds: 0.5f, spread: 50);
             root.Chips(2, Palette.Stone, size: 0.07f, speed: 4);
