@@ -109,8 +109,8 @@ public sealed partial class CharacterMainControl
         characterItem.IsAlive() ? characterItem.GetStatValue(hash) : withoutItem;
 
     /// <summary>
-    /// A stat of the movement or of stamina, read once or more every frame. An item's stats never change once indexed, so each is looked
-    /// up once for the collection it belongs to and kept here, beside the character's other hot fields.
+    /// A stat of the movement or of stamina, read once or more every frame. An item's stats never change once indexed,
+    /// so each is looked up once for the collection it belongs to and kept here, beside the character's other hot fields.
     /// </summary>
     private float KeptStat(int slot, int hash)
     {
