@@ -32,6 +32,7 @@ public static class GameSettings
             characterPrefab = CharacterTemplates.Character,
             defaultBullet = CombatEffects.Bullet,
             bulletHitObsticleFx = CombatEffects.WallHit,
+            playerBulletHitObsticleFx = CombatEffects.OwnWallHit,
             alertFxPrefab = CombatEffects.Alert,
 
             pickupAgentPrefab = ItemAgents.Pickup,

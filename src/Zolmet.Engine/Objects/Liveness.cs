@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Zolmet.Engine.Objects;
 
@@ -19,6 +20,20 @@ public static class Liveness
         };
 
     /// <summary>The value, or null once it is destroyed: for use with <c>?.</c> and <c>??</c>.</summary>
+    /// <remarks>
+    /// Most values asked about are components held in fields of their own type, read many times a frame. Testing such
+    /// a value for a component would walk its class's ancestors each time, so whether the type is one is found once,
+    /// and once this is inlined where the type is known, the answer is a constant.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T? OrNone<T>(this T? value)
-        where T : class => value.IsAlive() ? value : null;
+        where T : class =>
+        OfComponents<T>.Are ? (Unsafe.As<Component>(value) is { IsDestroyed: false } ? value : null)
+        : value.IsAlive() ? value
+        : null;
+
+    private static class OfComponents<T>
+    {
+        public static readonly bool Are = typeof(T).IsAssignableTo(typeof(Component));
+    }
 }

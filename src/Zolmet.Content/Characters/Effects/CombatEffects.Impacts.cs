@@ -4,18 +4,20 @@ namespace Zolmet.Content.Characters.Effects;
 
 public static partial class CombatEffects
 {
-    public static readonly Template WallHit = Recurring(
-        "WallHit",
+    public static readonly Template WallHit = Recurring("WallHit", 0.75f, WallDebris);
+
+    /// <summary>
+    /// The player's own shot into a wall, with a glint drawn over everything: from a muzzle held against a wall it
+    /// lands just in front of the shooter's face, where the body hides it from the camera, and the flash at the muzzle
+    /// is inside the wall.
+    /// </summary>
+    public static readonly Template OwnWallHit = Recurring(
+        "OwnWallHit",
         0.75f,
         root =>
         {
-            root.Sound("e_Impact_Wall");
-            // On top: a shot from a muzzle held against a wall lands just in front of the shooter's face, where the
-            // body would hide it from the camera, and the flash at the muzzle is inside the wall.
             root.HitGlint(Hot, size: 0.7f).Material = Glare;
-            root.Sparks(6, Hot, speed: 7);
-            root.Smoke(3, Dust, size: 0.3f, speed: 2, seconds: 0.5f, spread: 50);
-            root.Chips(2, Palette.Stone, size: 0.07f, speed: 4);
+            WallDebris(root);
         }
     );
 
@@ -163,6 +165,14 @@ public static partial class CombatEffects
             .Streaming(0.25f);
         dust.IsEmitting = false;
         return dust;
+    }
+
+    private static void WallDebris(Entity root)
+    {
+        root.Sound("e_Impact_Wall");
+        root.Sparks(6, Hot, speed: 7);
+        root.Smoke(3, Dust, size: 0.3f, speed: 2, seconds: 0.5f, spread: 50);
+        root.Chips(2, Palette.Stone, size: 0.07f, speed: 4);
     }
 
     private static void Wave(Entity root, Color color, float radius)

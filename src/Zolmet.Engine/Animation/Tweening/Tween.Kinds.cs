@@ -1,6 +1,6 @@
 namespace Zolmet.Engine.Animation.Tweening;
 
-public sealed partial class Tween
+public partial class Tween
 {
     /// <summary>Calls <paramref name="apply"/> each frame with the eased progress, from 0 to 1.</summary>
     public static Tween Run(object target, float duration, Action<float> apply) => new(target, duration, apply);

@@ -3,13 +3,14 @@ using System.Runtime.CompilerServices;
 namespace Zolmet.Engine.Animation.Tweening;
 
 /// <summary>A change over time that belongs to a target. Awaiting it resumes when it completes or is killed.</summary>
-public sealed partial class Tween
+/// <remarks>The commonest tweens of the interface are kinds of their own, which keep what they need without closures.</remarks>
+public partial class Tween
 {
     private static readonly List<Tween> running = [];
 
     private readonly object target;
     private readonly float duration;
-    private readonly Action<float> apply;
+    private readonly Action<float>? apply;
     private readonly bool isUnscaled = DefaultsToUnscaledTime;
     private Curve easing = Curve.OutQuad;
     private float elapsed;
@@ -17,10 +18,12 @@ public sealed partial class Tween
     private Action? awaiters;
 
     private Tween(object target, float duration, Action<float> apply)
+        : this(target, duration) => this.apply = apply;
+
+    private protected Tween(object target, float duration)
     {
         this.target = target;
         this.duration = duration;
-        this.apply = apply;
         running.Add(this);
     }
 
@@ -89,7 +92,7 @@ public sealed partial class Tween
         var isComplete = elapsed >= duration;
         try
         {
-            apply(easing.Evaluate(isComplete ? 1 : elapsed / duration));
+            Apply(easing.Evaluate(isComplete ? 1 : elapsed / duration));
         }
         catch (Exception exception)
         {
@@ -99,6 +102,9 @@ public sealed partial class Tween
         if (isComplete)
             End();
     }
+
+    /// <summary>Sets the value for an eased progress from 0 to 1.</summary>
+    private protected virtual void Apply(float progress) => apply?.Invoke(progress);
 
     private void End()
     {

@@ -15,9 +15,20 @@ public static class UiTweens
     public static Tween TweenSizeDelta(this UiRect rect, Vector2 to, float duration) =>
         Tween.To(rect.Entity, rect.SizeDelta, to, duration, size => rect.SizeDelta = size);
 
+    // A health bar starts both at every hit, so they are made without closures.
     public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
-        Tween.To(graphic, graphic.Color, to, duration, color => graphic.Color = color);
+        new ColorChange(graphic, graphic.Color, to, duration);
 
     public static Tween TweenFill(this Image image, float to, float duration) =>
-        Tween.To(image, image.FillAmount, to, duration, fill => image.FillAmount = fill);
+        new FillChange(image, image.FillAmount, to, duration);
+
+    private sealed class ColorChange(Graphic graphic, Color from, Color to, float duration) : Tween(graphic, duration)
+    {
+        private protected override void Apply(float progress) => graphic.Color = Color.Lerp(from, to, progress);
+    }
+
+    private sealed class FillChange(Image image, float from, float to, float duration) : Tween(image, duration)
+    {
+        private protected override void Apply(float progress) => image.FillAmount = float.Lerp(from, to, progress);
+    }
 }

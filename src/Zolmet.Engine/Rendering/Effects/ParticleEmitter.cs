@@ -131,16 +131,18 @@ public sealed class ParticleEmitter : Renderer
             return;
         var alive = 0;
         var all = CollectionsMarshal.AsSpan(particles);
+        // Read once: the writes to the particles would otherwise have each of them read again for every particle.
+        var (fall, slowing, floor) = (Gravity * seconds, 1 + Drag * seconds, Floor);
         foreach (ref var particle in all)
         {
             particle.Age += seconds;
-            particle.Velocity.Y -= Gravity * seconds;
-            particle.Velocity /= 1 + Drag * seconds;
+            particle.Velocity.Y -= fall;
+            particle.Velocity /= slowing;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Velocity.Length() * 4 * seconds;
-            if (particle.Position.Y < Floor)
+            if (particle.Position.Y < floor)
             {
-                particle.Position.Y = Floor;
+                particle.Position.Y = floor;
                 particle.Velocity *= new Vector3(0.5f, -0.35f, 0.5f);
             }
             if (particle.Age < particle.Lifetime)

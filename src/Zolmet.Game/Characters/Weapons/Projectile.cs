@@ -172,12 +172,15 @@ public sealed class Projectile : Component
     private void HitObstacle(Vector3 point, Vector3 normal)
     {
         StopAt(point);
-        RecurringEffect.Play(
-            hitFx ?? GameplayDataSettings.Prefabs.BulletHitObsticleFx,
-            point,
-            Quaternion.LookAlong(normal)
-        );
+        RecurringEffect.Play(hitFx ?? ObstacleHitOfShooter(), point, Quaternion.LookAlong(normal));
     }
+
+    // The player's own shots may show their landing through what stands in front of it; anyone else's must not, or
+    // a hit behind a wall, under a roof or in the fog would give away what the player cannot see.
+    private Entity ObstacleHitOfShooter() =>
+        context.fromCharacter is { IsMainCharacter: true }
+            ? GameplayDataSettings.Prefabs.PlayerBulletHitObsticleFx
+            : GameplayDataSettings.Prefabs.BulletHitObsticleFx;
 
     private void HitReceiver(DamageReceiver receiver, Vector3 point, Vector3 normal)
     {

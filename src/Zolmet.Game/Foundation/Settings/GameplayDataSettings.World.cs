@@ -7,6 +7,9 @@ public sealed partial class GameplayDataSettings
     {
         public required CharacterMainControl characterPrefab;
         public required Entity bulletHitObsticleFx;
+
+        /// <summary>The impact of the player's own shots on obstacles; none takes <see cref="bulletHitObsticleFx"/>.</summary>
+        public Entity? playerBulletHitObsticleFx;
         public required ZolmetItemAgent pickupAgentPrefab;
         public required ZolmetItemAgent pickupAgentNoRendererPrefab;
         public required ZolmetItemAgent handheldAgentPrefab;
@@ -21,6 +24,7 @@ public sealed partial class GameplayDataSettings
 
         public CharacterMainControl CharacterPrefab => characterPrefab;
         public Entity BulletHitObsticleFx => bulletHitObsticleFx;
+        public Entity PlayerBulletHitObsticleFx => playerBulletHitObsticleFx ?? bulletHitObsticleFx;
         public ZolmetItemAgent PickupAgentPrefab => pickupAgentPrefab;
         public ZolmetItemAgent PickupAgentNoRendererPrefab => pickupAgentNoRendererPrefab;
         public ZolmetItemAgent HandheldAgentPrefab => handheldAgentPrefab;

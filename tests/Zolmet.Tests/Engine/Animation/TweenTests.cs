@@ -41,6 +41,20 @@ public sealed class TweenTests : EngineTests<HeadlessEngine>
     }
 
     [Fact]
+    public void A_graphics_colour_and_an_images_fill_pass_halfway_and_end_on_their_goals()
+    {
+        var image = Entity.Create("Bar").Add(new Image { Color = Color.Black, FillAmount = 1 });
+        var colour = image.TweenColor(Color.White, 1).Eased(Curve.Linear).AsRoutine();
+        var fill = image.TweenFill(0, 2).Eased(Curve.Linear).AsRoutine();
+
+        engine.Step(4, 0.125f);
+        Assert.Equal(Color.Lerp(Color.Black, Color.White, 0.5f), image.Color);
+        Assert.Equal(0.75f, image.FillAmount);
+        engine.Await(Wait.All(colour, fill));
+        Assert.Equal((Color.White, 0f), (image.Color, image.FillAmount));
+    }
+
+    [Fact]
     public void A_punch_swings_to_both_sides_and_comes_to_rest()
     {
         List<float> seen = [];

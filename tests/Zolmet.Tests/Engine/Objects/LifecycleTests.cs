@@ -78,10 +78,14 @@ public sealed class LifecycleTests : EngineTests<HeadlessEngine>
 
         root.Entity.Destroy();
         Assert.True(root.IsAlive());
+        Assert.Same(root, root.OrNone());
         engine.Step();
 
         AssertCalls("a.disabled a.destroyed b.destroyed b.parent");
         Assert.All<object>([root, child, child.Entity, other], dead => Assert.Null(dead.OrNone()));
+        // Asked of a component's own type as well as of an object.
+        Assert.Null(root.OrNone());
+        Assert.Null(child.Entity.OrNone());
         Assert.Empty(Stage.Active.Roots);
     }
 

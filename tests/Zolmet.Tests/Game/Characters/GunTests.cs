@@ -169,6 +169,39 @@ public sealed class GunTests() : GameTests(HeadlessGame.OnTestGround(root => roo
     }
 
     [Fact]
+    public void Only_the_players_own_shot_into_a_wall_shows_through_what_stands_in_front_of_it()
+    {
+        var enemy = Shooter(-20);
+        game.Place(new Vector3(-21, 0, 10));
+        game.Wield(game.Character, game.Make(ItemIds.AssaultRifle).With(PlainGun));
+        game.Character.PickupItem(game.Make(ItemIds.RifleRound));
+        game.Character.TryToReload();
+        game.StepUntil(() => game.Character.CurrentAction is null);
+        Player.AimAt(new Vector3(-21, 0.5f, 14));
+
+        enemy.Trigger(true, true, false);
+        game.Step();
+        enemy.Trigger(false, false, false);
+        Assert.False(LandsOnTop(), "An enemy's hit on a wall shows through what hides it.");
+
+        game.StepUntil(() => WallHits().Count == 0, 2, "the hit to end");
+        Devices.PostMouseKey(MouseKey.Left, isDown: true);
+        Devices.PostMouseKey(MouseKey.Left, isDown: false);
+        Assert.True(LandsOnTop(), "The player's own hit on a wall does not show through.");
+
+        bool LandsOnTop()
+        {
+            game.StepUntil(() => WallHits().Count > 0, 1, "the shot to land on the wall");
+            return Assert.Single(WallHits()).Entity.GetAllInChildren<ParticleEmitter>().Exists(e => e.Material.IsOnTop);
+        }
+
+        static List<RecurringEffect> WallHits() =>
+            Component
+                .FindEvery<RecurringEffect>()
+                .FindAll(effect => effect.Entity.IsActive && effect.Entity.Position.Z is > 14 and < 15.5f);
+    }
+
+    [Fact]
     public void Cover_stops_bullets_except_those_of_whoever_stands_at_it()
     {
         var (shooter, cover, target) = (Shooter(0), game.Dummy(0, 12), game.Dummy(0, 15));

@@ -20,6 +20,8 @@ public sealed class HealthBar : UiComponent, IPoolable
 
     private Action? releaseAction;
     private bool pooled;
+    private Image? blinking;
+    private Action? hideBlink;
 
     // Tells a death sequence that the bar has gone back to the pool, and perhaps on to another health.
     private int timesReleased;
@@ -141,8 +143,12 @@ public sealed class HealthBar : UiComponent, IPoolable
         Tween.KillOn(blink);
         var rest = blink.Color;
         blink.Color = blinkColor;
-        blink.TweenColor(rest, blinkDuration).WhenEnded(() => blink.Color = blinkColor.WithAlpha(0));
+        blinking = blink;
+        // Made once: a bar blinks at every hit.
+        blink.TweenColor(rest, blinkDuration).WhenEnded(hideBlink ??= HideBlink);
     }
+
+    private void HideBlink() => blinking?.Color = blinkColor.WithAlpha(0);
 
     private void ShedChunk(Health health, int damage)
     {
