@@ -73,7 +73,7 @@ public sealed class DrawList
         if (isOpaque)
             Opaque.Add(mesh, material, instance, bounds);
         else
-            Blended.Add(mesh, material, instance, bounds, values is { IsEmpty: false } ? values : null);
+            Blended.Add(mesh, material, instance, bounds, values is { HoldsUniforms: true } ? values : null);
     }
 
     /// <summary>Adds a square that faces the camera.</summary>

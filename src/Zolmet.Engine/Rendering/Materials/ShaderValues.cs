@@ -18,6 +18,25 @@ public sealed class ShaderValues
 
     public bool IsEmpty => values is not { Count: > 0 };
 
+    /// <summary>
+    /// Whether a value is held beyond the tint, which each instance carries, and the hurt flash, which only opaque
+    /// surfaces show and read from their instance: only such values need a draw call of their own.
+    /// </summary>
+    public bool HoldsUniforms
+    {
+        get
+        {
+            if (values is null)
+                return false;
+            foreach (var name in values.Keys)
+            {
+                if (name is not (Tint or Hurt))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public void Set(string name, float value) => Set(name, new Vector4(value, 0, 0, 0));
 
     public void Set(string name, Vector2 value) => Set(name, new Vector4(value, 0, 0));

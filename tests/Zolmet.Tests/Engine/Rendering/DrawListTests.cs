@@ -253,6 +253,30 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
     }
 
     [Fact]
+    public void Rings_share_a_draw_call_whether_hurt_or_tinted_unless_a_value_of_their_own_reaches_the_shader()
+    {
+        var material = new Material(new Shader("Ring", Blending.Alpha));
+        var rings = Enumerable
+            .Range(0, 4)
+            .Select(at =>
+                world.Child($"Ring{at}", new Vector3(at * 2 - 3, 0, 0)).Add(new GroundShape { Material = material })
+            )
+            .ToList();
+        rings[1].Values.Set(ShaderValues.Hurt, 0.5f);
+        rings[2].Tint = Color.Red;
+        rings[3].Values.Set(ShaderValues.Hurt, 0f);
+        Compose();
+        var batch = Assert.Single(list.Blended.Batches.ToArray());
+        Assert.Equal(4, batch.Instances.Length);
+        Assert.Contains(batch.Instances.ToArray(), instance => instance.Tint == Color.Red);
+
+        rings[1].Values.Set("_Direction", Vector3.Right);
+        Compose();
+        Assert.Equal([3, 1], list.Blended.Batches.ToArray().Select(each => each.Instances.Length).Order().Reverse());
+        Assert.Contains(list.Blended.Batches.ToArray(), each => each.Values == rings[1].Values);
+    }
+
+    [Fact]
     public void A_map_picture_is_made_from_the_active_meshes_of_a_dormant_tree()
     {
         var map = Template.Plain(
