@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zolmet.Game.Characters.Weapons;
 
 public sealed partial class ItemAgent_Gun
@@ -7,34 +9,34 @@ public sealed partial class ItemAgent_Gun
 
     // Filled by the declarations below them, which must therefore follow them.
     private static readonly HashSet<string> ownStatKeys = [];
-    private static readonly List<int> ownStatHashes = [];
+    private static readonly List<int> keptStatHashes = [];
 
-    private static readonly int ShootSpeedSlot = OwnStat("ShootSpeed");
-    private static readonly int ReloadTimeSlot = OwnStat("ReloadTime");
-    private static readonly int CapacitySlot = OwnStat("Capacity");
+    private static readonly int ShootSpeedSlot = KeptOwnStat("ShootSpeed");
+    private static readonly int ReloadTimeHash = OwnStat("ReloadTime");
+    private static readonly int CapacityHash = OwnStat("Capacity");
     private static readonly int DurabilityHash = NameHash.Of("Durability");
-    private static readonly int DamageSlot = OwnStat("Damage");
-    private static readonly int BurstCountSlot = OwnStat("BurstCount");
-    private static readonly int BulletSpeedSlot = OwnStat("BulletSpeed");
-    private static readonly int BulletDistanceSlot = OwnStat("BulletDistance");
-    private static readonly int PenetrateSlot = OwnStat("Penetrate");
-    private static readonly int CritRateSlot = OwnStat("CritRate");
-    private static readonly int CritDamageFactorSlot = OwnStat("CritDamageFactor");
-    private static readonly int SoundRangeSlot = OwnStat("SoundRange");
-    private static readonly int ArmorPiercingSlot = OwnStat("ArmorPiercing");
-    private static readonly int ArmorBreakSlot = OwnStat("ArmorBreak");
-    private static readonly int ShotCountSlot = OwnStat("ShotCount");
-    private static readonly int ShotAngleSlot = OwnStat("ShotAngle");
-    private static readonly int ADSAimDistanceFactorSlot = OwnStat("ADSAimDistanceFactor");
-    private static readonly int DefaultScatterSlot = OwnStat("DefaultScatter");
-    private static readonly int DefaultScatterSlotADS = OwnStat("DefaultScatterADS");
-    private static readonly int MaxScatterSlot = OwnStat("MaxScatter");
-    private static readonly int MaxScatterSlotADS = OwnStat("MaxScatterADS");
-    private static readonly int ScatterGrowSlot = OwnStat("ScatterGrow");
-    private static readonly int ScatterGrowSlotADS = OwnStat("ScatterGrowADS");
-    private static readonly int ScatterRecoverSlot = OwnStat("ScatterRecover");
-    private static readonly int ScatterRecoverSlotADS = OwnStat("ScatterRecoverADS");
-    private static readonly int MoveSpeedMultiplierSlot = OwnStat("MoveSpeedMultiplier");
+    private static readonly int DamageHash = OwnStat("Damage");
+    private static readonly int BurstCountSlot = KeptOwnStat("BurstCount");
+    private static readonly int BulletSpeedHash = OwnStat("BulletSpeed");
+    private static readonly int BulletDistanceSlot = KeptOwnStat("BulletDistance");
+    private static readonly int PenetrateHash = OwnStat("Penetrate");
+    private static readonly int CritRateHash = OwnStat("CritRate");
+    private static readonly int CritDamageFactorHash = OwnStat("CritDamageFactor");
+    private static readonly int SoundRangeHash = OwnStat("SoundRange");
+    private static readonly int ArmorPiercingHash = OwnStat("ArmorPiercing");
+    private static readonly int ArmorBreakHash = OwnStat("ArmorBreak");
+    private static readonly int ShotCountHash = OwnStat("ShotCount");
+    private static readonly int ShotAngleHash = OwnStat("ShotAngle");
+    private static readonly int ADSAimDistanceFactorHash = OwnStat("ADSAimDistanceFactor");
+    private static readonly int DefaultScatterSlot = KeptOwnStat("DefaultScatter");
+    private static readonly int DefaultScatterSlotADS = KeptOwnStat("DefaultScatterADS");
+    private static readonly int MaxScatterSlot = KeptOwnStat("MaxScatter");
+    private static readonly int MaxScatterSlotADS = KeptOwnStat("MaxScatterADS");
+    private static readonly int ScatterGrowSlot = KeptOwnStat("ScatterGrow");
+    private static readonly int ScatterGrowSlotADS = KeptOwnStat("ScatterGrowADS");
+    private static readonly int ScatterRecoverSlot = KeptOwnStat("ScatterRecover");
+    private static readonly int ScatterRecoverSlotADS = KeptOwnStat("ScatterRecoverADS");
+    private static readonly int MoveSpeedMultiplierSlot = KeptOwnStat("MoveSpeedMultiplier");
     private static readonly int bulletCritRateGainHash = NameHash.Of("CritRateGain");
     private static readonly int bulletCritDamageFactorGainHash = NameHash.Of("CritDamageFactorGain");
     private static readonly int bulletArmorPiercingGainHash = NameHash.Of("ArmorPiercingGain");
@@ -54,9 +56,9 @@ public sealed partial class ItemAgent_Gun
     private Item? _bulletItem;
     private ItemSetting_Gun? _gunItemSetting;
     private float? maxDurability;
-    private Stat?[]? keptStats;
+    private KeptStats keptStats;
     private StatCollection? keptStatsOf;
-    private ulong keptStatsFound;
+    private int keptStatsFound;
 
     /// <summary>The magazine and the trigger and reload modes.</summary>
     public ItemSetting_Gun? GunItemSetting => (_gunItemSetting ??= Item?.Entity.Get<ItemSetting_Gun>()).OrNone();
@@ -76,38 +78,38 @@ public sealed partial class ItemAgent_Gun
     public bool IsInAds => Holder is { IsInAds: true };
 
     /// <summary>Shots per second.</summary>
-    public float ShootSpeed => StatValue(ShootSpeedSlot);
-    public float ReloadTime => StatValue(ReloadTimeSlot) / (1 + CharacterReloadSpeedGain);
-    public int Capacity => Scalar.RoundToInt(StatValue(CapacitySlot));
-    public float Damage => StatValue(DamageSlot);
-    public int BurstCount => Math.Max(Scalar.RoundToInt(StatValue(BurstCountSlot)), 1);
-    public float BulletSpeed => StatValue(BulletSpeedSlot);
-    public float BulletDistance => StatValue(BulletDistanceSlot);
+    public float ShootSpeed => KeptValue(ShootSpeedSlot);
+    public float ReloadTime => StatValue(ReloadTimeHash) / (1 + CharacterReloadSpeedGain);
+    public int Capacity => Scalar.RoundToInt(StatValue(CapacityHash));
+    public float Damage => StatValue(DamageHash);
+    public int BurstCount => Math.Max(Scalar.RoundToInt(KeptValue(BurstCountSlot)), 1);
+    public float BulletSpeed => StatValue(BulletSpeedHash);
+    public float BulletDistance => KeptValue(BulletDistanceSlot);
 
     /// <summary>How far the holder can aim: a little short of where the bullets give out.</summary>
     public float AimRange => BulletDistance - RangeMargin;
-    public int Penetrate => Scalar.RoundToInt(StatValue(PenetrateSlot));
-    public float CritRate => StatValue(CritRateSlot);
-    public float CritDamageFactor => StatValue(CritDamageFactorSlot);
-    public float SoundRange => StatValue(SoundRangeSlot);
+    public int Penetrate => Scalar.RoundToInt(StatValue(PenetrateHash));
+    public float CritRate => StatValue(CritRateHash);
+    public float CritDamageFactor => StatValue(CritDamageFactorHash);
+    public float SoundRange => StatValue(SoundRangeHash);
     public bool Silenced =>
-        KeptStat(SoundRangeSlot) is { } range && range.Value < SilencedShareOfSoundRange * range.BaseValue;
-    public float ArmorPiercing => StatValue(ArmorPiercingSlot);
-    public float ArmorBreak => StatValue(ArmorBreakSlot);
+        Item?.GetStat(SoundRangeHash) is { } range && range.Value < SilencedShareOfSoundRange * range.BaseValue;
+    public float ArmorPiercing => StatValue(ArmorPiercingHash);
+    public float ArmorBreak => StatValue(ArmorBreakHash);
 
     /// <summary>Pellets to a shot.</summary>
-    public int ShotCount => Scalar.RoundToInt(StatValue(ShotCountSlot));
+    public int ShotCount => Scalar.RoundToInt(StatValue(ShotCountHash));
 
     /// <summary>The width of the fan of pellets, in degrees.</summary>
-    public float ShotAngle => StatValue(ShotAngleSlot) * (IsInAds ? 0.5f : 1);
-    public float ADSAimDistanceFactor => StatValue(ADSAimDistanceFactorSlot);
-    public float MoveSpeedMultiplier => StatValue(MoveSpeedMultiplierSlot);
+    public float ShotAngle => StatValue(ShotAngleHash) * (IsInAds ? 0.5f : 1);
+    public float ADSAimDistanceFactor => StatValue(ADSAimDistanceFactorHash);
+    public float MoveSpeedMultiplier => KeptValue(MoveSpeedMultiplierSlot);
 
-    public float DefaultScatter => StatValue(IsInAds ? DefaultScatterSlotADS : DefaultScatterSlot);
-    public float MaxScatter => StatValue(IsInAds ? MaxScatterSlotADS : MaxScatterSlot);
-    public float ScatterGrow => StatValue(IsInAds ? ScatterGrowSlotADS : ScatterGrowSlot);
+    public float DefaultScatter => KeptValue(IsInAds ? DefaultScatterSlotADS : DefaultScatterSlot);
+    public float MaxScatter => KeptValue(IsInAds ? MaxScatterSlotADS : MaxScatterSlot);
+    public float ScatterGrow => KeptValue(IsInAds ? ScatterGrowSlotADS : ScatterGrowSlot);
     public float ScatterRecover =>
-        ScatterGrow * StatValue(IsInAds ? ScatterRecoverSlotADS : ScatterRecoverSlot) * ShootSpeed;
+        ScatterGrow * KeptValue(IsInAds ? ScatterRecoverSlotADS : ScatterRecoverSlot) * ShootSpeed;
 
     /// <summary>The spread of the next shot, in degrees.</summary>
     public float CurrentScatter => scatterBeforeControl / CharacterRecoilControl;
@@ -142,40 +144,48 @@ public sealed partial class ItemAgent_Gun
     /// <summary>A divisor, so a holder without the stat counts as 1.</summary>
     public float CharacterRecoilControl => Holder?.RecoilControl is { } control and not 0 ? control : 1;
 
-    /// <summary>The slot that the stat of this name is kept in.</summary>
     private static int OwnStat(string key)
     {
         ownStatKeys.Add(key);
-        ownStatHashes.Add(NameHash.Of(key));
-        return ownStatHashes.Count - 1;
+        return NameHash.Of(key);
     }
 
-    private float StatValue(int slot) => KeptStat(slot)?.Value ?? 0;
+    /// <summary>A stat that the holder's aim, movement or fire reads every frame, which is kept: see <see cref="KeptValue"/>.</summary>
+    private static int KeptOwnStat(string key)
+    {
+        OwnStat(key);
+        keptStatHashes.Add(NameHash.Of(key));
+        return keptStatHashes.Count - 1;
+    }
+
+    private float StatValue(int hash) => Item?.GetStatValue(hash) ?? 0;
 
     /// <summary>
-    /// A stat of the gun's own, several of which are read every frame by the holder's aim and movement. An item's
-    /// stats never change once indexed, so each is looked up once for the collection it belongs to and kept.
+    /// An item's stats never change once indexed, so each of the stats read every frame is looked up once for the
+    /// collection it belongs to and kept in the gun, which still gives its value with every modifier of the moment.
     /// </summary>
-    private Stat? KeptStat(int slot)
+    private float KeptValue(int slot)
     {
         if (Item?.Stats is not { } stats)
-            return null;
+            return 0;
         if (stats != keptStatsOf)
+            (keptStatsOf, keptStatsFound, keptStats) = (stats, 0, default);
+        if ((keptStatsFound & (1 << slot)) == 0)
         {
-            keptStats ??= new Stat?[ownStatHashes.Count];
-            Array.Clear(keptStats);
-            (keptStatsOf, keptStatsFound) = (stats, 0);
+            keptStats[slot] = stats.GetStat(keptStatHashes[slot]);
+            keptStatsFound |= 1 << slot;
         }
-        if ((keptStatsFound & (1UL << slot)) == 0)
-        {
-            keptStats![slot] = stats.GetStat(ownStatHashes[slot]);
-            keptStatsFound |= 1UL << slot;
-        }
-        return keptStats![slot];
+        return keptStats[slot]?.Value ?? 0;
     }
 
     private float BulletConstant(int hash, float withoutBullet = 0) =>
         BulletItem?.Constants.GetFloat(hash, 0) ?? withoutBullet;
 
     private bool IsLoaded(Item? bullet) => bullet.IsAlive() && !bullet.IsBeingDestroyed && bullet.ParentItem == Item;
+
+    [InlineArray(12)]
+    private struct KeptStats
+    {
+        private Stat? first;
+    }
 }
