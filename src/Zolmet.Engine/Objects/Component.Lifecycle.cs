@@ -22,6 +22,7 @@ public abstract partial class Component
         Entity = entity;
         overridden = OverriddenHooks.Of(GetType());
         KeptRole = Role;
+        Class = GetType();
     }
 
     internal void Author()

@@ -51,6 +51,9 @@ public abstract partial class Component : IDestructible, IHasEntity
     /// </summary>
     internal WalkRoles KeptRole { get; private set; }
 
+    /// <summary>The component's class, kept for the lookups of an entity's components, where it is compared often.</summary>
+    internal Type Class { get; private set; } = null!;
+
     /// <summary>Runs when <see cref="IsEnabled"/> changes, whether or not the entity is active.</summary>
     internal virtual void WhenSwitched() { }
 

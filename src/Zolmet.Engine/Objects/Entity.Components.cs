@@ -56,7 +56,7 @@ public sealed partial class Entity
             var type = typeof(T);
             foreach (var component in components)
             {
-                if (component.GetType() == type)
+                if (component.Class == type)
                     return Unsafe.As<T>(component);
             }
             return null;

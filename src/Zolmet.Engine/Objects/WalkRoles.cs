@@ -6,7 +6,7 @@ namespace Zolmet.Engine.Objects;
 /// pass asks the same of layouts and fitters, which most entities that it visits lack.
 /// </summary>
 [Flags]
-internal enum WalkRoles
+internal enum WalkRoles : byte
 {
     None = 0,
     Canvas = 1,
