@@ -21,6 +21,8 @@ public abstract partial class Component
             throw new InvalidOperationException($"{this} already belongs to an entity.");
         Entity = entity;
         overridden = OverriddenHooks.Of(GetType());
+        KeptRole = Role;
+        Class = GetType();
     }
 
     internal void Author()

@@ -45,6 +45,15 @@ public abstract partial class Component : IDestructible, IHasEntity
     /// <summary>What the interface's walk of a canvas wants with this component.</summary>
     internal virtual WalkRoles Role => WalkRoles.None;
 
+    /// <summary>
+    /// <see cref="Role"/>, read once as the component is added: the walk asks it of every component of every entity
+    /// that holds a graphic, and a field is quicker to read than a test of the component's class.
+    /// </summary>
+    internal WalkRoles KeptRole { get; private set; }
+
+    /// <summary>The component's class, kept for the lookups of an entity's components, where it is compared often.</summary>
+    internal Type Class { get; private set; } = null!;
+
     /// <summary>Runs when <see cref="IsEnabled"/> changes, whether or not the entity is active.</summary>
     internal virtual void WhenSwitched() { }
 

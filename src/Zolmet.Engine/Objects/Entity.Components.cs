@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zolmet.Engine.Objects;
 
 public sealed partial class Entity
@@ -47,6 +49,18 @@ public sealed partial class Entity
     public T? Get<T>()
         where T : class
     {
+        // This code is shared by every class asked for, so a test of the class would go through the general cast,
+        // component by component; a sealed class, which nearly every lookup names, is told by its type alone.
+        if (OfSealed<T>.Is)
+        {
+            var type = typeof(T);
+            foreach (var component in components)
+            {
+                if (component.Class == type)
+                    return Unsafe.As<T>(component);
+            }
+            return null;
+        }
         foreach (var component in components)
         {
             if (component is T match)
@@ -119,5 +133,10 @@ public sealed partial class Entity
         GetAllInChildren(tree.Items, includeInactive: true);
         foreach (var component in tree.Items)
             component.Run(hook);
+    }
+
+    private static class OfSealed<T>
+    {
+        public static readonly bool Is = typeof(T).IsSealed;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zolmet.Engine.Objects;
 
 /// <summary>The components that get one per-frame hook, in joining order. They may join and leave while it runs.</summary>
@@ -35,12 +37,14 @@ internal sealed class HookList(Hooks hook, int slot)
 
     private void CloseGaps()
     {
+        // Through a span, a component is stored without a test of its class against the list's.
         var kept = members.IndexOf(null);
-        for (var i = kept; i < members.Count; i++)
+        var all = CollectionsMarshal.AsSpan(members);
+        for (var i = kept; i < all.Length; i++)
         {
-            if (members[i] is not { } component)
+            if (all[i] is not { } component)
                 continue;
-            members[kept++] = component;
+            all[kept++] = component;
             component.ListPositions[slot] = kept;
         }
         members.RemoveRange(kept, members.Count - kept);

@@ -8,6 +8,8 @@ public static class Liveness
 {
     public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
 
+    public static bool IsAlive([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
+
     // Components and entities are nearly all that is asked about, and a class is quicker to test for than an interface.
     public static bool IsAlive([NotNullWhen(true)] this object? value) =>
         value switch

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zolmet.Engine.Physics;
@@ -26,7 +27,10 @@ internal sealed class ColliderGrid
     /// <summary>Floors and the like, which are cheaper to test always than to list in every square.</summary>
     private readonly List<int> oversized = [];
 
-    private readonly List<Collider> found = new(256);
+    // An array of a class with subclasses tests each collider's class as it is stored, unless written through a
+    // reference to its elements, which is why this is not a list.
+    private Collider[] found = new Collider[256];
+    private int foundCount;
     private readonly Stack<int> freeSlots = new();
     private Entry[] entries = new Entry[256];
     private Collider?[] owners = new Collider?[256];
@@ -109,7 +113,8 @@ internal sealed class ColliderGrid
     /// <summary>The colliders whose bounds touch a box. The answer is valid until the next call.</summary>
     public ReadOnlySpan<Collider> Gather(Vector3 min, Vector3 max, LayerMask mask)
     {
-        found.Clear();
+        Array.Clear(found, 0, foundCount);
+        foundCount = 0;
         GatherFrom(oversized, min, max, mask);
 
         var range = CellRange.Covering(min, max, CellSize);
@@ -123,7 +128,7 @@ internal sealed class ColliderGrid
                     GatherFrom(cell, min, max, mask);
             }
         }
-        return CollectionsMarshal.AsSpan(found);
+        return new ReadOnlySpan<Collider>(found, 0, foundCount);
     }
 
     private void GatherFrom(List<int> slots, Vector3 min, Vector3 max, LayerMask mask)
@@ -140,7 +145,9 @@ internal sealed class ColliderGrid
             )
                 continue;
             entry.LastSearch = search;
-            found.Add(owners[slot]!);
+            if (foundCount == found.Length)
+                Array.Resize(ref found, foundCount * 2);
+            Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(found), foundCount++) = owners[slot]!;
         }
     }
 

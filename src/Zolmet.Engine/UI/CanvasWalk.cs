@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zolmet.Engine.UI;
 
 /// <summary>Visits the tree of a canvas with the transform, clipping and groups that each entity inherits.</summary>
@@ -34,7 +36,10 @@ internal readonly record struct CanvasWalk(
         {
             var components = entity.Components;
             for (var i = 0; i < components.Count; i++)
-                if (components[i] is Graphic { IsEnabled: true } graphic)
+                if (
+                    (components[i].KeptRole & WalkRoles.Graphic) != 0
+                    && Unsafe.As<Graphic>(components[i]) is { IsEnabled: true } graphic
+                )
                     graphic.Draw(new UiPainter(list, Transform, ClipFor(graphic), Alpha), IsInteractable);
         }
 
@@ -59,7 +64,11 @@ internal readonly record struct CanvasWalk(
             return null;
         var components = entity.Components;
         for (var i = components.Count - 1; i >= 0; i--)
-            if (components[i] is Graphic { IsEnabled: true, ReceivesPointer: true } graphic && Covers(graphic, point))
+            if (
+                (components[i].KeptRole & WalkRoles.Graphic) != 0
+                && Unsafe.As<Graphic>(components[i]) is { IsEnabled: true, ReceivesPointer: true } graphic
+                && Covers(graphic, point)
+            )
                 return graphic;
         return null;
     }

@@ -42,18 +42,18 @@ public sealed partial class CharacterMainControl
     private StatCollection? keptStatsOf;
     private int keptStatsFound;
 
-    public float CharacterWalkSpeed => KeptStat(0, walkSpeedHash) * CharacterMoveability * GunMoveFactor;
-    public float CharacterOriginWalkSpeed => CharacterItem?.GetStat(walkSpeedHash)?.BaseValue ?? 0;
-    public float CharacterMoveability => KeptStat(1, moveabilityHash);
-    public float CharacterWalkAcc => KeptStat(2, walkAccHash);
-    public float CharacterRunSpeed => KeptStat(3, runSpeedHash) * CharacterMoveability * GunMoveFactor;
-    public float CharacterRunAcc => KeptStat(4, runAccHash);
+    public float CharacterWalkSpeed => KeptStatValue(0, walkSpeedHash) * CharacterMoveability * GunMoveFactor;
+    public float CharacterOriginWalkSpeed => KeptStat(0, walkSpeedHash)?.BaseValue ?? 0;
+    public float CharacterMoveability => KeptStatValue(1, moveabilityHash);
+    public float CharacterWalkAcc => KeptStatValue(2, walkAccHash);
+    public float CharacterRunSpeed => KeptStatValue(3, runSpeedHash) * CharacterMoveability * GunMoveFactor;
+    public float CharacterRunAcc => KeptStatValue(4, runAccHash);
 
     /// <summary>Degrees per second.</summary>
-    public float CharacterTurnSpeed => KeptStat(5, turnSpeedHash) * CharacterMoveability;
+    public float CharacterTurnSpeed => KeptStatValue(5, turnSpeedHash) * CharacterMoveability;
 
     /// <summary>Degrees per second.</summary>
-    public float CharacterAimTurnSpeed => KeptStat(6, aimTurnSpeedHash) * CharacterMoveability;
+    public float CharacterAimTurnSpeed => KeptStatValue(6, aimTurnSpeedHash) * CharacterMoveability;
     public float DashSpeed => GetFloatStatValue(dashSpeedHash);
 
     /// <summary>Whether the character may aim and shoot while it dashes.</summary>
@@ -63,12 +63,12 @@ public sealed partial class CharacterMainControl
         set => CharacterItem?.GetStat(dashCanControlHash)?.BaseValue = value ? 1 : 0;
     }
 
-    public float MaxStamina => KeptStat(7, maxStaminaHash);
-    public float StaminaDrainRate => KeptStat(8, staminaDrainRateHash);
-    public float StaminaRecoverRate => KeptStat(9, staminaRecoverRateHash);
+    public float MaxStamina => KeptStatValue(7, maxStaminaHash);
+    public float StaminaDrainRate => KeptStatValue(8, staminaDrainRateHash);
+    public float StaminaRecoverRate => KeptStatValue(9, staminaRecoverRateHash);
 
     /// <summary>Seconds of rest before stamina starts to come back.</summary>
-    public float StaminaRecoverTime => KeptStat(10, staminaRecoverTimeHash);
+    public float StaminaRecoverTime => KeptStatValue(10, staminaRecoverTimeHash);
     public float MaxWeight => GetFloatStatValue(maxWeightHash);
     public float FoodGain => GetFloatStatValue(foodGainHash);
     public float HealGain => GetFloatStatValue(healGainHash);
@@ -112,10 +112,10 @@ public sealed partial class CharacterMainControl
     /// A stat of the movement or of stamina, read once or more every frame. An item's stats never change once indexed,
     /// so each is looked up once for the collection it belongs to and kept here, beside the character's other hot fields.
     /// </summary>
-    private float KeptStat(int slot, int hash)
+    private Stat? KeptStat(int slot, int hash)
     {
         if (!characterItem.IsAlive())
-            return 0;
+            return null;
         if (characterItem.Stats != keptStatsOf)
             (keptStatsOf, keptStatsFound, keptStats) = (characterItem.Stats, 0, default);
         if ((keptStatsFound & (1 << slot)) == 0)
@@ -123,8 +123,10 @@ public sealed partial class CharacterMainControl
             keptStats[slot] = characterItem.GetStat(hash);
             keptStatsFound |= 1 << slot;
         }
-        return keptStats[slot]?.Value ?? 0;
+        return keptStats[slot];
     }
+
+    private float KeptStatValue(int slot, int hash) => KeptStat(slot, hash)?.Value ?? 0;
 
     [InlineArray(11)]
     private struct KeptStats

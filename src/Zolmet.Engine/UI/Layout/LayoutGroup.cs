@@ -5,6 +5,8 @@ public abstract class LayoutGroup : UiComponent, ILayoutSource
 {
     private readonly List<UiRect> items = [];
 
+    internal override WalkRoles Role => WalkRoles.Layout;
+
     public Edges Padding
     {
         get;

@@ -24,7 +24,8 @@ internal static class LayoutPass
             rect?.IsLayoutDirty = false;
 
         if (
-            entity.Get<SizeFitter>() is { IsEnabled: true } fitter
+            (entity.Roles & WalkRoles.Fitter) != 0
+            && entity.Get<SizeFitter>() is { IsEnabled: true } fitter
             && !(isLaidOutByParent && LayoutGroup.TakesPart(entity))
         )
             fitter.Fit(axis);
@@ -38,5 +39,8 @@ internal static class LayoutPass
                 Visit(children[i], axis, hasLayout);
     }
 
-    private static bool HasLayout(Entity? entity) => entity?.Get<LayoutGroup>() is { IsEnabled: true };
+    private static bool HasLayout(Entity? entity) =>
+        entity is not null
+        && (entity.Roles & WalkRoles.Layout) != 0
+        && entity.Get<LayoutGroup>() is { IsEnabled: true };
 }

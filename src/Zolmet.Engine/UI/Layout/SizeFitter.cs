@@ -3,6 +3,8 @@ namespace Zolmet.Engine.UI.Layout;
 /// <summary>Gives its rectangle the size that it prefers. It yields to a parent's layout and to stretching anchors.</summary>
 public sealed class SizeFitter : UiComponent
 {
+    internal override WalkRoles Role => WalkRoles.Fitter;
+
     public bool FitsWidth
     {
         get;

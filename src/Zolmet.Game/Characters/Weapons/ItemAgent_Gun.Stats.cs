@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zolmet.Game.Characters.Weapons;
 
 public sealed partial class ItemAgent_Gun
@@ -5,17 +7,18 @@ public sealed partial class ItemAgent_Gun
     private const float DefaultMaxDurability = 50;
     private const float SilencedShareOfSoundRange = 0.95f;
 
-    // Filled by the declarations below it, which must therefore follow it.
+    // Filled by the declarations below them, which must therefore follow them.
     private static readonly HashSet<string> ownStatKeys = [];
+    private static readonly List<int> keptStatHashes = [];
 
-    private static readonly int ShootSpeedHash = OwnStat("ShootSpeed");
+    private static readonly int ShootSpeedSlot = KeptOwnStat("ShootSpeed");
     private static readonly int ReloadTimeHash = OwnStat("ReloadTime");
     private static readonly int CapacityHash = OwnStat("Capacity");
     private static readonly int DurabilityHash = NameHash.Of("Durability");
     private static readonly int DamageHash = OwnStat("Damage");
-    private static readonly int BurstCountHash = OwnStat("BurstCount");
+    private static readonly int BurstCountSlot = KeptOwnStat("BurstCount");
     private static readonly int BulletSpeedHash = OwnStat("BulletSpeed");
-    private static readonly int BulletDistanceHash = OwnStat("BulletDistance");
+    private static readonly int BulletDistanceSlot = KeptOwnStat("BulletDistance");
     private static readonly int PenetrateHash = OwnStat("Penetrate");
     private static readonly int CritRateHash = OwnStat("CritRate");
     private static readonly int CritDamageFactorHash = OwnStat("CritDamageFactor");
@@ -25,15 +28,15 @@ public sealed partial class ItemAgent_Gun
     private static readonly int ShotCountHash = OwnStat("ShotCount");
     private static readonly int ShotAngleHash = OwnStat("ShotAngle");
     private static readonly int ADSAimDistanceFactorHash = OwnStat("ADSAimDistanceFactor");
-    private static readonly int DefaultScatterHash = OwnStat("DefaultScatter");
-    private static readonly int DefaultScatterHashADS = OwnStat("DefaultScatterADS");
-    private static readonly int MaxScatterHash = OwnStat("MaxScatter");
-    private static readonly int MaxScatterHashADS = OwnStat("MaxScatterADS");
-    private static readonly int ScatterGrowHash = OwnStat("ScatterGrow");
-    private static readonly int ScatterGrowHashADS = OwnStat("ScatterGrowADS");
-    private static readonly int ScatterRecoverHash = OwnStat("ScatterRecover");
-    private static readonly int ScatterRecoverHashADS = OwnStat("ScatterRecoverADS");
-    private static readonly int MoveSpeedMultiplierHash = OwnStat("MoveSpeedMultiplier");
+    private static readonly int DefaultScatterSlot = KeptOwnStat("DefaultScatter");
+    private static readonly int DefaultScatterSlotADS = KeptOwnStat("DefaultScatterADS");
+    private static readonly int MaxScatterSlot = KeptOwnStat("MaxScatter");
+    private static readonly int MaxScatterSlotADS = KeptOwnStat("MaxScatterADS");
+    private static readonly int ScatterGrowSlot = KeptOwnStat("ScatterGrow");
+    private static readonly int ScatterGrowSlotADS = KeptOwnStat("ScatterGrowADS");
+    private static readonly int ScatterRecoverSlot = KeptOwnStat("ScatterRecover");
+    private static readonly int ScatterRecoverSlotADS = KeptOwnStat("ScatterRecoverADS");
+    private static readonly int MoveSpeedMultiplierSlot = KeptOwnStat("MoveSpeedMultiplier");
     private static readonly int bulletCritRateGainHash = NameHash.Of("CritRateGain");
     private static readonly int bulletCritDamageFactorGainHash = NameHash.Of("CritDamageFactorGain");
     private static readonly int bulletArmorPiercingGainHash = NameHash.Of("ArmorPiercingGain");
@@ -53,6 +56,9 @@ public sealed partial class ItemAgent_Gun
     private Item? _bulletItem;
     private ItemSetting_Gun? _gunItemSetting;
     private float? maxDurability;
+    private KeptStats keptStats;
+    private StatCollection? keptStatsOf;
+    private int keptStatsFound;
 
     /// <summary>The magazine and the trigger and reload modes.</summary>
     public ItemSetting_Gun? GunItemSetting => (_gunItemSetting ??= Item?.Entity.Get<ItemSetting_Gun>()).OrNone();
@@ -72,13 +78,13 @@ public sealed partial class ItemAgent_Gun
     public bool IsInAds => Holder is { IsInAds: true };
 
     /// <summary>Shots per second.</summary>
-    public float ShootSpeed => StatValue(ShootSpeedHash);
+    public float ShootSpeed => KeptValue(ShootSpeedSlot);
     public float ReloadTime => StatValue(ReloadTimeHash) / (1 + CharacterReloadSpeedGain);
     public int Capacity => Scalar.RoundToInt(StatValue(CapacityHash));
     public float Damage => StatValue(DamageHash);
-    public int BurstCount => Math.Max(Scalar.RoundToInt(StatValue(BurstCountHash)), 1);
+    public int BurstCount => Math.Max(Scalar.RoundToInt(KeptValue(BurstCountSlot)), 1);
     public float BulletSpeed => StatValue(BulletSpeedHash);
-    public float BulletDistance => StatValue(BulletDistanceHash);
+    public float BulletDistance => KeptValue(BulletDistanceSlot);
 
     /// <summary>How far the holder can aim: a little short of where the bullets give out.</summary>
     public float AimRange => BulletDistance - RangeMargin;
@@ -97,13 +103,13 @@ public sealed partial class ItemAgent_Gun
     /// <summary>The width of the fan of pellets, in degrees.</summary>
     public float ShotAngle => StatValue(ShotAngleHash) * (IsInAds ? 0.5f : 1);
     public float ADSAimDistanceFactor => StatValue(ADSAimDistanceFactorHash);
-    public float MoveSpeedMultiplier => StatValue(MoveSpeedMultiplierHash);
+    public float MoveSpeedMultiplier => KeptValue(MoveSpeedMultiplierSlot);
 
-    public float DefaultScatter => StatValue(IsInAds ? DefaultScatterHashADS : DefaultScatterHash);
-    public float MaxScatter => StatValue(IsInAds ? MaxScatterHashADS : MaxScatterHash);
-    public float ScatterGrow => StatValue(IsInAds ? ScatterGrowHashADS : ScatterGrowHash);
+    public float DefaultScatter => KeptValue(IsInAds ? DefaultScatterSlotADS : DefaultScatterSlot);
+    public float MaxScatter => KeptValue(IsInAds ? MaxScatterSlotADS : MaxScatterSlot);
+    public float ScatterGrow => KeptValue(IsInAds ? ScatterGrowSlotADS : ScatterGrowSlot);
     public float ScatterRecover =>
-        ScatterGrow * StatValue(IsInAds ? ScatterRecoverHashADS : ScatterRecoverHash) * ShootSpeed;
+        ScatterGrow * KeptValue(IsInAds ? ScatterRecoverSlotADS : ScatterRecoverSlot) * ShootSpeed;
 
     /// <summary>The spread of the next shot, in degrees.</summary>
     public float CurrentScatter => scatterBeforeControl / CharacterRecoilControl;
@@ -144,10 +150,42 @@ public sealed partial class ItemAgent_Gun
         return NameHash.Of(key);
     }
 
+    /// <summary>A stat that the holder's aim, movement or fire reads every frame, which is kept: see <see cref="KeptValue"/>.</summary>
+    private static int KeptOwnStat(string key)
+    {
+        OwnStat(key);
+        keptStatHashes.Add(NameHash.Of(key));
+        return keptStatHashes.Count - 1;
+    }
+
     private float StatValue(int hash) => Item?.GetStatValue(hash) ?? 0;
+
+    /// <summary>
+    /// An item's stats never change once indexed, so each of the stats read every frame is looked up once for the
+    /// collection it belongs to and kept in the gun, which still gives its value with every modifier of the moment.
+    /// </summary>
+    private float KeptValue(int slot)
+    {
+        if (Item?.Stats is not { } stats)
+            return 0;
+        if (stats != keptStatsOf)
+            (keptStatsOf, keptStatsFound, keptStats) = (stats, 0, default);
+        if ((keptStatsFound & (1 << slot)) == 0)
+        {
+            keptStats[slot] = stats.GetStat(keptStatHashes[slot]);
+            keptStatsFound |= 1 << slot;
+        }
+        return keptStats[slot]?.Value ?? 0;
+    }
 
     private float BulletConstant(int hash, float withoutBullet = 0) =>
         BulletItem?.Constants.GetFloat(hash, 0) ?? withoutBullet;
 
     private bool IsLoaded(Item? bullet) => bullet.IsAlive() && !bullet.IsBeingDestroyed && bullet.ParentItem == Item;
+
+    [InlineArray(12)]
+    private struct KeptStats
+    {
+        private Stat? first;
+    }
 }

@@ -32,16 +32,19 @@ public sealed class VitalsTests
         walker.SetMoveInput(Vector3.Right);
         AssertSpeed(5);
 
-        game.Wield(walker, game.Make(ItemIds.AssaultRifle).With(("MoveSpeedMultiplier", 0.8f)));
+        var rifle = game.Make(ItemIds.AssaultRifle).With(("MoveSpeedMultiplier", 0.8f));
+        game.Wield(walker, rifle);
         AssertSpeed(4);
 
         walker.SetAdsInput(true);
         AssertSpeed(1.6f);
 
-        // A stat already read keeps following its value.
+        // A stat already read, the character's or the gun's, keeps following its value.
         walker.SetAdsInput(false);
         walker.With(("Moveability", 2.5f));
         AssertSpeed(8);
+        rifle.With(("MoveSpeedMultiplier", 0.5f));
+        AssertSpeed(5);
 
         void AssertSpeed(float speed)
         {
