@@ -9,10 +9,30 @@ public static partial class Enemies
     /// A scavenger who has come up the line to the yard. It goes by the name of those on Orchard Road, so kill quests
     /// count it alike, but keeps figures of its own, so that the first raid can be tuned for newcomers alone.
     /// </summary>
-    public static readonly Asset<CharacterRandomPreset> YardScavenger = Preset(() => ScavengerStats);
+    /// <remarks>Quicker to notice, to walk and to fire than those of the first raid, and hits harder.</remarks>
+    public static readonly Asset<CharacterRandomPreset> YardScavenger = Preset(() =>
+        ScavengerStats with
+        {
+            aiController = Controllers.Fighter(Dialect.Qell, Tactics.Skirmish, Tactics.Volley(warning: 0.45f)),
+            setStats = Body(walk: 1.9f, run: 4, damage: 0.4f),
+            reactionTime = 0.7f,
+            shootTimeSpaceRange = new(1.8f, 2.8f),
+        }
+    );
 
     /// <summary>A brawler of the yard: see <see cref="YardScavenger"/>.</summary>
-    public static readonly Asset<CharacterRandomPreset> YardBrawler = Preset(() => BrawlerStats);
+    /// <remarks>Sees, hears and swings more than those of the first raid, and roams further from his post.</remarks>
+    public static readonly Asset<CharacterRandomPreset> YardBrawler = Preset(() =>
+        BrawlerStats with
+        {
+            setStats = Body(walk: 2, run: 4.2f, damage: 0.2f),
+            sightDistance = 11,
+            hearingAbility = 0.8f,
+            reactionTime = 0.6f,
+            patrolRange = 6,
+            shootTimeSpaceRange = new(0.8f, 1.3f),
+        }
+    );
 
     /// <summary>Keeps moving, fires short bursts and rolls away when hit.</summary>
     public static readonly Asset<CharacterRandomPreset> Mercenary = Preset(() =>

@@ -18,21 +18,23 @@ public static partial class Enemies
             nameKey = "Character_Scavenger",
             team = Teams.scavenger,
             testCharacterModel = QellModel.Baked(Outfits.Scavenger),
-            aiController = Controllers.Fighter(Dialect.Qell, Tactics.Skirmish, Tactics.Volley(warning: 0.45f)),
+            // A long glint and a slow turn: a newcomer who sees one first has time to aim before it fires.
+            aiController = Controllers.Fighter(Dialect.Qell, Tactics.Skirmish, Tactics.Volley(warning: 0.65f)),
             // Three pistol hits, so that a newcomer who misses as often as not still wins against two of them.
             health = 34,
             exp = 30,
-            setStats = Body(walk: 1.9f, run: 4, damage: 0.4f),
+            // Slower than a walking newcomer, and a critical hit is a fifth as likely as the gun would make it.
+            setStats = [.. Body(walk: 1.6f, run: 3.6f, damage: 0.32f), new("GunCritRateGain", new(-0.8f))],
             sightDistance = 11,
             hearingAbility = 0.7f,
-            reactionTime = 0.7f,
+            reactionTime = 1.1f,
             forgetTime = 7,
             minTraceTargetChance = 0.3f,
             maxTraceTargetChance = 0.8f,
             patrolRange = 6,
             combatMoveRange = 6.5f,
             shootTimeRange = new(0.3f, 0.8f),
-            shootTimeSpaceRange = new(1.8f, 2.8f),
+            shootTimeSpaceRange = new(2.2f, 3.2f),
             bulletSpeedMultiplier = 0.4f,
             bulletQualityDistribution = PlainBullets,
             itemsToGenerate =
@@ -51,17 +53,19 @@ public static partial class Enemies
             team = Teams.scavenger,
             testCharacterModel = QellModel.Baked(Outfits.Brawler),
             aiController = Controllers.Fighter(Dialect.Qell, Tactics.Rush, Tactics.Strike),
-            // The crowbar swings nearly twice a second, so each blow is light: a newcomer caught by him still has
-            // time to put four shots into him.
+            // Each blow is light and he rests between them: a newcomer caught by him still has time to put four
+            // shots into him.
             health = 48,
             exp = 40,
-            setStats = Body(walk: 2, run: 4.2f, damage: 0.2f),
-            sightDistance = 11,
-            hearingAbility = 0.8f,
-            reactionTime = 0.6f,
+            setStats = Body(walk: 2, run: 4.2f, damage: 0.18f),
+            // Short-sighted and hard of hearing, and he keeps close to his post, so a fight nearby seldom draws him
+            // into it.
+            sightDistance = 8,
+            hearingAbility = 0.45f,
+            reactionTime = 0.9f,
             forgetTime = 6,
-            patrolRange = 6,
-            shootTimeSpaceRange = new(0.8f, 1.3f),
+            patrolRange = 3,
+            shootTimeSpaceRange = new(1.5f, 2.1f),
             itemsToGenerate =
             [
                 Has(ItemIds.Crowbar),

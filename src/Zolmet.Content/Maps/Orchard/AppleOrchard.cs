@@ -24,8 +24,11 @@ internal static class AppleOrchard
         FruitStall(site.At(-16, 33));
         site.Hatch(Markers.CellarHatch, "Use_CellarDown", new(SceneIds.OrchardCellar, "Arrivals/CiderHouse"), 12, 8);
         site.Location("Arrivals/CiderHouse", 12, 5.5f, 180);
-        site.Spawn(0, -3, 5, (1, 2), Enemies.Scavenger, Enemies.Scavenger, Enemies.Brawler);
-        site.Pack(0.5f, site.Spawn(12, 20, 6, (1, 2), Enemies.Scavenger));
+        // One scavenger minds the cider house; the brawler works the far rows, beyond earshot of a fight at the house,
+        // so that whoever comes up from the footpath meets one of them at a time.
+        site.Spawn(0, -3, 5, (1, 1), Enemies.Scavenger);
+        site.Pack(0.5f, site.Spawn(12, 20, 6, (1, 1), Enemies.Scavenger));
+        site.Pack(0.6f, site.Spawn(-12, 22, 3, (1, 1), Enemies.Brawler));
     }
 
     private static void CiderHouse(Interior house)

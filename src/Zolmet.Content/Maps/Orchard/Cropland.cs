@@ -28,7 +28,8 @@ internal static class Cropland
         site.Cover(Farmyard.HayBales, -2.5f, -2.6f, 30);
         site.Box(BoxKind.Toolbox, 2.4f, 3);
         site.Box(BoxKind.Stash, 12, -8, chance: 0.4f);
-        site.Pack(0.6f, site.Spawn(0, 0, 5, (1, 2), Enemies.Scavenger));
+        // The first that a walk from the headland meets, so alone.
+        site.Pack(0.6f, site.Spawn(0, 0, 5, (1, 1), Enemies.Scavenger));
     }
 
     private static void Hayfield(Site site)

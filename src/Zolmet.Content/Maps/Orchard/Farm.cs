@@ -28,9 +28,10 @@ internal static class Farm
         site.Hatch(Markers.CellarHatch, "Use_CellarDown", new(SceneIds.OrchardCellar, "Arrivals/Farm"), -20, 9);
         site.Location("Arrivals/Farm", -20, 6.5f, 180);
         site.Put(Lamps.Lantern, -21.8f, 7.6f);
-        // The brawler keeps to the barn until the shooting draws him, so the two rarely arrive together.
-        site.Pack(1, site.Spawn(6, -2, 5, (1, 1), Enemies.Scavenger));
-        site.Pack(1, site.Spawn(14, 10, 3, (1, 1), Enemies.Brawler));
+        // The scavenger minds the yard and the brawler the back of the barn, out of earshot of a fight in the yard, so
+        // that a newcomer meets them one at a time unless they go looking.
+        site.Pack(1, site.Spawn(4, -2, 4, (1, 1), Enemies.Scavenger));
+        site.Pack(1, site.Spawn(16, 14.5f, 2, (1, 1), Enemies.Brawler));
     }
 
     private static void House(Interior house)

@@ -41,7 +41,8 @@ internal static class Wildwood
         site.Scatter(2, -2, 23, 90, Plants.Maple, Plants.Maple, Plants.Copperbeech, Plants.Birch);
         site.Strew(2, -2, 23, 260, Plants.FallenLeaves);
         site.Scatter(2, -2, 23, 90, Plants.AutumnBush, Plants.AutumnBush, Plants.Mushrooms);
-        site.Pack(0.8f, site.Spawn(0, 3, 4, (1, 2), Enemies.Scavenger, Enemies.Brawler));
+        // The first that a walk north from the lay-by meets, so alone.
+        site.Pack(0.8f, site.Spawn(0, 3, 4, (1, 1), Enemies.Scavenger));
     }
 
     private static void WolfDen(Site site)
@@ -100,7 +101,8 @@ internal static class Wildwood
         site.Scatter(0, -2, 15, 30, Plants.Stump);
         site.Strew(-3, -2, 7, 14, Ruins.Boards, Farmyard.LooseStraw);
         site.GroundItems(-4, -3, 3, ItemIds.Planks, ItemIds.Planks);
-        site.Pack(0.7f, site.Spawn(-3, -2, 4, (1, 2), Enemies.Scavenger));
+        // The first that a walk up from the footpath may meet, so alone.
+        site.Pack(0.7f, site.Spawn(-3, -2, 4, (1, 1), Enemies.Scavenger));
 
         var mill = site.At(-8, 3.5f)
             .Building(Architecture.Shed with { Height = 2.6f }, 9, 6, south: [Opening.Gap(1, 3.5f)]);

@@ -70,7 +70,7 @@ public sealed class WeaponTests
         game.Player.WalkTo(new Vector3(0, 0, -1));
         Assert.True(mine.IsAlive());
 
-        var brawler = game.SetDown(Enemies.Brawler, new Vector3(0, 0, 9));
+        var brawler = game.SetDown(Enemies.Brawler, new Vector3(0, 0, 6.5f));
         game.StepUntil(() => brawler.Health.IsDead, timeoutSeconds: 5);
     }
 
