@@ -18,7 +18,7 @@ internal static class Skirmish
         List<CharacterMainControl> fighters = [Toughen(game.Character)];
         game.HandGun();
 
-        CharacterRandomPreset[] sides = [Enemies.Scavenger, Enemies.Mercenary, Enemies.Militia];
+        CharacterRandomPreset[] sides = [Enemies.YardScavenger, Enemies.Mercenary, Enemies.Militia];
         foreach (var (index, offset) in Spots(game.Character.Entity.Position).Take(characters - 1).Index())
             fighters.Add(Toughen(game.SetDown(sides[index % sides.Length], offset)));
         // A small fight can take a while to find itself: the sides first have to notice one another.

@@ -14,16 +14,29 @@ internal sealed class SkirmishStop : ITourStop
             ?? throw new HarnessException("Orchard Road has no filling station.");
         game.Place(middle);
 
-        CharacterRandomPreset[] sides = [Enemies.Scavenger, Enemies.Mercenary, Enemies.Militia];
+        CharacterRandomPreset[] sides = [Enemies.YardScavenger, Enemies.Mercenary, Enemies.Militia];
         List<CharacterMainControl> fighters = [];
         foreach (var (index, preset) in sides.Index())
         {
-            var camp = Quaternion.Yaw(120 * index - 30) * new Vector3(0, 0, 7);
-            foreach (var step in (float[])[-1.2f, 1.2f])
+            // Two of each side, at the first spots near their camp that can be walked to, so that what grows or stands
+            // by the station never leaves a side short.
+            var placed = 0;
+            foreach (var turn in (float[])[0, 15, -15, 30, -30])
             {
-                var offset = camp + Quaternion.Yaw(120 * index) * new Vector3(step, 0, 0);
-                if (Pathfinder.IsWalkable(middle + offset) && Pathfinder.CanReach(middle, middle + offset))
-                    fighters.Add(game.SetDown(preset, offset));
+                var camp = Quaternion.Yaw(120 * index - 30 + turn) * new Vector3(0, 0, 5);
+                foreach (var step in (float[])[-1.2f, 1.2f])
+                {
+                    var offset = camp + Quaternion.Yaw(120 * index + turn) * new Vector3(step, 0, 0);
+                    if (
+                        placed < 2
+                        && Pathfinder.IsWalkable(middle + offset)
+                        && Pathfinder.CanReach(middle, middle + offset)
+                    )
+                    {
+                        fighters.Add(game.SetDown(preset, offset));
+                        placed++;
+                    }
+                }
             }
         }
         game.StepUntil(() => fighters.Count(IsWounded) >= 2, timeoutSeconds: 30);
