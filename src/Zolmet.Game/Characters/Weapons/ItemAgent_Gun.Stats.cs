@@ -11,14 +11,17 @@ public sealed partial class ItemAgent_Gun
     private static readonly HashSet<string> ownStatKeys = [];
     private static readonly List<int> keptStatHashes = [];
 
-    private static readonly int ShootSpeedSlot = KeptOwnStat("ShootSpeed");
+    private static readonly int ShootSpeedHash = OwnStat("ShootSpeed");
+    private static readonly int ShootSpeedSlot = Kept(ShootSpeedHash);
     private static readonly int ReloadTimeHash = OwnStat("ReloadTime");
     private static readonly int CapacityHash = OwnStat("Capacity");
     private static readonly int DurabilityHash = NameHash.Of("Durability");
     private static readonly int DamageHash = OwnStat("Damage");
-    private static readonly int BurstCountSlot = KeptOwnStat("BurstCount");
+    private static readonly int BurstCountHash = OwnStat("BurstCount");
+    private static readonly int BurstCountSlot = Kept(BurstCountHash);
     private static readonly int BulletSpeedHash = OwnStat("BulletSpeed");
-    private static readonly int BulletDistanceSlot = KeptOwnStat("BulletDistance");
+    private static readonly int BulletDistanceHash = OwnStat("BulletDistance");
+    private static readonly int BulletDistanceSlot = Kept(BulletDistanceHash);
     private static readonly int PenetrateHash = OwnStat("Penetrate");
     private static readonly int CritRateHash = OwnStat("CritRate");
     private static readonly int CritDamageFactorHash = OwnStat("CritDamageFactor");
@@ -28,15 +31,24 @@ public sealed partial class ItemAgent_Gun
     private static readonly int ShotCountHash = OwnStat("ShotCount");
     private static readonly int ShotAngleHash = OwnStat("ShotAngle");
     private static readonly int ADSAimDistanceFactorHash = OwnStat("ADSAimDistanceFactor");
-    private static readonly int DefaultScatterSlot = KeptOwnStat("DefaultScatter");
-    private static readonly int DefaultScatterSlotADS = KeptOwnStat("DefaultScatterADS");
-    private static readonly int MaxScatterSlot = KeptOwnStat("MaxScatter");
-    private static readonly int MaxScatterSlotADS = KeptOwnStat("MaxScatterADS");
-    private static readonly int ScatterGrowSlot = KeptOwnStat("ScatterGrow");
-    private static readonly int ScatterGrowSlotADS = KeptOwnStat("ScatterGrowADS");
-    private static readonly int ScatterRecoverSlot = KeptOwnStat("ScatterRecover");
-    private static readonly int ScatterRecoverSlotADS = KeptOwnStat("ScatterRecoverADS");
-    private static readonly int MoveSpeedMultiplierSlot = KeptOwnStat("MoveSpeedMultiplier");
+    private static readonly int DefaultScatterHash = OwnStat("DefaultScatter");
+    private static readonly int DefaultScatterSlot = Kept(DefaultScatterHash);
+    private static readonly int DefaultScatterHashADS = OwnStat("DefaultScatterADS");
+    private static readonly int DefaultScatterSlotADS = Kept(DefaultScatterHashADS);
+    private static readonly int MaxScatterHash = OwnStat("MaxScatter");
+    private static readonly int MaxScatterSlot = Kept(MaxScatterHash);
+    private static readonly int MaxScatterHashADS = OwnStat("MaxScatterADS");
+    private static readonly int MaxScatterSlotADS = Kept(MaxScatterHashADS);
+    private static readonly int ScatterGrowHash = OwnStat("ScatterGrow");
+    private static readonly int ScatterGrowSlot = Kept(ScatterGrowHash);
+    private static readonly int ScatterGrowHashADS = OwnStat("ScatterGrowADS");
+    private static readonly int ScatterGrowSlotADS = Kept(ScatterGrowHashADS);
+    private static readonly int ScatterRecoverHash = OwnStat("ScatterRecover");
+    private static readonly int ScatterRecoverSlot = Kept(ScatterRecoverHash);
+    private static readonly int ScatterRecoverHashADS = OwnStat("ScatterRecoverADS");
+    private static readonly int ScatterRecoverSlotADS = Kept(ScatterRecoverHashADS);
+    private static readonly int MoveSpeedMultiplierHash = OwnStat("MoveSpeedMultiplier");
+    private static readonly int MoveSpeedMultiplierSlot = Kept(MoveSpeedMultiplierHash);
     private static readonly int bulletCritRateGainHash = NameHash.Of("CritRateGain");
     private static readonly int bulletCritDamageFactorGainHash = NameHash.Of("CritDamageFactorGain");
     private static readonly int bulletArmorPiercingGainHash = NameHash.Of("ArmorPiercingGain");
@@ -151,10 +163,9 @@ public sealed partial class ItemAgent_Gun
     }
 
     /// <summary>A stat that the holder's aim, movement or fire reads every frame, which is kept: see <see cref="KeptValue"/>.</summary>
-    private static int KeptOwnStat(string key)
+    private static int Kept(int hash)
     {
-        OwnStat(key);
-        keptStatHashes.Add(NameHash.Of(key));
+        keptStatHashes.Add(hash);
         return keptStatHashes.Count - 1;
     }
 

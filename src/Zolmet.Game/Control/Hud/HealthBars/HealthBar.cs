@@ -155,7 +155,9 @@ public sealed class HealthBar : UiComponent, IPoolable
         float Span(float points) => Scalar.Clamp01(points / health.MaxHealth) * fill.Rect.Width;
 
         var chunk = DamageBarPool.Get();
-        chunk.Animate(Span(health.CurrentHealth), Span(damage), DamageBarPool).Forget();
+        chunk
+            .Animate(Span(health.CurrentHealth), Span(damage), chunk.backToPool ??= () => DamageBarPool.Release(chunk))
+            .Forget();
     }
 
     private void OnTargetDead(DamageInfo damage)

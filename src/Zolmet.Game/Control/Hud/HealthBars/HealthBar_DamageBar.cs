@@ -10,8 +10,11 @@ public sealed class HealthBar_DamageBar : UiComponent
     public required Curve curve;
     public required Gradient colorOverTime;
 
-    /// <summary>Plays the piece once, then hands it back to the pool it came from.</summary>
-    public async Routine Animate(float damageBarPostion, float damageBarWidth, PrefabPool<HealthBar_DamageBar> pool)
+    /// <summary>What hands this piece back to the pool it came from, made once, as a bar sheds a piece at every hit.</summary>
+    internal Action? backToPool;
+
+    /// <summary>Plays the piece once, then calls <paramref name="onComplete"/>.</summary>
+    public async Routine Animate(float damageBarPostion, float damageBarWidth, Action? onComplete)
     {
         image ??= Entity.Require<Image>();
         Entity.SetActive(true);
@@ -26,6 +29,6 @@ public sealed class HealthBar_DamageBar : UiComponent
             if (IsDestroyed)
                 return;
         }
-        pool.Release(this);
+        onComplete?.Invoke();
     }
 }
