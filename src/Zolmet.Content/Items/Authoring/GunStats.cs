@@ -34,7 +34,13 @@ public sealed record GunStats
     public int Penetrates { get; init; }
     public (float Rate, float Factor) Critical { get; init; } = (0.1f, 1.5f);
     public float HeardAt { get; init; } = 22;
-    public float SightReach { get; init; } = 1;
+
+    /// <summary>
+    /// How far raised sights lean the view toward the aim. At a little under a half the closer view balances the lean,
+    /// so an enemy under the pointer stays there; a longer reach shows more of the way ahead and pulls what was aimed
+    /// at toward the centre.
+    /// </summary>
+    public float SightReach { get; init; } = 0.45f;
     public float MoveSpeed { get; init; } = 1;
 
     /// <summary>Gives a type the stats, the magazine and the settings of this gun.</summary>

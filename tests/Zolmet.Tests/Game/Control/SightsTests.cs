@@ -122,6 +122,79 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
         );
     }
 
+    /// <summary>
+    /// The pointer is put on an enemy a few metres off, in each direction, and the sights go up: a short gun keeps the
+    /// enemy under the pointer, and no gun, however far it reaches, throws it off the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ItemIds.ScrapPistol, false, true)]
+    [InlineData(ItemIds.ServicePistol, false, true)]
+    [InlineData(ItemIds.Revolver, false, true)]
+    [InlineData(ItemIds.PipeSmg, false, true)]
+    [InlineData(ItemIds.CompactSmg, false, true)]
+    [InlineData(ItemIds.DoubleBarrel, false, true)]
+    [InlineData(ItemIds.PumpShotgun, false, true)]
+    [InlineData(ItemIds.Slingshot, false, true)]
+    [InlineData(ItemIds.Carbine, false, false)]
+    [InlineData(ItemIds.AssaultRifle, false, false)]
+    [InlineData(ItemIds.HuntingRifle, false, false)]
+    [InlineData(ItemIds.MarksmanRifle, true, false)]
+    public void Raising_the_sights_on_an_enemy_keeps_it_in_view_and_a_short_gun_keeps_it_under_the_pointer(
+        int gunId,
+        bool scoped,
+        bool isShort
+    )
+    {
+        // Less than the width of a body at the sights' field of view, so the pointer stays on the enemy.
+        const float NearPointer = 30;
+        game.Host.ScreenSize = new(1280, 720);
+        var gun = game.HandGun(gunId, Types(ItemTags.Bullet, ItemAssetsCollection.GetMetaData(gunId).caliber)[0]);
+        if (scoped)
+            Assert.True(ItemUtilities.TryPlug(gun.Item!, game.Make(ItemIds.Scope), emptyOnly: true));
+        game.StepUntil(() => !game.Character.reloadAction.Running);
+        var start = game.Character.Entity.Position;
+
+        foreach (var frameSeconds in (float[])[1 / 60f, 1 / 10f])
+        foreach (var metres in (float[])[4, 6, 8])
+        foreach (var degrees in (int[])[0, 45, 90, 135, 180, 225, 270, 315])
+        {
+            var what = $"{gun.Item!.DisplayName} at {1 / frameSeconds:0} frames a second, {metres} m off at {degrees}°";
+            game.Character.Entity.Position = start;
+            var toward = float.DegreesToRadians(degrees);
+            var enemy = game.Dummy(start.X + metres * MathF.Cos(toward), start.Z + metres * MathF.Sin(toward));
+            Vector2 Chest() => Camera.Main!.WorldToScreen(enemy.Entity.Position + Vector3.Up * 0.5f).XY;
+
+            // As a person does: the pointer goes onto the enemy, the view leans after it, and the hand follows.
+            for (var glance = 0; glance < 4; glance++)
+            {
+                game.Input.MoveTo(Chest());
+                game.StepSeconds(0.4f);
+            }
+            game.Input.MoveTo(Chest());
+            var pointer = Mouse.Position;
+            game.Input.Hold(MouseKey.Right);
+            game.Step(Scalar.CeilToInt(SettleSeconds / frameSeconds), frameSeconds);
+
+            Assert.True(game.Character.IsInAds, what);
+            var seen = Chest();
+            Assert.True(
+                seen.X > 0 && seen.X < Display.Width && seen.Y > 0 && seen.Y < Display.Height,
+                $"{what}: the enemy is thrown off the screen, to {seen}."
+            );
+            if (isShort)
+            {
+                Assert.True(
+                    Vector2.Distance(seen, pointer) < NearPointer,
+                    $"{what}: the enemy slides from under the pointer at {pointer} to {seen}."
+                );
+            }
+            game.Input.Release(MouseKey.Right);
+            game.StepSeconds(0.5f);
+            enemy.DestroyCharacter();
+            game.Step(2);
+        }
+    }
+
     private void AssertSettledInView(string what, float frameSeconds)
     {
         var camera = GameCamera.Instance!;
