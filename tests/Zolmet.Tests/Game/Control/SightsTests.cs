@@ -1,6 +1,6 @@
 namespace Zolmet.Tests.Game.Control;
 
-/// <summary>Raises the sights of every gun toward the screen's corners, with the mouse and with the pad.</summary>
+/// <summary>Raises the sights of every gun toward the screen's corners and onto an enemy, with the mouse and with the pad.</summary>
 public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
 {
     private const float SettleSeconds = 1.5f;
@@ -145,7 +145,7 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
         bool isShort
     )
     {
-        // Less than the width of a body at the sights' field of view, so the pointer stays on the enemy.
+        // Under a body's width at the sights' field of view, so the enemy is still where the pointer went.
         const float NearPointer = 30;
         game.Host.ScreenSize = new(1280, 720);
         var gun = game.HandGun(gunId, Types(ItemTags.Bullet, ItemAssetsCollection.GetMetaData(gunId).caliber)[0]);
