@@ -41,7 +41,7 @@ internal static class FillingStation
         site.Put(Lamps.Street, 15.6f, 0, -90);
         site.Cover(Fences.Roadblock, 3.5f, -3, 75);
         site.Cover(Fences.Sandbags, -13, 0.5f, 80);
-        site.ExplodingBarrels((7.4f, -0.6f), (8.2f, -0.2f), (-12, -4));
+        site.ExplodingBarrels((7.2f, -0.8f), (8.5f, -0.1f), (-12, -4));
         site.Box(BoxKind.Bin, -1.8f, 4.7f);
         site.Strew(0, -1, 14, 34, [.. Ruins.Litter, Ruins.OilStain, Ruins.Puddle, Plants.FallenLeaves]);
     }
