@@ -44,7 +44,11 @@ public sealed class SlidingTests
         ["two stacks of tyres"] = (run => run.Put(Cargo.Tyres, (-0.6f, 0), (0.6f, 0)), 0),
         ["exploding barrels"] = (run => run.ExplodingBarrels((-0.75f, 0), (0.75f, 0)), 0),
         ["a tent"] = (run => run.Put(Roadside.Tent, 0, 0), 0.5f),
+        ["a standing character"] = (_ => { }, 0.25f),
     };
+
+    /// <summary>The groups in which a character stands in the middle of the site, set down once the raid is on.</summary>
+    private static readonly HashSet<string> Characters = ["a standing character"];
 
     /// <summary>Places where players caught on the way, each with keys held at a slant to what is there.</summary>
     private static readonly Dictionary<string, (float X, float Z, Key[] Keys)[]> Snags = new()
@@ -62,6 +66,7 @@ public sealed class SlidingTests
             (27.1f, 2.1f, [Key.S]), // the red drums at the filling station
             (23.7f, 18.7f, [Key.S, Key.D]), // the drums behind the filling station
             (78.7f, -34.4f, [Key.S, Key.D]), // the drums at the roadworks
+            (62.7f, 5.8f, [Key.S, Key.D]), // the red drum by the corner of the checkpoint's hut
         ],
         [SceneIds.Base] =
         [
@@ -123,6 +128,8 @@ public sealed class SlidingTests
         var yaw = CameraArm.globalYaw;
         var (build, aim) = Clusters[group];
         using var game = On(site => build(site.At(0, 0, yaw + Turn)));
+        if (Characters.Contains(group))
+            game.Dummy(0, 0);
         var target = aim * Ahead(yaw + Turn + 90);
         List<string> faults = [];
 
