@@ -6,6 +6,10 @@ namespace Zolmet.Content.Maps.Home;
 internal static class Camp
 {
     private const float StallBehindKeeper = 1.3f;
+    private const float StallDepth = 1.3f;
+
+    /// <summary>How far behind its keeper the front of a stall stands.</summary>
+    internal const float StallFrontBehindKeeper = StallBehindKeeper - StallDepth / 2;
 
     // Each pole stands against the house or well clear of what is near it, never a body's width or less away.
     private static readonly Spot[] Poles = [new(-3.2f, 2.6f), new(-3.4f, -5.9f), new(3.2f, -5), new(3.8f, 2.6f)];
@@ -46,7 +50,7 @@ internal static class Camp
         Stall(StallModels.ScrapHeap, Spots.Mud);
 
         Entity Stall(Mesh mesh, Spot keeper) =>
-            root.Furniture(mesh, keeper.Offset(forward: -StallBehindKeeper), 3.1f, 1.3f)
+            root.Furniture(mesh, keeper.Offset(forward: -StallBehindKeeper), 3.1f, StallDepth)
                 .Glow(new(0.6f, 1.6f, 1), strength: 0.8f);
     }
 }

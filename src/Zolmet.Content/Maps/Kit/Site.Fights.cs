@@ -24,6 +24,10 @@ public partial class Site
         return breakable;
     }
 
+    /// <summary>
+    /// Red drums that blow up. Give them a body's width apart or more: unlike other drums they cannot be joined into one
+    /// block where they stand close, as either may be blown away alone.
+    /// </summary>
     public void ExplodingBarrels(params (float X, float Z)[] spots)
     {
         foreach (var (x, z) in spots)

@@ -5,6 +5,9 @@ public partial class Site
     /// <summary>The room that scattered obstacles leave round themselves, so that woods can be walked through.</summary>
     private const float Elbowroom = 0.7f;
 
+    /// <summary>A gap narrower than this lets no character through.</summary>
+    private const float NarrowestGap = 0.7f;
+
     /// <summary>How far beyond the boundary a prop may still hide the player or stop a bullet.</summary>
     private const float FringeWidth = 4;
 
@@ -20,11 +23,32 @@ public partial class Site
         return prop.AddTo(Layout.Scenery, Point(x, z).OnGround, heading + yaw, scale);
     }
 
-    /// <summary>Puts a prop at each of several spots, each turned its own way.</summary>
+    /// <summary>
+    /// Puts a prop at each of several spots, each turned its own way. Round props that stand too close for a body to
+    /// pass between are joined into one block, as the notch between two of them would only catch whoever walks by.
+    /// </summary>
     public void Put(Prop prop, params (float X, float Z)[] spots)
     {
         foreach (var (x, z) in spots)
             Put(prop, x, z, Layout.Draw(0, 360));
+        Join(prop, spots);
+    }
+
+    /// <summary>Joins copies of a round prop, put at the spots, that stand too close for a body to pass between.</summary>
+    public void Join(Prop prop, params (float X, float Z)[] spots)
+    {
+        if (prop.Radius <= 0)
+            return;
+        for (var first = 0; first < spots.Length; first++)
+        {
+            for (var second = first + 1; second < spots.Length; second++)
+            {
+                var (from, to) = (Point(spots[first].X, spots[first].Z), Point(spots[second].X, spots[second].Z));
+                var distance = Vector2.Distance(from, to);
+                if (distance < prop.Radius * 2 + NarrowestGap)
+                    prop.AddWaist(Between(from, to).Pose(Layout.Scenery.Child(prop.Mesh.Name), 0, 0, 0), distance);
+            }
+        }
     }
 
     /// <summary>Runs lengths of a prop end to end through the corners. The prop's length lies along its x axis.</summary>

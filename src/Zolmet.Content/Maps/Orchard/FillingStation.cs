@@ -41,7 +41,7 @@ internal static class FillingStation
         site.Put(Lamps.Street, 15.6f, 0, -90);
         site.Cover(Fences.Roadblock, 3.5f, -3, 75);
         site.Cover(Fences.Sandbags, -13, 0.5f, 80);
-        site.ExplodingBarrels((7.4f, -0.6f), (8.2f, -0.2f), (-12, -4));
+        site.ExplodingBarrels((7.2f, -0.8f), (8.5f, -0.1f), (-12, -4));
         site.Box(BoxKind.Bin, -1.8f, 4.7f);
         site.Strew(0, -1, 14, 34, [.. Ruins.Litter, Ruins.OilStain, Ruins.Puddle, Plants.FallenLeaves]);
     }
@@ -71,7 +71,8 @@ internal static class FillingStation
         garage.Put(Furniture.Workbench, 1, 3.8f);
         garage.Put(Furniture.Shelves, -3.6f, 4);
         garage.Put(Cargo.Tyres, (4.1f, -3.6f), (3.2f, -3.7f));
-        garage.Put(Cargo.BlueBarrel, -4.3f, -1);
+        // Against the wall: a gap there narrower than a body would only catch whoever walks along it.
+        garage.Put(Cargo.BlueBarrel, -4.5f, -1);
         garage.Box(BoxKind.Toolbox.SometimesHolding(0.4f, ItemIds.FarmhouseKey), 3.2f, 3.9f);
         garage.Box(BoxKind.Locker, 4.4f, -1.4f, 90);
         garage.Strew(0, 0, 3.5f, 7, Ruins.OilStain, Ruins.Scrap);

@@ -110,7 +110,7 @@ internal static class Highway
         site.Put(Cargo.CrateStack, -8, 10);
         site.Put(Cargo.GreenBarrel, (9, -4.6f), (9.6f, -5.4f));
         site.Put(Roadside.TrafficCone, (-13, 1), (-14, -1), (-2, 2.4f), (10, 0));
-        site.ExplodingBarrels((-6.4f, 5.4f), (6, -4.6f));
+        site.ExplodingBarrels((-7.3f, 4.5f), (6, -4.6f));
         site.Box(BoxKind.Weapons, 5, 7);
         site.Box(BoxKind.Ammunition, 1.6f, -9.5f, 15);
         site.Strew(0, 0, 10, 18, Ruins.Litter);

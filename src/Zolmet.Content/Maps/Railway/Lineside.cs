@@ -95,7 +95,7 @@ internal static class Lineside
         site.Put(Roadside.WarningSign, 1.6f, -7.4f);
         site.Put(Lamps.Floodlight, -6, 0.6f, 110);
         site.Put(Cargo.RustyBarrel, (8.6f, -6), (7.8f, -6.4f), (8.8f, -5));
-        site.ExplodingBarrels((4, -3), (4.8f, -3.4f), (4.4f, -2.2f), (6.6f, -1.6f));
+        site.ExplodingBarrels((3.8f, -3.2f), (5.3f, -3.4f), (4.6f, -1.9f), (6.6f, -1.6f));
         site.Cover(Cargo.Pipes, 0, -5, -8);
         site.Box(YardBoxes.Tools.Holding(ItemIds.Fuel), 8.6f, -0.4f, 90);
         site.Strew(0, -2, 9, 22, Ruins.OilStain, Ruins.OilStain, Ruins.Scrap, Trackside.DryTuft);

@@ -41,7 +41,7 @@ internal static class MarshallingYard
         site.Put(Cargo.Pallet, (8.6f, -3.8f), (22.4f, 10), (30, -10.5f));
         site.Breakable(Cargo.Crate, 15.6f, -7.4f, 15);
         site.Breakable(Cargo.Crate, 27.5f, 7);
-        site.ExplodingBarrels((5.6f, -9.4f), (6.4f, -9.8f), (23.6f, 11.8f));
+        site.ExplodingBarrels((5.4f, -9.2f), (6.8f, -9.8f), (23.6f, 11.8f));
         site.Cover(Trackside.Sleepers, 20, -3.6f, 80);
         site.Cover(Fences.Sandbags, 2, -10.6f, 90);
         site.Box(YardBoxes.Supplies, 14, -2.2f);

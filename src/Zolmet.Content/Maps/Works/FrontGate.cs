@@ -121,7 +121,7 @@ internal static class FrontGate
         site.Put(Lamps.Floodlight, -6, -4, -50);
         site.Cover(Steelworks.Ingots, -12, -1.5f, 10);
         site.Cordon(-7.4f, 0, 4, 6);
-        site.ExplodingBarrels((-16, -3), (-15.3f, -3.6f));
+        site.ExplodingBarrels((-16.2f, -2.8f), (-15, -3.7f));
         site.Strew(-11, 1, 8, 22, [.. Ruins.Litter, Cargo.Pallet]);
 
         var shed = site.At(3.5f, 0)

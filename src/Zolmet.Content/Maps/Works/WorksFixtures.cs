@@ -61,8 +61,10 @@ internal static class WorksFixtures
         /// <summary>The same prop several times, evenly spaced and all turned one way.</summary>
         public void Rank(Prop prop, int count, (float X, float Z) first, (float X, float Z) step, float yaw = 0)
         {
-            for (var i = 0; i < count; i++)
-                site.Put(prop, first.X + step.X * i, first.Z + step.Z * i, yaw);
+            var spots = Enumerable.Range(0, count).Select(i => (first.X + step.X * i, first.Z + step.Z * i)).ToArray();
+            foreach (var (x, z) in spots)
+                site.Put(prop, x, z, yaw);
+            site.Join(prop, spots);
         }
 
         /// <summary>Warning stripes round a rectangle.</summary>

@@ -69,13 +69,27 @@ public sealed record Prop
         entity.LocalRotation = Quaternion.Euler(0, yaw, 0);
         entity.LocalScale = new Vector3(scale);
         if (Layer is { } layer)
-            AddCollider(
-                entity,
-                layer == GameLayers.Obstacle && Mesh.Bounds.Max.Y * scale < LineOfFire ? GameLayers.Barrier : layer
-            );
+            AddCollider(entity, LayerAt(layer, scale));
         Extras?.Invoke(entity);
         return entity;
     }
+
+    /// <summary>
+    /// Fills the waist between two round copies that stand a given distance apart, about an entity midway between
+    /// them with its x axis from one to the other, so that the pair meets a body as one rounded block.
+    /// </summary>
+    public void AddWaist(Entity middle, float distance)
+    {
+        if (Layer is not { } layer || Radius <= 0)
+            return;
+        var height = MathF.Max(LowestCollider, Mesh.Bounds.Max.Y);
+        var body = middle.Child("Body");
+        body.Layer = LayerAt(layer, 1);
+        body.Add(new BoxCollider { Size = new(distance, height, Radius * 2), Center = new(0, height / 2, 0) });
+    }
+
+    private int LayerAt(int layer, float scale) =>
+        layer == GameLayers.Obstacle && Mesh.Bounds.Max.Y * scale < LineOfFire ? GameLayers.Barrier : layer;
 
     /// <summary>Adds its collider alone, on a child: scenery only merges with scenery on the same layer.</summary>
     public Collider AddCollider(Entity entity, int layer)

@@ -25,9 +25,32 @@ internal static class Neighbours
 
     private static QuestGiver AddResident(Entity root, Resident resident)
     {
-        var stand = root.At(resident.Spot, resident.Id.ToString()).Footprint(0.6f, 0.6f);
+        var stand = root.At(resident.Spot, resident.Id.ToString());
+        AddBody(stand);
         stand.Nest(resident.Model);
         return AddGiver(stand, resident.Id, resident.Portrait);
+    }
+
+    /// <summary>
+    /// A resident is round to walk past, and is in the way from their middle back to the front of their stall: a gap
+    /// there, narrower than a body, only caught whoever walked along the counter.
+    /// </summary>
+    private static void AddBody(Entity stand)
+    {
+        const float Girth = 0.3f;
+        const float Height = 1.2f;
+        var body = stand.Child("Body");
+        body.Layer = GameLayers.Obstacle;
+        body.Add(
+            new CapsuleCollider
+            {
+                Radius = Girth,
+                Height = Height + Girth * 2,
+                Center = Vector3.Up * (Height / 2),
+            }
+        );
+        var back = Camp.StallFrontBehindKeeper;
+        body.Add(new BoxCollider { Size = new(Girth * 2, Height, back), Center = new(0, Height / 2, -back / 2) });
     }
 
     /// <returns>The trophy, which shows once the last quest has been handed in.</returns>

@@ -31,6 +31,25 @@ public sealed class SlidingTests
         ["creek bank"] = run => run.Creek(4.5f, (-16, Line + 2.25f), (16, Line + 2.25f)),
     };
 
+    /// <summary>
+    /// What a walk meets whole, laid along its x axis about the middle of the site, and the point on that axis at which
+    /// the walk is aimed: between two drums, or off the middle of what is round.
+    /// </summary>
+    private static readonly Dictionary<string, (Action<Site> Build, float Aim)> Clusters = new()
+    {
+        ["a drum"] = (run => run.Put(Cargo.GreenBarrel, (0, 0)), 0.25f),
+        ["two drums"] = (run => run.Put(Cargo.GreenBarrel, (-0.47f, 0), (0.47f, 0)), 0),
+        ["two drums touching"] = (run => run.Put(Cargo.BlueBarrel, (-0.36f, 0), (0.36f, 0)), 0),
+        ["three drums"] = (run => run.Put(Cargo.RustyBarrel, (-0.45f, 0), (0.45f, 0), (0.3f, -0.8f)), 0),
+        ["two stacks of tyres"] = (run => run.Put(Cargo.Tyres, (-0.6f, 0), (0.6f, 0)), 0),
+        ["exploding barrels"] = (run => run.ExplodingBarrels((-0.75f, 0), (0.75f, 0)), 0),
+        ["a tent"] = (run => run.Put(Roadside.Tent, 0, 0), 0.5f),
+        ["a standing character"] = (_ => { }, 0.25f),
+    };
+
+    /// <summary>The groups in which a character stands in the middle of the site, set down once the raid is on.</summary>
+    private static readonly HashSet<string> Characters = ["a standing character"];
+
     /// <summary>Places where players caught on the way, each with keys held at a slant to what is there.</summary>
     private static readonly Dictionary<string, (float X, float Z, Key[] Keys)[]> Snags = new()
     {
@@ -42,6 +61,12 @@ public sealed class SlidingTests
             (-36.9f, 53.4f, [Key.S, Key.D]), // the creek's bank along its bend by a footbridge
             (41.6f, -13, [Key.S, Key.A]), // the guard rail along the road
             (40.8f, 48.7f, [Key.S, Key.A]), // the pen's rails, from outside
+            (80.7f, 0.3f, [Key.D]), // the green drums at the checkpoint by the east exit
+            (81.7f, 0.3f, [Key.W, Key.D]), // the same, nearer
+            (27.1f, 2.1f, [Key.S]), // the red drums at the filling station
+            (23.7f, 18.7f, [Key.S, Key.D]), // the drums behind the filling station
+            (78.7f, -34.4f, [Key.S, Key.D]), // the drums at the roadworks
+            (62.7f, 5.8f, [Key.S, Key.D]), // the red drum by the corner of the checkpoint's hut
         ],
         [SceneIds.Base] =
         [
@@ -53,6 +78,8 @@ public sealed class SlidingTests
     };
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
+
+    public static TheoryData<string> Groups => [.. Clusters.Keys];
 
     public static TheoryData<string> Scenes => [.. Snags.Keys];
 
@@ -90,6 +117,32 @@ public sealed class SlidingTests
                 faults.Add($"a run and a dash straight at it at {fps} fps got through");
             if ((straight[^1] - straight[^(int)(fps / 2)]).Length() > 0.1f)
                 faults.Add($"a run straight at it at {fps} fps did not stop");
+        }
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void A_walk_into_a_group_of_drums_or_anything_round_at_a_slant_slides_round_it(string group)
+    {
+        var yaw = CameraArm.globalYaw;
+        var (build, aim) = Clusters[group];
+        using var game = On(site => build(site.At(0, 0, yaw + Turn)));
+        if (Characters.Contains(group))
+            game.Dummy(0, 0);
+        var target = aim * Ahead(yaw + Turn + 90);
+        List<string> faults = [];
+
+        foreach (var fps in (float[])[60, 10])
+        {
+            foreach (var (keys, _) in Slants)
+            {
+                var start = target - Heading(keys, yaw) * 2.5f;
+                var path = Hold(game, start, keys, seconds: 2.5f, fps);
+                var lastSecond = (path[^1] - path[^(int)fps]).Flat.Length();
+                if (lastSecond < 0.3f)
+                    faults.Add($"{Name(keys)} at {fps} fps moved {lastSecond:0.00} m in its last second");
+            }
         }
         Assert.Empty(faults);
     }
@@ -143,6 +196,23 @@ public sealed class SlidingTests
         }
         game.Input.Release(keys);
         return path;
+    }
+
+    /// <summary>The way that the keys walk the character, with the camera turned to its usual yaw.</summary>
+    private static Vector3 Heading(Key[] keys, float yaw)
+    {
+        var way = Vector3.Zero;
+        foreach (var key in keys)
+        {
+            way += key switch
+            {
+                Key.W => Ahead(yaw),
+                Key.S => -Ahead(yaw),
+                Key.D => Ahead(yaw + 90),
+                _ => -Ahead(yaw + 90),
+            };
+        }
+        return way.Normalized;
     }
 
     private static Vector3 Ahead(float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.UnitZ;
