@@ -152,6 +152,56 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         Assert.Contains(hit.Entity.GetAllInChildren<ParticleEmitter>(), emitter => emitter.Material.IsOnTop);
     }
 
+    [Theory]
+    [InlineData(4.5f, 0, new[] { Key.W })]
+    [InlineData(2.5f, 0, new[] { Key.W, Key.D })]
+    [InlineData(3, 1.5f, new[] { Key.W })]
+    [InlineData(7, 0, new[] { Key.W }, false)]
+    public void A_roll_at_the_flames_counts_even_when_it_ends_on_their_rim(
+        float south,
+        float east,
+        Key[] keys,
+        bool counts = true
+    )
+    {
+        ComeToTheRollLesson();
+        game.Place(Marks.Embers + new Vector3(east, 0, -south));
+        game.Step(5);
+
+        game.Input.Hold(keys);
+        game.Step(1, frameSeconds: 0.1f);
+        Devices.PostKey(Key.Space, isDown: true);
+        Devices.PostKey(Key.Space, isDown: false);
+        game.Step(6, frameSeconds: 0.1f);
+        game.Input.Release(keys);
+        game.StepSeconds(2);
+
+        Assert.Equal(counts ? "Lesson Heal" : "Lesson Dash", Assert.Single(Cards(), card => card.IsShown).Entity.Name);
+    }
+
+    [Fact]
+    public void Walking_to_and_fro_through_the_lessons_flames_costs_little_health()
+    {
+        ComeToTheRollLesson();
+        var health = game.Character.health;
+        for (var pass = 0; pass < 3; pass++)
+        {
+            Player.WalkTo(Marks.Embers + Vector3.Forward * 3);
+            Player.WalkTo(Marks.Embers - Vector3.Forward * 3);
+        }
+
+        Assert.Equal("Lesson Dash", Assert.Single(Cards()).Entity.Name);
+        Assert.InRange(health.MaxHealth - health.CurrentHealth, 1, 8);
+    }
+
+    private void ComeToTheRollLesson()
+    {
+        Player.SkipOpening();
+        game.StepUntil(() => InputManager.InputActived, 15);
+        game.Place(Marks.Embers - Vector3.Forward * 5.5f);
+        game.StepUntil(() => Cards().Any(card => card.Entity.Name == "Lesson Dash" && card.IsShown), 10);
+    }
+
     private static IEnumerable<FadeGroup> Cards() =>
         Component
             .FindEvery<FadeGroup>()

@@ -64,6 +64,32 @@ public sealed class HomeLifeTests
     }
 
     [Fact]
+    public void After_a_death_the_spare_kits_bandages_are_on_the_first_quick_slot_and_stay_there_on_a_second_visit()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        game.Player.TakeStarterKit();
+        game.Player.GoRaiding(SceneIds.OrchardRoad);
+        game.Character.Health.Hurt(new DamageInfo { damageValue = 10_000 });
+        game.Player.LeaveSummary();
+        Assert.Null(ItemShortcut.Get(0));
+
+        game.Player.TakeStarterKit();
+        var bandages = Bandages();
+        game.Character.Health.SetHealth(60);
+        game.Player.Press(Key.Digit3);
+        game.StepUntil(() => Bandages() < bandages, 10, "a bandage to be used");
+
+        game.TravelTo(SceneIds.Base);
+        game.Player.TakeStarterKit();
+        Assert.Equal(
+            [ItemIds.Bandage, null, null, null],
+            Enumerable.Range(0, 4).Select(slot => ItemShortcut.Get(slot)?.TypeID)
+        );
+
+        int Bandages() => game.Bag.Where(item => item.TypeID == ItemIds.Bandage).Sum(item => item.StackCount);
+    }
+
+    [Fact]
     public void What_is_stored_survives_a_crash_by_the_autosave_and_can_be_taken_back()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);

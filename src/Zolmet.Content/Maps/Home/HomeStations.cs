@@ -47,6 +47,7 @@ internal static class HomeStations
         );
         locker.Add(new NoSpareGear { kit = kit });
         locker.Add(new LoadedSpareGuns { kit = kit });
+        locker.Add(new SpareMedicineAtHand { kit = kit });
     }
 
     private static void AddStorage(Entity chest)

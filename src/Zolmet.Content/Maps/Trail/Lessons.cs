@@ -7,6 +7,12 @@ internal static class Lessons
 {
     private const int Burn = 25;
 
+    /// <summary>
+    /// How near the flames a roll has to come to count. A roll begun a step short of them, or one that fetches up on
+    /// the wall beside them, is still a roll at the flames.
+    /// </summary>
+    private const float RollReach = TrailStops.FlamesRadius + 1.2f;
+
     public static Lesson[] All =>
         [
             new("Move", Icons.Person, (Keys.Move, "Lesson_Key_Move"))
@@ -49,7 +55,7 @@ internal static class Lessons
             },
             new("Dash", Icons.Dash, (Keys.Dash, "HUD_Dash"))
             {
-                IsLearnt = player => player.Dashing && player.Entity.Position.Z > Marks.Embers.Z - 1,
+                IsLearnt = player => player.Dashing && IsAtOrPastFlames(player.Entity.Position),
                 LapsesAt = Marks.Embers.Z + 6,
             },
             new("Heal", Icons.Medicine, (Keys.Interact, "Lesson_Key_Search"), (Keys.Inventory, "Lesson_Key_Bag"))
@@ -72,6 +78,9 @@ internal static class Lessons
 
     private static void Singe(CharacterMainControl player) =>
         player.health.SetHealth(Math.Min(player.health.CurrentHealth, player.health.MaxHealth - Burn));
+
+    private static bool IsAtOrPastFlames(Vector3 position) =>
+        position.Z > Marks.Embers.Z - 1 || (position - Marks.Embers).Flat.Length() < RollReach;
 
     private static bool IsInBag(int typeId) => ItemUtilities.CharacterInventory?.Find(typeId) is not null;
 

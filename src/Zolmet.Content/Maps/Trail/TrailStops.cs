@@ -10,7 +10,13 @@ internal static class TrailStops
     /// <summary>The seconds after which the barricade falls by itself, for a player who has lost the means to shoot it.</summary>
     private const float BarricadeLife = 90;
 
+    /// <summary>How far the flames at the burnt cottage reach from their middle.</summary>
+    public const float FlamesRadius = 1.3f;
+
     private static readonly LootTable NothingElse = new((0, 0));
+
+    /// <summary>Flames to learn the roll on: they sting, so that the roll is worth it, but a few tries cost little.</summary>
+    private static readonly Hazard Smoulder = Hazard.Embers with { Damage = 1, Interval = 1 };
 
     public static void Describe(Site site)
     {
@@ -112,7 +118,7 @@ internal static class TrailStops
         site.Fence(Ruins.BrokenBrickWall, (1.9f, 0), (8, 0));
         site.Put(Furniture.Stove, -4.4f, -1);
         site.Put(Plants.DeadTree, -4.6f, 3);
-        site.Hazard(Hazard.Embers, 0, 0, 1.3f);
+        site.Hazard(Smoulder, 0, 0, FlamesRadius);
         for (var flame = -2; flame <= 2; flame++)
             site.Child("Flame", flame * 0.7f, flame % 2 * 0.3f).AddFire(0.1f);
         site.Strew(0, 0, 5, 22, Ruins.Bricks, Ruins.Boards, Ruins.Scorch);

@@ -39,12 +39,20 @@ public sealed class DeviceBinder : Component
     {
         onScreenControls?.SetActive(Touchscreen.IsPresent);
         App.Cursor = WantedCursor();
-
-        // Binding no earlier makes a key that was held through the loading screen count as pressed now.
-        if (bound.Count == 0 && InputManager.InputActived)
-            Bind();
+        BindOnceLive();
         if (bound.Count > 0)
             Aim();
+    }
+
+    // Input comes alive in an update, so binding at the end of that frame lets the actions read the very next frame's
+    // devices: a key tapped in it would be over by the time the binding at its input phase had been made.
+    protected override void LateUpdate() => BindOnceLive();
+
+    /// <summary>Binding no earlier makes a key that was held through the loading screen count as pressed now.</summary>
+    private void BindOnceLive()
+    {
+        if (bound.Count == 0 && InputManager.InputActived)
+            Bind();
     }
 
     private static CursorMode WantedCursor()

@@ -93,6 +93,28 @@ public sealed class DesktopControlTests : GameTests
         Assert.Equal(1, shots);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Key_1_tapped_inside_one_frame_just_after_a_level_loads_is_answered(int framesLater)
+    {
+        game.HandGun();
+        var load = SceneLoader.Instance!.LoadScene(TestGround.Id);
+        game.StepUntil(() => !LevelManager.LevelInited);
+        game.StepUntil(() => LevelManager.LevelInited);
+        game.Step(framesLater);
+        Assert.NotNull(game.Character.GetGun());
+
+        Devices.PostKey(Key.Digit1, isDown: true);
+        Devices.PostKey(Key.Digit1, isDown: false);
+        game.Step(2);
+
+        // The level hands the character its first weapon, so the key puts it away.
+        Assert.Null(game.Character.CurrentHoldItemAgent);
+        game.Await(load);
+    }
+
     [Fact]
     public void An_enemy_that_draws_a_weapon_leaves_the_players_controls_alone()
     {

@@ -1,6 +1,6 @@
 namespace Zolmet.Content.Maps.Kit.Fixtures;
 
-/// <summary>A kind of harmful zone: what it does each half second, and how it looks.</summary>
+/// <summary>A kind of harmful zone: what it does at each interval, and how it looks.</summary>
 public sealed record Hazard(ElementTypes Element, float Damage, Color Haze, Surface Stain)
 {
     public static readonly Hazard Gas = new(ElementTypes.poison, 2, Palette.Toxic.WithAlpha(0.3f), Surface.Sludge)
@@ -11,6 +11,9 @@ public sealed record Hazard(ElementTypes Element, float Damage, Color Haze, Surf
 
     public bool IsStoppedByMask { get; init; }
 
+    /// <summary>The seconds between two hurts.</summary>
+    public float Interval { get; init; } = 0.5f;
+
     internal Zone AddTo(Entity entity, float radius)
     {
         entity.Add(new SphereCollider { Radius = radius, IsTrigger = true });
@@ -20,6 +23,7 @@ public sealed record Hazard(ElementTypes Element, float Damage, Color Haze, Surf
             {
                 zone = zone,
                 checkGasMask = IsStoppedByMask,
+                timeSpace = Interval,
                 damageInfo = new()
                 {
                     damageValue = Damage,

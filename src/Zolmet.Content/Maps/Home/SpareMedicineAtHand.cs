@@ -1,0 +1,43 @@
+namespace Zolmet.Content.Maps.Home;
+
+/// <summary>
+/// Puts each medicine of the kit on a quick slot, so that someone who lost everything has a bandage at hand in the next
+/// raid without first learning to bind one. A medicine that a slot holds already is left where it is.
+/// </summary>
+internal sealed class SpareMedicineAtHand : Component
+{
+    public required ItemStarterkit kit;
+
+    protected override void WhenCreated() => kit.OnInteractFinishedEvent += PutAtHand;
+
+    protected override void WhenDestroyed() => kit.OnInteractFinishedEvent -= PutAtHand;
+
+    private void PutAtHand(CharacterMainControl character, InteractableBase station)
+    {
+        if (character.CharacterItem?.Inventory is not { } bag)
+            return;
+        foreach (var typeId in kit.items.Distinct())
+        {
+            if (
+                ItemAssetsCollection.GetMetaData(typeId).tags.Contains(ItemTags.Medicine)
+                && bag.Find(typeId) is { } dose
+            )
+                PutAtHand(dose);
+        }
+    }
+
+    private static void PutAtHand(Item dose)
+    {
+        var slots = Enumerable.Range(0, ItemShortcut.MaxIndex + 1);
+        if (slots.Any(slot => ItemShortcut.Get(slot)?.TypeID == dose.TypeID))
+            return;
+        foreach (var slot in slots)
+        {
+            if (ItemShortcut.Get(slot) is null)
+            {
+                ItemShortcut.Set(slot, dose);
+                return;
+            }
+        }
+    }
+}
