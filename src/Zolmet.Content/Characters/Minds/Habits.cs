@@ -55,7 +55,12 @@ internal static class Habits
                     Repeat(Delay(0.15f, 0.25f), FirstOf(Perceive(ai, board), Forget(ai, board, dialect))),
                     Repeat(
                         Reactive(
-                            While(ai.HasEnemy, Call(board, dialect, "Spotted"), Subtree(ai.combatTree)),
+                            While(
+                                ai.HasEnemy,
+                                Hush(ai, dialect),
+                                Call(board, dialect, "Spotted"),
+                                Subtree(ai.combatTree)
+                            ),
                             While(Is(() => ai.noticed), Subtree(ai.alertTree)),
                             Sequence(Do(() => ai.SetTarget(null)), Subtree(ai.patrolTree))
                         )
@@ -147,6 +152,13 @@ internal static class Habits
             new Say { content = $"PopText_{dialect}_{occasion}" }
         );
     }
+
+    /// <summary>
+    /// Takes back what the character was saying, as a question about a noise no longer fits once it is shooting, and
+    /// the line that fits the fight is said only by chance.
+    /// </summary>
+    private static BehaviourNode Hush(AICharacterController ai, Dialect dialect) =>
+        dialect == Dialect.Silent ? Sequence() : Do(() => ai.CharacterMainControl?.PopText(""));
 
     private static bool IsUnderfoot(AICharacterController ai) =>
         CharacterMainControl.Main is { } player && Vector3.Distance(ai.Entity.Position, player.Entity.Position) < 0.7f;

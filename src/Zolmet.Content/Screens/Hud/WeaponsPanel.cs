@@ -10,9 +10,8 @@ internal static class WeaponsPanel
     public static void AddTo(Entity dock)
     {
         var weapons = dock.Row().Named("Weapons");
-        Weapon(weapons, "PrimaryWeapon", Icons.Rifle, Keys.Weapons[0]).onClick += _ => TouchInput.Instance?.OnItem1();
-        Weapon(weapons, "SecondaryWeapon", Icons.Pistol, Keys.Weapons[1]).onClick += _ =>
-            TouchInput.Instance?.OnItem2();
+        Weapon(weapons, "PrimaryWeapon", Keys.Weapons[0]).onClick += _ => TouchInput.Instance?.OnItem1();
+        Weapon(weapons, "SecondaryWeapon", Keys.Weapons[1]).onClick += _ => TouchInput.Instance?.OnItem2();
 
         var strip = weapons.Row(4).Named("Ammunition").Height(StripHeight).Pin(Align.Bottom, y: Height + Theme.Gap);
         AddCount(strip);
@@ -20,10 +19,13 @@ internal static class WeaponsPanel
         AddReload(strip);
     }
 
-    private static WeaponButton Weapon(Entity row, string slotKey, Sprite emptyMark, KeyName key)
+    /// <summary>
+    /// An empty slot shows only its key: either slot takes any weapon, so the picture of a rifle or a pistol there would
+    /// read as a weapon that the player has, or as the wrong one beside the weapon in hand.
+    /// </summary>
+    private static WeaponButton Weapon(Entity row, string slotKey, KeyName key)
     {
         var root = row.Area(slotKey).Size(136, Height).Backed(Theme.HudGlass).Rimmed().TakesPointer();
-        root.Icon(emptyMark, 44).Tinted(Theme.Text.WithAlpha(0.14f));
 
         var filled = root.Overlay("Filled").Backed(Theme.Panel).Rimmed().Inactive();
         var icon = filled.Picture(side: 112);
@@ -46,8 +48,10 @@ internal static class WeaponsPanel
         var plate = strip.Plate(6).Named("Count").Height(StripHeight).Pad(12, 0);
         plate.Icon(Icons.Magazine, 22).Tinted(Theme.Muted);
         var loaded = plate.Figure().Font(Theme.HeadingSize);
+        var endless = plate.Text().Literal("\u221E").Bold().Tinted(Theme.Accent).Named("Endless");
+        endless.Entity.SetActive(false);
         plate.Caption().Literal("/");
-        plate.Add(
+        var count = plate.Add(
             new BulletCountHUD
             {
                 canvasGroup = plate.Add(new CanvasGroup()),
@@ -58,6 +62,11 @@ internal static class WeaponsPanel
                 emptyBackgroundColor = Theme.Bad.Shade(0.7f),
             }
         );
+        // A loaded gun keeps its count as it fires, which reads as a counter that is stuck unless it says why.
+        count.OnValueChangeEvent += () =>
+            endless.Entity.SetActive(
+                TouchInput.CanInfiniteAmmo && CharacterMainControl.Main?.GetGun() is { BulletCount: > 0 }
+            );
     }
 
     private static void AddType(Entity strip)

@@ -124,6 +124,59 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void An_enemy_that_heard_a_shot_no_longer_asks_who_is_there_once_it_fights()
+    {
+        using var game = HeadlessGame.OnTestGround();
+        game.HandGun();
+        game.Character.Health.OnHurt += _ => game.Character.Health.AddHealth(100);
+        // Near, but with their backs turned, so that they hear the shot and see the shooter once they turn round.
+        var enemies = new[] { -5f, -3, -1, 1, 3, 5 }
+            .Select(x =>
+                game.Await(
+                    Enemies.Scavenger.Value.CreateCharacterAsync(
+                        new Vector3(x, 0, 8),
+                        Vector3.Forward,
+                        Stage.Active.BuildIndex,
+                        null,
+                        isLeader: false
+                    )
+                )!
+            )
+            .ToList();
+        enemies.ForEach(enemy => (enemy.Mind.forgetTime, enemy.Mind.traceTargetChance) = (30, 1));
+        var question = "PopText_Qell_Heard".ToPlainText();
+        var asked = false;
+
+        game.Player.AimAt(new Vector3(0, 0, -4));
+        game.Input.Hold(MouseKey.Left);
+        game.Step(5);
+        game.Input.Release(MouseKey.Left);
+
+        var fighting = enemies.ToDictionary(enemy => enemy, _ => 0f);
+        var longest = 0f;
+        for (var end = Time.Now + 15; Time.Now < end; game.Step())
+        {
+            foreach (var enemy in enemies)
+            {
+                asked |= Saying(enemy) == question;
+                fighting[enemy] = enemy.Mind.searchedEnemy is null ? 0 : fighting[enemy] + Time.Delta;
+                // A moment for the mind's next look round, which is when it turns to the fight.
+                if (fighting[enemy] > 0.5f)
+                    Assert.NotEqual(question, Saying(enemy));
+                longest = MathF.Max(longest, fighting[enemy]);
+            }
+        }
+        Assert.True(longest > 4, $"No enemy fought for long: {longest} s.");
+        Assert.True(asked, "No enemy asked who was there, so the test shows nothing.");
+
+        static string? Saying(CharacterMainControl enemy) =>
+            Component
+                .FindEvery<DialogueBubble>()
+                .Find(bubble => bubble.Target == enemy.characterModel?.PopTextSocket && bubble.fadeGroup.IsShown)
+                ?.text.Text;
+    }
+
+    [Fact]
     public void An_enemy_that_has_lost_the_player_gives_up_and_goes_home()
     {
         using var game = HeadlessGame.OnTestGround();

@@ -96,6 +96,58 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
     }
 
     [Fact]
+    public void A_loaded_gun_says_that_it_never_runs_dry_and_keeps_its_count_as_it_fires()
+    {
+        var hud = Component.FindFirst<BulletCountHUD>()!;
+        var endless = hud.Entity.Find("Endless")!;
+        var gun = game.HandGun();
+        game.Give(ItemIds.ServicePistol);
+        game.Player.Settle();
+        var count = hud.bulletCountText.Text;
+        Assert.True(endless.IsActive, "A loaded gun does not say that it never runs dry.");
+
+        game.Input.Hold(MouseKey.Left);
+        game.StepUntil(() => gun.GunState == ItemAgent_Gun.GunStates.fire);
+        game.StepSeconds(1);
+        game.Input.Release(MouseKey.Left);
+        game.Player.Settle();
+        Assert.Equal(count, hud.bulletCountText.Text);
+        Assert.True(endless.IsActive);
+
+        game.Player.Press(Key.Digit2);
+        Assert.Equal("00", hud.bulletCountText.Text);
+        Assert.False(endless.IsActive, "An empty gun says that it never runs dry.");
+    }
+
+    [Fact]
+    public void A_weapon_slot_pictures_only_the_weapon_in_it()
+    {
+        var buttons = Component.FindEvery<WeaponButton>();
+        Assert.Equal(2, buttons.Count);
+        AssertPictured();
+
+        game.Give(ItemIds.ServicePistol);
+        game.Player.Press(Key.Digit1);
+        AssertPictured();
+        Assert.Single(buttons, button => button.TargetItem is not null);
+
+        void AssertPictured()
+        {
+            foreach (var button in buttons)
+            {
+                var pictures = button
+                    .Entity.GetAllInChildren<Image>()
+                    .Where(image => image.Entity.IsActive && image.Sprite is not null)
+                    .Where(image => image.Entity.Name is "Icon" or "Picture")
+                    .Select(image => image.Sprite)
+                    .ToList();
+                Sprite?[] held = button.TargetItem is { } item ? [item.Icon] : [];
+                Assert.Equal(held, pictures);
+            }
+        }
+    }
+
+    [Fact]
     public void The_hud_gives_way_to_a_screen_and_comes_back()
     {
         var hud = Component.FindFirst<HUDManager>()!.canvasGroup;

@@ -6,10 +6,18 @@ internal static class Destructibles
     private const float CoverHealth = 400;
     private const float CoverReach = 1;
 
+    /// <summary>
+    /// Cover is shot at all fight long, by both sides: a flash as bright as a hit fighter's lights the whole stack up
+    /// white and reads as a hit that counted, where a warm tint with the spark at the hit says enough.
+    /// </summary>
+    private const float CoverFlash = 0.3f;
+
+    private const float BreakableFlash = 0.8f;
+
     public static HalfObsticle AddCover(Entity entity, Prop look)
     {
         var whole = entity.Child("Whole");
-        var health = AddHealth(entity, look, CoverHealth, whole.AddModel(look.Mesh));
+        var health = AddHealth(entity, look, CoverHealth, whole.AddModel(look.Mesh), CoverFlash);
         var cover = entity.Add(
             new HalfObsticle
             {
@@ -35,7 +43,7 @@ internal static class Destructibles
         return entity.Add(
             new Breakable
             {
-                simpleHealth = AddHealth(entity, look, health, whole),
+                simpleHealth = AddHealth(entity, look, health, whole, BreakableFlash),
                 dangerHealth = (int)(health * 0.6f),
                 normalVisual = whole.Entity,
                 breakedVisual = AddRemains(entity, look),
@@ -57,7 +65,7 @@ internal static class Destructibles
     }
 
     /// <summary>Gives a prop its health, and shows each hit on it with a flash of its look and a spark.</summary>
-    private static HealthSimpleBase AddHealth(Entity entity, Prop look, float amount, Renderer whole)
+    private static HealthSimpleBase AddHealth(Entity entity, Prop look, float amount, Renderer whole, float flash)
     {
         var target = look.AddCollider(entity, GameLayers.DamageReceiver).Entity;
         var receiver = target.Add(new DamageReceiver { useSimpleHealth = true });
@@ -79,7 +87,7 @@ internal static class Destructibles
                 renderers = [whole],
                 hitFX = CombatEffects.PropHit,
                 hurtCoolSpeed = 4,
-                hurtValueMultiplier = 0.8f,
+                hurtValueMultiplier = flash,
             }
         );
         return health;
