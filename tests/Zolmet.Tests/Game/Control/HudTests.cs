@@ -222,6 +222,28 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
     }
 
     [Fact]
+    public void A_buff_that_runs_out_never_shows_a_time_below_nought()
+    {
+        List<string> shown = [];
+        for (var hit = 0; hit < 3; hit++)
+        {
+            game.Character.AddBuff(GameplayDataSettings.Buffs.Pain);
+            for (var frame = 0; frame < 180; frame++)
+            {
+                game.Step();
+                shown.AddRange(
+                    Component
+                        .FindEvery<BuffsDisplayEntry>()
+                        .Where(entry => entry.Entity.IsActive)
+                        .Select(entry => entry.remainingTimeText.Text)
+                );
+            }
+        }
+        Assert.Contains("1s", shown);
+        Assert.DoesNotContain(shown, text => text.StartsWith('-'));
+    }
+
+    [Fact]
     public void The_countdown_follows_the_last_exit_entered_and_goes_with_it()
     {
         var panel = EvacuationCountdownUI.Instance!;

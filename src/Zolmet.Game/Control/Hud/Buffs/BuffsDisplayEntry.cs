@@ -37,8 +37,9 @@ public sealed class BuffsDisplayEntry : Component, IPoolable, IPointerClick
             return;
         }
 
+        // A buff that has run out is taken away a moment later; until then it has no time left, not less.
         if (buff.LimitedLifeTime)
-            remainingTimeText.ShowFormatted(timeFormat, buff.RemainingTime);
+            remainingTimeText.ShowFormatted(timeFormat, Math.Max(buff.RemainingTime, 0));
         else
             remainingTimeText.Text = "";
 
