@@ -64,35 +64,62 @@ public sealed partial class Newcomer
     /// </summary>
     private IEnumerable<Sighting> EnemiesOnScreen()
     {
-        var eye = Camera.Main ?? throw new HarnessException("There is no camera.");
-        var (low, high) = (
-            new Vector2(ScreenMargin),
-            new Vector2(Display.Width, Display.Height) - new Vector2(ScreenMargin)
-        );
         foreach (var other in Component.FindEvery<CharacterMainControl>())
         {
-            if (!Team.IsEnemy(Teams.player, other.Team) || other.health.IsDead || other.Hidden)
-                continue;
-            var place = other.Entity.Position;
-            // A figure in the fog is only a grey shape, which a newcomer takes for part of the scenery.
-            if (FogOfWar.Active is { } fog && !fog.IsVisible(place))
-                continue;
-            var pixel = eye.WorldToScreen(place + Vector3.Up / 2);
-            if (pixel.Z <= 0 || pixel.X < low.X || pixel.Y < low.Y || pixel.X > high.X || pixel.Y > high.Y)
-                continue;
-            var (from, offset) = (Position + Vector3.Up, place - Position);
-            if (
-                !PhysicsWorld.Raycast(
-                    from,
-                    offset.Flat,
-                    out _,
-                    offset.Flat.Length(),
-                    GameLayers.BlocksSight,
-                    includeTriggers: false
-                )
-            )
-                yield return new(other, place);
+            if (Team.IsEnemy(Teams.player, other.Team) && !other.health.IsDead && !other.Hidden && IsInView(other))
+                yield return new(other, other.Entity.Position);
         }
+    }
+
+    /// <summary>Whether the screen shows this character clearly now, as <see cref="EnemiesOnScreen"/> tells.</summary>
+    public bool IsInView(CharacterMainControl other)
+    {
+        var place = other.Entity.Position;
+        // A figure in the fog is only a grey shape, which a newcomer takes for part of the scenery.
+        if (FogOfWar.Active is { } fog && !fog.IsVisible(place))
+            return false;
+        if (!IsWithinFrame(place))
+            return false;
+        var (from, offset) = (Position + Vector3.Up, place - Position);
+        return !PhysicsWorld.Raycast(
+            from,
+            offset.Flat,
+            out _,
+            offset.Flat.Length(),
+            GameLayers.BlocksSight,
+            includeTriggers: false
+        );
+    }
+
+    /// <summary>
+    /// How far from the character the screen reaches in the direction where it reaches least: anyone nearer than this
+    /// is within the frame, whichever way they come from.
+    /// </summary>
+    public float LeastReach()
+    {
+        const int Directions = 32;
+        var least = float.PositiveInfinity;
+        for (var i = 0; i < Directions; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Directions);
+            var way = new Vector3(sin, 0, cos);
+            var reach = 0f;
+            while (reach < least && IsWithinFrame(Position + way * (reach + 0.1f)))
+                reach += 0.1f;
+            least = MathF.Min(least, reach);
+        }
+        return least;
+    }
+
+    private static bool IsWithinFrame(Vector3 place)
+    {
+        var eye = Camera.Main ?? throw new HarnessException("There is no camera.");
+        var pixel = eye.WorldToScreen(place + Vector3.Up / 2);
+        return pixel.Z > 0
+            && pixel.X >= ScreenMargin
+            && pixel.Y >= ScreenMargin
+            && pixel.X <= Display.Width - ScreenMargin
+            && pixel.Y <= Display.Height - ScreenMargin;
     }
 
     private readonly record struct Sighting(CharacterMainControl Who, Vector3 Where);

@@ -20,7 +20,7 @@ public sealed partial class Newcomer
     private void MakeForExit()
     {
         var exit = Component.FindEvery<CountDownArea>().MinBy(area => (area.Entity.Position - Position).Flat.Length());
-        if ((Errand() ?? exit?.Entity.Position) is not { } goal)
+        if ((sentTo ?? Errand() ?? exit?.Entity.Position) is not { } goal)
         {
             Stand();
             return;

@@ -14,6 +14,9 @@ public sealed partial class Newcomer(HeadlessGame game, int seed)
 
     private readonly Random random = new(seed);
 
+    /// <summary>Where the newcomer has been sent, in place of the quest's mark and the exit.</summary>
+    private Vector3? sentTo;
+
     private ScriptedPlayer Player => game.Player;
 
     private CharacterMainControl Character => game.Character;
@@ -34,9 +37,7 @@ public sealed partial class Newcomer(HeadlessGame game, int seed)
     /// </summary>
     public bool Raid(string sceneId)
     {
-        if (Component.FindFirst<ItemStarterkit>() is { MarkerActive: true } kit)
-            Player.Use(kit);
-        Player.GoRaiding(sceneId);
+        SetOut(sceneId);
 
         var deadline = Time.Now + LongestRaidSeconds;
         LowestHealth = Character.health.CurrentHealth;
@@ -54,6 +55,46 @@ public sealed partial class Newcomer(HeadlessGame game, int seed)
         var extracted = !IsDead;
         Player.LeaveSummary();
         return extracted;
+    }
+
+    /// <summary>Takes what the kit locker holds and sets out for a raid with it.</summary>
+    public void SetOut(string sceneId)
+    {
+        if (Component.FindFirst<ItemStarterkit>() is { MarkerActive: true } kit)
+            Player.Use(kit);
+        Player.GoRaiding(sceneId);
+    }
+
+    /// <summary>
+    /// Walks from where the character stands to a place, fighting what shows up on the way, and stays until nothing is
+    /// in sight there. Answers whether it is still alive.
+    /// </summary>
+    public bool MakeFor(Vector3 place, Action? eachFrame = null)
+    {
+        var deadline = Time.Now + LongestRaidSeconds;
+        (sentTo, LowestHealth) = (place, Character.health.CurrentHealth);
+        Forget();
+        try
+        {
+            while (!IsDead && !(Foe() is null && (place - Position).Flat.Length() < 1.5f))
+            {
+                if (Time.Now > deadline)
+                    throw new HarnessException(
+                        $"The newcomer is still on the way to {place} after {LongestRaidSeconds} s, at {Position}."
+                    );
+                Look();
+                Act();
+                game.Step();
+                LowestHealth = Math.Min(LowestHealth, Character.health.CurrentHealth);
+                eachFrame?.Invoke();
+            }
+        }
+        finally
+        {
+            sentTo = null;
+        }
+        LetGo();
+        return !IsDead;
     }
 
     private void Act()

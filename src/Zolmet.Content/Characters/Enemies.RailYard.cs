@@ -9,13 +9,18 @@ public static partial class Enemies
     /// A scavenger who has come up the line to the yard. It goes by the name of those on Orchard Road, so kill quests
     /// count it alike, but keeps figures of its own, so that the first raid can be tuned for newcomers alone.
     /// </summary>
-    /// <remarks>Quicker to notice, to walk and to fire than those of the first raid, and hits harder.</remarks>
+    /// <remarks>
+    /// Sees further, and is quicker to notice, to walk and to fire than those of the first raid, opens fire from further
+    /// off, and hits harder.
+    /// </remarks>
     public static readonly Asset<CharacterRandomPreset> YardScavenger = Preset(() =>
         ScavengerStats with
         {
             aiController = Controllers.Fighter(Dialect.Qell, Tactics.Skirmish, Tactics.Volley(warning: 0.45f)),
             setStats = Body(walk: 1.9f, run: 4, damage: 0.4f),
+            sightDistance = 11,
             reactionTime = 0.7f,
+            combatMoveRange = 6.5f,
             shootTimeSpaceRange = new(1.8f, 2.8f),
         }
     );

@@ -25,14 +25,16 @@ public static partial class Enemies
             exp = 30,
             // Slower than a walking newcomer, and a critical hit is a fifth as likely as the gun would make it.
             setStats = [.. Body(walk: 1.6f, run: 3.6f, damage: 0.32f), new("GunCritRateGain", new(-0.8f))],
-            sightDistance = 11,
+            // The view reaches about 8 m toward the top and the bottom of the screen and further to the sides: it
+            // notices nobody whom the player could not already see it from, and opens fire from 6.75 m.
+            sightDistance = 7,
             hearingAbility = 0.7f,
             reactionTime = 1.1f,
             forgetTime = 7,
             minTraceTargetChance = 0.3f,
             maxTraceTargetChance = 0.8f,
             patrolRange = 6,
-            combatMoveRange = 6.5f,
+            combatMoveRange = 5,
             shootTimeRange = new(0.3f, 0.8f),
             shootTimeSpaceRange = new(2.2f, 3.2f),
             bulletSpeedMultiplier = 0.4f,

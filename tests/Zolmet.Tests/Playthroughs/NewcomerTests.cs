@@ -6,8 +6,8 @@ namespace Zolmet.Tests.Playthroughs;
 /// </summary>
 public sealed class NewcomerTests() : GameTests(HeadlessGame.AtTitle(seed: Seed))
 {
-    // One of the closest calls of the ten: scavengers that hit four times as hard take this newcomer below the floor
-    // without killing it, so coming home alone would not tell such content apart.
+    // Once one of the closest calls of the ten, when scavengers that hit four times as hard took this newcomer below
+    // the floor without killing it: coming home alone would not tell such content apart.
     private const int Seed = 9;
     private const int LeastHealth = 30;
 

@@ -16,6 +16,7 @@ internal sealed class SkirmishStop : ITourStop
 
         CharacterRandomPreset[] sides = [Enemies.YardScavenger, Enemies.Mercenary, Enemies.Militia];
         List<CharacterMainControl> fighters = [];
+        List<int> sideOf = [];
         foreach (var (index, preset) in sides.Index())
         {
             // Two of each side, at the first spots near their camp that can be walked to, so that what grows or stands
@@ -34,9 +35,23 @@ internal sealed class SkirmishStop : ITourStop
                     )
                     {
                         fighters.Add(game.SetDown(preset, offset));
+                        sideOf.Add(index);
                         placed++;
                     }
                 }
+            }
+        }
+        // Each fighter is shown one of the next side, so that the fight starts whichever way they happen to face and
+        // whatever stands between them.
+        foreach (var (index, fighter) in fighters.Index())
+        {
+            var foe = fighters
+                .Where((_, other) => sideOf[other] == (sideOf[index] + 1) % sides.Length)
+                .MinBy(other => Vector3.Distance(other.Entity.Position, fighter.Entity.Position));
+            if (foe is not null && fighter.Entity.GetInChildren<AICharacterController>() is { } mind)
+            {
+                mind.searchedEnemy = foe.mainDamageReceiver;
+                mind.SetNoticedToTarget(foe.mainDamageReceiver);
             }
         }
         game.StepUntil(() => fighters.Count(IsWounded) >= 2, timeoutSeconds: 30);

@@ -26,10 +26,14 @@ internal static class Cropland
         site.Fence(Fences.Rails, (-17, -4), (-17, -13));
         site.Fence(Fences.Rails, (-17, 3), (-17, 13));
         site.Cover(Farmyard.HayBales, -2.5f, -2.6f, 30);
+        // Where the track from the headland comes out of the wheat, a stack to shoot from, just beyond what the
+        // scavenger at the pump can see.
+        site.Cover(Farmyard.HayBales, 3.6f, 7.4f, -60);
         site.Box(BoxKind.Toolbox, 2.4f, 3);
         site.Box(BoxKind.Stash, 12, -8, chance: 0.4f);
-        // The first that a walk from the headland meets, so alone.
-        site.Pack(0.6f, site.Spawn(0, 0, 5, (1, 1), Enemies.Scavenger));
+        // The first that a walk from the headland meets, so alone, and kept to the trodden ground round the pump, where
+        // it stands in plain view with the bales and the trough to hide behind.
+        site.Pack(0.6f, site.Spawn(1, -1, 2, (1, 1), Enemies.Scavenger));
     }
 
     private static void Hayfield(Site site)

@@ -23,7 +23,8 @@ public sealed class EnemyTests
             hits += hit.isFromBuffOrEffect ? 0 : 1;
             game.Character.Health.AddHealth(100);
         };
-        var enemy = game.SetDown(Preset(name), new Vector3(0, 0, 8));
+        // Within sight of even the first raid's short-sighted scavenger.
+        var enemy = game.SetDown(Preset(name), new Vector3(0, 0, MathF.Min(8, Preset(name).sightDistance - 1)));
 
         game.StepUntil(() => hits > 0, timeoutSeconds: 10);
         // Long enough for every branch of the tree to have had its turn.
