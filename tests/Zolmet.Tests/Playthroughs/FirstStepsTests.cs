@@ -94,19 +94,35 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         Player.SkipOpening();
         var crate = Player.Find<InteractableLootbox>(box => Vector3.Distance(box.Entity.Position, Marks.Crate) < 1);
         var trigger = (BoxCollider)crate.interactCollider!;
-        var halfDepth = trigger.Size.Z / 2 - Usables.BoxReach;
-        var spot = crate.Entity.Position - crate.Entity.Forward * (halfDepth + 1);
-        game.Place(spot);
-
-        for (var angle = 0; angle < 360; angle += 30)
+        var half = trigger.Size / 2 - new Vector3(Usables.BoxReach);
+        List<string> lost = [];
+        // A body's length off each face, where a player stops to open it, a little inside the reach.
+        foreach (
+            var (side, depth) in (ReadOnlySpan<(Vector3, float)>)
+                [
+                    (-crate.Entity.Forward, half.Z),
+                    (crate.Entity.Forward, half.Z),
+                    (crate.Entity.Right, half.X),
+                    (-crate.Entity.Right, half.X),
+                ]
+        )
         {
-            Player.AimAt(spot + Quaternion.Yaw(angle) * Vector3.Forward * 4);
-            game.Step(10);
-            Assert.True(
-                game.Character.interactAction.InteractTarget == crate,
-                $"Lost while pointing at {angle} degrees."
-            );
+            var spot = crate.Entity.Position + trigger.Center.Flat + side * (depth + 0.9f);
+            foreach (var fps in (float[])[60, 3])
+            {
+                game.Place(spot);
+                for (var angle = 0; angle < 360; angle += 30)
+                {
+                    Player.AimAt(spot + Quaternion.Yaw(angle) * Vector3.Forward * 4);
+                    game.Step(3, 1 / fps);
+                    if (game.Character.interactAction.InteractTarget != crate)
+                        lost.Add($"{side} at {fps} fps, pointing at {angle} degrees: {game.Character.Entity.Position}");
+                }
+            }
         }
+        Assert.Empty(lost);
+        game.Place(crate.Entity.Position - crate.Entity.Forward * (half.Z + 0.9f));
+        game.Step(3);
         Player.Press(Key.F);
         game.StepUntil(() => View.ActiveView is LootView, 5, "the crate to open");
     }

@@ -98,12 +98,12 @@ public sealed class SlidingTests
         var (ahead, along) = (Ahead(yaw + Turn), Ahead(yaw + Turn + 90));
         List<string> faults = [];
 
-        foreach (var fps in (float[])[60, 10])
+        foreach (var fps in (float[])[60, 10, 3])
         {
             foreach (var (keys, angle) in Slants)
             {
                 var path = Hold(game, Vector3.Zero, keys, seconds: 2.5f, fps);
-                var slide = MathF.Abs(Vector3.Dot(path[^1] - path[^(int)fps], along));
+                var slide = MathF.Abs(Vector3.Dot(path[^1] - path[^(Frames(1, fps) + 1)], along));
                 var least = 0.8f * walk * MathF.Sin(angle * MathF.PI / 180);
                 if (slide < least)
                     faults.Add($"{Name(keys)} at {fps} fps slid {slide:0.00} m in its last second, under {least:0.00}");
@@ -115,7 +115,7 @@ public sealed class SlidingTests
             var forward = Ahead(yaw);
             if (straight.Max(point => Vector3.Dot(point - straightStart, forward)) > Line)
                 faults.Add($"a run and a dash straight at it at {fps} fps got through");
-            if ((straight[^1] - straight[^(int)(fps / 2)]).Length() > 0.1f)
+            if ((straight[^1] - straight[^(Frames(0.5f, fps) + 1)]).Length() > 0.1f)
                 faults.Add($"a run straight at it at {fps} fps did not stop");
         }
         Assert.Empty(faults);
@@ -133,13 +133,13 @@ public sealed class SlidingTests
         var target = aim * Ahead(yaw + Turn + 90);
         List<string> faults = [];
 
-        foreach (var fps in (float[])[60, 10])
+        foreach (var fps in (float[])[60, 10, 3])
         {
             foreach (var (keys, _) in Slants)
             {
                 var start = target - Heading(keys, yaw) * 2.5f;
                 var path = Hold(game, start, keys, seconds: 2.5f, fps);
-                var lastSecond = (path[^1] - path[^(int)fps]).Flat.Length();
+                var lastSecond = (path[^1] - path[^(Frames(1, fps) + 1)]).Flat.Length();
                 if (lastSecond < 0.3f)
                     faults.Add($"{Name(keys)} at {fps} fps moved {lastSecond:0.00} m in its last second");
             }
@@ -159,12 +159,12 @@ public sealed class SlidingTests
         }
         List<string> faults = [];
 
-        foreach (var fps in (float[])[60, 10])
+        foreach (var fps in (float[])[60, 10, 3])
         {
             foreach (var (x, z, keys) in Snags[scene])
             {
                 var path = Hold(game, new Vector3(x, 0, z), keys, seconds: 2, fps);
-                var lastSecond = (path[^1] - path[^(int)fps]).Flat.Length();
+                var lastSecond = (path[^1] - path[^(Frames(1, fps) + 1)]).Flat.Length();
                 if (lastSecond < 0.3f)
                     faults.Add(
                         $"{Name(keys)} from ({x}, {z}) at {fps} fps moved {lastSecond:0.00} m in its last second"
@@ -174,7 +174,7 @@ public sealed class SlidingTests
         Assert.Empty(faults);
     }
 
-    /// <summary>Holds keys from a standing start and gives the feet after every frame.</summary>
+    /// <summary>Holds keys from a standing start for a time in the game and gives the feet after every frame.</summary>
     private static List<Vector3> Hold(
         HeadlessGame game,
         Vector3 start,
@@ -187,9 +187,9 @@ public sealed class SlidingTests
         game.Place(start);
         game.Input.Hold(keys);
         List<Vector3> path = [];
-        for (var frame = 0; frame < seconds * fps; frame++)
+        for (var frame = 0; frame < Frames(seconds, fps); frame++)
         {
-            if (frame == (int)((dashAfter ?? -1) * fps))
+            if (frame == Frames(dashAfter ?? -1, fps))
                 game.Input.Press(Key.Space);
             game.Step(1, 1 / fps);
             path.Add(game.Character.Entity.Position);
@@ -197,6 +197,13 @@ public sealed class SlidingTests
         game.Input.Release(keys);
         return path;
     }
+
+    /// <summary>
+    /// How many frames at a frame rate take a time in the game. A frame longer than the longest that the game
+    /// takes in one step is cut short, so under five frames a second the game runs slower than the clock.
+    /// </summary>
+    private static int Frames(float seconds, float fps) =>
+        (int)MathF.Round(seconds / MathF.Min(1 / fps, Time.LongestFrame));
 
     /// <summary>The way that the keys walk the character, with the camera turned to its usual yaw.</summary>
     private static Vector3 Heading(Key[] keys, float yaw)
