@@ -51,6 +51,8 @@ public partial class Site
         }
     }
 
+    private const float FenceClearance = 1.4f;
+
     /// <summary>Runs lengths of a prop end to end through the corners. The prop's length lies along its x axis.</summary>
     public void Fence(Prop length, params (float X, float Z)[] corners)
     {
@@ -62,6 +64,16 @@ public partial class Site
             foreach (var (from, to) in posts.Zip(posts.Skip(1)))
                 Between(from, to).Put(length, 0, 0).LocalScale = new(Vector2.Distance(from, to) / span, 1, 1);
         }
+    }
+
+    /// <summary>
+    /// Keeps the trees and bushes sown later a body's width off a line, so that no trunk stands in a fence along it and
+    /// leaves a notch that a walk along the fence would catch in.
+    /// </summary>
+    public void KeepSceneryOff(params (float X, float Z)[] corners)
+    {
+        foreach (var patch in Patch.Along(Line(corners), FenceClearance))
+            Layout.Occupancy.Mark(patch, Occupancy.Use.Open);
     }
 
     /// <summary>Plants a rectangle in rows, a little unevenly, leaving out the spots that are taken by then.</summary>

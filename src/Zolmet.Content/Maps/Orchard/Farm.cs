@@ -88,6 +88,7 @@ internal static class Farm
         site.Fence(Fences.DryStone, (-3, -9), (14, -9));
         // The hen run opens onto the yard; a gate on the lane would catch whoever walks in from the fields.
         site.Fence(Fences.Rails, (16, -10), (16, -13), (25, -13), (25, -6), (16, -6));
+        site.KeepSceneryOff((16, -10), (16, -13), (25, -13), (25, -6), (16, -6));
         site.Cover(Farmyard.HayBales, 3, -5.5f, 15);
         site.Cover(Farmyard.HayBales, 17, 1.5f, 80);
         site.Breakable(Cargo.Crate, 20.4f, 5.2f, 20);

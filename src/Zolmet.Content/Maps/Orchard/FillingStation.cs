@@ -81,7 +81,9 @@ internal static class FillingStation
     private static void BackYard(Site site)
     {
         site.Fence(Fences.Wire, (-19, 6), (-19, 19), (-4, 19));
+        site.KeepSceneryOff((-19, 6), (-19, 19), (-4, 19));
         site.Fence(Fences.Wire, (1, 19), (20, 19), (20, 13));
+        site.KeepSceneryOff((1, 19), (20, 19), (20, 13));
         site.Put(Cargo.Skip, -16, 13, 90);
         site.Put(Cargo.Pallet, (-9, 16.5f), (-7.4f, 17), (17, 7));
         site.Put(Cargo.RustyBarrel, (5, 16), (5.8f, 16.6f), (18.6f, 17.6f));

@@ -5,8 +5,12 @@ namespace Zolmet.Game.Characters.Weapons;
 /// <summary>A bullet or pellet in flight: sweeps a sphere along its path and hurts what it crosses.</summary>
 public sealed class Projectile : Component
 {
-    /// <summary>Keeps a slow frame from carrying a bullet far in one sweep.</summary>
+    /// <summary>
+    /// Keeps a slow frame from carrying a bullet far in one sweep. A longer frame is flown in steps of this length, so
+    /// that a bullet keeps its speed against the targets it flies at, which move by the whole frame.
+    /// </summary>
     private const float MaxStepTime = 0.04f;
+    private const float ShortestStep = 0.0001f;
 
     // Sweeps start behind the projectile and reach past its step, so that those of successive frames overlap. The
     // first starts further back, to catch what stands between the shooter and the muzzle.
@@ -96,7 +100,12 @@ public sealed class Projectile : Component
     {
         if (!dead)
         {
-            UpdateMoveAndCheck();
+            var left = Time.Delta;
+            do
+            {
+                UpdateMoveAndCheck(Math.Min(left, MaxStepTime));
+                left -= MaxStepTime;
+            } while (!dead && left > ShortestStep);
             if (dead)
                 EndFlight();
         }
@@ -108,13 +117,11 @@ public sealed class Projectile : Component
         firstFrame = false;
     }
 
-    private void UpdateMoveAndCheck()
+    private void UpdateMoveAndCheck(float deltaTime)
     {
         var position = Entity.Position;
         if (traveledDistance <= 0)
             startPoint = position;
-
-        var deltaTime = Math.Min(Time.Delta, MaxStepTime);
         if (gravity > 0)
             Fall(deltaTime);
 
@@ -139,7 +146,7 @@ public sealed class Projectile : Component
 
     private void Sweep(Vector3 position, float step)
     {
-        var origin = position - direction * (firstFrame ? FirstSweepLead : SweepLead);
+        var origin = position - direction * (firstFrame && traveledDistance <= 0 ? FirstSweepLead : SweepLead);
         var count = PhysicsWorld.SphereCastAll(
             origin,
             radius,

@@ -61,6 +61,8 @@ public sealed class SlidingTests
             (-36.9f, 53.4f, [Key.S, Key.D]), // the creek's bank along its bend by a footbridge
             (41.6f, -13, [Key.S, Key.A]), // the guard rail along the road
             (40.8f, 48.7f, [Key.S, Key.A]), // the pen's rails, from outside
+            (41, 48.7f, [Key.A]), // the same rails, along them past where a tree once stood in them
+            (37, 47.3f, [Key.D]), // the same, from inside the pen
             (80.7f, 0.3f, [Key.D]), // the green drums at the checkpoint by the east exit
             (81.7f, 0.3f, [Key.W, Key.D]), // the same, nearer
             (27.1f, 2.1f, [Key.S]), // the red drums at the filling station

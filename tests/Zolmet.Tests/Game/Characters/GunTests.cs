@@ -154,6 +154,35 @@ public sealed class GunTests() : GameTests(HeadlessGame.OnTestGround(root => roo
     }
 
     [Fact]
+    public void A_bullet_keeps_its_speed_through_slow_frames_and_a_wall_still_stops_it()
+    {
+        // Frames of a fifth of a second, as a loaded machine draws them: the target moves by the whole frame, and so
+        // must the bullet, or a shot at anything that walks arrives late and misses.
+        const float slowFrame = Time.LongestFrame;
+        var (shooter, target) = (Shooter(0), game.Dummy(0, 10 + 9));
+        shooter.Trigger(true, true, false);
+        game.Step(1, slowFrame);
+        shooter.Trigger(false, false, false);
+        var speed = Assert.Single(InFlight()).speed;
+        var frames = 1;
+        while (target.HealthLost == 0 && frames < 40)
+        {
+            game.Step(1, slowFrame);
+            frames++;
+        }
+        Assert.True(target.HealthLost == 40, $"lost {target.HealthLost} after {frames} frames at {speed} m/s");
+        Assert.InRange(frames * slowFrame, 0, 9 / speed + 2 * slowFrame);
+
+        var sheltered = game.Dummy(-20, 16);
+        var behindTheWall = Shooter(-20, ("Penetrate", 5));
+        behindTheWall.Trigger(true, true, false);
+        game.Step(1, slowFrame);
+        behindTheWall.Trigger(false, false, false);
+        game.Step(10, slowFrame);
+        Assert.Equal(0, sheltered.HealthLost);
+    }
+
+    [Fact]
     public void A_shot_from_inside_its_victim_deals_full_damage_and_explodes_there()
     {
         var (shooter, target) = (Shooter(0), game.Dummy(0, 10.62f));
