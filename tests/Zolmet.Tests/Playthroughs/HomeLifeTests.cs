@@ -90,6 +90,25 @@ public sealed class HomeLifeTests
     }
 
     [Fact]
+    public void The_spare_kit_leaves_alone_a_quick_slot_whose_medicine_is_put_away_for_now()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var painkillers = game.Give(ItemIds.Painkillers);
+        Assert.True(ItemShortcut.Set(0, painkillers));
+        ItemUtilities.SendToPlayerStorage(painkillers);
+        game.Step(2);
+
+        game.Player.TakeStarterKit();
+        ItemUtilities.SendToPlayerCharacterInventory(Storage.Find(ItemIds.Painkillers));
+        game.Step(2);
+
+        Assert.Equal(
+            [ItemIds.Painkillers, ItemIds.Bandage],
+            Enumerable.Range(0, 2).Select(slot => ItemShortcut.Get(slot)?.TypeID)
+        );
+    }
+
+    [Fact]
     public void What_is_stored_survives_a_crash_by_the_autosave_and_can_be_taken_back()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);

@@ -26,14 +26,18 @@ internal sealed class SpareMedicineAtHand : Component
         }
     }
 
+    /// <summary>
+    /// Takes the first slot bound to nothing: a slot whose medicine has run out or is put away for now stays the
+    /// player's, and takes that medicine again once it is back in the bag.
+    /// </summary>
     private static void PutAtHand(Item dose)
     {
         var slots = Enumerable.Range(0, ItemShortcut.MaxIndex + 1);
-        if (slots.Any(slot => ItemShortcut.Get(slot)?.TypeID == dose.TypeID))
+        if (slots.Any(slot => ItemShortcut.BoundType(slot) == dose.TypeID))
             return;
         foreach (var slot in slots)
         {
-            if (ItemShortcut.Get(slot) is null)
+            if (ItemShortcut.BoundType(slot) < 0)
             {
                 ItemShortcut.Set(slot, dose);
                 return;

@@ -34,6 +34,10 @@ public sealed class ItemShortcut : Component
 
     public static bool Set(int index, Item? item) => Instance?.Set_Local(index, item) ?? false;
 
+    /// <summary>The type that the slot is bound to, which it keeps while no item of it is in the bag; -1 for none.</summary>
+    public static int BoundType(int index) =>
+        Instance is { } shortcut && index >= 0 && index < shortcut.itemTypes.Count ? shortcut.itemTypes[index] : NoType;
+
     public bool IsItemValid([NotNullWhen(true)] Item? item) =>
         item.IsAlive() && !item.IsBeingDestroyed && MainInventory is { } bag && item.InInventory == bag;
 
