@@ -8,6 +8,9 @@ public partial class Site
     /// <summary>Sprinklings of grit to a square metre of bare ground.</summary>
     private const float GritDensity = 0.22f;
 
+    /// <summary>How far inside its edge a water stops a body.</summary>
+    private const float BankInset = 0.2f;
+
     /// <summary>Paints a round patch with a frayed edge.</summary>
     public void Blot(Surface surface, float x, float z, float radius, float opacity = 1) =>
         Paint(surface, [Disc(x, z, radius)], opacity);
@@ -54,7 +57,7 @@ public partial class Site
         Flood(Patch.Along(line, width));
         Layout.Later.Add(() =>
         {
-            var reach = width / 2 - 0.2f;
+            var reach = width / 2 - BankInset;
             var points = Polyline.Resample(line, 1);
             foreach (var point in points)
             {
@@ -125,15 +128,21 @@ public partial class Site
         BlockWater(Point(x, z), radius - 0.2f);
     }
 
-    /// <summary>A railed deck that runs along this site's x axis.</summary>
-    public void Bridge(Flooring deck, Prop railing, float length, float width)
+    /// <summary>
+    /// A railed deck that runs along this site's x axis, over a creek of a width that crosses it about its middle, or
+    /// over nothing that stops a body when no width is given.
+    /// </summary>
+    public void Bridge(Flooring deck, Prop railing, float length, float width, float? creek = null)
     {
         Layout.Crossings.Add(Rectangle(0, 0, length, width));
         Floor(deck, 0, 0, length, width);
         KeepClear(-length / 2, 0, width / 2 + 1);
         KeepClear(length / 2, 0, width / 2 + 1);
-        Fence(railing, (-length / 2, -width / 2), (length / 2, -width / 2));
-        Fence(railing, (-length / 2, width / 2), (length / 2, width / 2));
+        // The railing ends just short of where the water stops a body. Run on over the bank, it would make a corner with
+        // the water's edge outside the deck, and a body walking along the bank at a slant would stop dead in it.
+        var railed = MathF.Min(length, creek is { } water ? water - 2 * BankInset - 0.1f : length) / 2;
+        Fence(railing, (-railed, -width / 2), (railed, -width / 2));
+        Fence(railing, (-railed, width / 2), (railed, width / 2));
     }
 
     private void Paint(Surface surface, Patch[] stroke, float opacity = 1)

@@ -27,6 +27,8 @@ internal static class Countryside
         (-91, -62),
     ];
 
+    public const float CreekWidth = 4.5f;
+
     private static readonly (float, float)[] Creek =
     [
         (-26, 114),
@@ -50,9 +52,9 @@ internal static class Countryside
         site.Blot(Surface.Dry, 70, 10, 16, opacity: 0.6f);
         site.Path(Surface.Lush, 16, Creek);
         site.Path(Surface.Forest, 12, [.. Edge, Edge[0]]);
-        site.Creek(4.5f, Creek);
-        site.At(-34, 58).Bridge(Flooring.OldBoards, Fences.Rails, length: 8, width: 2.8f);
-        site.At(-28, -70).Bridge(Flooring.OldBoards, Fences.Rails, length: 8, width: 2.8f);
+        site.Creek(CreekWidth, Creek);
+        site.At(-34, 58).Bridge(Flooring.OldBoards, Fences.Rails, length: 8, width: 2.8f, creek: CreekWidth);
+        site.At(-28, -70).Bridge(Flooring.OldBoards, Fences.Rails, length: 8, width: 2.8f, creek: CreekWidth);
         Tread(site);
         OpenWays(site);
         site.Boundary(

@@ -57,6 +57,8 @@ internal static class TrailLand
         (4, 82),
     ];
 
+    private const float CreekWidth = 4.2f;
+
     private static readonly (float, float)[] Creek =
     [
         (-86, -34),
@@ -76,8 +78,9 @@ internal static class TrailLand
         site.Blot(Surface.Autumn, 0, 22, 15);
         site.Path(Surface.Forest, 7, [.. Edge, Edge[0]]);
         site.Path(Surface.Dirt, 2.4f, Way);
-        site.Creek(4.2f, Creek);
-        site.At(Marks.Bridge.X, Marks.Bridge.Z, 90).Bridge(Flooring.OldBoards, Fences.Rails, length: 7.5f, width: 3);
+        site.Creek(CreekWidth, Creek);
+        site.At(Marks.Bridge.X, Marks.Bridge.Z, 90)
+            .Bridge(Flooring.OldBoards, Fences.Rails, length: 7.5f, width: 3, creek: CreekWidth);
         site.Put(
             Lamps.Lantern,
             (1.8f, -52.5f),

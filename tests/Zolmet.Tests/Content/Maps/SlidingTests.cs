@@ -69,6 +69,18 @@ public sealed class SlidingTests
             (23.7f, 18.7f, [Key.S, Key.D]), // the drums behind the filling station
             (78.7f, -34.4f, [Key.S, Key.D]), // the drums at the roadworks
             (62.7f, 5.8f, [Key.S, Key.D]), // the red drum by the corner of the checkpoint's hut
+            (-51, -15.7f, [Key.D]), // the bank beside the road bridge's parapets, at each of their ends
+            (-43, -14.7f, [Key.W, Key.A]),
+            (-50, -5.7f, [Key.S]),
+            (-38, 55.6f, [Key.D]), // the bank beside the footbridges' rails
+            (-32, -72.4f, [Key.D]),
+        ],
+        [SceneIds.FirstSteps] =
+        [
+            (-1.5f, -21.75f, [Key.D]), // the bank beside the bridge's rails, at each of their ends
+            (4.5f, -21.75f, [Key.W]),
+            (-0.5f, -15.25f, [Key.S]),
+            (4.5f, -15.25f, [Key.S, Key.A]),
         ],
         [SceneIds.Base] =
         [
@@ -154,6 +166,8 @@ public sealed class SlidingTests
     public void Where_players_caught_on_the_shipped_maps_the_character_slides_on(string scene)
     {
         using var game = HeadlessGame.InLevel(scene);
+        if (scene == SceneIds.FirstSteps)
+            game.Player.SkipOpening();
         foreach (var other in Component.FindEvery<CharacterMainControl>())
         {
             if (other != game.Character)
