@@ -53,8 +53,8 @@ internal static class Countryside
         site.Path(Surface.Lush, 16, Creek);
         site.Path(Surface.Forest, 12, [.. Edge, Edge[0]]);
         site.Creek(CreekWidth, Creek);
-        site.At(-34, 58).Bridge(Flooring.OldBoards, Fences.Rails, length: 8, width: 2.8f, creek: CreekWidth);
-        site.At(-28, -70).Bridge(Flooring.OldBoards, Fences.Rails, length: 8, width: 2.8f, creek: CreekWidth);
+        site.At(-34, 58).Bridge(Flooring.OldBoards, Fences.Rails, length: 6, width: 2.8f, creek: CreekWidth);
+        site.At(-28, -70).Bridge(Flooring.OldBoards, Fences.Rails, length: 6, width: 2.8f, creek: CreekWidth);
         Tread(site);
         OpenWays(site);
         site.Boundary(

@@ -67,7 +67,7 @@ internal static class Highway
 
     private static void Bridge(Site site)
     {
-        site.Bridge(Flooring.Flagstones, Fences.DryStone, length: 10, width: 7.4f, creek: Countryside.CreekWidth);
+        site.Bridge(Flooring.Flagstones, Fences.DryStone, length: 6.5f, width: 7.4f, creek: Countryside.CreekWidth);
         site.Place("Bridge", 0, 0);
         site.Put(Lamps.Post, (-5.8f, 4.2f), (5.8f, -4.2f));
         site.Cover(Fences.Sandbags, 6.5f, 1.6f, 90);

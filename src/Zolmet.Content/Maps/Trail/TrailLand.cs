@@ -80,7 +80,7 @@ internal static class TrailLand
         site.Path(Surface.Dirt, 2.4f, Way);
         site.Creek(CreekWidth, Creek);
         site.At(Marks.Bridge.X, Marks.Bridge.Z, 90)
-            .Bridge(Flooring.OldBoards, Fences.Rails, length: 7.5f, width: 3, creek: CreekWidth);
+            .Bridge(Flooring.OldBoards, Fences.Rails, length: 5.5f, width: 3, creek: CreekWidth);
         site.Put(
             Lamps.Lantern,
             (1.8f, -52.5f),
