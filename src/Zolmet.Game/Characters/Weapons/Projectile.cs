@@ -100,10 +100,14 @@ public sealed class Projectile : Component
     {
         if (!dead)
         {
+            // The whizz is listened for after every step: a whole slow frame may carry the bullet past the player
+            // and further on than it is heard.
             var left = Time.Delta;
             do
             {
                 UpdateMoveAndCheck(Math.Min(left, MaxStepTime));
+                if (!dead)
+                    CheckFlyBy();
                 left -= MaxStepTime;
             } while (!dead && left > ShortestStep);
             if (dead)
@@ -112,8 +116,6 @@ public sealed class Projectile : Component
 
         if (dead)
             Release();
-        else
-            CheckFlyBy();
         firstFrame = false;
     }
 

@@ -182,6 +182,35 @@ public sealed class GunTests() : GameTests(HeadlessGame.OnTestGround(root => roo
         Assert.Equal(0, sheltered.HealthLost);
     }
 
+    [Theory]
+    [InlineData(14)]
+    [InlineData(17)]
+    [InlineData(20)]
+    [InlineData(23)]
+    [InlineData(26)]
+    public void An_enemy_bullet_whizzes_once_past_the_player_in_slow_frames_too(float playerZ)
+    {
+        // A fifth of a second carries this bullet 9 m, further than the whizz is heard after it has passed.
+        var shooter = Shooter(0, ("BulletSpeed", 45));
+        game.Place(new Vector3(1.5f, 0, playerZ));
+        List<Vector3> whizzes = [];
+        void Heard(Vector3 at) => whizzes.Add(at);
+        Projectile.OnBulletFlyByCharacter += Heard;
+        try
+        {
+            shooter.Trigger(true, true, false);
+            game.Step(1, Time.LongestFrame);
+            shooter.Trigger(false, false, false);
+            game.Step(10, Time.LongestFrame);
+        }
+        finally
+        {
+            Projectile.OnBulletFlyByCharacter -= Heard;
+        }
+        var whizz = Assert.Single(whizzes);
+        Assert.InRange(whizz.Z - playerZ, 0, 5);
+    }
+
     [Fact]
     public void A_shot_from_inside_its_victim_deals_full_damage_and_explodes_there()
     {
