@@ -4,6 +4,17 @@ public sealed class HomeLifeTests
 {
     private static Inventory Storage => PlayerStorage.Inventory!;
 
+    /// <summary>Home again after taking the spare kit out on a raid and falling there.</summary>
+    private static HeadlessGame HomeAfterADeath()
+    {
+        var game = HeadlessGame.InLevel(SceneIds.Base);
+        game.Player.TakeStarterKit();
+        game.Player.GoRaiding(SceneIds.OrchardRoad);
+        game.Character.Health.Hurt(new DamageInfo { damageValue = 10_000 });
+        game.Player.LeaveSummary();
+        return game;
+    }
+
     [Fact]
     public void The_starter_kit_arms_the_player_once_on_every_visit()
     {
@@ -39,11 +50,7 @@ public sealed class HomeLifeTests
     [Fact]
     public void After_a_death_the_spare_kit_fires_at_once_and_a_broke_newcomer_earns_without_a_fight()
     {
-        using var game = HeadlessGame.InLevel(SceneIds.Base);
-        game.Player.TakeStarterKit();
-        game.Player.GoRaiding(SceneIds.OrchardRoad);
-        game.Character.Health.Hurt(new DamageInfo { damageValue = 10_000 });
-        game.Player.LeaveSummary();
+        using var game = HomeAfterADeath();
         Assert.Equal(0, EconomyManager.Money);
 
         game.Player.TakeStarterKit();
@@ -66,11 +73,7 @@ public sealed class HomeLifeTests
     [Fact]
     public void After_a_death_the_spare_kits_bandages_are_on_the_first_quick_slot_and_stay_there_on_a_second_visit()
     {
-        using var game = HeadlessGame.InLevel(SceneIds.Base);
-        game.Player.TakeStarterKit();
-        game.Player.GoRaiding(SceneIds.OrchardRoad);
-        game.Character.Health.Hurt(new DamageInfo { damageValue = 10_000 });
-        game.Player.LeaveSummary();
+        using var game = HomeAfterADeath();
         Assert.Null(ItemShortcut.Get(0));
 
         game.Player.TakeStarterKit();

@@ -122,23 +122,34 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
         );
     }
 
+    public static TheoryData<int, bool, bool> GunsRaisedOnAnEnemy()
+    {
+        int[] shortGuns =
+        [
+            ItemIds.ScrapPistol,
+            ItemIds.ServicePistol,
+            ItemIds.Revolver,
+            ItemIds.PipeSmg,
+            ItemIds.CompactSmg,
+            ItemIds.DoubleBarrel,
+            ItemIds.PumpShotgun,
+            ItemIds.Slingshot,
+        ];
+        TheoryData<int, bool, bool> guns = [];
+        foreach (var gun in shortGuns)
+            guns.Add(gun, false, true);
+        foreach (var gun in (int[])[ItemIds.Carbine, ItemIds.AssaultRifle, ItemIds.HuntingRifle])
+            guns.Add(gun, false, false);
+        guns.Add(ItemIds.MarksmanRifle, true, false);
+        return guns;
+    }
+
     /// <summary>
     /// The pointer is put on an enemy a few metres off, in each direction, and the sights go up: a short gun keeps the
     /// enemy under the pointer, and no gun, however far it reaches, throws it off the screen.
     /// </summary>
     [Theory]
-    [InlineData(ItemIds.ScrapPistol, false, true)]
-    [InlineData(ItemIds.ServicePistol, false, true)]
-    [InlineData(ItemIds.Revolver, false, true)]
-    [InlineData(ItemIds.PipeSmg, false, true)]
-    [InlineData(ItemIds.CompactSmg, false, true)]
-    [InlineData(ItemIds.DoubleBarrel, false, true)]
-    [InlineData(ItemIds.PumpShotgun, false, true)]
-    [InlineData(ItemIds.Slingshot, false, true)]
-    [InlineData(ItemIds.Carbine, false, false)]
-    [InlineData(ItemIds.AssaultRifle, false, false)]
-    [InlineData(ItemIds.HuntingRifle, false, false)]
-    [InlineData(ItemIds.MarksmanRifle, true, false)]
+    [MemberData(nameof(GunsRaisedOnAnEnemy))]
     public void Raising_the_sights_on_an_enemy_keeps_it_in_view_and_a_short_gun_keeps_it_under_the_pointer(
         int gunId,
         bool scoped,
