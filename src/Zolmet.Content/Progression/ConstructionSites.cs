@@ -68,7 +68,7 @@ internal static class ConstructionSites
     )
     {
         var site = root.At(spot, id).Footprint(Side, Side);
-        var ruin = site.AddModel(ruinModel).Entity;
+        var ruin = site.AddSceneryThatGivesWay(ruinModel);
         var built = root.Child(id + "Built");
         raise(built, spot);
         built.SetActive(false);
@@ -121,7 +121,7 @@ internal static class ConstructionSites
     private static Entity Put(Entity parent, Mesh model, Spot spot)
     {
         var piece = parent.At(spot, model.Name);
-        piece.AddModel(model);
+        piece.AddSceneryThatGivesWay(model);
         return piece;
     }
 

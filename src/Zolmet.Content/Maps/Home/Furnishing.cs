@@ -14,19 +14,25 @@ public static class Furnishing
         }
 
         /// <summary>Scenery that can be walked over or under; what is big enough to hide the player gives way.</summary>
-        public Entity Decor(Mesh mesh, Spot spot, float height = 0)
+        public Entity Decor(Mesh mesh, Spot spot, float height = 0) =>
+            parent.Scenery(mesh, spot, height, fades: PropEffects.CanHideACharacter(mesh));
+
+        /// <summary>
+        /// Scenery that is in the way. The player walks right up to it, so what rises past a character's shoulders
+        /// gives way too: a table or a chest hides all of the body behind it.
+        /// </summary>
+        public Entity Furniture(Mesh mesh, Spot spot, float width, float depth) =>
+            parent.Scenery(mesh, spot, 0, fades: PropEffects.CanHideACharacterBehind(mesh)).Footprint(width, depth);
+
+        private Entity Scenery(Mesh mesh, Spot spot, float height, bool fades)
         {
-            if (!PropEffects.CanHideACharacter(mesh))
+            if (!fades)
                 return parent.AddScenery(mesh, spot.Position + Vector3.Up * height, spot.Yaw).Entity;
             var entity = parent.AddFadingScenery(mesh);
             entity.LocalPosition = spot.Position + Vector3.Up * height;
             entity.LocalRotation = spot.Rotation;
             return entity;
         }
-
-        /// <summary>Scenery that is in the way.</summary>
-        public Entity Furniture(Mesh mesh, Spot spot, float width, float depth) =>
-            parent.Decor(mesh, spot).Footprint(width, depth);
 
         /// <summary>Keeps bodies and bullets off a rectangle about the entity.</summary>
         public Entity Footprint(float width, float depth, int? layer = null)

@@ -28,7 +28,7 @@ internal static class MirrorStation
             "Burrow_Mirror",
             markerHeight: 1.9f
         );
-        station.Entity.AddModel(StationModels.Mirror);
+        station.Entity.AddSceneryThatGivesWay(StationModels.Mirror);
         screen.AddActions(station);
     }
 

@@ -13,10 +13,19 @@ public static class PropEffects
     /// <summary>What is narrower than a character, seen from above, leaves some of it showing.</summary>
     private const float HidingWidth = 0.6f;
 
+    /// <summary>A character's body ends about here; above it only the head shows.</summary>
+    private const float ShoulderHeight = 0.7f;
+
     /// <summary>Whether a model could stand between the game camera and the player's character and hide it.</summary>
     public static bool CanHideACharacter(Mesh mesh, float scale = 1) =>
-        mesh.Bounds.Max.Y * scale > HidingHeight
-        && MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) * scale >= HidingWidth;
+        mesh.Bounds.Max.Y * scale > HidingHeight && IsWideEnoughToHide(mesh, scale);
+
+    /// <summary>Whether a model that the player can stand right behind would leave no more than the head in view.</summary>
+    public static bool CanHideACharacterBehind(Mesh mesh) =>
+        mesh.Bounds.Max.Y > ShoulderHeight && IsWideEnoughToHide(mesh, 1);
+
+    private static bool IsWideEnoughToHide(Mesh mesh, float scale) =>
+        MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) * scale >= HidingWidth;
 
     /// <summary>Adds a child that shows a mesh which stays where it is, and gives way where it hides the player.</summary>
     public static Entity AddFadingScenery(this Entity parent, Mesh mesh)
@@ -25,6 +34,10 @@ public static class PropEffects
         entity.AddFade(OcclusionFadeTypes.Fade, mesh.Bounds).Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
         return entity;
     }
+
+    /// <summary>Adds a child that shows a mesh which stays where it is; one big enough to hide the player gives way.</summary>
+    public static Entity AddSceneryThatGivesWay(this Entity parent, Mesh mesh) =>
+        CanHideACharacter(mesh) ? parent.AddFadingScenery(mesh) : parent.AddScenery(mesh).Entity;
 
     /// <summary>Makes the entity an occluder with the given volume, and returns the child whose renderers give way.</summary>
     public static Entity AddFade(this Entity entity, OcclusionFadeTypes type, Bounds volume)
