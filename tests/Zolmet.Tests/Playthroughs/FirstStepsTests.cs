@@ -75,6 +75,29 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
     }
 
     [Fact]
+    public void The_run_lessons_ring_is_in_view_where_the_lesson_begins()
+    {
+        Player.SkipOpening();
+        game.StepUntil(() => InputManager.InputActived, 15);
+        Player.WalkTo(Marks.Signpost);
+        game.StepUntil(() => Cards().Any(card => card.Entity.Name == "Lesson Run" && card.IsShown), 10);
+        Player.Settle();
+
+        var ring = Assert.Single(
+            Component.FindEvery<GroundShape>(),
+            shape => shape.Entity is { IsActive: true, Parent.Name: "Goal" } && shape.Thickness > 0
+        );
+        var card = Assert.Single(Cards(), card => card.IsShown).Entity.Rect.ScreenBounds;
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
+        var camera = Camera.Main!;
+        foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right])
+        {
+            var rim = camera.WorldToScreen(ring.Entity.Position + side * ring.Radius).XY;
+            Assert.True(screen.Contains(rim) && !card.Contains(rim), $"The ring's rim at {rim} is out of sight.");
+        }
+    }
+
+    [Fact]
     public void A_click_on_skip_that_comes_as_the_opening_ends_by_itself_opens_nothing()
     {
         var skip = Component.FindEvery<Button>().Single(button => button.Entity.Name == "Opening_Skip");

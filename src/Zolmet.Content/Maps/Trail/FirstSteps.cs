@@ -35,6 +35,10 @@ public static class FirstSteps
     {
         public static readonly Vector3 Camp = new(-3, 0, -56);
         public static readonly Vector3 Signpost = new(1, 0, -47);
+
+        /// <summary>The mouth of the avenue, near enough to the signpost to be seen from it.</summary>
+        public static readonly Vector3 Avenue = new(2, 0, -38);
+
         public static readonly Vector3 Bridge = new(2, 0, -18);
         public static readonly Vector3 Crate = new(-3, 0, -6);
         public static readonly Vector3 FiringLine = new(0, 0, 7);

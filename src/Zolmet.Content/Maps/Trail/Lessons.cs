@@ -23,8 +23,8 @@ internal static class Lessons
             },
             new("Run", Icons.Bolt, (Keys.Run, "HUD_Run"))
             {
-                Goal = Marks.Bridge,
-                IsLearnt = player => player.Running && player.Entity.Position.Z > Marks.Bridge.Z - 8,
+                Goal = Marks.Avenue,
+                IsLearnt = player => player.Running && player.Entity.Position.Z > Marks.Avenue.Z - 1,
                 LapsesAt = Marks.Bridge.Z,
             },
             new("Loot", Icons.Crate, (Keys.Interact, "Lesson_Key_Search"))
