@@ -9,7 +9,7 @@ public sealed partial class ScriptedPlayer
     public void WalkFirstSteps(Action<string>? atLesson = null)
     {
         Learn("Move", () => WalkTo(Marks.Signpost));
-        Learn("Run", () => RunTo(Marks.Avenue));
+        Learn("Run", () => RunTo(Marks.Bridge));
         Learn("Loot", () => Loot(BoxAt(Marks.Crate)));
         Learn("Bag", LookIntoBag);
         Learn("Load", ReadyGun);
