@@ -24,8 +24,8 @@ public sealed class GroupFightTests
     {
         var cases = new TheoryData<string, int>();
         foreach (var way in (string[])["camp by the track", "camp by the lane", "checkpoint on the road"])
-        for (var seed = 1; seed <= 4; seed++)
-            cases.Add(way, seed);
+            for (var seed = 1; seed <= 4; seed++)
+                cases.Add(way, seed);
         return cases;
     }
 
