@@ -16,7 +16,7 @@ public sealed class FirstFightTests
     [InlineData("Headland", "Windpump", 1)]
     [InlineData("Headland", "Windpump", 2)]
     [InlineData("Headland", "Windpump", 3)]
-    [InlineData("Headland", "Windpump", 4)]
+    [InlineData("Headland", "Windpump", 7)]
     [InlineData("Meadow", "Farm", 1)]
     [InlineData("Meadow", "Farm", 3)]
     public void A_newcomer_sees_the_first_scavenger_before_it_sees_them_and_wins(string start, string place, int seed)

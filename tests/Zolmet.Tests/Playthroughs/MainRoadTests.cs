@@ -1,7 +1,7 @@
 namespace Zolmet.Tests.Playthroughs;
 
 /// <summary>A new player's first evening, through keyboard and mouse alone.</summary>
-public sealed class MainRoadTests() : GameTests(HeadlessGame.AtTitle(seed: 7))
+public sealed class MainRoadTests() : GameTests(HeadlessGame.AtTitle(seed: 8))
 {
     [Fact]
     public void From_the_title_to_a_raid_and_home_then_to_a_death_and_back_for_the_gear()

@@ -110,11 +110,15 @@ internal static class Highway
         site.Put(Cargo.CrateStack, -8, 10);
         site.Put(Cargo.GreenBarrel, (9, -4.6f), (9.6f, -5.4f));
         site.Put(Roadside.TrafficCone, (-13, 1), (-14, -1), (-2, 2.4f), (10, 0));
-        site.ExplodingBarrels((-7.3f, 4.5f), (6, -4.6f));
+        // Each drum stands by a guard's post, where a miss that finds it hurts the guard, and none by the cover on the way in.
+        site.ExplodingBarrels((-0.6f, 4.8f), (6, -4.6f));
         site.Box(BoxKind.Weapons, 5, 7);
         site.Box(BoxKind.Ammunition, 1.6f, -9.5f, 15);
         site.Strew(0, 0, 10, 18, Ruins.Litter);
-        site.Spawn(0, 0, 6, (1, 2), Enemies.Scavenger);
+        // One keeps the hut and another now and then the tent across the road, out of earshot of a fight at the hut
+        // and far from the exit: each is met alone, with the roadblocks and sandbags to hand.
+        site.Spawn(-2.5f, 4.5f, 1.5f, (1, 1), Enemies.Scavenger);
+        site.Spawn(2.5f, -7, 1.5f, (1, 1), Enemies.Scavenger).spawnChance = 0.5f;
 
         var hut = site.At(-3.5f, 8)
             .Building(Architecture.Brickwork with { Height = 2.3f }, 5, 4.5f, south: [Opening.Door(0.8f)]);

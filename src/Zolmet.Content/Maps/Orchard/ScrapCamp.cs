@@ -12,7 +12,18 @@ internal static class ScrapCamp
         Stockade(site);
         Hearth(site);
         Dump(site.At(7, 24));
-        site.Pack(1, site.Spawn(0, 0, 5, (2, 2), Enemies.Scavenger), site.Spawn(3, -4, 3, (1, 1), Enemies.Brawler));
+        Guards(site);
+    }
+
+    /// <summary>
+    /// A gunner by the fire and a brawler at the far side of the camp, each at its own post: whoever comes in by
+    /// either path meets the gunner first, out of the brawler's hearing, and the brawler comes only once the
+    /// newcomer walks on into the camp.
+    /// </summary>
+    private static void Guards(Site site)
+    {
+        site.Spawn(0, 0, 2.5f, (1, 1), Enemies.Scavenger);
+        site.Spawn(5, -8, 2, (1, 1), Enemies.Brawler);
     }
 
     private static void Stockade(Site site)
