@@ -33,6 +33,7 @@ public static class GameSettings
             defaultBullet = CombatEffects.Bullet,
             bulletHitObsticleFx = CombatEffects.WallHit,
             playerBulletHitObsticleFx = CombatEffects.OwnWallHit,
+            playerBulletBlockedFx = CombatEffects.Blocked,
             alertFxPrefab = CombatEffects.Alert,
 
             pickupAgentPrefab = ItemAgents.Pickup,

@@ -52,6 +52,22 @@ internal static class BattleSounds
                     }
                 )
             ),
+            // Dull and low, unlike any gun's report, so that it is heard through the shot that it follows.
+            Placed(
+                "e_Impact_Blocked",
+                0.5f,
+                range: 24,
+                Track.Takes(
+                    3,
+                    0.22f,
+                    t =>
+                    {
+                        t.Thud(0, 0.2f, t.Between(80, 100));
+                        t.Noise(0, 0.06f, (t.Between(700, 900), 300), 0.5f);
+                        t.Thud(0.035f, 0.08f, 190, 0.35f);
+                    }
+                )
+            ),
             Placed(
                 "e_Impact_Flesh",
                 0.32f,

@@ -185,7 +185,7 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         Assert.Equal(1, shots);
         var hit = Assert.Single(
             Component.FindEvery<RecurringEffect>(),
-            effect => effect.Entity.IsActive && effect.Entity.Name == "OwnWallHit"
+            effect => effect.Entity.IsActive && effect.Entity.Name == "Blocked"
         );
         Assert.True(hit.Entity.Position.Z <= face.Point.Z + 0.01f, "The shot landed inside the wall.");
         Assert.Contains(hit.Entity.GetAllInChildren<ParticleEmitter>(), emitter => emitter.Material.IsOnTop);

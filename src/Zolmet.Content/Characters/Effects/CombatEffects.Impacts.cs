@@ -21,6 +21,26 @@ public static partial class CombatEffects
         }
     );
 
+    /// <summary>
+    /// The player's own shot stopped by what stands right against the gun. It must not pass for the muzzle flash that
+    /// goes off beside it: no fire, but a cool grey burst of dust and grit that flies back off the face at the shooter
+    /// and spreads wide of the body, drawn over the obstacle when that has faded, with a dull knock of its own.
+    /// </summary>
+    public static readonly Template Blocked = Recurring(
+        "Blocked",
+        1,
+        root =>
+        {
+            root.Sound("e_Impact_Blocked");
+            var burst = root.Smoke(16, Grit, size: 1, speed: 8, seconds: 0.9f, spread: 95);
+            (burst.Material, burst.Hold, burst.Drag, burst.EndScale) = (DustOnTop, 0.35f, 5, 1.5f);
+            var haze = root.Smoke(4, Grit.WithAlpha(0.5f), size: 1.8f, speed: 0.8f, seconds: 0.9f);
+            (haze.Material, haze.Hold) = (DustOnTop, 0.4f);
+            var bits = root.Chips(16, Rubble, size: 0.17f, speed: 8, spread: 95);
+            (bits.Material, bits.Lifetime) = (GritOnTop, (0.6f, 1));
+        }
+    );
+
     public static readonly Template MeleeHit = Brief(
         "MeleeHit",
         0.4f,

@@ -10,9 +10,17 @@ internal static class Particles
     public static readonly Color Ember = Color.Hex(0xC81E08);
     public static readonly Color Dust = Palette.Sand.WithAlpha(0.55f);
     public static readonly Color Soot = Color.Hex(0x3A3836, alpha: 0.75f);
+    public static readonly Color Grit = Color.Hex(0xDAD8D2, alpha: 0.95f);
+    public static readonly Color Rubble = Color.Hex(0x3E3A36);
 
     /// <summary>For a flash so large that the ground would cut it in half.</summary>
     public static readonly Material Glare = new(Shader.Flare) { IsOnTop = true };
+
+    /// <summary>For what must show even through the faded wall that it comes off.</summary>
+    public static readonly Material DustOnTop = new(Shader.Puff) { IsOnTop = true };
+
+    /// <summary>Flat bits drawn over everything, with <see cref="DustOnTop"/>.</summary>
+    public static readonly Material GritOnTop = new(Shader.Unlit) { IsOnTop = true, Order = 1 };
 
     private static Mesh Fireball =>
         field ??= MeshBuilder.Model(

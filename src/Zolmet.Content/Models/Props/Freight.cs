@@ -45,7 +45,7 @@ public static class Freight
         })
         .Fading();
 
-    public static readonly Prop Forklift = Prop.Obstacle(m =>
+    public static readonly Prop Forklift = Prop.OutlinedObstacle(m =>
     {
         m.Box(1.1f, 0.7f, 1.6f, Palette.Orange, bevel: 0.12f).On(y: 0.2f);
         m.Cylinder(0.3f, 0.24f, Palette.Rubber).AlongX().At(0.52f, 0.3f, 0.5f).Mirror().MirrorZ();

@@ -11,10 +11,12 @@ public sealed record Prop
     private const float LineOfFire = 0.5f;
 
     private readonly Lazy<Mesh> mesh;
+    private readonly Lazy<List<Bounds>> outline;
 
     private Prop(string name, int? layer, Action<MeshBuilder> model)
     {
         mesh = new(() => MeshBuilder.Prop(name, model));
+        outline = new(() => PropOutline.Boxes(Mesh, LowestCollider));
         Layer = layer;
     }
 
@@ -28,6 +30,9 @@ public sealed record Prop
 
     /// <summary>Fades where it hides the player even when it is too low or thin to hide a character whole.</summary>
     public bool Fades { get; private init; }
+
+    /// <summary>Blocks with boxes that follow its outline, and not with the one box that holds it all.</summary>
+    public bool IsOutlined { get; init; }
 
     /// <summary>The ground that it stands on, in its own space.</summary>
     public Bounds Footprint => Radius > 0 ? Bounds.Around(default, new Vector3(Radius * 2)) : Mesh.Bounds;
@@ -52,9 +57,20 @@ public sealed record Prop
     public static Prop Wall(Action<MeshBuilder> model, [CallerMemberName] string name = "") =>
         new(name, GameLayers.Wall, model) { Fades = true };
 
+    /// <summary>An obstacle that blocks with boxes that follow its outline, as vehicles do.</summary>
+    public static Prop OutlinedObstacle(Action<MeshBuilder> model, [CallerMemberName] string name = "") =>
+        Obstacle(model, name).Outlined();
+
+    /// <summary>A wall that blocks with boxes that follow its outline, as vehicles do.</summary>
+    public static Prop OutlinedWall(Action<MeshBuilder> model, [CallerMemberName] string name = "") =>
+        Wall(model, name).Outlined();
+
     public Prop Round(float radius) => this with { Radius = radius };
 
     public Prop Fading() => this with { Fades = true };
+
+    /// <summary>For a shape that one box would overreach, so that nobody stands against air that it blocks.</summary>
+    public Prop Outlined() => this with { IsOutlined = true };
 
     /// <summary>Adds something to every copy: a light, smoke, a sound.</summary>
     public Prop With(Action<Entity> extra) => this with { Extras = Extras + extra };
@@ -91,7 +107,10 @@ public sealed record Prop
     private int LayerAt(int layer, float scale) =>
         layer == GameLayers.Obstacle && Mesh.Bounds.Max.Y * scale < LineOfFire ? GameLayers.Barrier : layer;
 
-    /// <summary>Adds its collider alone, on a child: scenery only merges with scenery on the same layer.</summary>
+    /// <summary>
+    /// Adds its collider alone, on a child: scenery only merges with scenery on the same layer. An outlined prop gets
+    /// one collider for each box of its outline, and the first is returned.
+    /// </summary>
     public Collider AddCollider(Entity entity, int layer)
     {
         var height = MathF.Max(LowestCollider, Mesh.Bounds.Max.Y);
@@ -106,12 +125,20 @@ public sealed record Prop
                     Center = new(0, height / 2, 0),
                 }
             );
-        return body.Add(
-            new BoxCollider
-            {
-                Size = Footprint.Size with { Y = height },
-                Center = Footprint.Center with { Y = height / 2 },
-            }
-        );
+        if (!IsOutlined)
+            return body.Add(
+                new BoxCollider
+                {
+                    Size = Footprint.Size with { Y = height },
+                    Center = Footprint.Center with { Y = height / 2 },
+                }
+            );
+        Collider? first = null;
+        foreach (var box in outline.Value)
+        {
+            var collider = body.Add(new BoxCollider { Size = box.Size, Center = box.Center });
+            first ??= collider;
+        }
+        return first ?? throw new InvalidOperationException($"{Mesh.Name} has no outline.");
     }
 }

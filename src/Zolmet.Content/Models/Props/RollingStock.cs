@@ -44,7 +44,7 @@ public static class RollingStock
         }
     });
 
-    public static readonly Prop FlatWagon = Prop.Obstacle(m =>
+    public static readonly Prop FlatWagon = Prop.OutlinedObstacle(m =>
     {
         Flat(m);
         m.Add(Cargo.CableReel.Mesh).At(-2.3f, Deck + 0.08f, 0.1f);
@@ -60,9 +60,11 @@ public static class RollingStock
     });
 
     /// <summary>A van on its side, with its wheels towards -z.</summary>
-    public static readonly Prop ToppledVan = Prop.Wall(m => m.Add(RedVan.Mesh).Turn(pitch: 90).At(0, 1.2f, -1.5f));
+    public static readonly Prop ToppledVan = Prop.OutlinedWall(m =>
+        m.Add(RedVan.Mesh).Turn(pitch: 90).At(0, 1.2f, -1.5f)
+    );
 
-    public static readonly Prop SteamEngine = Prop.Wall(m =>
+    public static readonly Prop SteamEngine = Prop.OutlinedWall(m =>
     {
         m.Box(8, 0.16f, 2.4f, Soot).On(y: 1.15f);
         m.Box(7.6f, 0.7f, 1.3f, Soot).On(y: 0.45f);
@@ -101,7 +103,7 @@ public static class RollingStock
         m.Box(0.06f, 0.7f, 0.06f, White).On(-0.9f, Deck, 1.12f).Repeat(4, x: 1.42f).MirrorZ();
     });
 
-    public static readonly Prop Trolley = Prop.Obstacle(m =>
+    public static readonly Prop Trolley = Prop.OutlinedObstacle(m =>
     {
         m.Cylinder(0.25f, 0.12f, Rust).AlongZ().At(0.65f, 0.36f, 0.76f).Mirror().MirrorZ();
         m.Box(0.38f, 0.1f, 1.4f, Wood).On(-0.8f, 0.45f).Repeat(5, x: 0.4f);
@@ -112,7 +114,7 @@ public static class RollingStock
 
     /// <summary>Its floor stays when the rest fades over the player, to show that the way is still barred.</summary>
     private static Prop Wagon(Action<MeshBuilder> model, [CallerMemberName] string name = "") =>
-        Prop.Wall(model, name).With(wagon => Floor.AddTo(wagon));
+        Prop.OutlinedWall(model, name).With(wagon => Floor.AddTo(wagon));
 
     private static Prop Van(Color paint) =>
         Wagon(m =>

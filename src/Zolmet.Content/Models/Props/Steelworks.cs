@@ -176,7 +176,7 @@ public static class Steelworks
         m.Box(2.6f, 0.7f, 0.08f, Oxide.Shade(0.7f), bevel: 0).On(0.06f, 0, 0.21f).MirrorZ();
     });
 
-    public static readonly Prop Forklift = Prop.Obstacle(m =>
+    public static readonly Prop Forklift = Prop.OutlinedObstacle(m =>
     {
         m.Box(1.1f, 0.6f, 1.6f, Orange, bevel: 0.1f).On(y: 0.2f);
         m.Cylinder(0.3f, 0.25f, Rubber).AlongX().At(0.55f, 0.3f, 0.5f).Mirror().MirrorZ();

@@ -13,15 +13,17 @@ public static class Vehicles
     public static readonly Prop Wreck = Car(Rust.Shade(0.75f));
 
     public static readonly Prop Truck = Lorry(
-        Olive,
-        m =>
-        {
-            m.Box(2.1f, 0.6f, 3.5f, Olive.Shade(0.85f)).On(0, 0.7f, -0.95f);
-            m.Box(2.05f, 1.1f, 3.4f, Palette.Canvas, bevel: 0.25f).On(0, 1.15f, -0.95f);
-            m.Box(2.1f, 1.12f, 0.1f, Palette.Canvas.Shade(0.8f), bevel: 0.04f).On(0, 1.15f, -2).Repeat(3, z: 1.05f);
-        }
-    );
+            Olive,
+            m =>
+            {
+                m.Box(2.1f, 0.6f, 3.5f, Olive.Shade(0.85f)).On(0, 0.7f, -0.95f);
+                m.Box(2.05f, 1.1f, 3.4f, Palette.Canvas, bevel: 0.25f).On(0, 1.15f, -0.95f);
+                m.Box(2.1f, 1.12f, 0.1f, Palette.Canvas.Shade(0.8f), bevel: 0.04f).On(0, 1.15f, -2).Repeat(3, z: 1.05f);
+            }
+        )
+        .Outlined();
 
+    // Keeps one box: its wheels stand out from its tank, and the steps of an outline catch whoever slides along it.
     public static readonly Prop Tanker = Lorry(
         Red,
         m =>
@@ -32,7 +34,7 @@ public static class Vehicles
         }
     );
 
-    public static readonly Prop Bus = Prop.Wall(m =>
+    public static readonly Prop Bus = Prop.OutlinedWall(m =>
     {
         m.Box(2.2f, 1.8f, 7, Yellow.Shade(0.92f), bevel: 0.18f).On(y: 0.35f);
         m.Box(2.05f, 0.2f, 6.7f, Cream, bevel: 0.09f).On(y: 2.08f);
@@ -43,7 +45,7 @@ public static class Vehicles
         Wheels(m, 0.48f, 1, -2.1f, 2.2f);
     });
 
-    public static readonly Prop Caravan = Prop.Wall(m =>
+    public static readonly Prop Caravan = Prop.OutlinedWall(m =>
     {
         m.Box(2.1f, 1.7f, 3.9f, Cream, bevel: 0.35f).On(y: 0.3f);
         m.Box(2.14f, 0.26f, 3.3f, Teal, bevel: 0).On(y: 0.75f);
@@ -52,7 +54,7 @@ public static class Vehicles
         Wheels(m, 0.36f, 1, 0);
     });
 
-    public static readonly Prop Tractor = Prop.Obstacle(m =>
+    public static readonly Prop Tractor = Prop.OutlinedObstacle(m =>
     {
         m.Box(0.85f, 0.7f, 1.7f, Green.Shade(0.85f), bevel: 0.12f).On(0, 0.55f, 0.55f);
         m.Box(1.1f, 0.4f, 1, Green.Shade(0.7f)).On(0, 0.55f, -0.7f);
@@ -64,7 +66,7 @@ public static class Vehicles
         Wheels(m, 0.38f, 0.6f, 1);
     });
 
-    public static readonly Prop Cart = Prop.Obstacle(m =>
+    public static readonly Prop Cart = Prop.OutlinedObstacle(m =>
     {
         m.Box(1.3f, 0.1f, 2, Wood).On(y: 0.5f);
         m.Box(0.08f, 0.35f, 2, WoodLight).On(0.62f, 0.6f).Mirror();
@@ -73,7 +75,7 @@ public static class Vehicles
         m.Beam(new(0.4f, 0.5f, 0.9f), new(0.35f, 0.05f, 1.6f), 0.08f, WoodDark).Mirror();
     });
 
-    public static readonly Prop Rowboat = Prop.Obstacle(m =>
+    public static readonly Prop Rowboat = Prop.OutlinedObstacle(m =>
     {
         m.Extrude(0.4f, Teal, (-0.45f, -1.2f), (0.45f, -1.2f), (0.6f, 0.2f), (0, 1.4f), (-0.6f, 0.2f)).On();
         m.Extrude(0.02f, WoodDark, (-0.36f, -1.1f), (0.36f, -1.1f), (0.5f, 0.2f), (0, 1.2f), (-0.5f, 0.2f)).On(y: 0.4f);
@@ -81,7 +83,7 @@ public static class Vehicles
     });
 
     public static Prop Car(Color paint) =>
-        Prop.Obstacle(m =>
+        Prop.OutlinedObstacle(m =>
         {
             m.Box(1.6f, 0.55f, 3.5f, paint, bevel: 0.14f).On(y: 0.25f);
             m.Box(1.45f, 0.5f, 2, Windscreen, bevel: 0).Taper(0.86f, 0.68f).On(0, 0.78f, -0.25f);

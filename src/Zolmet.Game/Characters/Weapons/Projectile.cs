@@ -20,6 +20,9 @@ public sealed class Projectile : Component
 
     private const int MaxHitsPerSweep = 16;
 
+    /// <summary>Within this distance of the muzzle an impact is lost in the shooter's body and the muzzle flash.</summary>
+    private const float BlockedReach = 1.5f;
+
     private const float FlyByDistance = 5;
     private const float FlyBySpeed = 9;
 
@@ -173,15 +176,18 @@ public sealed class Projectile : Component
         var startedInside = hit.Point == Vector3.Zero;
         var receiver = CombatLayers.Receivers.Contains(struck.Layer) ? struck.Get<DamageReceiver>() : null;
         if (receiver is null)
-            HitObstacle(startedInside ? Entity.Position : hit.Point, hit.Normal);
+            HitObstacle(hit, startedInside);
         else if (receiver.Team != context.team && !receiver.IsDodging)
             HitReceiver(receiver, startedInside ? struck.Position : hit.Point, hit.Normal);
     }
 
-    private void HitObstacle(Vector3 point, Vector3 normal)
+    private void HitObstacle(in RayHit hit, bool startedInside)
     {
-        StopAt(point);
-        RecurringEffect.Play(hitFx ?? ObstacleHitOfShooter(), point, Quaternion.LookAlong(normal));
+        StopAt(startedInside ? Entity.Position : hit.Point);
+        if (hitFx is null && IsBlockedAtThePlayersGun(hit, startedInside))
+            ShowBlocked(hit, startedInside);
+        else
+            RecurringEffect.Play(hitFx ?? ObstacleHitOfShooter(), Entity.Position, Quaternion.LookAlong(hit.Normal));
     }
 
     // The player's own shots may show their landing through what stands in front of it; anyone else's must not, or
@@ -190,6 +196,29 @@ public sealed class Projectile : Component
         context.fromCharacter is { IsMainCharacter: true }
             ? GameplayDataSettings.Prefabs.PlayerBulletHitObsticleFx
             : GameplayDataSettings.Prefabs.BulletHitObsticleFx;
+
+    private bool IsBlockedAtThePlayersGun(in RayHit hit, bool startedInside) =>
+        context.fromCharacter is { IsMainCharacter: true }
+        && (startedInside || Vector3.Distance(startPoint, hit.Point) <= BlockedReach);
+
+    /// <summary>
+    /// Shows the player that their shot went into what stands against the gun and not on to the enemy: on the face
+    /// that looks at the shooter and thrown back at them, also when the muzzle already reaches into the obstacle.
+    /// </summary>
+    private void ShowBlocked(in RayHit hit, bool startedInside)
+    {
+        var (point, normal) = (hit.Point, hit.Normal);
+        if (startedInside && context.fromCharacter is { } shooter)
+        {
+            var side = shooter.Entity.Position with { Y = Entity.Position.Y };
+            var surface = hit.Collider.ClosestPoint(side);
+            (point, normal) =
+                Vector3.DistanceSquared(side, surface) > 0.0001f
+                    ? (surface, (side - surface).Normalized)
+                    : (Entity.Position, -direction);
+        }
+        RecurringEffect.Play(GameplayDataSettings.Prefabs.PlayerBulletBlockedFx, point, Quaternion.LookAlong(normal));
+    }
 
     private void HitReceiver(DamageReceiver receiver, Vector3 point, Vector3 normal)
     {

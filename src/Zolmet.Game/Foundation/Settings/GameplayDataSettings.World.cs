@@ -10,6 +10,12 @@ public sealed partial class GameplayDataSettings
 
         /// <summary>The impact of the player's own shots on obstacles; none takes <see cref="bulletHitObsticleFx"/>.</summary>
         public Entity? playerBulletHitObsticleFx;
+
+        /// <summary>
+        /// The impact of the player's own shot on an obstacle right in front of the gun, where the usual impact would be
+        /// lost behind the shooter's body and in the muzzle flash; none takes <see cref="PlayerBulletHitObsticleFx"/>.
+        /// </summary>
+        public Entity? playerBulletBlockedFx;
         public required ZolmetItemAgent pickupAgentPrefab;
         public required ZolmetItemAgent pickupAgentNoRendererPrefab;
         public required ZolmetItemAgent handheldAgentPrefab;
@@ -25,6 +31,7 @@ public sealed partial class GameplayDataSettings
         public CharacterMainControl CharacterPrefab => characterPrefab;
         public Entity BulletHitObsticleFx => bulletHitObsticleFx;
         public Entity PlayerBulletHitObsticleFx => playerBulletHitObsticleFx ?? bulletHitObsticleFx;
+        public Entity PlayerBulletBlockedFx => playerBulletBlockedFx ?? PlayerBulletHitObsticleFx;
         public ZolmetItemAgent PickupAgentPrefab => pickupAgentPrefab;
         public ZolmetItemAgent PickupAgentNoRendererPrefab => pickupAgentNoRendererPrefab;
         public ZolmetItemAgent HandheldAgentPrefab => handheldAgentPrefab;
