@@ -3,8 +3,8 @@ namespace Zolmet.Content.Screens.Hud;
 /// <summary>The crosshair that stands in for the pointer, with its reload ring and its marks for hits and kills.</summary>
 internal static class Crosshair
 {
-    /// <summary>How far in the arms close on a target: at rest, far enough to meet the dot.</summary>
-    private const float LockedClosing = 6;
+    /// <summary>How far in the arms close on a target: at rest, into the dot, so that the lock shows in shape as well as colour.</summary>
+    private const float LockedClosing = 8;
 
     private static readonly Color Edge = Color.Black.WithAlpha(0.85f);
     private static readonly Vector2[] Diagonals = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
