@@ -9,6 +9,7 @@ internal sealed class FightStop : ITourStop
         game.Enter(TestGround.Plan());
         ShowLineUp(guide);
         ShowGunfight(guide);
+        ShowCrosshairLock(guide);
         ShowGrenade(guide);
         ShowSwing(guide);
     }
@@ -50,6 +51,23 @@ internal sealed class FightStop : ITourStop
         target.OrNone()?.DestroyCharacter();
         other.OrNone()?.DestroyCharacter();
         game.StepSeconds(1);
+    }
+
+    /// <summary>The crosshair locked on an enemy that the pointer follows while the view leans, then free beside it.</summary>
+    private static void ShowCrosshairLock(Guide guide)
+    {
+        var game = guide.Game;
+        var target = game.SetDown(Enemies.Scavenger, OnScreen(5, 2), fightsBack: false);
+        for (var frame = 0; frame < 30; frame++)
+            game.Input.MoveTo(game.PixelOf(target));
+        guide.Picture("crosshair-locked");
+
+        var beside = target.Entity.Position + OnScreen(2, -1.5f) + Vector3.Up * 0.5f;
+        for (var frame = 0; frame < 30; frame++)
+            game.Input.MoveTo(Camera.Main!.WorldToScreen(beside).XY);
+        guide.Picture("crosshair-free");
+        target.DestroyCharacter();
+        game.StepSeconds(0.5f);
     }
 
     private static void ShowGrenade(Guide guide)

@@ -3,6 +3,9 @@ namespace Zolmet.Content.Screens.Hud;
 /// <summary>The crosshair that stands in for the pointer, with its reload ring and its marks for hits and kills.</summary>
 internal static class Crosshair
 {
+    /// <summary>How far in the arms close on a target: at rest, into the dot, so that the lock shows in shape as well as colour.</summary>
+    private const float LockedClosing = 8;
+
     private static readonly Color Edge = Color.Black.WithAlpha(0.85f);
     private static readonly Vector2[] Diagonals = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
 
@@ -13,7 +16,7 @@ internal static class Crosshair
         var marker = root.Area("Marker").Size(0);
         var cross = marker.Area("Cross").Size(0);
         var arms = cross.Area("Arms").Size(0);
-        Image[] strokes = [Stroke(arms, 20, 9), Stroke(arms, 20, 9), Stroke(arms, 9, 20), Stroke(arms, 9, 20)];
+        Image[] strokes = [Arm(arms, 20, 9), Arm(arms, 20, 9), Arm(arms, 9, 20), Arm(arms, 9, 20)];
         var dot = Stroke(marker, 11, 11);
         var skull = marker.Icon(Icons.Skull, 30).Tinted(Theme.Bad).Shadowed().Pin(Align.Center, 44, 44);
 
@@ -22,12 +25,12 @@ internal static class Crosshair
             {
                 aimMarkerUI = marker.Rect,
                 aimMarkerImages = [dot, .. strokes],
-                left = strokes[0].Rect,
-                right = strokes[1].Rect,
-                up = strokes[2].Rect,
-                down = strokes[3].Rect,
+                left = strokes[0].Entity.Parent!.Rect,
+                right = strokes[1].Entity.Parent!.Rect,
+                up = strokes[2].Entity.Parent!.Rect,
+                down = strokes[3].Entity.Parent!.Rect,
                 rootCanvasGroup = root.Add(new CanvasGroup()),
-                aimMarkerAnimator = Animate(marker, arms, skull),
+                aimMarkerAnimator = Animate(marker, arms, skull, [dot, .. strokes]),
                 reloadProgressBar = ReloadRing(marker),
             }
         );
@@ -36,11 +39,14 @@ internal static class Crosshair
         return root;
     }
 
+    /// <summary>A stroke inside a holder, so that the spread places the holder and the lock moves the stroke.</summary>
+    private static Image Arm(Entity arms, float width, float height) => Stroke(arms.Area("Arm").Size(0), width, height);
+
     /// <summary>White with a dark edge, so that it reads on any ground.</summary>
     private static Image Stroke(Entity parent, float width, float height) =>
         parent.Swatch(Color.White, Image.Round).Size(width, height).Rimmed(Edge, 2);
 
-    private static Animator Animate(Entity marker, Entity arms, Image skull)
+    private static Animator Animate(Entity marker, Entity arms, Image skull, Image[] lit)
     {
         var animator = marker.Add(new Animator());
         var (armsJoint, skullJoint) = (animator.AddJoint(arms), animator.AddJoint(skull.Entity));
@@ -61,12 +67,45 @@ internal static class Crosshair
         sights.When(a => a.GetBool("InProgress"), busy).When(a => !a.GetBool("ADS"), hip);
         busy.When(a => !a.GetBool("InProgress"), hip);
 
+        AddLock(animator, lit);
+
         var kills = animator.AddLayer("Kills");
         var none = kills.Loop("None", pose: pose => pose.Scale(skullJoint, 0, 0));
         var kill = kills.Loop("Kill", pose: pose => pose.Scale(skullJoint));
         none.When(a => a.GetBool("KillMarkerShow"), kill, fade: 0.06f);
         kill.When(a => !a.GetBool("KillMarkerShow"), none);
         return animator;
+    }
+
+    /// <summary>
+    /// On a target the arms close in and turn the colour of danger. Both states write the same blend of the two
+    /// colours, so that whichever poses last, the colour follows the fade and comes back to white.
+    /// </summary>
+    private static void AddLock(Animator animator, Image[] lit)
+    {
+        // The dot comes first, then the arms: left, right, up and down.
+        Vector2[] inward = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1)];
+        var strokes = Array.ConvertAll(lit[1..], stroke => animator.AddJoint(stroke.Entity));
+        var layer = animator.AddLayer("Lock");
+        var free = layer.Loop("Free", pose: pose => Tint(lit, Color.Lerp(Theme.Bad, Color.White, pose.Weight)));
+        var locked = layer.Loop(
+            "Locked",
+            pose: pose =>
+            {
+                for (var i = 0; i < strokes.Length; i++)
+                    pose.Move(strokes[i], inward[i].X * LockedClosing, inward[i].Y * LockedClosing);
+                Tint(lit, Color.Lerp(Color.White, Theme.Bad, pose.Weight));
+            }
+        );
+        // Quick both ways, so that even at ten frames a second the lock shows in the first frame on a target.
+        free.When(a => a.GetBool("Lock"), locked, fade: 0.04f);
+        locked.When(a => !a.GetBool("Lock"), free, fade: 0.08f);
+    }
+
+    private static void Tint(Image[] images, Color color)
+    {
+        foreach (var image in images)
+            image.Color = color;
     }
 
     private static ActionProgressHUD ReloadRing(Entity marker)

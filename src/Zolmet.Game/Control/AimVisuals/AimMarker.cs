@@ -1,12 +1,16 @@
 namespace Zolmet.Game.Control.AimVisuals;
 
-/// <summary>The crosshair: follows the aim, opens with the gun's spread, and shows reloads and kills.</summary>
+/// <summary>
+/// The crosshair: follows the aim, opens with the gun's spread, locks while the aim lies on a living character that the
+/// player's shots would hurt, and shows reloads and kills.
+/// </summary>
 public sealed class AimMarker : Component
 {
     private const float ScatterFollowSpeed = 500;
     private const float ArmRestDistance = 20;
     private const float ArmDistancePerDegree = 5;
 
+    private static readonly int lockHash = Animator.Hash("Lock");
     private static readonly int inProgressHash = Animator.Hash("InProgress");
     private static readonly int adsHash = Animator.Hash("ADS");
     private static readonly int killMarkerHash = Animator.Hash("KillMarkerShow");
@@ -21,6 +25,9 @@ public sealed class AimMarker : Component
     public required Animator aimMarkerAnimator;
     public ActionProgressHUD? reloadProgressBar;
     public float killMarkerTime = 0.6f;
+
+    /// <summary>Whether the aim lies on a character that the lock shows, as of the last frame.</summary>
+    public bool hasTarget;
 
     private float killMarkerTimer;
     private float aimMarkerScatter;
@@ -63,6 +70,8 @@ public sealed class AimMarker : Component
         OpenAimMarker();
         SetAimMarkerPosScreenSpace(input.AimScreenPoint);
         aimMarkerAnimator.SetBool(adsHash, character.IsInAds);
+        hasTarget = InputManager.InputActived && input.AimedCharacter is { } aimed && IsTarget(character, aimed);
+        aimMarkerAnimator.SetBool(lockHash, hasTarget);
         aimMarkerScatter = character.GetGun() is { } gun
             ? Scalar.MoveTowards(aimMarkerScatter, gun.CurrentScatter, ScatterFollowSpeed * Time.Delta)
             : 0;
@@ -74,6 +83,13 @@ public sealed class AimMarker : Component
         ItemAgent_Gun.OnMainCharacterShootEvent -= OnMainCharacterShoot;
         Health.OnDead1 -= OnAnyDeath;
     }
+
+    /// <summary>
+    /// Shots pass through the player's own side, so those bodies do not lock the crosshair; nor does the dead, nor one
+    /// hidden from the player, whose place a lock would give away.
+    /// </summary>
+    private static bool IsTarget(CharacterMainControl player, CharacterMainControl aimed) =>
+        aimed.Team != player.Team && !aimed.Health.IsDead && !aimed.Hidden;
 
     private void SpreadArms(float distance)
     {

@@ -10,11 +10,19 @@ public sealed partial class InputManager
     private float checkGunDurabilityCoolTimer;
     private Vector2 aimScreenPoint;
     private Vector3 inputAimPoint;
+    private CharacterMainControl? aimedCharacter;
+    private RayHit hittedCharacterDmgReceiver;
     private (SkillBase? skill, string text) lastRefusal = (null, "");
 
     /// <summary>The last aim input that was accepted; it goes stale while input is blocked.</summary>
     public Vector2 AimScreenPoint => aimScreenPoint;
     public Vector3 InputAimPoint => inputAimPoint;
+
+    /// <summary>
+    /// The character whose body the last accepted aim lay on, whichever side it is on and alive or not. Only a gun
+    /// looks for one, since only a shot takes the depth of what it is aimed at.
+    /// </summary>
+    public CharacterMainControl? AimedCharacter => aimedCharacter.OrNone();
 
     public void SetTrigger(bool trigger, bool triggerThisFrame, bool releaseThisFrame)
     {
@@ -42,9 +50,10 @@ public sealed partial class InputManager
 
         aimScreenPoint = screenPoint;
         var ray = gameCamera.renderCamera.ScreenPointToRay(screenPoint);
+        aimedCharacter = character.GetGun() is not null ? CharacterAlong(ray, out hittedCharacterDmgReceiver) : null;
         float distance;
-        if (character.GetGun() is not null && CharacterCentreAlong(ray) is { } centre)
-            ray.HitsPlane(centre, -ray.Direction, out distance);
+        if (aimedCharacter is not null)
+            ray.HitsPlane(hittedCharacterDmgReceiver.Collider.Bounds.Center, -ray.Direction, out distance);
         else
             ray.HitsPlane(character.Entity.Position + Vector3.Up * AimPlaneHeight, Vector3.Up, out distance);
         inputAimPoint = ray.PointAt(distance);
@@ -93,17 +102,20 @@ public sealed partial class InputManager
             character.ReleaseSkill(skillType);
     }
 
-    /// <summary>Whatever part of a body the pointer covers, the shot is aimed at the depth of its centre.</summary>
-    private static Vector3? CharacterCentreAlong(Ray ray) =>
+    /// <summary>
+    /// The character whose body the ray meets first: whatever part of it the pointer covers, the shot is aimed at the
+    /// depth of that body's centre.
+    /// </summary>
+    private static CharacterMainControl? CharacterAlong(Ray ray, out RayHit hit) =>
         PhysicsWorld.Raycast(
             ray.Origin,
             ray.Direction,
-            out var hittedCharacterDmgReceiver,
+            out hit,
             AimRayLength,
             CombatLayers.Receivers,
             includeTriggers: false
-        ) && hittedCharacterDmgReceiver.Entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter() is not null
-            ? hittedCharacterDmgReceiver.Collider.Bounds.Center
+        )
+            ? hit.Entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter()
             : null;
 
     private void CheckGunDurability(CharacterMainControl character)

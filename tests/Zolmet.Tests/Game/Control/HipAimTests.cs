@@ -1,0 +1,53 @@
+namespace Zolmet.Tests.Game.Control;
+
+/// <summary>Shots from the hip at an enemy on which a person put the pointer a moment before the click.</summary>
+public sealed class HipAimTests() : GameTests(HeadlessGame.OnTestGround())
+{
+    /// <summary>A person's reaction, from the pointer landing to the button going down.</summary>
+    private const float ReactionSeconds = 0.25f;
+
+    /// <summary>Well inside a body's reach for a bullet, which is its radius and the bullet's together.</summary>
+    private const float PassesWithin = 0.3f;
+
+    /// <summary>
+    /// The view leans toward the aim point in the meantime, and the enemy slides from under a pointer that stays put;
+    /// the aim slides with it along the line from the character, so the shot still goes through the enemy.
+    /// </summary>
+    [Fact]
+    public void A_click_after_the_view_has_leaned_still_shoots_through_the_enemy_the_pointer_was_put_on()
+    {
+        game.Host.ScreenSize = new(1280, 720);
+        game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        var start = game.Character.Entity.Position;
+        foreach (var metres in (float[])[1.5f, 4, 6])
+        foreach (var degrees in (int[])[0, 45, 90, 135, 180, 225, 270, 315])
+        {
+            var what = $"{metres} m off at {degrees}°";
+            game.Input.MoveTo(Display.Size / 2);
+            game.StepSeconds(0.6f);
+            var toward = float.DegreesToRadians(degrees);
+            var offset = new Vector3(MathF.Cos(toward), 0, MathF.Sin(toward)) * metres;
+            var enemy = game.SetDown(Enemies.Scavenger, offset, fightsBack: false);
+            game.StepSeconds(0.3f);
+
+            var pointer = game.PixelOf(enemy);
+            game.Input.MoveTo(pointer);
+            game.StepSeconds(ReactionSeconds);
+            Devices.PostMouseKey(MouseKey.Left, isDown: true);
+            game.Step();
+            var line = game.Character.GetCurrentAimPoint() - game.Character.GetGun()!.muzzle.Position;
+            var fromMuzzle = enemy.Entity.Position - game.Character.GetGun()!.muzzle.Position;
+            var passes = Math.Abs(Vector3.Cross(line.Flat.Normalized, fromMuzzle.Flat).Y);
+            var slid = Vector2.Distance(game.PixelOf(enemy), pointer);
+            game.Input.Release(MouseKey.Left);
+
+            if (metres > 2)
+                Assert.True(slid > 20, $"{what}: the enemy stays under the pointer, so the lean is not tried.");
+            Assert.True(passes < PassesWithin, $"{what}: the shot passes {passes:0.00} m from the enemy.");
+            enemy.DestroyCharacter();
+            game.Character.Entity.Position = start;
+            game.Character.TryToReload();
+            game.StepUntil(() => !game.Character.reloadAction.Running);
+        }
+    }
+}
