@@ -88,6 +88,8 @@ public sealed class SlidingTests
             (-10.8f, 6, [Key.S]), // the pump house's side wall
             (-3, 2.2f, [Key.D]), // the pump house's front wall
             (3.95f, -5.2f, [Key.D]), // between a string-light pole and the builder's desk
+            (-4.4f, 2.3f, [Key.W, Key.D]), // along the front parapets, past the string-light poles against them
+            (2.6f, 2.3f, [Key.W, Key.D]),
         ],
     };
 
