@@ -11,8 +11,9 @@ internal static class Camp
     /// <summary>How far behind its keeper the front of a stall stands.</summary>
     internal const float StallFrontBehindKeeper = StallBehindKeeper - StallDepth / 2;
 
-    // Each pole stands against the house or well clear of what is near it, never a body's width or less away.
-    private static readonly Spot[] Poles = [new(-3.2f, 2.6f), new(-3.4f, -5.9f), new(3.2f, -5), new(3.8f, 2.6f)];
+    // Each pole stands well clear of what is near it, never a body's width or less away, or against the house with its
+    // face set back into the parapets: standing proud of them by even a hand's breadth, it stopped a walk along them.
+    private static readonly Spot[] Poles = [new(-3.2f, 2.78f), new(-3.4f, -5.9f), new(3.2f, -5), new(3.8f, 2.78f)];
     private static readonly Mesh[] Festoons =
     [
         .. Poles.Zip(Poles.Skip(1), (from, to) => HomeModels.Festoon(Top(from), Top(to))),

@@ -71,7 +71,8 @@ internal static class PumpHouse
         root.Furniture(HomeModels.SideTable, new Spot(-7.65f, 12.2f), 0.5f, 0.5f);
         root.Decor(HallRug, Spots.MapTable);
         root.Decor(MirrorRug, Spots.Mirror);
-        foreach (var spot in (Spot[])[new(-2.5f, 3.7f), new(2.6f, 3.7f), new(-7.4f, 3.7f)])
+        // A body's width clear of the parapets, as a narrower gap behind them only caught a walk along their backs.
+        foreach (var spot in (Spot[])[new(-2.5f, 4.25f), new(2.6f, 4.25f), new(-7.4f, 4.25f)])
             root.Furniture(HomeModels.PottedPlant, spot, 0.4f, 0.4f);
     }
 }

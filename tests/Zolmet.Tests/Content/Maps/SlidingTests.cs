@@ -88,6 +88,10 @@ public sealed class SlidingTests
             (-10.8f, 6, [Key.S]), // the pump house's side wall
             (-3, 2.2f, [Key.D]), // the pump house's front wall
             (3.95f, -5.2f, [Key.D]), // between a string-light pole and the builder's desk
+            (-4.4f, 2.3f, [Key.W, Key.D]), // along the front parapets, past the string-light poles against them
+            (2.6f, 2.3f, [Key.W, Key.D]),
+            (-6.8f, 3.65f, [Key.S, Key.D]), // along the backs of the front parapets, past the pet house and a plant
+            (1.6f, 3.65f, [Key.S, Key.D]),
         ],
     };
 
