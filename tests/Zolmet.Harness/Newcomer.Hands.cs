@@ -72,7 +72,7 @@ public sealed partial class Newcomer
         HoldFire();
         LiftTappedKey(now: true);
         Stand();
-        game.Step();
+        game.Step(1, FrameSeconds);
     }
 
     /// <summary>Presses a key for as long as a finger stays on it, once it has been found.</summary>

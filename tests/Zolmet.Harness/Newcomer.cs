@@ -28,6 +28,9 @@ public sealed partial class Newcomer(HeadlessGame game, int seed)
     /// <summary>The least health that the character had in the last raid: how close a raid that went well came to death.</summary>
     public int LowestHealth { get; private set; }
 
+    /// <summary>The length of a frame of the newcomer's window; a loaded machine draws few frames a second.</summary>
+    public float FrameSeconds { get; init; } = HeadlessEngine.FrameSeconds;
+
     /// <summary>Starts a new game on the recommended difficulty and does what the first walk asks, up to the base.</summary>
     public void StartNewGame() => Player.StartNewGame(RuleIndex.Standard);
 
@@ -48,7 +51,7 @@ public sealed partial class Newcomer(HeadlessGame game, int seed)
                 throw new HarnessException($"The newcomer is still out after {LongestRaidSeconds} s, at {Position}.");
             Look();
             Act();
-            game.Step();
+            game.Step(1, FrameSeconds);
             LowestHealth = Math.Min(LowestHealth, Character.health.CurrentHealth);
         }
         LetGo();
@@ -84,7 +87,7 @@ public sealed partial class Newcomer(HeadlessGame game, int seed)
                     );
                 Look();
                 Act();
-                game.Step();
+                game.Step(1, FrameSeconds);
                 LowestHealth = Math.Min(LowestHealth, Character.health.CurrentHealth);
                 eachFrame?.Invoke();
             }

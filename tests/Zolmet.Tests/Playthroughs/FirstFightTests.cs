@@ -1,4 +1,5 @@
 using Zolmet.Content.Maps.Orchard;
+using Zolmet.Tests.Content.Characters;
 
 namespace Zolmet.Tests.Playthroughs;
 
@@ -11,6 +12,8 @@ public sealed class FirstFightTests
 {
     /// <summary>How long a volley of a few shots takes to land, with its bullets' flight.</summary>
     private const float VolleySeconds = 1.5f;
+
+    private static readonly Vector3 OnTheTrack = new(58, 0, -9);
 
     [Theory]
     [InlineData("Headland", "Windpump", 1)]
@@ -79,6 +82,42 @@ public sealed class FirstFightTests
         Assert.True(
             worstVolley <= health.MaxHealth / 6,
             $"A volley took {worstVolley} of the newcomer's {health.MaxHealth} health."
+        );
+    }
+
+    /// <summary>
+    /// The paddock's wolf beside the track into the Scrap Camp, set on the newcomer as it comes by, on a machine that
+    /// draws as few frames a second as a loaded one does.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(1, 10)]
+    [InlineData(3, 5)]
+    [InlineData(4, 10)]
+    [InlineData(6, 5)]
+    public void A_newcomer_on_the_track_beats_the_paddock_wolf_at_any_frame_rate(int seed, int framesPerSecond)
+    {
+        using var game = HeadlessGame.AtTitle(seed);
+        var newcomer = new Newcomer(game, seed);
+        newcomer.StartNewGame();
+        newcomer.SettleIn();
+        newcomer.SetOut(SceneIds.OrchardRoad);
+        game.Place(OnTheTrack);
+        var paddock = new Vector3(58, 0, -36);
+        var wolf = Component
+            .FindEvery<CharacterMainControl>()
+            .Single(other => other.Team == Teams.wolf && (other.Entity.Position - paddock).Flat.Length() < 8);
+        var bitten = 0;
+        game.Character.health.OnHurt += hit => bitten += hit.fromCharacter == wolf ? hit.finalDamage : 0;
+
+        wolf.ProvokeBy(game.Character);
+        var slow = new Newcomer(game, seed) { FrameSeconds = 1f / framesPerSecond };
+        Assert.True(slow.MakeFor(paddock), "The newcomer died on the track.");
+
+        Assert.True(wolf.health.IsDead, "The wolf is still about.");
+        Assert.True(
+            bitten <= game.Character.health.MaxHealth / 4,
+            $"The wolf took {bitten} of {game.Character.health.MaxHealth} health."
         );
     }
 

@@ -78,11 +78,22 @@ public sealed class AI_PathControl : Component
         var position = Entity.Position;
         while (
             currentWaypoint < waypoints.Count - 1
-            && Vector3.Distance(position, waypoints[currentWaypoint]) < nextWaypointDistance
+            && (
+                Vector3.Distance(position, waypoints[currentWaypoint]) < nextWaypointDistance
+                || IsLeftStart(position, waypoints)
+            )
         )
             currentWaypoint++;
         return waypoints[currentWaypoint] - position;
     }
+
+    /// <summary>
+    /// A path begins where the character stood when it asked, and the answer comes a frame or more later. In a slow
+    /// frame a runner covers more than a waypoint's reach meanwhile, and would turn back to the spot it asked from
+    /// unless a start already left behind along the way counts as passed.
+    /// </summary>
+    private bool IsLeftStart(Vector3 position, IReadOnlyList<Vector3> waypoints) =>
+        currentWaypoint == 0 && Vector3.Dot((position - waypoints[0]).Flat, (waypoints[1] - waypoints[0]).Flat) > 0;
 
     private void Steer(Vector3 input) => controller.OrNone()?.SetMoveInput(input);
 }

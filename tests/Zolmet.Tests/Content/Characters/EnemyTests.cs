@@ -57,6 +57,38 @@ public sealed class EnemyTests
         Assert.True(Component.FindFirst<Door>()!.IsOpen);
     }
 
+    /// <summary>
+    /// Players' windows may run at a few frames a second. A biter's path still arrives a frame after it asked for one,
+    /// by when it may have run past the spot it asked from: it must carry on, not turn back and dither out of reach.
+    /// </summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(10)]
+    [InlineData(25)]
+    public void A_biter_closes_in_and_bites_at_a_slow_frame_rate_about_as_at_sixty(int framesPerSecond)
+    {
+        var (steady, slow) = (Bites(60), Bites(framesPerSecond));
+
+        Assert.InRange(slow.First, steady.First, steady.First + 0.6f);
+        Assert.InRange(slow.Count, steady.Count * 3 / 4, steady.Count);
+
+        static (float First, int Count) Bites(int framesPerSecond)
+        {
+            using var game = HeadlessGame.OnTestGround();
+            var wolf = game.SetDown(Enemies.Wolf, new Vector3(0, 0, 6));
+            var (first, count, now) = (float.NaN, 0, 0f);
+            game.Character.Health.OnHurt += _ =>
+            {
+                first = count++ == 0 ? now : first;
+                game.Character.Health.AddHealth(100);
+            };
+            for (; now < 60; now += 1f / framesPerSecond)
+                game.Step(1, 1f / framesPerSecond);
+            Assert.True(count > 0, $"The {wolf.characterPreset!.Name} never bit at {framesPerSecond} frames a second.");
+            return (first, count);
+        }
+    }
+
     [Fact]
     public void Every_enemy_reaches_the_player_among_the_clutter_of_a_real_map()
     {
