@@ -94,7 +94,10 @@ internal static class Highway
     {
         site.Plot(Surface.Gravel, 0, 0, 20, 20);
         site.Place("Checkpoint", 0, 0);
-        site.Put(Vehicles.Bus, -9, -3.5f, 50);
+        // The bus lies along the verge. Turned across the road, its nose reached into the lane where a newcomer coming
+        // in on the road first sees the hut's keeper, took the shots fired past it, and drew the fight out until the
+        // tent's keeper, who hears it, came over too.
+        site.Put(Vehicles.Bus, -9, -3.5f, 77);
         site.Put(Vehicles.Truck, 5, -7.5f, 100);
         site.Put(Cargo.BlueContainer, 5, 9.5f);
         site.Put(Roadside.Tent, -1, -9, 180);
