@@ -25,6 +25,9 @@ public sealed class ShowDialogueOnQuestActivate : Component
             Log.Error($"没找到QuestGiver {activated.QuestGiverID} 的transform");
         foreach (var entry in dialogueEntries)
             await ShowDialogueEntry(entry);
+        // The giver's screen, from which the quest was taken, keeps the controls still under the bubbles; left open,
+        // it would come back with the interface, as if the click that ended the last bubble had spoken to the giver.
+        View.ActiveView.OrNone()?.Close();
         await GameplayUIManager.ReverseTemporaryHide();
     }
 
