@@ -45,8 +45,13 @@ public sealed class HomeLifeTests
         game.Player.Use(well);
         Assert.Contains("Not thirsty", PoppedTexts());
 
-        static List<string> PoppedTexts() =>
-            [.. Component.FindEvery<PopTextEntity>().Where(pop => pop.Entity.IsActive).Select(pop => pop.label.Text)];
+        List<string> PoppedTexts() =>
+            [
+                .. Component
+                    .FindEvery<DialogueBubble>()
+                    .Where(bubble => bubble.Entity.IsActive && bubble.Target?.IsUnder(game.Character.Entity) == true)
+                    .Select(bubble => bubble.text.Text),
+            ];
     }
 
     [Fact]

@@ -91,8 +91,7 @@ internal static class HomeStations
         bucket.OnInteractStartEvent += (_, _) => AudioManager.Post("e_Drink", well);
     }
 
-    // A full water bar does not move, so a drink would go unseen: the figure it adds, or that none was needed, jumps out
-    // over the player's head in the bar's own colour.
+    // A full water bar does not move, so a drink would go unseen: the player says what it gave, or that none was needed.
     private static void DrinkAndSaySo(FillWaterAndFood refill)
     {
         if (CharacterMainControl.Main is not { } player)
@@ -104,7 +103,7 @@ internal static class HomeStations
             gained > 0
                 ? "Burrow_Well_Drunk".ToPlainText().Format(new { amount = gained })
                 : "Burrow_Well_NotThirsty".ToPlainText();
-        PopText.Pop(text, player.Entity.Position + Vector3.Up * 1.8f, Theme.Water, 1.2f);
+        player.PopText(text);
     }
 
     private static void AddDummy(Entity stand)

@@ -19,6 +19,7 @@ public sealed class ShowDialogueOnQuestActivate : Component
 
     private async Routine ShowDIalogue(Quest activated)
     {
+        var takenFrom = View.ActiveView.OrNone();
         await GameplayUIManager.TemporaryHide();
         cachedQuestGiverTransform = GetQuestGiverTransform(activated);
         if (cachedQuestGiverTransform is null)
@@ -27,7 +28,8 @@ public sealed class ShowDialogueOnQuestActivate : Component
             await ShowDialogueEntry(entry);
         // The giver's screen, from which the quest was taken, keeps the controls still under the bubbles; left open,
         // it would come back with the interface, as if the click that ended the last bubble had spoken to the giver.
-        View.ActiveView.OrNone()?.Close();
+        if (takenFrom is not null && View.ActiveView == takenFrom)
+            takenFrom.Close();
         await GameplayUIManager.ReverseTemporaryHide();
     }
 
