@@ -115,6 +115,39 @@ public sealed class FirstQuestsTests() : GameTests(new(seed: 7))
     }
 
     [Fact]
+    public void A_givers_bubbles_take_a_hasty_or_a_moving_click_and_leave_the_player_in_the_world()
+    {
+        game.Enter(SceneIds.Base);
+        var view = Player.TalkTo(QuestGiverID.Jeff);
+        Player.PickQuest("UI_Quest_Offers", QuestIds.SettlingIn);
+        Player.Click(view.btn_Interact);
+        var bubble = Player.Find<DialogueBubble>(each => each.Entity.IsActive && each.Target != game.Character.Entity);
+        var first = bubble.text.Text;
+
+        // Clicked the moment the last letter shows, before the prompt has come up.
+        game.StepUntil(() => bubble.text.VisibleCharacters == bubble.text.CharacterCount, 10);
+        var onIt = bubble.Entity.Rect.ScreenBounds.Center;
+        game.Input.MoveTo(onIt);
+        game.Input.Hold(MouseKey.Left);
+        game.Input.Release(MouseKey.Left);
+        game.StepUntil(() => bubble.text.Text != first, 2, "the hasty click to be taken");
+
+        // Pressed on the bubble and let go beside it, the hand still moving.
+        game.StepUntil(() => bubble.interactIndicator.IsActive, 10);
+        onIt = bubble.Entity.Rect.ScreenBounds.Center;
+        game.Input.MoveTo(onIt);
+        game.Input.Hold(MouseKey.Left);
+        game.Input.MoveTo(onIt + new Vector2(0, bubble.Entity.Rect.ScreenBounds.Height));
+        game.Input.Release(MouseKey.Left);
+        Player.Settle();
+
+        Assert.False(bubble.Entity.IsActive);
+        game.StepSeconds(1);
+        Assert.False(view.open);
+        Assert.True(InputManager.InputActived);
+    }
+
+    [Fact]
     public void A_passing_remark_does_not_leave_a_givers_bubbles_deaf_to_clicks()
     {
         game.Enter(SceneIds.Base);

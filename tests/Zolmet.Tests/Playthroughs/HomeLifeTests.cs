@@ -30,6 +30,31 @@ public sealed class HomeLifeTests
     }
 
     [Fact]
+    public void A_drink_at_the_well_says_what_it_gave_even_when_the_water_bar_is_already_full()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var well = game.Player.Station("Burrow_Well");
+        game.Character.CurrentWater = game.Character.MaxWater - 30;
+
+        game.Player.Use(well);
+        Assert.Equal(game.Character.MaxWater, game.Character.CurrentWater);
+        // The bar runs down a little during the second that the drink takes.
+        Assert.Contains(PoppedTexts(), text => text is "Water +30" or "Water +29");
+
+        game.StepSeconds(2);
+        game.Player.Use(well);
+        Assert.Contains("Not thirsty", PoppedTexts());
+
+        List<string> PoppedTexts() =>
+            [
+                .. Component
+                    .FindEvery<DialogueBubble>()
+                    .Where(bubble => bubble.Entity.IsActive && bubble.Target?.IsUnder(game.Character.Entity) == true)
+                    .Select(bubble => bubble.text.Text),
+            ];
+    }
+
+    [Fact]
     public void The_starter_pistol_can_be_tried_on_the_dummy()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);

@@ -38,7 +38,6 @@ internal sealed class StoryStop : ITourStop
         player.HearRemarks();
         TaskEvent.EmitTaskEvent(Deeds.DrinkAtWell);
         TaskEvent.EmitTaskEvent(Deeds.HitDummy);
-        player.Press(Key.Escape);
         guide.Game.StepSeconds(1);
         guide.Picture("news-mark");
         player.HandIn(QuestIds.SettlingIn);

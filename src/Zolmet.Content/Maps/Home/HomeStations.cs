@@ -82,9 +82,28 @@ internal static class HomeStations
     private static void AddWell(Entity well)
     {
         var refill = well.Add(new FillWaterAndFood { water = 1000 });
-        var bucket = well.Station("Burrow_Well", refill.Fill + well.Emitter(Deeds.DrinkAtWell), markerHeight: 1.7f);
+        var bucket = well.Station(
+            "Burrow_Well",
+            (() => DrinkAndSaySo(refill)) + well.Emitter(Deeds.DrinkAtWell),
+            markerHeight: 1.7f
+        );
         bucket.interactTime = 1;
         bucket.OnInteractStartEvent += (_, _) => AudioManager.Post("e_Drink", well);
+    }
+
+    // A full water bar does not move, so a drink would go unseen: the player says what it gave, or that none was needed.
+    private static void DrinkAndSaySo(FillWaterAndFood refill)
+    {
+        if (CharacterMainControl.Main is not { } player)
+            return;
+        var before = player.CurrentWater;
+        refill.Fill();
+        var gained = (int)MathF.Round(player.CurrentWater - before);
+        var text =
+            gained > 0
+                ? "Burrow_Well_Drunk".ToPlainText().Format(new { amount = gained })
+                : "Burrow_Well_NotThirsty".ToPlainText();
+        player.PopText(text);
     }
 
     private static void AddDummy(Entity stand)

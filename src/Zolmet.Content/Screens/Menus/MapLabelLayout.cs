@@ -8,8 +8,11 @@ namespace Zolmet.Content.Screens.Menus;
 /// </summary>
 public sealed class MapLabelLayout : Component
 {
-    /// <summary>Pixels by which two boxes may touch without counting as in each other's way.</summary>
+    /// <summary>Pixels by which a name may touch a sign without counting as in its way.</summary>
     private const float Touch = 1;
+
+    /// <summary>Pixels that must lie clear between two names, for two plates that touch read as one name of two lines.</summary>
+    private const float Gap = 4;
 
     private const int PlaceCount = 10;
 
@@ -20,6 +23,7 @@ public sealed class MapLabelLayout : Component
     private readonly List<Rect> homes = [];
     private readonly List<bool> isPlaced = [];
     private readonly List<Rect> taken = [];
+    private readonly List<Rect> placed = [];
     private int laidOutFor;
 
     protected override void LateUpdate()
@@ -49,6 +53,7 @@ public sealed class MapLabelLayout : Component
     private void Arrange()
     {
         taken.Clear();
+        placed.Clear();
         homes.Clear();
         isPlaced.Clear();
         foreach (var label in labels)
@@ -88,7 +93,7 @@ public sealed class MapLabelLayout : Component
                 break;
         }
         label.MoveBy(best.Center - home.Center);
-        taken.Add(best);
+        placed.Add(best);
     }
 
     /// <summary>
@@ -98,9 +103,9 @@ public sealed class MapLabelLayout : Component
     private static void FillPlaces(Span<Rect> places, Rect home, Rect point)
     {
         var across = new Vector2(0, 2 * (point.Center.Y - home.Center.Y));
-        var beside = new Vector2(point.Width / 2 + home.Width / 2 + Touch, point.Center.Y - home.Center.Y);
+        var beside = new Vector2(point.Width / 2 + home.Width / 2 + Gap + 1, point.Center.Y - home.Center.Y);
         var half = new Vector2(home.Width / 2, 0);
-        var outwards = new Vector2(0, MathF.CopySign(home.Height + Touch, -across.Y));
+        var outwards = new Vector2(0, MathF.CopySign(home.Height + Gap + 1, -across.Y));
         places[0] = home;
         places[1] = Moved(home, across);
         places[2] = Moved(home, beside);
@@ -118,12 +123,15 @@ public sealed class MapLabelLayout : Component
     private float InTheWay(Rect place)
     {
         var inner = new Rect(place.Min + new Vector2(Touch), place.Size - new Vector2(2 * Touch));
+        var outer = new Rect(place.Min - new Vector2(Gap), place.Size + new Vector2(2 * Gap));
         var area = 0f;
-        foreach (var other in taken)
-            area += PlacedWeight * Area(inner.Intersect(other));
+        foreach (var sign in taken)
+            area += PlacedWeight * Area(inner.Intersect(sign));
+        foreach (var other in placed)
+            area += PlacedWeight * Area(outer.Intersect(other));
         for (var i = 0; i < homes.Count; i++)
             if (!isPlaced[i])
-                area += Area(inner.Intersect(homes[i]));
+                area += Area(outer.Intersect(homes[i]));
         return area;
     }
 

@@ -19,12 +19,17 @@ public sealed class ShowDialogueOnQuestActivate : Component
 
     private async Routine ShowDIalogue(Quest activated)
     {
+        var takenFrom = View.ActiveView.OrNone();
         await GameplayUIManager.TemporaryHide();
         cachedQuestGiverTransform = GetQuestGiverTransform(activated);
         if (cachedQuestGiverTransform is null)
             Log.Error($"没找到QuestGiver {activated.QuestGiverID} 的transform");
         foreach (var entry in dialogueEntries)
             await ShowDialogueEntry(entry);
+        // The giver's screen, from which the quest was taken, keeps the controls still under the bubbles; left open,
+        // it would come back with the interface, as if the click that ended the last bubble had spoken to the giver.
+        if (takenFrom is not null && View.ActiveView == takenFrom)
+            takenFrom.Close();
         await GameplayUIManager.ReverseTemporaryHide();
     }
 

@@ -14,6 +14,7 @@ public sealed class DialogueBubble : UiComponent, IPointerClick
     private bool interacted;
     private int taskToken;
     private float _yOffset;
+    private List<Graphic>? touchable;
 
     public Entity? Target { get; private set; }
 
@@ -60,6 +61,17 @@ public sealed class DialogueBubble : UiComponent, IPointerClick
 
     public void OnPointerClick(PointerEvent e) => Interact();
 
+    /// <summary>
+    /// While the screen-wide catcher waits for a click the bubble lets the pointer through to it, so that a press on
+    /// the bubble and a release beside it, as a moving hand makes, are still one click.
+    /// </summary>
+    internal void LetPointerThrough(bool through)
+    {
+        touchable ??= Entity.GetAllInChildren<Graphic>(includeInactive: true).FindAll(each => each.ReceivesPointer);
+        foreach (var graphic in touchable)
+            graphic.ReceivesPointer = !through;
+    }
+
     protected override void WhenCreated() => DialogueBubblesManager.onPointerClick += OnPointerClick;
 
     protected override void WhenDestroyed() => DialogueBubblesManager.onPointerClick -= OnPointerClick;
@@ -82,7 +94,14 @@ public sealed class DialogueBubble : UiComponent, IPointerClick
         {
             text.VisibleCharacters = shown;
             await Wait.UnscaledSeconds(1 / speed);
-            if (!CanGoOn(token) || (skippable && interacted))
+            if (!CanGoOn(token))
+                return;
+            // A click while letters are still hidden is spent on them; one made once the whole line shows is the
+            // player's answer to it, and the wait that follows must not forget it.
+            if (!interacted || shown == text.CharacterCount)
+                continue;
+            interacted = false;
+            if (skippable)
                 return;
         }
     }
@@ -91,7 +110,6 @@ public sealed class DialogueBubble : UiComponent, IPointerClick
     {
         text.VisibleCharacters = int.MaxValue;
         interactIndicator.SetActive(needInteraction);
-        interacted = false;
         var end = Time.UnscaledNow + sustainDuration;
         return Wait.Until(() => !CanGoOn(token) || (needInteraction ? interacted : Time.UnscaledNow >= end));
     }

@@ -53,6 +53,9 @@ public sealed class DialogueBubblesManager : Component, IPointerClick
     {
         waitingForClick += change;
         raycastReceiver.OrNone()?.IsEnabled = waitingForClick > 0;
+        foreach (var bubble in bubbles)
+            if (bubble.IsAlive())
+                bubble.LetPointerThrough(waitingForClick > 0);
     }
 
     private DialogueBubble? BubbleFor(Entity target) =>
@@ -63,8 +66,10 @@ public sealed class DialogueBubblesManager : Component, IPointerClick
     private DialogueBubble? CreateBubble()
     {
         var bubble = bubbleTemplate?.Instantiate(Entity);
-        if (bubble is not null)
-            bubbles.Add(bubble);
+        if (bubble is null)
+            return null;
+        bubbles.Add(bubble);
+        bubble.LetPointerThrough(waitingForClick > 0);
         return bubble;
     }
 }

@@ -130,7 +130,11 @@ public sealed class MapScreenTests
     [Theory]
     [InlineData(1280, 720, LanguageCode.English)]
     [InlineData(1920, 1080, LanguageCode.ChineseSimplified)]
-    public void No_name_on_a_shipped_map_covers_another_at_any_zoom(int width, int height, LanguageCode language)
+    public void No_name_on_a_shipped_map_covers_or_touches_another_at_any_zoom(
+        int width,
+        int height,
+        LanguageCode language
+    )
     {
         using var game = new HeadlessGame();
         game.Host.ScreenSize = game.Host.NativeSize = new(width, height);
@@ -140,7 +144,7 @@ public sealed class MapScreenTests
 
         var covered = new List<string>();
         var named = new HashSet<string>();
-        for (var zoom = 0f; zoom <= 1; zoom += 0.02f)
+        for (var zoom = 0f; zoom <= 1; zoom += 0.01f)
         {
             Map.zoomSlider.Value = zoom;
             game.Step(2);
@@ -150,11 +154,14 @@ public sealed class MapScreenTests
             foreach (var other in labels)
             {
                 var plate = label.plate.ScreenBounds;
-                var overPlate =
-                    label.GetHashCode() < other.GetHashCode() ? plate.Intersect(other.plate.ScreenBounds) : default;
+                // Two plates that touch read as one name of two lines, so they must stand a little apart.
+                var nearPlate =
+                    label.GetHashCode() < other.GetHashCode()
+                        ? Grown(plate, 2).Intersect(other.plate.ScreenBounds)
+                        : default;
                 var overSign = other.HasSign && other != label ? plate.Intersect(other.sign.ScreenBounds) : default;
-                // A sliver where two plates' rounded ends meet hides no letter.
-                if (IsMoreThanASliver(overPlate) || IsMoreThanASliver(overSign))
+                // A sliver where a plate's rounded end meets a sign hides nothing of it.
+                if (nearPlate is { Width: > 0, Height: > 0 } || IsMoreThanASliver(overSign))
                     covered.Add($"{Name(label)} and {Name(other)} at zoom {zoom:0.00}");
             }
         }
@@ -166,6 +173,8 @@ public sealed class MapScreenTests
         static string Name(MapLabel label) => label.name.Get<Label>()!.Text;
 
         static bool IsMoreThanASliver(Rect box) => box.Width > 4 && box.Height > 4;
+
+        static Rect Grown(Rect box, float by) => new(box.Min - new Vector2(by), box.Size + new Vector2(2 * by));
     }
 
     private static Vector2 OnScreen(Vector3 place, string area = Field)
