@@ -63,7 +63,9 @@ internal static class PumpHouse
 
     private static void AddComforts(Entity root)
     {
-        root.Furniture(HomeModels.Stove, new Spot(-2.9f, 11.9f), 1, 1).Glow(new(0, 0.7f, 1), range: 4);
+        // Against the tunnel door's frame: a nook between them, barely a body wide, caught whoever walked up the side
+        // of the stove toward the door.
+        root.Furniture(HomeModels.Stove, new Spot(-2.15f, 11.9f), 1, 1).Glow(new(0, 0.7f, 1), range: 4);
         root.Decor(HearthRug, new Spot(-3.5f, 10));
         root.Furniture(HomeModels.Armchair, new Spot(-4.5f, 9.9f, 110), 0.9f, 0.8f);
         root.Furniture(HomeModels.SideTable, new Spot(-4.2f, 8.9f), 0.5f, 0.5f);

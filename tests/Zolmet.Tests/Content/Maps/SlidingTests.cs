@@ -92,6 +92,7 @@ public sealed class SlidingTests
             (2.6f, 2.3f, [Key.W, Key.D]),
             (-6.8f, 3.65f, [Key.S, Key.D]), // along the backs of the front parapets, past the pet house and a plant
             (1.6f, 3.65f, [Key.S, Key.D]),
+            (-2, 11, [Key.W, Key.D]), // past the stove toward the tunnel door, by the nook that was beside its frame
         ],
     };
 
