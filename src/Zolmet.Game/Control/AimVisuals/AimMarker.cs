@@ -70,7 +70,11 @@ public sealed class AimMarker : Component
         OpenAimMarker();
         SetAimMarkerPosScreenSpace(input.AimScreenPoint);
         aimMarkerAnimator.SetBool(adsHash, character.IsInAds);
-        hasTarget = InputManager.InputActived && input.AimedCharacter is { } aimed && IsTarget(character, aimed);
+        hasTarget =
+            InputManager.InputActived
+            && input.AimedCharacter is { } aimed
+            && IsTarget(character, aimed)
+            && IsInLineOfFire(character, input.InputAimPoint);
         aimMarkerAnimator.SetBool(lockHash, hasTarget);
         aimMarkerScatter = character.GetGun() is { } gun
             ? Scalar.MoveTowards(aimMarkerScatter, gun.CurrentScatter, ScatterFollowSpeed * Time.Delta)
@@ -90,6 +94,25 @@ public sealed class AimMarker : Component
     /// </summary>
     private static bool IsTarget(CharacterMainControl player, CharacterMainControl aimed) =>
         aimed.Team != player.Team && !aimed.Health.IsDead && !aimed.Hidden;
+
+    /// <summary>
+    /// A shot flies from the muzzle to the aim point and stops at whatever is in between, so a body that the player sees
+    /// over a car or past a corner, but that the gun cannot reach, does not lock the crosshair either.
+    /// </summary>
+    private static bool IsInLineOfFire(CharacterMainControl player, Vector3 aimPoint)
+    {
+        if (player.GetGun()?.muzzle is not { } muzzle)
+            return false;
+        var line = aimPoint - muzzle.Position;
+        return !PhysicsWorld.Raycast(
+            muzzle.Position,
+            line.Normalized,
+            out _,
+            line.Length(),
+            CombatLayers.Obstacles,
+            includeTriggers: false
+        );
+    }
 
     private void SpreadArms(float distance)
     {

@@ -99,3 +99,37 @@ public sealed class CrosshairLockTests() : GameTests(HeadlessGame.OnTestGround()
         }
     }
 }
+
+/// <summary>
+/// A lorry stands between the player and one enemy and beside another. The eye sees both over it from above, but the
+/// gun reaches only the one beside it, and only that one may lock the crosshair.
+/// </summary>
+public sealed class CrosshairCoverTests
+{
+    [Theory]
+    [InlineData(-4.5f, false)]
+    [InlineData(4.5f, true)]
+    public void The_crosshair_locks_only_on_an_enemy_that_the_gun_can_reach(float enemyUp, bool locks)
+    {
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(40, Surface.Meadow, site => site.Put(Vehicles.Truck, 0, 0, 60))
+        );
+        game.Host.ScreenSize = new(1280, 720);
+        game.Place(OnScreen(0, 2.5f));
+        game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        var at = OnScreen(enemyUp < 0 ? 0 : 3.5f, enemyUp);
+        var enemy = game.Dummy(at.X, at.Z);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Devices.PostMouseMove(game.PixelOf(enemy), game.PixelOf(enemy) - Mouse.Position);
+            game.Step(1, 1 / 10f);
+        }
+
+        Assert.False(enemy.Hidden, "The enemy is out of sight, so the lorry is not what is tried.");
+        Assert.Equal(locks, Component.FindFirst<AimMarker>()!.hasTarget);
+    }
+
+    /// <summary>Metres to the right of and above the middle of the site, as the camera sees them.</summary>
+    private static Vector3 OnScreen(float right, float up) => Quaternion.Yaw(-30) * new Vector3(right, 0, up);
+}
