@@ -120,7 +120,7 @@ internal static class Yard
     private static void LeaveClutter(Site site)
     {
         site.Put(Lamps.Post, (-15.8f, -0.4f), (-15.8f, 9), (14.8f, 9), (-5.2f, -8), (-5.6f, -16.5f));
-        site.Put(Farmyard.HayBales, 11, 1.3f, 5);
+        site.Put(Farmyard.HayBales, 11.1f, 4.4f, 95);
         site.Put(Farmyard.Woodpile, -11.2f, 12, 90);
         site.Put(Cargo.CrateStack, -16.6f, 12.2f, 15);
         site.Put(Cargo.BlueBarrel, (11, 13), (14.6f, 12.8f));

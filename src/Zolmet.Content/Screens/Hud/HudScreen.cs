@@ -40,5 +40,9 @@ internal static class HudScreen
         // Here the skill is only shown: its stick is among the on-screen controls.
         var skill = dock.SkillStick(SkillTypes.characterSkill, skillSticks, QuickSlots.Side).IgnoresPointer();
         skill.activeParent.Cap(Keys.Skill).Pin(Align.Top, y: 14);
+
+        // Texts in the world are drawn under the interface, so one near the bottom edge, such as the dummy's meter,
+        // would be lost behind the dock.
+        dock.Add(new GivesWayToWhatLiesBehind { group = dock.Add(new CanvasGroup()) });
     }
 }

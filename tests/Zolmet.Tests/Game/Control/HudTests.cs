@@ -158,21 +158,23 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
         Assert.Equal((1, true), (hud.Alpha, hud.BlocksPointer));
     }
 
-    [Fact]
-    public void The_key_hints_turn_faint_while_a_text_in_the_world_lies_behind_them_and_come_back_after()
+    [Theory]
+    [InlineData("Hints")]
+    [InlineData("Dock")]
+    public void A_panel_turns_faint_while_a_text_in_the_world_lies_behind_it_and_comes_back_after(string panel)
     {
-        var hints = Component.FindFirst<GivesWayToWhatLiesBehind>()!.group;
-        var behind = Camera.Main!.ScreenPointToRay(game.PixelOf("Hints"));
+        var faded = Component.FindEvery<GivesWayToWhatLiesBehind>().Single(give => give.Entity.Name == panel).group;
+        var behind = Camera.Main!.ScreenPointToRay(game.PixelOf(panel));
         var meter = Entity.Create("Meter");
         meter.Position = behind.Origin - behind.Direction * (behind.Origin.Y - 1) / behind.Direction.Y;
         meter.Add(new WorldText { Text = "00042", FontSize = 0.42f });
 
         game.Step(30);
-        Assert.InRange(hints.Alpha, 0, 0.3f);
+        Assert.InRange(faded.Alpha, 0, 0.3f);
 
         meter.Position = game.Character.Entity.Position + Vector3.Up;
         game.Step(30);
-        Assert.Equal(1, hints.Alpha);
+        Assert.Equal(1, faded.Alpha);
     }
 
     [Fact]
