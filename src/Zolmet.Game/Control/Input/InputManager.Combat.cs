@@ -7,6 +7,8 @@ public sealed partial class InputManager
     private const float AimRayLength = 100;
     private const float AimPlaneHeight = 0.5f;
 
+    private static readonly RayHit[] aimHits = new RayHit[8];
+
     private float checkGunDurabilityCoolTimer;
     private Vector2 aimScreenPoint;
     private Vector3 inputAimPoint;
@@ -50,7 +52,9 @@ public sealed partial class InputManager
 
         aimScreenPoint = screenPoint;
         var ray = gameCamera.renderCamera.ScreenPointToRay(screenPoint);
-        aimedCharacter = character.GetGun() is not null ? CharacterAlong(ray, out hittedCharacterDmgReceiver) : null;
+        aimedCharacter = character.GetGun() is not null
+            ? CharacterAlong(ray, character, out hittedCharacterDmgReceiver)
+            : null;
         float distance;
         if (aimedCharacter is not null)
             ray.HitsPlane(hittedCharacterDmgReceiver.Collider.Bounds.Center, -ray.Direction, out distance);
@@ -104,19 +108,30 @@ public sealed partial class InputManager
 
     /// <summary>
     /// The character whose body the ray meets first: whatever part of it the pointer covers, the shot is aimed at the
-    /// depth of that body's centre.
+    /// depth of that body's centre. The aiming character's own body is looked past, since a pointer put on an enemy at
+    /// arm's length beyond it often covers it too, and a shot aimed at its own centre goes nowhere near the enemy.
     /// </summary>
-    private static CharacterMainControl? CharacterAlong(Ray ray, out RayHit hit) =>
-        PhysicsWorld.Raycast(
+    private static CharacterMainControl? CharacterAlong(Ray ray, CharacterMainControl aiming, out RayHit hit)
+    {
+        var count = PhysicsWorld.RaycastAll(
             ray.Origin,
             ray.Direction,
-            out hit,
+            aimHits,
             AimRayLength,
             CombatLayers.Receivers,
             includeTriggers: false
-        )
-            ? hit.Entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter()
-            : null;
+        );
+        for (var i = 0; i < count; i++)
+        {
+            var found = aimHits[i].Entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter();
+            if (found == aiming)
+                continue;
+            hit = aimHits[i];
+            return found;
+        }
+        hit = default;
+        return null;
+    }
 
     private void CheckGunDurability(CharacterMainControl character)
     {

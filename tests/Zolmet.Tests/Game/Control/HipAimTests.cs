@@ -50,4 +50,29 @@ public sealed class HipAimTests() : GameTests(HeadlessGame.OnTestGround())
             game.StepUntil(() => !game.Character.reloadAction.Running);
         }
     }
+
+    /// <summary>
+    /// An enemy at arm's length beyond the character, as the camera looks, stands partly behind the character's own
+    /// body, so the ray through a pointer on that part meets the character first: the aim must look past it.
+    /// </summary>
+    [Fact]
+    public void A_pointer_over_the_characters_own_body_aims_past_it()
+    {
+        game.Host.ScreenSize = new(1280, 720);
+        game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        game.Input.MoveTo(Display.Size / 2);
+        game.StepSeconds(0.6f);
+        var away = Camera.Main!.Entity.Forward.Flat.Normalized;
+        var enemy = game.SetDown(Enemies.Scavenger, away * 0.7f, fightsBack: false);
+        game.StepSeconds(0.3f);
+
+        var head = Camera.Main!.WorldToScreen(game.Character.Entity.Position + Vector3.Up * 0.9f).XY;
+        game.Input.MoveTo(head);
+        game.StepSeconds(ReactionSeconds);
+        var aim = (game.Character.GetCurrentAimPoint() - game.Character.Entity.Position).Flat;
+
+        Assert.NotSame(game.Character, InputManager.instance!.AimedCharacter);
+        Assert.True(Vector3.Dot(aim, away) > 0.25f, $"The aim lies {Vector3.Dot(aim, away):0.00} m beyond the body.");
+        enemy.DestroyCharacter();
+    }
 }
