@@ -1,9 +1,9 @@
 namespace Zolmet.Content.Screens.Hud;
 
 /// <summary>
-/// A corner or the dock of the HUD that turns faint while the player's character or a text in the world, such as the training
-/// dummy's meter, lies behind it, as when the sights lean the view far toward the opposite corner; it comes back as soon
-/// as they have moved on.
+/// A corner or the dock of the HUD that turns faint while the player's character or a text in the world, such as the
+/// training dummy's meter, lies behind it, as when the sights lean the view far toward the opposite side; it comes back
+/// as soon as they have moved on.
 /// </summary>
 public sealed class GivesWayToWhatLiesBehind : Component
 {

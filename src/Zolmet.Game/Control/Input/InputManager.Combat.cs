@@ -7,7 +7,7 @@ public sealed partial class InputManager
     private const float AimRayLength = 100;
     private const float AimPlaneHeight = 0.5f;
 
-    private static readonly RayHit[] aimHits = new RayHit[8];
+    private readonly RayHit[] aimHits = new RayHit[8];
 
     private float checkGunDurabilityCoolTimer;
     private Vector2 aimScreenPoint;
@@ -111,7 +111,7 @@ public sealed partial class InputManager
     /// depth of that body's centre. The aiming character's own body is looked past, since a pointer put on an enemy at
     /// arm's length beyond it often covers it too, and a shot aimed at its own centre goes nowhere near the enemy.
     /// </summary>
-    private static CharacterMainControl? CharacterAlong(Ray ray, CharacterMainControl aiming, out RayHit hit)
+    private CharacterMainControl? CharacterAlong(Ray ray, CharacterMainControl aiming, out RayHit hit)
     {
         var count = PhysicsWorld.RaycastAll(
             ray.Origin,
