@@ -51,13 +51,18 @@ public static class UiSystem
 
     internal static void Register(WorldGraphic graphic) => worldGraphics.Add(graphic);
 
-    /// <summary>Whether the main camera shows something drawn in the world, such as a text, within a part of the screen.</summary>
+    /// <summary>
+    /// Whether the main camera shows something lasting drawn in the world, such as a text, within a part of the screen.
+    /// </summary>
     public static bool IsWorldGraphicWithin(Rect screenArea)
     {
         if (Camera.Main.OrNone() is not { } camera)
             return false;
         foreach (var graphic in worldGraphics)
-            if (graphic.ScreenBoundsIn(camera).Intersect(screenArea) is { Width: > 0, Height: > 0 })
+            if (
+                !graphic.IsFleeting
+                && graphic.ScreenBoundsIn(camera).Intersect(screenArea) is { Width: > 0, Height: > 0 }
+            )
                 return true;
         return false;
     }

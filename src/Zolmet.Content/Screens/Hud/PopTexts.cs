@@ -9,7 +9,8 @@ internal static class PopTexts
             root.Add(
                 new PopTextEntity
                 {
-                    label = root.Child("Text").Add(new WorldText { FontSize = 0.5f }),
+                    // Gone within a second, so the health and ammo readouts below stay solid through a fight.
+                    label = root.Child("Text").Add(new WorldText { FontSize = 0.5f, IsFleeting = true }),
                     spriteRenderer = root.Child("Sprite", new Vector3(0, 0.5f, 0)).Add(new WorldSprite()),
                 }
             )

@@ -11,6 +11,11 @@ public abstract class WorldGraphic : Component
     /// <summary>Whether it stays upright and turned to the camera; otherwise it lies in its entity's x-y plane.</summary>
     public bool FacesCamera { get; set; } = true;
 
+    /// <summary>
+    /// Whether it is gone within a moment, as a damage figure is, so that the interface need not keep clear of it.
+    /// </summary>
+    public bool IsFleeting { get; set; }
+
     /// <summary>What it covers in its own plane, in metres about its entity, when there is something to read in it.</summary>
     private protected virtual Rect Extent => default;
 

@@ -178,6 +178,22 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
     }
 
     [Fact]
+    public void The_dock_stays_solid_while_damage_figures_jump_up_behind_it()
+    {
+        var dock = Component.FindEvery<GivesWayToWhatLiesBehind>().Single(give => give.Entity.Name == "Dock").group;
+        var behind = Camera.Main!.ScreenPointToRay(game.PixelOf("Dock"));
+        var ground = behind.Origin - behind.Direction * behind.Origin.Y / behind.Direction.Y;
+
+        // A volley at an enemy near the bottom edge, a figure every tenth of a second.
+        for (var i = 0; i < 10; i++)
+        {
+            PopText.Pop("18", ground + Vector3.Up * 0.2f, Color.White, 1);
+            game.Step(6);
+            Assert.Equal(1, dock.Alpha);
+        }
+    }
+
+    [Fact]
     public void An_item_dragged_onto_a_quick_slot_is_used_by_its_key()
     {
         var water = game.Give(ItemIds.Water);
