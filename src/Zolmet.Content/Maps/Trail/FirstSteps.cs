@@ -41,6 +41,12 @@ public static class FirstSteps
 
         public static readonly Vector3 Bridge = new(2, 0, -18);
         public static readonly Vector3 Crate = new(-3, 0, -6);
+
+        /// <summary>
+        /// Spots on the path from the avenue's mouth to the crate, each in sight from a step short of the one before,
+        /// the last near enough to the crate to see it from.
+        /// </summary>
+        public static readonly Vector3[] ToTheCrate = [new(2, 0, -31), new(2, 0, -24), new(2, 0, -17), new(1, 0, -10)];
         public static readonly Vector3 FiringLine = new(0, 0, 7);
         public static readonly Vector3 Barricade = new(0, 0, 13);
         public static readonly Vector3 Barrel = Barricade + new Vector3(0, 0, -0.8f);
