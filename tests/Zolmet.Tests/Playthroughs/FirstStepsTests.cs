@@ -100,7 +100,10 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         AssertRingInView();
 
         var nearCrate = Marks.Crate - Vector3.Forward * 2;
-        foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(Marks.Avenue, Marks.Bridge), (Marks.Bridge, nearCrate)])
+        foreach (
+            var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [(Marks.Avenue, Marks.Bridge), (Marks.Bridge, nearCrate)]
+        )
         {
             for (var share = 0.1f; share < 1.05f; share += 0.1f)
             {
@@ -109,7 +112,10 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
                 AssertRingInView();
             }
         }
-        Assert.True((Ring().Entity.Position - Marks.Crate).Flat.Length() < 0.01f, "The ring did not come to the crate.");
+        Assert.True(
+            (Ring().Entity.Position - Marks.Crate).Flat.Length() < 0.01f,
+            "The ring did not come to the crate."
+        );
     }
 
     [Fact]

@@ -62,7 +62,8 @@ public sealed class HomeFadeTests
             foreach (var share in (float[])[0.2f, 0.5f, 0.8f])
             {
                 var along = Vector3.Lerp(bounds.Min, bounds.Max, share) with { Y = game.Character.Entity.Position.Y };
-                var behind = (alongX ? along with { Z = bounds.Center.Z } : along with { X = bounds.Center.X })
+                var behind =
+                    (alongX ? along with { Z = bounds.Center.Z } : along with { X = bounds.Center.X })
                     + inward * (depth / 2 + BodyOff);
                 if (!Pathfinder.IsWalkable(behind))
                     continue;
