@@ -99,10 +99,12 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         Player.Settle();
         AssertRingInView();
 
-        var nearCrate = Marks.Crate - Vector3.Forward * 2;
+        // Up the path, as a newcomer does, and off it to the crate's side.
+        var bend = new Vector3(3.5f, 0, -11);
+        var besideCrate = Marks.Crate + Vector3.Right * 2;
         foreach (
             var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)
-                [(Marks.Avenue, Marks.Bridge), (Marks.Bridge, nearCrate)]
+                [(Marks.Avenue, Marks.Bridge), (Marks.Bridge, bend), (bend, besideCrate)]
         )
         {
             for (var share = 0.1f; share < 1.05f; share += 0.1f)
