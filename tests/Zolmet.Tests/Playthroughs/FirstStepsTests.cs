@@ -83,18 +83,41 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         game.StepUntil(() => Cards().Any(card => card.Entity.Name == "Lesson Run" && card.IsShown), 10);
         Player.Settle();
 
-        var ring = Assert.Single(
-            Component.FindEvery<GroundShape>(),
-            shape => shape.Entity is { IsActive: true, Parent.Name: "Goal" } && shape.Thickness > 0
-        );
-        var card = Assert.Single(Cards(), card => card.IsShown).Entity.Rect.ScreenBounds;
-        var screen = new Rect(0, 0, Display.Width, Display.Height);
-        var camera = Camera.Main!;
-        foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right])
+        AssertRingInView();
+    }
+
+    [Fact]
+    public void The_crate_lessons_ring_leads_up_the_path_in_view_from_where_the_lesson_begins_to_the_crate()
+    {
+        Player.SkipOpening();
+        game.StepUntil(() => InputManager.InputActived, 15);
+        Player.WalkTo(Marks.Signpost);
+        game.Input.Hold(Key.LeftShift);
+        Player.WalkTo(Marks.Avenue + Vector3.Forward);
+        game.Input.Release(Key.LeftShift);
+        game.StepUntil(() => Cards().Any(card => card.Entity.Name == "Lesson Loot" && card.IsShown), 10);
+        Player.Settle();
+        AssertRingInView();
+
+        // Up the path, as a newcomer does, and off it to the crate's side.
+        var bend = new Vector3(3.5f, 0, -11);
+        var besideCrate = Marks.Crate + Vector3.Right * 2;
+        foreach (
+            var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [(Marks.Avenue, Marks.Bridge), (Marks.Bridge, bend), (bend, besideCrate)]
+        )
         {
-            var rim = camera.WorldToScreen(ring.Entity.Position + side * ring.Radius).XY;
-            Assert.True(screen.Contains(rim) && !card.Contains(rim), $"The ring's rim at {rim} is out of sight.");
+            for (var share = 0.1f; share < 1.05f; share += 0.1f)
+            {
+                Player.WalkTo(Vector3.Lerp(from, to, share));
+                Player.Settle();
+                AssertRingInView();
+            }
         }
+        Assert.True(
+            (Ring().Entity.Position - Marks.Crate).Flat.Length() < 0.01f,
+            "The ring did not come to the crate."
+        );
     }
 
     [Fact]
@@ -240,6 +263,29 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         game.Place(Marks.Embers - Vector3.Forward * 5.5f);
         game.StepUntil(() => Cards().Any(card => card.Entity.Name == "Lesson Dash" && card.IsShown), 10);
     }
+
+    /// <summary>The rim of the ring on the ground is on screen and clear of the lesson's card.</summary>
+    private static void AssertRingInView()
+    {
+        var ring = Ring();
+        var card = Assert.Single(Cards(), card => card.IsShown).Entity.Rect.ScreenBounds;
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
+        var camera = Camera.Main!;
+        foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right])
+        {
+            var rim = camera.WorldToScreen(ring.Entity.Position + side * ring.Radius).XY;
+            Assert.True(
+                screen.Contains(rim) && !card.Contains(rim),
+                $"The ring's rim at {rim} is out of sight from {CharacterMainControl.Main?.Entity.Position}."
+            );
+        }
+    }
+
+    private static GroundShape Ring() =>
+        Assert.Single(
+            Component.FindEvery<GroundShape>(),
+            shape => shape.Entity is { IsActive: true, Parent.Name: "Goal" } && shape.Thickness > 0
+        );
 
     private static IEnumerable<FadeGroup> Cards() =>
         Component

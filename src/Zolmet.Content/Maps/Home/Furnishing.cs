@@ -24,6 +24,13 @@ public static class Furnishing
         public Entity Furniture(Mesh mesh, Spot spot, float width, float depth) =>
             parent.Scenery(mesh, spot, 0, fades: PropEffects.CanHideACharacterBehind(mesh)).Footprint(width, depth);
 
+        /// <summary>
+        /// A low wall that is in the way and never gives way. It hides no more than the feet of whoever stands behind
+        /// it, and faded it would read as open ground, so that a walk into it would look like being stuck outdoors.
+        /// </summary>
+        public Entity LowWall(Mesh mesh, Spot spot, float width, float depth) =>
+            parent.Scenery(mesh, spot, 0, fades: false).Footprint(width, depth);
+
         private Entity Scenery(Mesh mesh, Spot spot, float height, bool fades)
         {
             if (!fades)

@@ -27,10 +27,10 @@ internal static class PumpHouse
     {
         foreach (var spot in (Spot[])[new(-5, 13), new(5, 13), new(-10, 8, 90)])
             root.Furniture(BackWall, spot, 10.6f, 0.7f);
-        root.Furniture(Parapet, new Spot(-5.9f, 3), 8.8f, 0.6f);
-        root.Furniture(Parapet, new Spot(5.9f, 3), 8.8f, 0.6f);
-        root.Furniture(SideParapet, new Spot(10, 4.5f, 90), 3.6f, 0.6f);
-        root.Furniture(LongSideParapet, new Spot(10, 10.8f, 90), 5, 0.6f);
+        root.LowWall(Parapet, new Spot(-5.9f, 3), 8.8f, 0.6f);
+        root.LowWall(Parapet, new Spot(5.9f, 3), 8.8f, 0.6f);
+        root.LowWall(SideParapet, new Spot(10, 4.5f, 90), 3.6f, 0.6f);
+        root.LowWall(LongSideParapet, new Spot(10, 10.8f, 90), 5, 0.6f);
         foreach (var spot in (Spot[])[new(-7.6f, 13), new(-10, 5.4f, 90), new(7.4f, 13), new(-10, 12.2f, 90)])
             root.Decor(HomeModels.Ivy, spot, height: 3.1f);
         foreach (var spot in (Spot[])[new(-9.2f, 3), new(10, 11.6f, 90)])

@@ -120,7 +120,9 @@ internal static class Yard
     private static void LeaveClutter(Site site)
     {
         site.Put(Lamps.Post, (-15.8f, -0.4f), (-15.8f, 9), (14.8f, 9), (-5.2f, -8), (-5.6f, -16.5f));
-        site.Put(Farmyard.HayBales, 11.1f, 4.4f, 95);
+        // Square against the house's side wall and flush with its front: a narrow gap behind them, and the nook that
+        // they left by the corner, caught a walk up the wall from the straw dummy.
+        site.Put(Farmyard.HayBales, 10.67f, 3.67f, 90);
         site.Put(Farmyard.Woodpile, -11.2f, 12, 90);
         site.Put(Cargo.CrateStack, -16.6f, 12.2f, 15);
         site.Put(Cargo.BlueBarrel, (11, 13), (14.6f, 12.8f));

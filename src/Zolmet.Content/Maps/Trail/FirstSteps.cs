@@ -41,6 +41,20 @@ public static class FirstSteps
 
         public static readonly Vector3 Bridge = new(2, 0, -18);
         public static readonly Vector3 Crate = new(-3, 0, -6);
+
+        /// <summary>
+        /// Spots on the path from the avenue's mouth to the crate, each in sight from a step short of the one before.
+        /// The last is level with the crate, which lies up and to the left of a player coming up the path, where the
+        /// lesson's card is, until they are almost beside it.
+        /// </summary>
+        public static readonly Vector3[] ToTheCrate =
+        [
+            new(2, 0, -31),
+            new(2, 0, -24),
+            new(2, 0, -17.5f),
+            new(1.8f, 0, -12),
+            new(0.6f, 0, -6.5f),
+        ];
         public static readonly Vector3 FiringLine = new(0, 0, 7);
         public static readonly Vector3 Barricade = new(0, 0, 13);
         public static readonly Vector3 Barrel = Barricade + new Vector3(0, 0, -0.8f);

@@ -11,6 +11,9 @@ internal sealed record Lesson(string Name, Sprite Icon, params (KeyName Key, str
     /// <summary>The spot that is ringed on the ground meanwhile.</summary>
     public Vector3? Goal { get; init; }
 
+    /// <summary>Spots on the way to the goal that the ring stands on first, one after another, while the goal is out of sight.</summary>
+    public Vector3[] Way { get; init; } = [];
+
     /// <summary>What to aim at meanwhile, which is ringed in the colour of danger.</summary>
     public Vector3? Target { get; init; }
 

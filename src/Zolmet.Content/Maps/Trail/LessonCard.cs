@@ -29,7 +29,12 @@ internal sealed class LessonCard
         card = plate.Fading();
 
         if (lesson.Goal is { } goal)
-            aids.Add(AddRing(level.Root.Child("Goal", goal), Theme.Accent, 1.3f).Inactive());
+        {
+            var ring = AddRing(level.Root.Child("Goal", goal), Theme.Accent, 1.3f);
+            if (lesson.Way.Length > 0)
+                ring.Add(new RingLead { way = lesson.Way, goal = goal });
+            aids.Add(ring.Inactive());
+        }
         if (lesson.Target is { } target)
             aids.Add(AddRing(level.Root.Child("Target", target), Theme.Bad, 0.8f).Inactive());
         if (

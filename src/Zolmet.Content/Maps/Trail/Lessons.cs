@@ -30,6 +30,7 @@ internal static class Lessons
             new("Loot", Icons.Crate, (Keys.Interact, "Lesson_Key_Search"))
             {
                 Goal = Marks.Crate,
+                Way = Marks.ToTheCrate,
                 InventoryTipKey = "Lesson_Loot_Tip",
                 IsLearnt = player => IsInBag(ItemIds.SmallRound) && (IsInBag(ItemIds.ScrapPistol) || IsArmed(player)),
                 LapsesAt = Marks.Barricade.Z,
