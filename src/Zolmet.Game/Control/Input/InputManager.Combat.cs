@@ -21,8 +21,9 @@ public sealed partial class InputManager
     public Vector3 InputAimPoint => inputAimPoint;
 
     /// <summary>
-    /// The character whose body the last accepted aim lay on, whichever side it is on and alive or not. Only a gun
-    /// looks for one, since only a shot takes the depth of what it is aimed at.
+    /// The character whose body the last accepted aim lay on, alive or not, of any side but the aiming character's own,
+    /// whose bodies its shots fly through. Only a gun looks for one, since only a shot takes the depth of what it is
+    /// aimed at.
     /// </summary>
     public CharacterMainControl? AimedCharacter => aimedCharacter.OrNone();
 
@@ -108,8 +109,9 @@ public sealed partial class InputManager
 
     /// <summary>
     /// The character whose body the ray meets first: whatever part of it the pointer covers, the shot is aimed at the
-    /// depth of that body's centre. The aiming character's own body is looked past, since a pointer put on an enemy at
-    /// arm's length beyond it often covers it too, and a shot aimed at its own centre goes nowhere near the enemy.
+    /// depth of that body's centre. The bodies of the aiming character's own side, its own included, are looked past:
+    /// its shots fly through them, and a pointer put on an enemy just beyond one of them often covers it too, so a shot
+    /// aimed at that body's centre passes under the enemy or beside it.
     /// </summary>
     private CharacterMainControl? CharacterAlong(Ray ray, CharacterMainControl aiming, out RayHit hit)
     {
@@ -124,7 +126,7 @@ public sealed partial class InputManager
         for (var i = 0; i < count; i++)
         {
             var found = aimHits[i].Entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter();
-            if (found == aiming)
+            if (found is not null && found.Team == aiming.Team)
                 continue;
             hit = aimHits[i];
             return found;

@@ -75,4 +75,72 @@ public sealed class HipAimTests() : GameTests(HeadlessGame.OnTestGround())
         Assert.True(Vector3.Dot(aim, away) > 0.25f, $"The aim lies {Vector3.Dot(aim, away):0.00} m beyond the body.");
         enemy.DestroyCharacter();
     }
+
+    /// <summary>
+    /// The player's shots fly through the bodies of their own side, so an ally just beyond the character, as the camera
+    /// looks, gives the aim no depth either: a pointer on the enemy behind it, where the ally's body covers the enemy,
+    /// shoots the enemy rather than past it.
+    /// </summary>
+    [Theory]
+    [InlineData("hatchling", 0.17f, 0.6f, 0.9f, 0.46f)]
+    [InlineData("Qell", 0.31f, -0.56f, 1.16f, -0.34f)]
+    public void A_pointer_over_an_allys_body_shoots_the_enemy_behind_it(
+        string ally,
+        float allyBeyond,
+        float allyAside,
+        float enemyBeyond,
+        float enemyAside
+    )
+    {
+        game.Host.ScreenSize = new(1280, 720);
+        game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        game.Input.MoveTo(Display.Size / 2);
+        game.StepSeconds(0.6f);
+        var away = Camera.Main!.Entity.Forward.Flat.Normalized;
+        var aside = Vector3.Cross(Vector3.Up, away).Normalized;
+        var friend = game.SetDown(
+            ally == "hatchling" ? Allies.Hatchling.Value : Dummies.Preset(Teams.player),
+            away * allyBeyond + aside * allyAside,
+            fightsBack: false
+        );
+        var enemy = game.SetDown(Dummies.Preset(), away * enemyBeyond + aside * enemyAside, fightsBack: false);
+        game.StepSeconds(0.3f);
+
+        var covered = 0;
+        for (var height = 0.05f; height < 1.5f; height += 0.1f)
+        {
+            var pointer = Camera.Main!.WorldToScreen(enemy.Entity.Position + Vector3.Up * height).XY;
+            game.Input.MoveTo(pointer);
+            game.StepSeconds(ReactionSeconds);
+            if (BodiesUnder(pointer) is not [var nearest, ..] bodies || nearest != friend || !bodies.Contains(enemy))
+                continue;
+            covered++;
+            var before = enemy.Health.CurrentHealth;
+            game.Input.Click(pointer);
+            game.StepSeconds(0.3f);
+            Assert.True(
+                enemy.Health.CurrentHealth < before,
+                $"A pointer {height:0.00} m up the enemy, over the {ally}, sent the shot past the enemy."
+            );
+            game.Character.TryToReload();
+            game.StepUntil(() => !game.Character.reloadAction.Running);
+        }
+        Assert.True(covered > 0, $"The {ally} covers no part of the enemy.");
+    }
+
+    /// <summary>The bodies that a ray through a point of the screen meets, nearest first, the character's own left out.</summary>
+    private List<CharacterMainControl> BodiesUnder(Vector2 pointer)
+    {
+        var ray = Camera.Main!.ScreenPointToRay(pointer);
+        var hits = new RayHit[8];
+        var count = PhysicsWorld.RaycastAll(ray.Origin, ray.Direction, hits, 100, CombatLayers.Receivers, false);
+        List<CharacterMainControl> bodies = [];
+        for (var i = 0; i < count; i++)
+            if (
+                hits[i].Entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter() is { } body
+                && body != game.Character
+            )
+                bodies.Add(body);
+        return bodies;
+    }
 }
