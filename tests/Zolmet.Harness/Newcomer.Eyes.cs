@@ -97,8 +97,8 @@ public sealed partial class Newcomer
     }
 
     /// <summary>
-    /// Whether a treetop or roof lies between the camera and a point, whole, or faded where its see-through patches
-    /// about the character and the aim do not reach.
+    /// Whether a treetop or roof lies between the camera and a point: whole, or faded where its see-through patches
+    /// about the character and the aim do not reach. A roof that keeps only its shadow hides nothing.
     /// </summary>
     private bool IsUnderCover(Vector3 point)
     {
@@ -117,7 +117,12 @@ public sealed partial class Newcomer
                 continue;
             var patch = OcclusionFadeManager.Instance?.viewRange ?? 0;
             var seenThrough =
-                cover.IsHiding && (Aside(Position) <= patch || Aside(Character.GetCurrentAimPoint()) <= patch);
+                cover.IsHiding
+                && (
+                    cover.fadeType == OcclusionFadeTypes.ShadowOnly
+                    || Aside(Position) <= patch
+                    || Aside(Character.GetCurrentAimPoint()) <= patch
+                );
             if (!seenThrough)
                 return true;
         }

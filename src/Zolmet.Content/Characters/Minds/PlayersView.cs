@@ -43,8 +43,7 @@ internal static class PlayersView
     }
 
     /// <summary>
-    /// Looks from the camera, as an occluder's volume that the line starts in would not be met. A faded one still
-    /// covers what lies beyond its see-through patches about the player's character and aim.
+    /// Looks from the camera, as an occluder's volume that the line starts in would not be met.
     /// </summary>
     private static bool IsCovered(Vector3 eye, Vector3 chest)
     {
@@ -54,7 +53,10 @@ internal static class PlayersView
         {
             if (Hits[i].Collider.Entity.Get<OcclusionFadeTrigger>()?.parent.OrNone() is not { } occluder)
                 continue;
-            if (!occluder.IsHiding || !IsInSeeThroughPatch(eye, chest))
+            if (!occluder.IsHiding)
+                return true;
+            // A roof that keeps only its shadow is gone from view; a faded treetop opens only about the player.
+            if (occluder.fadeType == OcclusionFadeTypes.Fade && !IsInSeeThroughPatch(eye, chest))
                 return true;
         }
         return false;
