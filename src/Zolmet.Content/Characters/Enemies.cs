@@ -18,8 +18,13 @@ public static partial class Enemies
             nameKey = "Character_Scavenger",
             team = Teams.scavenger,
             testCharacterModel = QellModel.Baked(Outfits.Scavenger),
-            // A long glint and a slow turn: a newcomer who sees one first has time to aim before it fires.
-            aiController = Controllers.Fighter(Dialect.Qell, Tactics.Skirmish, Tactics.Volley(warning: 0.65f)),
+            // A long glint and a slow turn: a newcomer who sees one first has time to aim before it fires. It fires
+            // only from where the screen shows it, whichever way the view leans and whatever treetop it stands under.
+            aiController = Controllers.Fighter(
+                Dialect.Qell,
+                Tactics.SkirmishInView,
+                Tactics.Volley(warning: 0.65f, inView: true)
+            ),
             // Three pistol hits, so that a newcomer who misses as often as not still wins against two of them.
             health = 34,
             exp = 30,

@@ -17,6 +17,17 @@ internal static class Tactics
     /// <summary>Circles the enemy in short moves, with pauses in which it is easy to hit.</summary>
     public static readonly BehaviourTree Skirmish = Gunfight("Skirmish", rest: new(0.9f, 2), sector: 60);
 
+    /// <summary>
+    /// Skirmishes, but closes in on the player while the player's screen does not show it: from off the screen's edge,
+    /// behind the HUD or under a treetop it would hurt someone who cannot see it to answer. For a volley in view.
+    /// </summary>
+    public static readonly BehaviourTree SkirmishInView = Gunfight(
+        "SkirmishInView",
+        rest: new(0.9f, 2),
+        sector: 60,
+        inView: true
+    );
+
     /// <summary>Hardly ever stands still.</summary>
     public static readonly BehaviourTree Flank = Gunfight("Flank", rest: new(0.1f, 0.5f), sector: 110);
 
@@ -47,8 +58,11 @@ internal static class Tactics
             )
     );
 
-    /// <summary>Gives a warning of so many seconds, fires a burst and waits.</summary>
-    public static BehaviourTree Volley(float warning) =>
+    /// <summary>
+    /// Gives a warning of so many seconds, fires a burst and waits. One <paramref name="inView"/> starts, and fires, only
+    /// while the player's screen shows it, if the player is its enemy.
+    /// </summary>
+    public static BehaviourTree Volley(float warning, bool inView = false) =>
         BehaviourTree.Of<AICharacterController>(
             "Volley",
             ai =>
@@ -57,7 +71,7 @@ internal static class Tactics
                     Invert(new CheckReloading()),
                     new TryToReloadIfEmpty(),
                     Invert(new CheckReloading()),
-                    Is(() => HasShot(ai)),
+                    Is(() => HasShot(ai) && !(inView && IsOutOfThePlayersView(ai))),
                     new CheckTargetDistance
                     {
                         useTransform = true,
@@ -65,6 +79,8 @@ internal static class Tactics
                         useShootRange = true,
                     },
                     new SpawnAlertFx { alertTime = warning },
+                    // It may have stepped out of view during the warning.
+                    Is(() => !(inView && IsOutOfThePlayersView(ai))),
                     new Shoot { shootTimeRange = Bind(() => ai.shootTimeRange), semiTimeSpace = 0.45f },
                     Delay(Bind(() => ai.shootTimeSpaceRange))
                 )
@@ -90,7 +106,7 @@ internal static class Tactics
             )
     );
 
-    private static BehaviourTree Gunfight(string name, Vector2 rest, float sector) =>
+    private static BehaviourTree Gunfight(string name, Vector2 rest, float sector, bool inView = false) =>
         Combat(
             name,
             ai =>
@@ -102,7 +118,7 @@ internal static class Tactics
                             targetTransform = ai.Enemy,
                             alwaysSuccess = true,
                         },
-                        Do(() => ai.hasObsticleToTarget |= IsBodyScreened(ai)),
+                        Do(() => ai.hasObsticleToTarget |= IsBodyScreened(ai) || inView && IsOutOfThePlayersView(ai)),
                         Delay(0.2f)
                     ),
                     Repeat(
@@ -153,6 +169,12 @@ internal static class Tactics
             includeTriggers: false
         );
     }
+
+    private static bool IsOutOfThePlayersView(AICharacterController ai) =>
+        CharacterMainControl.Main is { } player
+        && ai.searchedEnemy.OrNone() == player.mainDamageReceiver
+        && ai.CharacterMainControl is { } self
+        && !PlayersView.Shows(self);
 
     private static TraceTarget Chase(AICharacterController ai, float stopAt) =>
         new()

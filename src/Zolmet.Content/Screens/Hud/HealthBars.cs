@@ -3,6 +3,9 @@ namespace Zolmet.Content.Screens.Hud;
 /// <summary>The bars that float over whatever can be hurt.</summary>
 internal static class HealthBars
 {
+    /// <summary>How high over a character's feet its bar floats.</summary>
+    public const float BarHeight = 2.1f;
+
     private const float Radius = 3;
     private const float SkullReach = 48;
 
@@ -34,7 +37,7 @@ internal static class HealthBars
                     deathIndicator = skull.Entity,
                     deathIndicatorPunchReceiver = skull.Swelling(0.5f),
                     colorOverAmount = Gradient.Of((0.25f, Theme.Health), (0.6f, Theme.Accent), (0.9f, Theme.Good)),
-                    displayOffset = Vector3.Up * 2.1f,
+                    displayOffset = Vector3.Up * BarHeight,
                 }
             );
             root.Add(

@@ -15,6 +15,9 @@ public sealed class OcclusionFadeObject : Component
     private bool hiding;
     private bool triggerEnabled = true;
 
+    /// <summary>Whether it shows its faded look now, see-through about the character and the aim.</summary>
+    public bool IsHiding => hiding;
+
     public void OnEnter()
     {
         enterCounter++;
