@@ -117,7 +117,7 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         Player.SkipOpening();
         var crate = Player.Find<InteractableLootbox>(box => Vector3.Distance(box.Entity.Position, Marks.Crate) < 1);
         var trigger = (BoxCollider)crate.interactCollider!;
-        var half = trigger.Size / 2 - new Vector3(Usables.BoxReach);
+        var half = trigger.Size / 2 - new Vector3(Usables.WalkUpReach);
         List<string> lost = [];
         // A body's length off each face, where a player stops to open it, a little inside the reach.
         foreach (
@@ -150,10 +150,6 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         game.StepUntil(() => View.ActiveView is LootView, 5, "the crate to open");
     }
 
-    /// <summary>
-    /// The camera looks down at a slant, so the figure stands up the screen towards whatever is beyond it and the ground
-    /// between them looks short: a player stops where the picture shows about their own height of ground to the crate.
-    /// </summary>
     [Theory]
     [InlineData(60)]
     [InlineData(10)]
@@ -162,93 +158,20 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         Player.SkipOpening();
         game.StepUntil(() => InputManager.InputActived, 15);
         var crate = Player.Find<InteractableLootbox>(box => Vector3.Distance(box.Entity.Position, Marks.Crate) < 1);
-        var body = crate.Entity.GetAllInChildren<Collider>().First(collider => !collider.IsTrigger);
         var model = crate.Entity.GetAllInChildren<MeshRenderer>().First();
-        var prompt = Component.FindEvery<InteractHUD>().Single().master.Entity;
-        var eye = Camera.Main!;
-        var screen = new Vector2(Display.Width, Display.Height);
-        var keys = new WalkingKeys();
+        var eye = Camera.Main!.Entity;
         List<string> lost = [];
-        var (up, right) = (eye.Entity.Forward.Flat.Normalized, eye.Entity.Right.Flat.Normalized);
-        foreach (
-            var (side, away) in (ReadOnlySpan<(string, Vector3)>)
-                [("below", -up), ("above", up), ("right", right), ("left", -right)]
-        )
-        foreach (var pointer in (ReadOnlySpan<string>)["far corner", "behind"])
+        foreach (var side in (ReadOnlySpan<Vector3>)[-eye.Forward, eye.Forward, eye.Right, -eye.Right])
+        foreach (var pointsBehind in (ReadOnlySpan<bool>)[false, true])
         {
-            game.Place(crate.Entity.Position + away * 5);
-            var walked = 0f;
-            while (PictureGap(model) > FigureHeight())
-            {
-                var here = game.Character.Entity.Position;
-                keys.Steer((crate.Entity.Position - here).Flat.Normalized, eye);
-                if (pointer == "behind")
-                    PointAt(here + (here - crate.Entity.Position).Flat.Normalized * 4);
-                else
-                    Point(screen * new Vector2(0.93f, 0.07f));
-                game.Step(1, 1 / fps);
-                Assert.True((walked += 1 / fps) < 5, $"The walk from {side} did not come near the crate.");
-                Assert.True(
-                    prompt.IsActive == (game.Character.interactAction.InteractTarget is not null),
-                    $"The prompt lags the character at {game.Character.Entity.Position}."
+            var from = crate.Entity.Position + side.Flat.Normalized * 5;
+            var offers = Player.WalkUpAndLookAbout(crate, model, from, pointsBehind, fps);
+            if (offers.Any(offer => offer != crate))
+                lost.Add(
+                    $"From {from}, pointing behind {pointsBehind}: {offers.Count(offer => offer != crate)} turns lost it."
                 );
-            }
-            keys.Steer(Vector3.Zero, eye);
-            game.Step((int)(fps / 2), 1 / fps);
-
-            // Looking about where it stopped, as a player does before pressing F.
-            var stand = game.Character.Entity.Position;
-            for (var angle = 0; angle < 360; angle += 30)
-            {
-                PointAt(stand + Quaternion.Yaw(angle) * Vector3.Forward * 4);
-                game.Step(2, 1 / fps);
-                if (!prompt.IsActive || game.Character.interactAction.InteractTarget != crate)
-                    lost.Add($"from {side}, {pointer}, {Gap(stand):F2} m off, pointing at {angle} degrees");
-            }
         }
         Assert.True(lost.Count == 0, string.Join("\n", lost));
-
-        float Gap(Vector3 stand) => (stand - body.ClosestPoint(stand)).Flat.Length();
-
-        void PointAt(Vector3 place) => Point(eye.WorldToScreen(place + Vector3.Up * 0.5f).XY);
-
-        void Point(Vector2 point)
-        {
-            point = Vector2.Clamp(point, Vector2.One, screen - Vector2.One);
-            Devices.PostMouseMove(point, point - Mouse.Position);
-        }
-    }
-
-    /// <summary>How far the character's feet look from a thing on the screen, in pixels.</summary>
-    private float PictureGap(MeshRenderer thing)
-    {
-        var eye = Camera.Main!;
-        var box = thing.Mesh!.Bounds;
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var world = new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-            );
-            var point = eye.WorldToScreen(thing.Entity.ToWorldPoint(world)).XY;
-            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-        }
-        var feet = eye.WorldToScreen(game.Character.Entity.Position).XY;
-        return (feet - Vector2.Clamp(feet, low, high)).Length();
-    }
-
-    /// <summary>The character's height on the screen, from its feet to the top of its crown, in pixels.</summary>
-    private float FigureHeight()
-    {
-        var feet = game.Character.Entity.Position;
-        var top = feet.Y;
-        foreach (var part in game.Character.Entity.GetAllInChildren<MeshRenderer>())
-            if (part.Mesh is { } mesh && part.Entity.IsActive)
-                top = MathF.Max(top, mesh.Bounds.Transformed(part.Entity.LocalToWorld).Max.Y);
-        var eye = Camera.Main!;
-        return (eye.WorldToScreen(feet with { Y = top }).XY - eye.WorldToScreen(feet).XY).Length();
     }
 
     [Fact]
