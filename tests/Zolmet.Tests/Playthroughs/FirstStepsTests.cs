@@ -140,7 +140,7 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         Player.SkipOpening();
         var crate = Player.Find<InteractableLootbox>(box => Vector3.Distance(box.Entity.Position, Marks.Crate) < 1);
         var trigger = (BoxCollider)crate.interactCollider!;
-        var half = trigger.Size / 2 - new Vector3(Usables.BoxReach);
+        var half = trigger.Size / 2 - new Vector3(Usables.WalkUpReach);
         List<string> lost = [];
         // A body's length off each face, where a player stops to open it, a little inside the reach.
         foreach (
@@ -171,6 +171,30 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         game.Step(3);
         Player.Press(Key.F);
         game.StepUntil(() => View.ActiveView is LootView, 5, "the crate to open");
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void A_player_who_walks_up_to_the_crate_and_stops_a_body_length_off_in_the_picture_is_offered_it(float fps)
+    {
+        Player.SkipOpening();
+        game.StepUntil(() => InputManager.InputActived, 15);
+        var crate = Player.Find<InteractableLootbox>(box => Vector3.Distance(box.Entity.Position, Marks.Crate) < 1);
+        var model = crate.Entity.GetAllInChildren<MeshRenderer>().First();
+        var eye = Camera.Main!.Entity;
+        List<string> lost = [];
+        foreach (var side in (ReadOnlySpan<Vector3>)[-eye.Forward, eye.Forward, eye.Right, -eye.Right])
+        foreach (var pointsBehind in (ReadOnlySpan<bool>)[false, true])
+        {
+            var from = crate.Entity.Position + side.Flat.Normalized * 5;
+            var offers = Player.WalkUpAndLookAbout(crate, model, from, pointsBehind, fps);
+            if (offers.Any(offer => offer != crate))
+                lost.Add(
+                    $"From {from}, pointing behind {pointsBehind}: {offers.Count(offer => offer != crate)} turns lost it."
+                );
+        }
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
     }
 
     [Fact]

@@ -245,6 +245,37 @@ public sealed class HomeLifeTests
         }
     }
 
+    [Theory]
+    [InlineData("Burrow_StarterKit", 60)]
+    [InlineData("Burrow_StarterKit", 10)]
+    [InlineData("Burrow_MapTable", 60)]
+    [InlineData("Burrow_MapTable", 10)]
+    public void A_station_answers_a_player_who_stops_a_body_length_off_in_the_picture_and_looks_about(
+        string nameKey,
+        float fps
+    )
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var station = game.Player.Station(nameKey);
+        var model = station
+            .Entity.Parent!.GetAllInChildren<MeshRenderer>()
+            .MaxBy(part => part.Mesh!.Bounds.Size.LengthSquared())!;
+        var eye = Camera.Main!.Entity;
+        List<string> lost = [];
+        foreach (var side in (ReadOnlySpan<Vector3>)[-eye.Forward, eye.Forward, eye.Right, -eye.Right])
+        foreach (var pointsBehind in (ReadOnlySpan<bool>)[false, true])
+        {
+            var from = station.Entity.Position + side.Flat.Normalized * 4;
+            var offers = game.Player.WalkUpAndLookAbout(station, model, from, pointsBehind, fps);
+            // A neighbour whose middle is nearer may answer instead, as long as the offer holds while the player looks about.
+            if (offers.Distinct().Count() > 1 || offers[0] is null)
+                lost.Add(
+                    $"From {from}, pointing behind {pointsBehind}: {string.Join(", ", offers.Select(offer => offer?.Entity.Parent?.Name ?? "nothing"))}"
+                );
+        }
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
     [Fact]
     public void Every_corner_of_the_yard_is_within_a_ten_second_run_of_the_start()
     {

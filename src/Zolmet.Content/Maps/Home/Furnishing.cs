@@ -51,19 +51,30 @@ public static class Furnishing
         }
 
         /// <summary>Makes a piece of furniture usable from all round it, under the name of a text key.</summary>
-        public T Station<T>(T interactable, string nameKey, float markerHeight = 1.2f)
+        /// <param name="reach">How far beyond the piece it answers.</param>
+        public T Station<T>(
+            T interactable,
+            string nameKey,
+            float markerHeight = 1.2f,
+            float reach = Usables.WalkUpReach
+        )
             where T : InteractableBase
         {
             var size = parent.Find("Body")?.Get<BoxCollider>()?.Size ?? Vector3.One;
-            parent.Child(nameKey).AddUse(interactable, nameKey, Bounds.Around(Vector3.Zero, size));
+            parent.Child(nameKey).AddUse(interactable, nameKey, Bounds.Around(Vector3.Zero, size), reach);
             interactable.interactMarkerOffset = Vector3.Up * markerHeight;
             return interactable;
         }
 
         /// <summary>A station that does one thing at once, such as opening a screen.</summary>
-        public InteractableBase Station(string nameKey, Action use, float markerHeight = 1.2f)
+        public InteractableBase Station(
+            string nameKey,
+            Action use,
+            float markerHeight = 1.2f,
+            float reach = Usables.WalkUpReach
+        )
         {
-            var station = parent.Station(new InteractableBase(), nameKey, markerHeight);
+            var station = parent.Station(new InteractableBase(), nameKey, markerHeight, reach);
             station.OnInteractFinishedEvent += (_, _) => use();
             return station;
         }

@@ -17,7 +17,9 @@ internal static class HomeStations
         root.Furniture(StationModels.MapTable, Spots.MapTable, 2, 2)
             .Glow(new(0.9f, 1.5f, 0), range: 4.5f, strength: 0.6f)
             // On the map itself: the table stands in the open, and a prompt above it would cover whoever stands behind.
-            .Station("Burrow_MapTable", open.ShowMapSelectionView, markerHeight: 0.75f);
+            // It is wide and stood round, and seen from behind its top covers much of the ground before it, so it
+            // answers from a little further off than a box.
+            .Station("Burrow_MapTable", open.ShowMapSelectionView, markerHeight: 0.75f, reach: 2);
         AddPetHouse(root.Furniture(StationModels.PetHouse, Spots.PetHouse, 1.1f, 1));
         AddWell(root.Furniture(StationModels.Well, Spots.Well, 1.5f, 1.4f));
         AddDummy(root.At(Spots.Dummy, "Dummy"));

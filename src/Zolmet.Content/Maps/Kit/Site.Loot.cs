@@ -14,7 +14,7 @@ public partial class Site
             inspectTime = InspectionSeconds,
             finishWhenTimeOut = false,
         };
-        Usable(kind.Look, box, box.displayNameKey, x, z, yaw, Usables.BoxReach);
+        Usable(kind.Look, box, box.displayNameKey, x, z, yaw, Usables.WalkUpReach);
         var loader = new LootBoxLoader
         {
             activeChance = chance,

@@ -68,7 +68,7 @@ public static class LevelProps
             interactTime = 0.2f,
             finishWhenTimeOut = false,
         };
-        return root.AddUse(box, nameKey, look.Mesh.Bounds, Usables.BoxReach);
+        return root.AddUse(box, nameKey, look.Mesh.Bounds, Usables.WalkUpReach);
     }
 
     private static SimpleTeleporter BuildTunnel(Entity root)

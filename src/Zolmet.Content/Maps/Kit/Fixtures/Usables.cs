@@ -8,10 +8,12 @@ public static class Usables
     public const float Reach = 0.7f;
 
     /// <summary>
-    /// A box is walked up to and then looted while the player looks about, so it answers from about a body's length
-    /// off, however the character turns there.
+    /// A box or a station is walked up to and then used while the player looks about, so it answers from about a body's
+    /// length off as the picture shows it, however the character turns there. The camera looks down at a slant: the
+    /// figure stands up the screen towards whatever is beyond it and the ground between them looks short, so a player
+    /// who sees their own height of ground to a thing stands well over a metre from it, most of all behind it.
     /// </summary>
-    public const float BoxReach = 1;
+    public const float WalkUpReach = 1.6f;
 
     private const float HighestMarker = 1.5f;
 

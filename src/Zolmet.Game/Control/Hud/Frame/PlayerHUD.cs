@@ -17,7 +17,25 @@ public abstract class PlayerHUD : UiComponent
     /// <summary>Runs in place of the refresh while there is no character.</summary>
     protected virtual void RefreshWithoutCharacter() { }
 
+    /// <summary>
+    /// Whether the refresh waits until every update of the frame has run, for a piece that must show what the character
+    /// found this frame: among the updates it may run first and so show the frame before.
+    /// </summary>
+    protected virtual bool RefreshesAfterUpdates => false;
+
     protected sealed override void Update()
+    {
+        if (!RefreshesAfterUpdates)
+            RefreshNow();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (RefreshesAfterUpdates)
+            RefreshNow();
+    }
+
+    private void RefreshNow()
     {
         if (characterMainControl is null && CharacterMainControl.Main is { } found)
         {

@@ -122,7 +122,15 @@ public sealed class InteractHUD : PlayerHUD
 
     protected override void RefreshWithoutCharacter() => master.Entity.SetActive(false);
 
-    protected override void LateUpdate() => SyncPos();
+    // The character looks for what is in reach during its own update, so a prompt read among the updates would lag a
+    // frame behind it, which at a low frame rate lets a player walk a good step past where the prompt should have come.
+    protected override bool RefreshesAfterUpdates => true;
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        SyncPos();
+    }
 
     private void OnSetLanguage(LanguageCode language)
     {
