@@ -80,7 +80,10 @@ public static partial class Enemies
             ],
         };
 
-    /// <summary>Frail, quick and sharp of ear. It bites once and circles off.</summary>
+    /// <summary>
+    /// Frail, quick and sharp of ear. It bites once and circles off. A bite is light, since a person with a pistol
+    /// misses a wolf on the move more often than not and one wolf used to take half a newcomer's health.
+    /// </summary>
     public static readonly Asset<CharacterRandomPreset> Wolf = Preset(() =>
         new EnemyStats
         {
@@ -91,7 +94,7 @@ public static partial class Enemies
             aiController = Controllers.Fighter(Dialect.Wolf, Tactics.HitAndRun, Tactics.Strike),
             health = 26,
             exp = 20,
-            setStats = Body(walk: 2.6f, run: 5.4f, damage: 0.75f),
+            setStats = Body(walk: 2.6f, run: 5.4f, damage: 0.6f),
             sightDistance = 9,
             sightAngle = 150,
             hearingAbility = 1.1f,
