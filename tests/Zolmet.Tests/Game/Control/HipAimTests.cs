@@ -139,7 +139,14 @@ public sealed class HipAimTests() : GameTests(HeadlessGame.OnTestGround())
     [InlineData(10)]
     public void Clicks_on_the_back_of_a_wolf_at_arms_length_all_land(int framesPerSecond)
     {
-        (float press, float gap)[] clicks = [(0.05f, 0.2f), (0.12f, 0.3f), (0.08f, 0.25f), (0.15f, 0.22f), (0.1f, 0.28f)];
+        (float press, float gap)[] clicks =
+        [
+            (0.05f, 0.2f),
+            (0.12f, 0.3f),
+            (0.08f, 0.25f),
+            (0.15f, 0.22f),
+            (0.1f, 0.28f),
+        ];
         var frame = 1f / framesPerSecond;
         void Wait(float seconds) => game.Step(Math.Max(1, Scalar.RoundToInt(seconds / frame)), frame);
 
