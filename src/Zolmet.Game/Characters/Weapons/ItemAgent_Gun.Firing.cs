@@ -7,6 +7,9 @@ public sealed partial class ItemAgent_Gun
     private const float CameraKick = 0.07f;
     private const float AimRecoilPerPellet = 0.2f;
 
+    /// <summary>The least run, in metres, over which a shot climbs or drops to its aim point.</summary>
+    private const float ShortestRun = 1;
+
     /// <summary>Below this share of its durability, the player's gun scatters more and hits less hard.</summary>
     private const float SoundDurability = 0.8f;
     private const float WornScatterFactor = 2.5f;
@@ -84,7 +87,13 @@ public sealed partial class ItemAgent_Gun
         }
     }
 
-    /// <summary>Straight at the aim point, unless that is too near the muzzle to give a direction.</summary>
+    /// <summary>
+    /// Toward the aim point, unless that is too near the muzzle to give a direction. The climb or drop to the aim point
+    /// is spread over at least <see cref="ShortestRun"/>: the aim on an enemy pressed against the gun lies at the depth
+    /// of its centre, a hand's breadth beyond the muzzle and higher up, and a line straight there climbs so steeply
+    /// that the shot's first sweep, which reaches back from the muzzle, starts in the ground under the gun and the shot
+    /// ends there. Farther off the line goes straight to the aim point.
+    /// </summary>
     private Vector3 AimDirectionFrom(Vector3 origin)
     {
         if (Holder is not { CanSteerShots: true } shooter)
@@ -92,7 +101,11 @@ public sealed partial class ItemAgent_Gun
         var body = shooter.Entity.Position;
         var aimPoint = shooter.GetCurrentAimPoint();
         var beyondMuzzle = (aimPoint - body).Flat.Length() - (origin - body).Flat.Length();
-        return beyondMuzzle > 0.1f ? (aimPoint - origin).Normalized : muzzle.Forward;
+        if (beyondMuzzle <= 0.1f)
+            return muzzle.Forward;
+        var line = aimPoint - origin;
+        var run = line.Flat.Length();
+        return (line.Flat + Vector3.Up * line.Y * Math.Min(1, run / ShortestRun)).Normalized;
     }
 
     /// <summary>A fan that goes all the way round leaves a gap so that its ends do not coincide.</summary>

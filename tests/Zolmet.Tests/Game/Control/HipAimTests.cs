@@ -128,6 +128,72 @@ public sealed class HipAimTests() : GameTests(HeadlessGame.OnTestGround())
         Assert.True(covered > 0, $"The {ally} covers no part of the enemy.");
     }
 
+    /// <summary>
+    /// A wolf pressed against the character, or a step off, is aimed at the depth of its centre, barely beyond the
+    /// muzzle and higher up. A person puts the pointer on its back and clicks five times at their own pace, putting the
+    /// pointer back on it before each click as it shifts on the screen; every shot must land, at a smooth and at a slow
+    /// frame rate alike.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void Clicks_on_the_back_of_a_wolf_at_arms_length_all_land(int framesPerSecond)
+    {
+        (float press, float gap)[] clicks =
+        [
+            (0.05f, 0.2f),
+            (0.12f, 0.3f),
+            (0.08f, 0.25f),
+            (0.15f, 0.22f),
+            (0.1f, 0.28f),
+        ];
+        var frame = 1f / framesPerSecond;
+        void Wait(float seconds) => game.Step(Math.Max(1, Scalar.RoundToInt(seconds / frame)), frame);
+
+        game.Host.ScreenSize = new(1280, 720);
+        game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        var start = game.Character.Entity.Position;
+        List<string> missed = [];
+        foreach (var metres in (float[])[0.6f, 0.8f])
+        foreach (var degrees in (int[])[0, 45, 90, 135, 180, 225, 270, 315])
+        {
+            game.Input.MoveTo(Display.Size / 2);
+            Wait(0.6f);
+            var toward = float.DegreesToRadians(degrees);
+            var wolf = game.SetDown(
+                Enemies.Wolf,
+                new Vector3(MathF.Cos(toward), 0, MathF.Sin(toward)) * metres,
+                fightsBack: false
+            );
+            Wait(0.3f);
+            var hits = 0;
+            wolf.Health.OnHurt += _ => hits++;
+            for (var click = 0; click < clicks.Length; click++)
+            {
+                var back = Camera.Main!.WorldToScreen(wolf.Entity.Position + Vector3.Up * 0.65f).XY;
+                Devices.PostMouseMove(back, back - Mouse.Position);
+                Wait(ReactionSeconds);
+                wolf.Health.SetHealth(wolf.Health.MaxHealth);
+                var before = hits;
+                Devices.PostMouseKey(MouseKey.Left, isDown: true);
+                Wait(clicks[click].press);
+                Devices.PostMouseKey(MouseKey.Left, isDown: false);
+                Wait(clicks[click].gap);
+                if (hits == before)
+                    missed.Add($"click {click + 1} at {metres} m, {degrees}°");
+                if (game.Character.GetGun()!.BulletCount < 2)
+                {
+                    game.Character.TryToReload();
+                    game.StepUntil(() => !game.Character.reloadAction.Running);
+                }
+            }
+            wolf.DestroyCharacter();
+            game.Character.Entity.Position = start;
+            game.Step(2);
+        }
+        Assert.True(missed.Count == 0, $"Missed the wolf: {string.Join("; ", missed)}.");
+    }
+
     /// <summary>The bodies that a ray through a point of the screen meets, nearest first, the character's own left out.</summary>
     private List<CharacterMainControl> BodiesUnder(Vector2 pointer)
     {
