@@ -28,9 +28,115 @@ public sealed class LootBoxReachTests
         game.StepUntil(() => View.ActiveView is LootView, 5, "the crate's contents");
     }
 
+    public static TheoryData<string> LevelIds => [.. GameScenes.Levels.Select(level => level.Id)];
+
+    /// <summary>
+    /// A box or a station answers from a body's length off, which is more than a wall is thick: a locker against a
+    /// house's wall must still not answer, nor open, for a player on the wall's far side, who would have a long walk
+    /// round to it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelIds))]
+    public void Nothing_answers_a_player_on_the_far_side_of_a_wall(string levelId)
+    {
+        using var game = HeadlessGame.InLevel(levelId);
+        game.Character.health.SetInvincible(true);
+        List<string> faults = [];
+        foreach (var area in GameScenes.Levels.Single(level => level.Id == levelId).Areas)
+        {
+            game.Await(
+                Assert
+                    .IsType<MultiSceneCore>(MultiSceneCore.Instance)
+                    .LoadAndTeleport(area.Location(area.Locations[0].path))
+            );
+            var root = Assert
+                .IsType<SceneLocationsProvider>(SceneLocationsProvider.GetProviderOfScene(area.Scene))
+                .Entity.Root;
+            root.GetAllInChildren<LootBoxLoader>(includeInactive: true).ForEach(box => box.Entity.SetActive(true));
+            // Open doors, so that a long walk round is one past every wall.
+            root.GetAllInChildren<Door>().ForEach(door => door.Open());
+            game.StepSeconds(1);
+            foreach (var thing in root.GetAllInChildren<InteractableBase>())
+            {
+                if (
+                    thing.interactCollider is not BoxCollider { IsEnabled: true } trigger
+                    || Body(thing) is not { } body
+                )
+                    continue;
+                // Only what is walked up to: a doorway or a stair answers close by.
+                var margin = (trigger.Bounds.Size - body.Bounds.Size) / 2;
+                if (MathF.Min(margin.X, margin.Z) < 1)
+                    continue;
+                if (FarSideOfAWall(body, trigger.Bounds.Grown(0.5f)).FirstOrDefault() is { } behind)
+                {
+                    game.Character.SetPosition(behind);
+                    game.Character.SetAimPoint(body.Bounds.Center);
+                    game.Step(2);
+                    if (game.Character.interactAction.InteractTarget == thing)
+                        faults.Add(
+                            $"{thing.Entity.Name} at {thing.Entity.Position}, from {game.Character.Entity.Position}"
+                        );
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static Collider? Body(InteractableBase thing) =>
+        thing.Entity.GetAllInChildren<Collider>().Find(collider => !collider.IsTrigger)
+        ?? thing.Entity.Parent?.GetAllInChildren<Collider>().Find(collider => !collider.IsTrigger);
+
+    /// <summary>
+    /// Where a player can stand near a thing with a wall between, from where the walk round to its open side is long,
+    /// the nearest first.
+    /// </summary>
+    private static IEnumerable<Vector3> FarSideOfAWall(Collider body, Bounds near)
+    {
+        List<Vector3> open = [],
+            walled = [];
+        for (var x = near.Min.X; x <= near.Max.X; x += 0.25f)
+        for (var z = near.Min.Z; z <= near.Max.Z; z += 0.25f)
+        {
+            var spot = new Vector3(x, body.Entity.Position.Y, z);
+            if (!Pathfinder.IsWalkable(spot))
+                continue;
+            var eye = spot + Vector3.Up * 0.5f;
+            var line = body.ClosestPoint(eye) - eye;
+            if (line.Length() < 0.01f)
+                continue;
+            var wall = PhysicsWorld.Raycast(
+                eye,
+                line,
+                out var hit,
+                line.Length() - 0.02f,
+                GameLayers.BlocksSight,
+                false
+            );
+            (wall && hit.Collider != body && !hit.Entity.IsUnder(body.Entity) ? walled : open).Add(spot);
+        }
+        return walled
+            .Where(spot =>
+                open.Count > 0
+                && open.OrderBy(other => (other - spot).Length()).Take(6).Select(other => WalkLength(spot, other)).Min()
+                    > 5
+            )
+            .OrderBy(spot => (body.ClosestPoint(spot) - spot).Length());
+    }
+
+    private static float WalkLength(Vector3 from, Vector3 to)
+    {
+        var path = Pathfinder.FindPath(from, to);
+        if (path.HasError)
+            return float.PositiveInfinity;
+        var (length, last) = (0f, from);
+        foreach (var point in path.Waypoints)
+            (length, last) = (length + (point - last).Flat.Length(), point);
+        return length;
+    }
+
     /// <summary>
     /// Stands the character a gap off each side of the box in turn, aiming away from it, until it stands on open ground
-    /// where no nearer thing answers instead.
+    /// where no nearer thing answers instead. A side with a wall within that gap is passed over.
     /// </summary>
     private static bool IsFoundFromAStepAway(HeadlessGame game, InteractableLootbox box)
     {
@@ -42,6 +148,9 @@ public sealed class LootBoxReachTests
             var outwards = (box.Entity.Rotation * side).Flat.Normalized;
             var surface = body.ClosestPoint(body.Bounds.Center + outwards * 5);
             var stand = (surface + outwards * (BodyRadius + Gap)) with { Y = box.Entity.Position.Y };
+            // A side that stands close to a wall leaves no room there, and a step off it is beyond the wall.
+            if (PhysicsWorld.Raycast(surface, outwards, out _, BodyRadius + Gap, GameLayers.BlocksSight, false))
+                continue;
             game.Character.SetPosition(stand);
             game.Character.SetAimPoint(stand + outwards * 3);
             game.Step(2);

@@ -24,7 +24,7 @@ public static class Usables
     {
         interactable.InteractName = nameKey;
         interactable.interactMarkerOffset = model.Center with { Y = MathF.Min(model.Max.Y, HighestMarker) + 0.35f };
-        interactable.interactCollider = entity.Add(
+        var trigger = entity.Add(
             new BoxCollider
             {
                 Center = model.Center with { Y = 0.6f },
@@ -32,6 +32,9 @@ public static class Usables
                 IsTrigger = true,
             }
         );
+        interactable.interactCollider = trigger;
+        if (reach > Reach)
+            entity.Add(new ReachStopsAtWalls { trigger = trigger, model = model });
         return entity.Add(interactable);
     }
 
