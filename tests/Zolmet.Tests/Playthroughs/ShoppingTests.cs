@@ -124,6 +124,30 @@ public sealed class ShoppingTests
     }
 
     [Fact]
+    public void The_fast_pick_key_buys_or_sells_what_is_chosen_and_escape_closes_an_item_menu_before_the_shop()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var player = game.Player;
+        var spoon = game.Give(ItemIds.Spoon);
+        EconomyManager.Money = 1000;
+        var screen = player.OpenShop(Merchants.Jeff);
+
+        player.Click(player.Ware(ItemIds.Apple));
+        player.Press(Key.E);
+        Assert.Contains(ItemIds.Apple, game.CarriedTypeIds);
+
+        player.Click(player.PlaceOf(spoon));
+        Assert.True(ItemOperationMenu.Instance!.open);
+        player.Press(Key.Escape);
+        Assert.Equal((View?)screen, View.ActiveView);
+        Assert.False(ItemOperationMenu.Instance.open);
+
+        player.Press(Key.E);
+        Assert.DoesNotContain(ItemIds.Spoon, game.CarriedTypeIds);
+        Assert.True(screen.open);
+    }
+
+    [Fact]
     public void Nothing_reaches_the_merchant_by_accident()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);

@@ -99,7 +99,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     }
 
     [Fact]
-    public void Escape_with_an_item_menu_open_leaves_the_screen_takes_the_menu_along_and_does_not_pause()
+    public void Escape_closes_an_item_menu_first_then_the_screen_and_never_pauses()
     {
         Put(Bag, ItemIds.Teacup);
         Player.OpenInventory();
@@ -107,8 +107,10 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         Assert.True(ItemOperationMenu.Instance!.open);
 
         Player.Press(Key.Escape);
-        Player.Settle();
-        Assert.Equal((null, false, false), (View.ActiveView, ItemOperationMenu.Instance.open, GameManager.Paused));
+        Assert.Equal(((View?)Loot, false, false), (View.ActiveView, ItemOperationMenu.Instance.open, GameManager.Paused));
+
+        Player.Press(Key.Escape);
+        Assert.Equal((null, false), (View.ActiveView, GameManager.Paused));
     }
 
     [Fact]
