@@ -130,6 +130,28 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         Assert.Same(Box, cup.InInventory);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5)]
+    public void A_double_click_made_within_one_slow_frame_still_takes_a_medicine(float fps)
+    {
+        var bandage = Put(Box, ItemIds.Bandage);
+        OpenBox();
+        game.StepUntil(() => !bandage.NeedInspection);
+        game.Input.MoveTo(Player.PlaceOf(bandage).Rect.ScreenBounds.Center);
+
+        // The hand makes both clicks in about a quarter of a second, before the next frame begins.
+        for (var click = 0; click < 2; click++)
+        {
+            Devices.PostMouseKey(MouseKey.Left, isDown: true);
+            Devices.PostMouseKey(MouseKey.Left, isDown: false);
+        }
+        game.Step(6, 1 / fps);
+
+        Assert.Same(Bag, bandage.InInventory);
+        Assert.False(ItemOperationMenu.Instance!.open);
+    }
+
     [Fact]
     public void What_has_not_been_searched_cannot_be_taken_in_any_way()
     {
