@@ -96,7 +96,9 @@ public sealed class ShoppingTests
                     game.Player.AimAt(game.Character.Entity.Position + Quaternion.Yaw(angle) * Vector3.Forward * 4);
                     var offer = action.MasterInteractableAround?.GetInteractableList() ?? [];
                     if (!offer.Contains(keeper) || !offer.Contains(till))
-                        lost.Add($"{merchant.Id} at {stand}, looking {angle}: {string.Join(", ", offer.Select(o => o.Entity.Name))}");
+                        lost.Add(
+                            $"{merchant.Id} at {stand}, looking {angle}: {string.Join(", ", offer.Select(o => o.Entity.Name))}"
+                        );
                 }
             }
 

@@ -107,7 +107,10 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         Assert.True(ItemOperationMenu.Instance!.open);
 
         Player.Press(Key.Escape);
-        Assert.Equal(((View?)Loot, false, false), (View.ActiveView, ItemOperationMenu.Instance.open, GameManager.Paused));
+        Assert.Equal(
+            ((View?)Loot, false, false),
+            (View.ActiveView, ItemOperationMenu.Instance.open, GameManager.Paused)
+        );
 
         Player.Press(Key.Escape);
         Assert.Equal((null, false), (View.ActiveView, GameManager.Paused));
