@@ -48,11 +48,13 @@ public sealed partial class ScriptedPlayer
     public void InteractWith(InteractableBase target)
     {
         var action = game.Character.interactAction;
-        var leader =
-            Component
+        // A leader is walked up to, even when another group offers it too.
+        var leader = target.interactableGroup
+            ? target
+            : Component
                 .FindEvery<InteractableBase>()
                 .Find(other => other != target && other.GetInteractableList().Contains(target))
-            ?? target;
+                ?? target;
         var middle = leader.interactCollider?.Bounds.Center ?? leader.Entity.Position;
         // Stopping at the very edge of its reach can lose it again as the aim settles.
         for (var tries = 0; tries == 0 || (tries < 5 && action.MasterInteractableAround != leader); tries++)

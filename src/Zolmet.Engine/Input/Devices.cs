@@ -28,7 +28,7 @@ public static class Devices
     public static void PostKey(Key key, bool isDown) => queue.Enqueue(new(Source.Key, (int)key, isDown));
 
     public static void PostMouseKey(MouseKey button, bool isDown) =>
-        queue.Enqueue(new(Source.MouseKey, (int)button, isDown));
+        queue.Enqueue(new(Source.MouseKey, (int)button, isDown, Posted: Time.UnscaledNow));
 
     public static void PostMouseMove(Vector2 position, Vector2 delta) =>
         queue.Enqueue(new(Source.MouseMove, Value: position, Delta: delta));
@@ -72,7 +72,7 @@ public static class Devices
                 // A modifier let go right after a click must still be held in the frame of that click.
                 return !Mouse.Buttons.AnyChanged && Keyboard.Buttons.TrySet(report.Id, report.IsDown);
             case Source.MouseKey:
-                return Mouse.Buttons.TrySet(report.Id, report.IsDown);
+                return Mouse.TrySet((MouseKey)report.Id, report.IsDown, report.Posted);
             case Source.MouseMove:
                 return Mouse.TryMove(report.Value, report.Delta);
             case Source.PadButton:
@@ -110,6 +110,7 @@ public static class Devices
         int Id = 0,
         bool IsDown = false,
         Vector2 Value = default,
-        Vector2 Delta = default
+        Vector2 Delta = default,
+        float Posted = 0
     );
 }

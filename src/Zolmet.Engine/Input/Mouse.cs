@@ -20,10 +20,26 @@ public static class Mouse
 
     public static bool WasPressed(MouseKey button) => Buttons.WasPressed((int)button);
 
+    /// <summary>
+    /// When the last press reached the game, on the unscaled clock: a press that waited behind an earlier change of
+    /// its button is taken in a later frame, but the hand made it when it came, and a double click is timed by the hand.
+    /// </summary>
+    public static float LastPressTime { get; private set; }
+
     internal static void BeginFrame()
     {
         Buttons.BeginFrame();
         Delta = Wheel = Vector2.Zero;
+    }
+
+    internal static bool TrySet(MouseKey button, bool isDown, float posted)
+    {
+        var wasHeld = Buttons.IsHeld((int)button);
+        if (!Buttons.TrySet((int)button, isDown))
+            return false;
+        if (isDown && !wasHeld)
+            LastPressTime = posted;
+        return true;
     }
 
     /// <summary>Refuses to move on from where a button changed, so that a click lands where it was made.</summary>

@@ -25,7 +25,13 @@ internal static class PointerFeed
             Flag(Mouse.IsHeld(MouseKey.Left), PointerButtons.Left)
             | Flag(Mouse.IsHeld(MouseKey.Right), PointerButtons.Right)
             | Flag(Mouse.IsHeld(MouseKey.Middle), PointerButtons.Middle);
-        PointerSystem.Feed(PointerSystem.MouseId, Mouse.Position, held, Mouse.Wheel / Mouse.WheelNotch);
+        PointerSystem.Feed(
+            PointerSystem.MouseId,
+            Mouse.Position,
+            held,
+            Mouse.Wheel / Mouse.WheelNotch,
+            Mouse.LastPressTime
+        );
     }
 
     private static void FeedPad()

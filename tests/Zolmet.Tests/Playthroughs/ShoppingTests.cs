@@ -77,6 +77,40 @@ public sealed class ShoppingTests
     }
 
     [Fact]
+    public void Beside_a_keeper_or_their_till_the_wheel_offers_both_whichever_way_the_player_looks()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var action = game.Character.interactAction;
+        List<string> lost = [];
+        foreach (var merchant in Merchants.All)
+        {
+            var (keeper, till) = (game.Player.Station("Talk_" + merchant.Id), game.Player.Station(merchant.TillKey));
+            var (at, side) = (keeper.Entity.Position, keeper.Entity.Right.Flat.Normalized);
+            var front = keeper.Entity.Forward.Flat.Normalized;
+            foreach (var stand in (ReadOnlySpan<Vector3>)[front, front + side, front - side, side, -side])
+            {
+                game.Place(at + stand.Normalized);
+                game.Player.Settle();
+                for (var angle = 0; angle < 360; angle += 45)
+                {
+                    game.Player.AimAt(game.Character.Entity.Position + Quaternion.Yaw(angle) * Vector3.Forward * 4);
+                    var offer = action.MasterInteractableAround?.GetInteractableList() ?? [];
+                    if (!offer.Contains(keeper) || !offer.Contains(till))
+                        lost.Add(
+                            $"{merchant.Id} at {stand}, looking {angle}: {string.Join(", ", offer.Select(o => o.Entity.Name))}"
+                        );
+                }
+            }
+
+            var first = action.InteractTarget;
+            game.Input.Scroll(-1);
+            game.Step(2);
+            Assert.Equal([keeper, till], new[] { first, action.InteractTarget }.OrderBy(choice => choice == till));
+        }
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    [Fact]
     public void A_locked_ware_is_hidden_until_it_is_unlocked_and_sold_once_that_is_confirmed()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
@@ -121,6 +155,30 @@ public sealed class ShoppingTests
         player.DoubleClick(deal);
         Assert.Equal(740 + 65, Money);
         Assert.Empty(PlayerStorage.Inventory);
+    }
+
+    [Fact]
+    public void The_fast_pick_key_buys_or_sells_what_is_chosen_and_escape_closes_an_item_menu_before_the_shop()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var player = game.Player;
+        var spoon = game.Give(ItemIds.Spoon);
+        EconomyManager.Money = 1000;
+        var screen = player.OpenShop(Merchants.Jeff);
+
+        player.Click(player.Ware(ItemIds.Apple));
+        player.Press(Key.E);
+        Assert.Contains(ItemIds.Apple, game.CarriedTypeIds);
+
+        player.Click(player.PlaceOf(spoon));
+        Assert.True(ItemOperationMenu.Instance!.open);
+        player.Press(Key.Escape);
+        Assert.Equal((View?)screen, View.ActiveView);
+        Assert.False(ItemOperationMenu.Instance.open);
+
+        player.Press(Key.E);
+        Assert.DoesNotContain(ItemIds.Spoon, game.CarriedTypeIds);
+        Assert.True(screen.open);
     }
 
     [Fact]

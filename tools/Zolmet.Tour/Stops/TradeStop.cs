@@ -36,6 +36,8 @@ internal sealed class TradeStop : ITourStop
         player.OpenShop(Merchants.Jeff);
         player.Click(player.PlaceOf(watch));
         guide.Picture("shop-selling");
+        // The click opened the watch's menu, which goes first.
+        player.Press(Key.Escape);
         player.Press(Key.Escape);
     }
 

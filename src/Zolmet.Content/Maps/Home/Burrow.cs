@@ -36,7 +36,26 @@ public static partial class Burrow
 
         ProgressionStations.Build(root.Child("Progression"));
         AddWorkshopMenu(root);
+        OfferTillsWithTheirKeepers(root);
     }
+
+    /// <summary>
+    /// A keeper stands a step from their till, and both answer from a body's length off, so whichever is nearer
+    /// offers the other too and the wheel picks between them: talking to a keeper is never hidden behind the shop.
+    /// </summary>
+    private static void OfferTillsWithTheirKeepers(Entity root)
+    {
+        foreach (var merchant in Merchants.All)
+        {
+            var keeper = StationNamed(root, "Talk_" + merchant.Id);
+            var till = StationNamed(root, merchant.TillKey);
+            (keeper.interactableGroup, keeper.otherInterablesInGroup) = (true, [till]);
+            (till.interactableGroup, till.otherInterablesInGroup) = (true, [keeper]);
+        }
+    }
+
+    private static InteractableBase StationNamed(Entity root, string name) =>
+        root.GetAllInChildren<InteractableBase>(includeInactive: true).Single(station => station.Entity.Name == name);
 
     /// <summary>Offers all the benches at once to whoever stands between them.</summary>
     private static void AddWorkshopMenu(Entity root)

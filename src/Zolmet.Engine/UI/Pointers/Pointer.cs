@@ -22,7 +22,7 @@ internal sealed class Pointer(int id, Vector2 start)
 
     public PointerButtons Held { get; private set; }
 
-    public void Update(Vector2 position, PointerButtons held, Vector2 scroll)
+    public void Update(Vector2 position, PointerButtons held, Vector2 scroll, float pressTime)
     {
         Held = held;
         e.Delta = position - e.Position;
@@ -32,7 +32,7 @@ internal sealed class Pointer(int id, Vector2 start)
         if (e.Delta != Vector2.Zero)
             Bubble<IPointerMove>(Hovered, e, static (handler, e) => handler.OnPointerMove(e));
         for (var button = 0; button < presses.Length; button++)
-            presses[button].Update(((int)held & (1 << button)) != 0, position, Hovered);
+            presses[button].Update(((int)held & (1 << button)) != 0, position, Hovered, pressTime);
         if (scroll != Vector2.Zero)
             Bubble<IScroll>(Hovered, e, static (handler, e) => handler.OnScroll(e));
     }

@@ -16,7 +16,7 @@ internal sealed class PointerPress(int pointerId, PointerButton button)
     private Entity? draggable;
     private bool isDown;
 
-    public void Update(bool isHeld, Vector2 position, Entity? hit)
+    public void Update(bool isHeld, Vector2 position, Entity? hit, float pressTime)
     {
         e.Delta = position - e.Position;
         e.Position = position;
@@ -24,7 +24,7 @@ internal sealed class PointerPress(int pointerId, PointerButton button)
         if (!isDown)
         {
             if (isHeld)
-                Press();
+                Press(pressTime);
             return;
         }
 
@@ -43,12 +43,12 @@ internal sealed class PointerPress(int pointerId, PointerButton button)
             Release();
     }
 
-    private void Press()
+    private void Press(float pressTime)
     {
         isDown = true;
         e.Delta = Vector2.Zero;
         e.PressPosition = e.Position;
-        e.ClickTime = Time.UnscaledNow;
+        e.ClickTime = pressTime;
         clickable = Nearest<IPointerClick>(e.Hovered);
         draggable = Nearest<IDrag>(e.Hovered);
         pressed = Nearest<IPointerDown>(e.Hovered) ?? Nearest<IPointerUp>(e.Hovered);

@@ -29,7 +29,14 @@ public static class PointerSystem
     /// <param name="position">Screen pixels, origin bottom-left.</param>
     /// <param name="held">The buttons that are down now.</param>
     /// <param name="scroll">Wheel notches since the last report.</param>
-    public static void Feed(int pointerId, Vector2 position, PointerButtons held, Vector2 scroll = default)
+    /// <param name="pressTime">When the buttons that are newly down went down, on the unscaled clock; now when unknown.</param>
+    public static void Feed(
+        int pointerId,
+        Vector2 position,
+        PointerButtons held,
+        Vector2 scroll = default,
+        float? pressTime = null
+    )
     {
         var pointer = Find(pointerId);
         if (pointer?.Position != position || held != PointerButtons.None)
@@ -39,7 +46,7 @@ public static class PointerSystem
         if (pressedInFrame != Time.Frame)
             (pressedInFrame, pressed) = (Time.Frame, PointerButtons.None);
         pressed |= held & ~pointer.Held;
-        pointer.Update(position, held, scroll);
+        pointer.Update(position, held, scroll, pressTime ?? Time.UnscaledNow);
     }
 
     /// <summary>Takes a pointer away. What it still holds is let go with neither a click nor a drop.</summary>

@@ -75,7 +75,7 @@ public sealed class UIInputManager : Component
 
     private void Cancel()
     {
-        if (CloseOpenList())
+        if (CloseOpenList() || CloseItemMenu())
             return;
         var data = new UIInputEventData { cancel = true };
         OnCancel?.Invoke(data);
@@ -94,6 +94,15 @@ public sealed class UIInputManager : Component
             return true;
         }
         return false;
+    }
+
+    // The menu of an item's actions was opened over the screen, so it is what the player steps back from first.
+    private static bool CloseItemMenu()
+    {
+        if (ItemOperationMenu.Instance is not { open: true } menu)
+            return false;
+        menu.Close();
+        return true;
     }
 
     private void BindPress(string actionName, Action raise) =>

@@ -76,6 +76,8 @@ public sealed class ItemSheetTests() : ItemScreenTest(_ => { })
         Assert.Same(cup, view.detailsDisplay.Target);
         Assert.True(view.itemDetailsFadeGroup.IsShown);
 
+        // The first closes the item's menu that the click opened, the second the view.
+        Player.Press(Key.Escape);
         Player.Press(Key.Escape);
         Assert.False(view.fadeGroup.IsShown || view.itemDetailsFadeGroup.IsShown);
     }

@@ -99,7 +99,7 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
     }
 
     [Fact]
-    public void Escape_with_an_item_menu_open_leaves_the_screen_takes_the_menu_along_and_does_not_pause()
+    public void Escape_closes_an_item_menu_first_then_the_screen_and_never_pauses()
     {
         Put(Bag, ItemIds.Teacup);
         Player.OpenInventory();
@@ -107,8 +107,13 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         Assert.True(ItemOperationMenu.Instance!.open);
 
         Player.Press(Key.Escape);
-        Player.Settle();
-        Assert.Equal((null, false, false), (View.ActiveView, ItemOperationMenu.Instance.open, GameManager.Paused));
+        Assert.Equal(
+            ((View?)Loot, false, false),
+            (View.ActiveView, ItemOperationMenu.Instance.open, GameManager.Paused)
+        );
+
+        Player.Press(Key.Escape);
+        Assert.Equal((null, false), (View.ActiveView, GameManager.Paused));
     }
 
     [Fact]
@@ -126,6 +131,28 @@ public sealed class LootGestureTests() : ItemScreenTest(ground => TestContainers
         Player.Hover(Player.PlaceOf(cup));
         Player.Press(Key.E);
         Assert.Same(Box, cup.InInventory);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5)]
+    public void A_double_click_made_within_one_slow_frame_still_takes_a_medicine(float fps)
+    {
+        var bandage = Put(Box, ItemIds.Bandage);
+        OpenBox();
+        game.StepUntil(() => !bandage.NeedInspection);
+        game.Input.MoveTo(Player.PlaceOf(bandage).Rect.ScreenBounds.Center);
+
+        // The hand makes both clicks in about a quarter of a second, before the next frame begins.
+        for (var click = 0; click < 2; click++)
+        {
+            Devices.PostMouseKey(MouseKey.Left, isDown: true);
+            Devices.PostMouseKey(MouseKey.Left, isDown: false);
+        }
+        game.Step(6, 1 / fps);
+
+        Assert.Same(Bag, bandage.InInventory);
+        Assert.False(ItemOperationMenu.Instance!.open);
     }
 
     [Fact]
