@@ -85,6 +85,9 @@ public sealed class ShoppingTests
         foreach (var merchant in Merchants.All)
         {
             var (keeper, till) = (game.Player.Station("Talk_" + merchant.Id), game.Player.Station(merchant.TillKey));
+            // Each shows its own marker still, though each is offered with the other.
+            if (!keeper.MarkerActive || !till.MarkerActive)
+                lost.Add($"{merchant.Id}'s markers: keeper {keeper.MarkerActive}, till {till.MarkerActive}");
             var (at, side) = (keeper.Entity.Position, keeper.Entity.Right.Flat.Normalized);
             var front = keeper.Entity.Forward.Flat.Normalized;
             foreach (var stand in (ReadOnlySpan<Vector3>)[front, front + side, front - side, side, -side])

@@ -48,9 +48,7 @@ public static partial class Burrow
         foreach (var merchant in Merchants.All)
         {
             var keeper = StationNamed(root, "Talk_" + merchant.Id);
-            var till = StationNamed(root, merchant.TillKey);
-            (keeper.interactableGroup, keeper.otherInterablesInGroup) = (true, [till]);
-            (till.interactableGroup, till.otherInterablesInGroup) = (true, [keeper]);
+            keeper.Entity.Add(new OfferedTogether { first = keeper, second = StationNamed(root, merchant.TillKey) });
         }
     }
 
