@@ -1,0 +1,98 @@
+namespace Zolmet.Tests.Content.Maps;
+
+/// <summary>Walking out of a room through its open door by the keys, the way a person steers.</summary>
+public sealed class DoorwayTests
+{
+    /// <summary>The eight ways that the keys walk, one key or two held together.</summary>
+    private static readonly Key[][] Ways =
+    [
+        [Key.W],
+        [Key.W, Key.D],
+        [Key.D],
+        [Key.S, Key.D],
+        [Key.S],
+        [Key.S, Key.A],
+        [Key.A],
+        [Key.W, Key.A],
+    ];
+
+    /// <summary>
+    /// The filling station's shop on Orchard Road, whose front door swings into the room: from beside the open leaf on
+    /// its hinge side, where a newcomer was held for minutes, from in front of it and from across the room, heading
+    /// for the doorway and out onto the forecourt.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void Out_of_the_filling_station_shop_through_its_open_door(float fps)
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.OrchardRoad);
+        foreach (var other in Component.FindEvery<CharacterMainControl>())
+        {
+            if (other != game.Character)
+                other.Entity.SetActive(false);
+        }
+        var door = Component.FindEvery<Door>().MinBy(door => Vector3.Distance(door.Entity.Position, new(12, 0, 7.5f)))!;
+        door.Open();
+        game.StepSeconds(1);
+        var (doorway, outside) = (door.Entity.Position, door.Entity.Position + new Vector3(0, 0, -3));
+        List<string> faults = [];
+
+        foreach (var start in (Vector3[])[new(10.3f, 0, 8.2f), new(10.4f, 0, 9.4f), new(12.4f, 0, 9), new(14, 0, 11)])
+        {
+            game.Place(start);
+            if (!Steer(game, [doorway, outside], seconds: 8, fps))
+                faults.Add($"from {start} at {fps} fps still at {game.Character.Entity.Position} after 8 s");
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// Walks through the points in turn as a person does: every quarter of a second they hold whichever keys head
+    /// closest to the next point. True when the last point is reached in time.
+    /// </summary>
+    private static bool Steer(HeadlessGame game, Vector3[] points, float seconds, float fps)
+    {
+        var (next, held) = (0, Array.Empty<Key>());
+        var perLook = Math.Max(1, (int)MathF.Round(0.25f * fps));
+        for (var frame = 0; frame < seconds * fps && next < points.Length; frame++)
+        {
+            var feet = game.Character.Entity.Position;
+            if ((points[next] - feet).Flat.Length() < 0.4f)
+            {
+                next++;
+                continue;
+            }
+            if (frame % perLook == 0)
+            {
+                var toward = (points[next] - feet).Flat.Normalized;
+                var keys = Ways.MaxBy(keys => Vector3.Dot(Heading(keys), toward))!;
+                game.Input.Release(held);
+                game.Input.Hold(keys);
+                held = keys;
+            }
+            game.Step(1, 1 / fps);
+        }
+        game.Input.Release(held);
+        return next == points.Length;
+    }
+
+    /// <summary>The way that the keys walk the character, with the camera turned to its usual yaw.</summary>
+    private static Vector3 Heading(Key[] keys)
+    {
+        var way = Vector3.Zero;
+        foreach (var key in keys)
+        {
+            way += key switch
+            {
+                Key.W => Ahead(0),
+                Key.S => -Ahead(0),
+                Key.D => Ahead(90),
+                _ => -Ahead(90),
+            };
+        }
+        return way.Normalized;
+    }
+
+    private static Vector3 Ahead(float turn) => Quaternion.Euler(0, CameraArm.globalYaw + turn, 0) * Vector3.UnitZ;
+}
