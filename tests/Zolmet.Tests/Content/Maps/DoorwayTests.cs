@@ -32,7 +32,7 @@ public sealed class DoorwayTests
             if (other != game.Character)
                 other.Entity.SetActive(false);
         }
-        var door = Component.FindEvery<Door>().MinBy(door => Vector3.Distance(door.Entity.Position, new(12, 0, 7.5f)))!;
+        var door = ShopDoor();
         door.Open();
         game.StepSeconds(1);
         var (doorway, outside) = (door.Entity.Position, door.Entity.Position + new Vector3(0, 0, -3));
@@ -45,6 +45,23 @@ public sealed class DoorwayTests
                 faults.Add($"from {start} at {fps} fps still at {game.Character.Entity.Position} after 8 s");
         }
         Assert.Empty(faults);
+    }
+
+    /// <summary>The leaf turns solid only at the end of its swing, so whoever it shuts on must be put clear of it.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void A_door_shut_on_someone_in_its_doorway_leaves_them_free_to_walk_away(float fps)
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.OrchardRoad);
+        var door = ShopDoor();
+        door.Open();
+        game.StepSeconds(1);
+        game.Place(door.Entity.Position);
+        door.Close();
+        game.StepSeconds(1);
+        var inside = door.Entity.Position + new Vector3(0, 0, 3);
+        Assert.True(Steer(game, [inside], seconds: 5, fps), $"still at {game.Character.Entity.Position}");
     }
 
     /// <summary>
@@ -76,6 +93,10 @@ public sealed class DoorwayTests
         game.Input.Release(held);
         return next == points.Length;
     }
+
+    /// <summary>The front door of the filling station's shop, in its south wall, which swings into the room.</summary>
+    private static Door ShopDoor() =>
+        Component.FindEvery<Door>().MinBy(door => Vector3.Distance(door.Entity.Position, new(12, 0, 7.5f)))!;
 
     /// <summary>The way that the keys walk the character, with the camera turned to its usual yaw.</summary>
     private static Vector3 Heading(Key[] keys)
