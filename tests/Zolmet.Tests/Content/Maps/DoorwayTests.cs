@@ -47,6 +47,40 @@ public sealed class DoorwayTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// Every door that a key does not hold, on every raid map: from beside its open leaf on the hinge side, on the side
+    /// it swings to, through the doorway and on.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneIds.OrchardRoad)]
+    [InlineData(SceneIds.RailYard)]
+    [InlineData(SceneIds.Works)]
+    public void Past_every_open_door_on_the_maps_from_beside_its_leaf(string scene)
+    {
+        using var game = HeadlessGame.InLevel(scene);
+        foreach (var other in Component.FindEvery<CharacterMainControl>())
+        {
+            if (other != game.Character)
+                other.Entity.SetActive(false);
+        }
+        List<string> faults = [];
+        foreach (var door in Component.FindEvery<Door>().Where(door => door.NoRequireItem && door.doorParts.Count > 1))
+        {
+            door.Open();
+            game.StepSeconds(1);
+            var (entity, half) = (door.Entity, Opening.Doorway / 2);
+            var start = entity.ToWorldPoint(new(-half - 0.45f, 0, 0.8f));
+            game.Place(start);
+            if ((game.Character.Entity.Position - start).Flat.Length() > 0.2f)
+                continue;
+            if (!Steer(game, [entity.Position, entity.ToWorldPoint(new(0, 0, -2))], seconds: 6, fps: 10))
+                faults.Add(
+                    $"past the door at {entity.Position} from {start}: held at {game.Character.Entity.Position}"
+                );
+        }
+        Assert.Empty(faults);
+    }
+
     /// <summary>The leaf turns solid only at the end of its swing, so whoever it shuts on must be put clear of it.</summary>
     [Theory]
     [InlineData(60)]
