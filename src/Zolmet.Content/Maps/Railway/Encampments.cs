@@ -64,7 +64,8 @@ internal static class Encampments
         site.Put(Plants.Log, -2.4f, -1, 70);
         site.Put(Farmyard.WashingLine, -3.4f, -8, 10);
         site.Put(Furniture.Table, 5, -2.6f, 80);
-        site.Put(Cargo.Sacks, (-4.6f, 2.4f), (7.6f, 6.4f));
+        // Off to the side of the guard room: sacks straight out from its door stop whoever steps out of it.
+        site.Put(Cargo.Sacks, (-2.2f, 2.4f), (7.6f, 6.4f));
         site.Put(Cargo.GreenBarrel, (-10.6f, 3), (-10.2f, -7));
         site.Put(Furniture.Bedroll, (-3, -4), (-1.6f, -4.8f));
         site.Breakable(Cargo.Crate, 4.4f, -6.4f, 25);

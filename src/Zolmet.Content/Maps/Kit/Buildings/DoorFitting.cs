@@ -13,8 +13,12 @@ internal static class DoorFitting
     public static Door Add(Entity entity, int? keyItemId)
     {
         var leaf = entity.AddModel(keyItemId is null ? Wooden : Armoured, new(-Width / 2, 0, 0)).Entity;
+        // The slab is solid only while the door is shut: an open leaf standing out into the room would otherwise make
+        // a pocket with the wall beside the doorway, and whoever steers from there toward the way out is held in it.
         leaf.Layer = GameLayers.Wall;
-        leaf.Add(
+        var slab = leaf.Child("Slab");
+        slab.Layer = GameLayers.Wall;
+        slab.Add(
             new BoxCollider
             {
                 Center = Slab.Center,
@@ -44,7 +48,7 @@ internal static class DoorFitting
             new Door
             {
                 lerpTime = 0.3f,
-                doorParts = [leaf],
+                doorParts = [leaf, slab],
                 interact = handle,
                 navmeshCut = leaf.Add(new NavigationCut { Center = Slab.Center, Size = Slab.Size }),
             }
@@ -55,7 +59,7 @@ internal static class DoorFitting
             door.Switch();
             creak.Post();
         };
-        RecordPoses(door, leaf);
+        RecordPoses(door, leaf, slab);
 
         var mat = entity.Child("Mat");
         mat.Add(new BoxCollider { Size = new(Width, 2, 1.6f), IsTrigger = true });
@@ -63,10 +67,11 @@ internal static class DoorFitting
         return door;
     }
 
-    private static void RecordPoses(Door door, Entity leaf)
+    private static void RecordPoses(Door door, Entity leaf, Entity slab)
     {
         door.closeTransforms = door.GetCurrentTransformInfos();
         leaf.LocalRotation = Quaternion.Euler(0, OpenAngle, 0);
+        slab.SetActive(false);
         door.openTransforms = door.GetCurrentTransformInfos();
         Door.SetParts(door.closeTransforms);
     }

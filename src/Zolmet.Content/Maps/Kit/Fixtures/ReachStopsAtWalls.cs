@@ -55,7 +55,7 @@ internal sealed class ReachStopsAtWalls : Component
             for (var i = 0; i < count; i++)
             {
                 // The thing's own pieces lie within its extent; a door's leaf swings out of the way.
-                if (Hits[i].Distance < own || Hits[i].Entity.Parent?.Get<Door>() is not null)
+                if (Hits[i].Distance < own || Hits[i].Entity.GetInParents<Door>() is not null)
                     continue;
                 kept = MathF.Min(kept, Hits[i].Distance - Clearance);
                 break;
