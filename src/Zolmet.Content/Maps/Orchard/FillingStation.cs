@@ -34,15 +34,17 @@ internal static class FillingStation
         site.Put(Vehicles.CreamCar, -5.5f, -5.8f, 88);
         site.Put(Vehicles.Tanker, 11, -3.5f, 105);
         site.Put(Roadside.PriceSign, -15, -6.5f, -20);
-        site.Put(Roadside.VendingMachine, -3.5f, 4.8f);
+        site.Put(Roadside.VendingMachine, -3.5f, 4.99f); // back to the shop's wall
         site.Put(Furniture.Bench, -11.5f, 4.7f);
-        site.Put(Cargo.Tyres, (12.4f, 4.4f), (13.4f, 4.2f), (15, 2));
+        // A body's width off the garage's front wall, which they stood a hand's breadth too near.
+        site.Put(Cargo.Tyres, (12.4f, 4.1f), (13.4f, 4.1f), (15, 2));
         site.Put(Roadside.TrafficCone, (5, -6), (6.4f, -7.2f), (3, 4.5f));
         site.Put(Lamps.Street, 15.6f, 0, -90);
         site.Cover(Fences.Roadblock, 3.5f, -3, 75);
         site.Cover(Fences.Sandbags, -13, 0.5f, 80);
         site.ExplodingBarrels((7.2f, -0.8f), (8.5f, -0.1f), (-12, -4));
-        site.Box(BoxKind.Bin, -1.8f, 4.7f);
+        // A body's width clear of the shop's wall, as the notch between a round bin and a wall only catches.
+        site.Box(BoxKind.Bin, -1.8f, 4.2f);
         site.Strew(0, -1, 14, 34, [.. Ruins.Litter, Ruins.OilStain, Ruins.Puddle, Plants.FallenLeaves]);
     }
 
@@ -57,10 +59,13 @@ internal static class FillingStation
         shop.Put(Furniture.PottedPlant, -5.8f, -3.8f);
         shop.Box(BoxKind.Fridge, -1.4f, 3.9f);
         shop.Box(BoxKind.Medicine, 0.8f, 3.9f);
-        shop.Put(Cargo.Cartons, (5.5f, 0.6f), (3.3f, -1.4f));
-        shop.Breakable(Cargo.Crate, 5.7f, -0.9f, 10);
-        shop.Box(BoxKind.Safe, 5.6f, -3.6f, 90, chance: 0.5f);
-        shop.Box(BoxKind.Hamper, 3.2f, -3.7f);
+        // The stock stands square and flush against the walls of the back room: a box turned at random or standing a
+        // hand's breadth off a wall leaves a wedge there, too narrow for a body, that a walk along the wall runs into.
+        shop.Put(Cargo.Cartons, 6.06f, 0.14f, 90);
+        shop.Put(Cargo.Cartons, 2.64f, -1.4f, 90);
+        shop.Breakable(Cargo.Crate, 5.92f, -0.9f, 0);
+        shop.Box(BoxKind.Safe, 5.97f, -3.95f, 90, chance: 0.5f);
+        shop.Box(BoxKind.Hamper, 2.8f, -4f);
         shop.GroundLoot(LootTables.Provisions, -2, 0, 3);
         shop.Strew(-1, 0, 4, 6, Ruins.Papers);
     }
@@ -69,8 +74,10 @@ internal static class FillingStation
     {
         garage.Put(Vehicles.Wreck, -1.8f, 0.2f, 4);
         garage.Put(Furniture.Workbench, 1, 3.8f);
-        garage.Put(Furniture.Shelves, -3.6f, 4);
-        garage.Put(Cargo.Tyres, (4.1f, -3.6f), (3.2f, -3.7f));
+        // The shelves stand in the corner, and the tyres a body's width off the walls: the gaps that they left there,
+        // narrower than a body, only caught whoever walked along the walls.
+        garage.Put(Furniture.Shelves, -3.94f, 4.1f);
+        garage.Put(Cargo.Tyres, (3.65f, -3.15f), (2.75f, -3.15f));
         // Against the wall: a gap there narrower than a body would only catch whoever walks along it.
         garage.Put(Cargo.BlueBarrel, -4.5f, -1);
         garage.Box(BoxKind.Toolbox.SometimesHolding(0.4f, ItemIds.FarmhouseKey), 3.2f, 3.9f);

@@ -1,3 +1,5 @@
+using Zolmet.Engine.Physics.Geometry;
+
 namespace Zolmet.Tests.Content.Maps;
 
 /// <summary>Walking into what the maps are built of, through the keys, at a slant and straight on.</summary>
@@ -98,6 +100,22 @@ public sealed class SlidingTests
         ],
     };
 
+    /// <summary>
+    /// Walks along the walls of Orchard Road's filling station, keys held at a slant, into what stands by them: where a
+    /// box stood turned or a hand's breadth off a wall, or a bin or tyres a little more, the walk wedged in the gap.
+    /// </summary>
+    private static readonly (float X, float Z, Key[] Keys)[] WallsWithStock =
+    [
+        (19, 13.5f, [Key.S]), // the shop's back room: cartons against its east wall
+        (19, 12, [Key.S]), // a crate against the same wall
+        (19, 12, [Key.A]), // between the cartons and the crate
+        (16, 11.5f, [Key.S]), // cartons against the partition
+        (16, 9, [Key.A]), // a hamper in the corner by the partition
+        (19, 7, [Key.W]), // a bin outside the shop's front wall
+        (25, 15, [Key.W]), // shelves in the corner of the garage
+        (31, 7, [Key.D]), // tyres outside the garage's front wall
+    ];
+
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
 
     public static TheoryData<string> Groups => [.. Clusters.Keys];
@@ -196,6 +214,67 @@ public sealed class SlidingTests
         }
         Assert.Empty(faults);
     }
+
+    [Fact]
+    public void A_walk_along_a_wall_into_what_stands_by_it_stops_square_or_slides_on_and_never_wedges_in_a_gap()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.OrchardRoad);
+        foreach (var other in Component.FindEvery<CharacterMainControl>())
+        {
+            if (other != game.Character)
+                other.Entity.SetActive(false);
+        }
+        List<string> faults = [];
+
+        foreach (var fps in (float[])[60, 10, 3])
+        {
+            foreach (var (x, z, keys) in WallsWithStock)
+            {
+                var path = Hold(game, new Vector3(x, 0, z), keys, seconds: 2, fps);
+                if ((path[^1] - path[^(Frames(0.5f, fps) + 1)]).Flat.Length() > 0.05f)
+                    continue;
+                if (Wedged(game.Character, path[^1]) is { } gap)
+                    faults.Add($"{Name(keys)} from ({x}, {z}) at {fps} fps wedged between {gap}");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// What the still body at the feet touches that does not touch itself: two things with a gap between them that is
+    /// too narrow to walk through. A corner, where the two touch, is none.
+    /// </summary>
+    private static string? Wedged(CharacterMainControl character, Vector3 feet)
+    {
+        var hull = character.Entity.Components.OfType<CapsuleCollider>().First(c => !c.IsTrigger).Shape;
+        var (radius, height) = (hull.InnerRadius + 0.04f, hull.Reach.Y * 2);
+        var low = CharacterMover.StepHeight + radius;
+        var body = Shape.Capsule(feet + Vector3.Up * low, feet + Vector3.Up * MathF.Max(height - radius, low), radius);
+        List<Collider> touched = [];
+        foreach (var other in PhysicsWorld.Near(body.Min, body.Max, GameLayers.BlocksWalking))
+        {
+            if (!other.IsTrigger && other.Body is null && Overlaps.Test(body, other.Shape))
+                touched.Add(other);
+        }
+        for (var i = 0; i < touched.Count; i++)
+        {
+            for (var j = i + 1; j < touched.Count; j++)
+            {
+                if (!Overlaps.Test(Grown(touched[i].Shape, 0.03f), touched[j].Shape))
+                    return $"{touched[i].Entity.Parent?.Name} and {touched[j].Entity.Parent?.Name}";
+            }
+        }
+        return null;
+    }
+
+    private static Shape Grown(in Shape shape, float margin) =>
+        shape.IsBox
+            ? Shape.Box(
+                shape.Center,
+                Quaternion.LookAlong(shape.AxisZ, shape.AxisY),
+                (shape.HalfSize + new Vector3(margin)) * 2
+            )
+            : Shape.Capsule(shape.Start, shape.End, shape.Radius + margin);
 
     /// <summary>Holds keys from a standing start for a time in the game and gives the feet after every frame.</summary>
     private static List<Vector3> Hold(
