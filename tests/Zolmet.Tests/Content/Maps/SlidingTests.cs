@@ -261,11 +261,15 @@ public sealed class SlidingTests
             for (var j = i + 1; j < touched.Count; j++)
             {
                 if (!Overlaps.Test(Grown(touched[i].Shape, 0.03f), touched[j].Shape))
-                    return $"{touched[i].Entity.Parent?.Name} and {touched[j].Entity.Parent?.Name}";
+                    return $"{Thing(touched[i])} and {Thing(touched[j])}";
             }
         }
         return null;
     }
+
+    /// <summary>A prop's colliders sit on a child named for its body; a wall's blocks are named for themselves.</summary>
+    private static string? Thing(Collider collider) =>
+        collider.Entity.Name == "Body" ? collider.Entity.Parent?.Name : collider.Entity.Name;
 
     private static Shape Grown(in Shape shape, float margin) =>
         shape.IsBox
