@@ -37,6 +37,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The draw calls of the last picture, with all its passes and the interface.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Whether a frame still draws what a quad over the whole screen hides, as it did before, for comparison.</summary>
+    internal bool DrawsBeneathCover { get; set; }
+
     /// <summary>Makes this window the engine's host. A tool that resets the engine calls it again.</summary>
     public void Attach()
     {
@@ -110,11 +113,13 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        world.Draw(native.PictureSize);
         var drawList = UiSystem.BuildDrawList();
         PadCursor.AddTo(drawList);
+        var quads = drawList.Quads;
+        var cover = DrawsBeneathCover ? -1 : ScreenCover.Find(quads, Display.Size);
+        world.Draw(native.PictureSize, isHidden: cover >= 0);
         PassClock.Begin();
-        overlay.Draw(drawList.Quads, Display.Size);
+        overlay.Draw(quads[Math.Max(cover, 0)..], Display.Size);
         PassClock.End("interface");
         DrawCalls = DrawTally.Take();
     }

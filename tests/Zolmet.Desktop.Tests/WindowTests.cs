@@ -134,6 +134,47 @@ public sealed class WindowTests
     }
 
     [X11Fact]
+    public void A_sheet_over_the_whole_screen_spares_the_world_beneath_but_not_what_lies_on_it()
+    {
+        using var engine = new WindowedEngine();
+        var camera = Entity.Create("Camera").Add(new Camera { FieldOfView = 20 });
+        camera.Entity.SetPose(new Vector3(0, 45, 0), Quaternion.Euler(90, 0, 0));
+        Entity.Create("Sun").Add(new SunLight()).Entity.Rotation = Quaternion.Euler(60, 30, 0);
+        Entity.Create("Cube").AddModel(Mesh.Cube, Vector3.Zero).Tint = Red;
+        var sheet = Box(new(0, 0, 1280, 720), Blue);
+        var fade = sheet.Material = new Material(Shader.Unlit);
+        Box(new(1200, 640, 40, 40), Red);
+        sheet.Entity.SetActive(false);
+        engine.Step(2);
+        var worldCalls = engine.Window.DrawCalls;
+        sheet.Entity.SetActive(true);
+
+        var cases = new (string Sheet, float Amount, float Circle, float Radius, Rect Place, bool Hides)[]
+        {
+            ("shut", 1, 0, 0, new(0, 0, 1280, 720), true),
+            ("shut as a circle", 1, 1, 0, new(0, 0, 1280, 720), true),
+            ("larger than the screen", 1, 0, 0, new(-10, -10, 1300, 740), true),
+            ("nearly shut", 0.99f, 0, 0, new(0, 0, 1280, 720), false),
+            ("a closing circle", 0.9f, 1, 0, new(0, 0, 1280, 720), false),
+            ("with round corners", 1, 0, 20, new(0, 0, 1280, 720), false),
+            ("a pixel short", 1, 0, 0, new(1, 0, 1279, 720), false),
+        };
+        foreach (var (name, amount, circle, radius, place, hides) in cases)
+        {
+            fade.Values.Set(Image.FadeAmount, amount);
+            fade.Values.Set(Image.CircleFade, circle);
+            sheet.CornerRadius = radius;
+            sheet.Entity.Rect.Pin(Align.BottomLeft, place.Min);
+            sheet.Entity.Rect.SizeDelta = place.Size;
+            engine.Step(2);
+            var picture = engine.Window.Capture();
+
+            Assert.True(hides == engine.Window.DrawCalls < worldCalls, $"The world beneath a sheet {name}");
+            Assert.Equal([255, 0, 0], ColourAt(picture, (1220, 660)));
+        }
+    }
+
+    [X11Fact]
     public void A_capture_at_twice_the_screen_is_the_same_picture_the_right_way_up()
     {
         using var engine = new WindowedEngine();

@@ -35,7 +35,8 @@ public sealed class HeadlessGame : HeadlessEngine
         && MultiSceneCore.Instance is not { IsLoading: true }
         && IsScreenClear;
 
-    private static bool IsScreenClear =>
+    /// <summary>Whether the black screen is neither up nor still lifting.</summary>
+    public static bool IsScreenClear =>
         BlackScreen.Instance?.fadeGroup is not ({ IsShown: true } or { IsHidingInProgress: true });
 
     /// <summary>The game as it is launched.</summary>

@@ -44,16 +44,14 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
     }
 
     /// <summary>Clicks whatever shows a text, given by its key.</summary>
-    public void ClickText(string key)
+    public void ClickText(string key) => Click(ControlSaying(key));
+
+    /// <summary>Points at whatever shows a text and clicks it, and leaves the frames that follow to the caller.</summary>
+    public void PressText(string key)
     {
-        var text = key.ToPlainTextOrSelf();
-        Entity? control = null;
-        game.StepUntil(
-            () => (control = ControlShowing(text)) is not null,
-            10,
-            $"something to click that says \"{text}\""
-        );
-        Click(control!);
+        Input.MoveTo(PointOn(ControlSaying(key)));
+        Input.Hold(MouseKey.Left);
+        Input.Release(MouseKey.Left);
     }
 
     /// <summary>Clicks the middle of the screen, as a prompt asks.</summary>
@@ -63,6 +61,18 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
     public static bool CanReach(IHasEntity target) =>
         target.Entity.IsActive
         && UiSystem.HitTest(target.Entity.Rect.ScreenBounds.Center)?.Entity.IsUnder(target.Entity) == true;
+
+    private Entity ControlSaying(string key)
+    {
+        var text = key.ToPlainTextOrSelf();
+        Entity? control = null;
+        game.StepUntil(
+            () => (control = ControlShowing(text)) is not null,
+            10,
+            $"something to click that says \"{text}\""
+        );
+        return control!;
+    }
 
     private static Entity? ControlShowing(string text) =>
         Component

@@ -13,6 +13,7 @@ internal static class Program
         ["storage"] = StorageBenchmark.Run,
         ["heap"] = HeapBenchmark.Run,
         ["draw"] = DrawBenchmark.Run,
+        ["newgame"] = NewGameBenchmark.Run,
         ["newcomer"] = NewcomerBenchmark.Run,
     };
 

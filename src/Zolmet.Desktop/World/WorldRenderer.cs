@@ -29,10 +29,11 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Covers the viewport with the main camera's picture, drawn at the given size, if there is a camera.</summary>
-    public void Draw(PixelSize size)
+    /// <param name="isHidden">Something covers the whole viewport, so only the screenshots that were asked for are drawn.</param>
+    public void Draw(PixelSize size, bool isHidden = false)
     {
         using var context = new BorrowedContext();
-        for (var i = 0; i < Camera.All.Count; i++)
+        for (var i = 0; i < Camera.All.Count && !isHidden; i++)
         {
             if (Camera.All[i] is { Target: { } target } other)
                 DrawInto(textures[target], other);
@@ -41,9 +42,12 @@ internal sealed class WorldRenderer : IDisposable
         {
             while (ScreenCapture.Pending.TryDequeue(out var capture))
                 Save(capture, camera, size);
-            var chain = Paint(camera, size);
-            context.BindOutput();
-            chain.Finish(list.View, isTopRowFirst: false);
+            if (!isHidden)
+            {
+                var chain = Paint(camera, size);
+                context.BindOutput();
+                chain.Finish(list.View, isTopRowFirst: false);
+            }
         }
         painter.EndFrame();
         chains.EndFrame();

@@ -9,7 +9,8 @@ internal static class LoadingScreens
         var content = canvas.Overlay("Content");
         content.Heading("UI_Loading").Shadowed().Pin(Align.BottomRight, -128, 72);
 
-        var busy = canvas.Overlay("Busy");
+        // Above the black screen, so that a load shows it is busy through the black before and after the curtain.
+        var busy = root.Child("Busy").AsCanvas(CanvasOrder.AboveBlack).Overlay("Busy");
         busy.Area("Spinner").Size(40).Pin(Align.BottomRight, -64, 68).Spinner();
 
         var prompt = canvas.Overlay("Continue");

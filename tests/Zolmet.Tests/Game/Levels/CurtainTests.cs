@@ -32,6 +32,23 @@ public sealed class CurtainTests
         Assert.False(game.Player.Find<LevelInitializingIndicator>().fadeGroup.Entity.IsActive);
     }
 
+    [Fact]
+    public void While_the_screen_is_black_the_loader_shows_above_it_that_it_is_busy()
+    {
+        using var game = HeadlessGame.AtTitle();
+        game.Player.OpenMainMenu();
+
+        game.Player.PressText("新游戏");
+        game.StepUntil(() => SceneLoader.LoadingComment == "Waiting...");
+
+        var black = BlackScreen.Instance!;
+        Assert.Equal(1, black.fadeImage.Material!.Values.GetFloat(Image.FadeAmount));
+        Assert.True(Loader.loadingIndicator.IsShown);
+        Assert.True(LayerOf(Loader.loadingIndicator) > LayerOf(black.fadeImage));
+
+        static int LayerOf(Component part) => part.Entity.GetInParents<Canvas>()!.SortOrder;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
