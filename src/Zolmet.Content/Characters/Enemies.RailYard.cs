@@ -30,6 +30,8 @@ public static partial class Enemies
     public static readonly Asset<CharacterRandomPreset> YardBrawler = Preset(() =>
         BrawlerStats with
         {
+            // Strikes on the move after a short glint: only a practised hand steps out of it.
+            aiController = Controllers.Fighter(Dialect.Qell, Tactics.Rush, Tactics.Strike),
             setStats = Body(walk: 2, run: 4.2f, damage: 0.2f),
             sightDistance = 11,
             hearingAbility = 0.8f,

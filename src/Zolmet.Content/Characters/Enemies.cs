@@ -59,7 +59,9 @@ public static partial class Enemies
             nameKey = "Character_Brawler",
             team = Teams.scavenger,
             testCharacterModel = QellModel.Baked(Outfits.Brawler),
-            aiController = Controllers.Fighter(Dialect.Qell, Tactics.Rush, Tactics.Strike),
+            // He stops and winds up for longer than a person takes to see the glint and step back, so a newcomer who
+            // backs off as he raises the bar is out of reach when it comes down.
+            aiController = Controllers.Fighter(Dialect.Qell, Tactics.Rush, Tactics.Swing(windUp: 0.7f)),
             // Each blow is light and he rests between them: a newcomer caught by him still has time to put four
             // shots into him.
             health = 48,

@@ -11,6 +11,8 @@ internal sealed class FightStop : ITourStop
         ShowGunfight(guide);
         ShowCrosshairLock(guide);
         ShowGrenade(guide);
+        ShowWindUp(guide);
+        ShowEnemyUnderTheHints(guide);
         ShowSwing(guide);
     }
 
@@ -87,6 +89,47 @@ internal sealed class FightStop : ITourStop
         game.Step(7);
         guide.Picture("explosion");
         game.StepSeconds(2);
+    }
+
+    /// <summary>The brawler planted, his bar glinting, a moment before he swings.</summary>
+    private static void ShowWindUp(Guide guide)
+    {
+        var game = guide.Game;
+        var brawler = game.SetDown(Enemies.Brawler, OnScreen(2, 0.5f));
+        game.StepUntil(
+            () => Component.FindEvery<RecurringEffect>().Any(effect => effect.Entity.Name == "Alert"),
+            10,
+            "the brawler to wind up"
+        );
+        game.Step(2);
+        guide.Picture("wind-up");
+        brawler.DestroyCharacter();
+        game.StepSeconds(0.5f);
+    }
+
+    /// <summary>The key hints faint over an enemy who has come up from the bottom right.</summary>
+    private static void ShowEnemyUnderTheHints(Guide guide)
+    {
+        var game = guide.Game;
+        var hints = Component.FindEvery<UiRect>().Find(rect => rect.Entity.Name == "Hints")!.ScreenBounds;
+        var corner = Vector2.Clamp(
+            new Vector2(Display.Width, Display.Height) / 2,
+            hints.Min + new Vector2(20),
+            hints.Max - new Vector2(20)
+        );
+        guide.Player.AimAt(Ground(hints.Center));
+        game.StepSeconds(1);
+        var enemy = game.SetDown(Enemies.Scavenger, Ground(corner) - game.Character.Entity.Position, fightsBack: false);
+        game.StepSeconds(0.5f);
+        guide.Picture("enemy-under-hints");
+        enemy.DestroyCharacter();
+        game.StepSeconds(0.5f);
+
+        static Vector3 Ground(Vector2 pixel)
+        {
+            var ray = Camera.Main!.ScreenPointToRay(pixel);
+            return ray.Origin - ray.Direction * ray.Origin.Y / ray.Direction.Y;
+        }
     }
 
     private static void ShowSwing(Guide guide)

@@ -14,6 +14,9 @@ internal static class Tactics
     private const float StrikingDistance = 1.5f;
     private const float ChestHeight = 0.5f;
 
+    /// <summary>How long the glint before a blow stays bright.</summary>
+    private const float GlintSeconds = 0.35f;
+
     /// <summary>Circles the enemy in short moves, with pauses in which it is easy to hit.</summary>
     public static readonly BehaviourTree Skirmish = Gunfight("Skirmish", rest: new(0.9f, 2), sector: 60);
 
@@ -57,6 +60,25 @@ internal static class Tactics
                 Delay(0.25f)
             )
     );
+
+    /// <summary>
+    /// Plants its feet and winds up for so many seconds, its weapon glinting all the while, then swings: whoever steps
+    /// back while it glints is out of reach when the blow comes.
+    /// </summary>
+    public static BehaviourTree Swing(float windUp) =>
+        BehaviourTree.Of<AICharacterController>(
+            "Swing",
+            ai =>
+                Sequence(
+                    Is(() => ai.IsEnemyWithin(StrikingDistance)),
+                    new SetRun { run = false },
+                    new StopMoving(),
+                    // One glint fades within half a second, so a long wind-up glints again.
+                    Glints(windUp),
+                    new Attack(),
+                    Delay(0.25f)
+                )
+        );
 
     /// <summary>
     /// Gives a warning of so many seconds, fires a burst and waits. One <paramref name="inView"/> starts, and fires, only
@@ -149,6 +171,16 @@ internal static class Tactics
                     )
                 )
         );
+
+    /// <summary>Glints at the weapon for so many seconds, afresh each time one glint would fade.</summary>
+    private static BehaviourNode Glints(float seconds)
+    {
+        var count = Math.Max(1, (int)MathF.Ceiling(seconds / GlintSeconds));
+        var glints = new BehaviourNode[count];
+        for (var i = 0; i < count; i++)
+            glints[i] = new SpawnAlertFx { alertTime = seconds / count };
+        return Sequence(glints);
+    }
 
     private static bool HasShot(AICharacterController ai) =>
         !ai.hasObsticleToTarget && ai.IsEnemyWithin(ai.combatMoveRange * FiringMargin);

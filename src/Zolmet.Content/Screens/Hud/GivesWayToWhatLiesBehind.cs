@@ -1,13 +1,17 @@
 namespace Zolmet.Content.Screens.Hud;
 
 /// <summary>
-/// A corner or the dock of the HUD that turns faint while the player's character or a text in the world, such as the
-/// training dummy's meter, lies behind it, as when the sights lean the view far toward the opposite side; it comes back
-/// as soon as they have moved on.
+/// A corner or the dock of the HUD that turns faint while the player's character, an enemy or a text in the world, such
+/// as the training dummy's meter, lies behind it, as when the sights lean the view far toward the opposite side or an
+/// enemy comes up from the bottom of the screen; it comes back as soon as they have moved on.
 /// </summary>
 public sealed class GivesWayToWhatLiesBehind : Component
 {
     private const float FaintAlpha = 0.15f;
+
+    /// <summary>Over an enemy the panel stays legible, since the player may be reading its health in that fight.</summary>
+    private const float OverAnEnemyAlpha = 0.35f;
+
     private const float FadeSeconds = 0.2f;
 
     /// <summary>How far the crosshair's arms reach from its middle, as a share of the screen's height.</summary>
@@ -24,9 +28,43 @@ public sealed class GivesWayToWhatLiesBehind : Component
     protected override void Update()
     {
         var area = Entity.Rect.ScreenBounds;
-        var covers = UiSystem.IsWorldGraphicWithin(area) || CoversThePlayer(area) || CoversTheCrosshair(area);
+        var alpha =
+            UiSystem.IsWorldGraphicWithin(area) || CoversThePlayer(area) || CoversTheCrosshair(area) ? FaintAlpha
+            : CoversAnEnemy(area) ? OverAnEnemyAlpha
+            : 1;
         var step = Time.UnscaledDelta / FadeSeconds;
-        group.Alpha = Scalar.MoveTowards(group.Alpha, covers ? FaintAlpha : 1, step);
+        group.Alpha = Scalar.MoveTowards(group.Alpha, alpha, step);
+    }
+
+    /// <summary>
+    /// Whether a living enemy of the player that the fog does not hide stands behind the area. Every character has a
+    /// floating bar, so the bars stand for the characters.
+    /// </summary>
+    private static bool CoversAnEnemy(Rect area)
+    {
+        if (
+            CharacterMainControl.Main is not { } player
+            || Camera.Main.OrNone() is not { } camera
+            || HealthBarManager.Instance is not { } bars
+        )
+            return false;
+        foreach (var child in bars.Entity.Children)
+        {
+            if (
+                !child.IsActive
+                || child.Get<HealthBar>()?.target.OrNone() is not { IsDead: false } health
+                || health.TryGetCharacter() is not { } character
+                || character == player
+                || !Team.IsEnemy(player.Team, character.Team)
+            )
+                continue;
+            var feet = character.Entity.Position;
+            if (FogOfWar.Active is { } fog && !fog.IsVisible(feet))
+                continue;
+            if (area.Intersect(GivesWayToThePlayer.BodyOnScreen(camera, feet)) is { Width: > 0, Height: > 0 })
+                return true;
+        }
+        return false;
     }
 
     private static bool CoversThePlayer(Rect area) =>

@@ -177,6 +177,47 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
         Assert.Equal(1, faded.Alpha);
     }
 
+    [Theory]
+    [InlineData("Hints", true)]
+    [InlineData("Dock", true)]
+    [InlineData("Hints", false)]
+    public void A_panel_turns_faint_while_an_enemy_stands_behind_it_and_not_for_a_friend(string panel, bool enemy)
+    {
+        var gives = Component.FindEvery<GivesWayToWhatLiesBehind>().Single(give => give.Entity.Name == panel);
+        // Looking that way, as a player does at an enemy coming up from there: the fog hides what is behind the gaze.
+        game.Player.AimAt(GroundBehind(gives.Entity.Rect.ScreenBounds.Center));
+        game.Step(60);
+        // At the panel's corner nearest the middle of the screen.
+        var bounds = gives.Entity.Rect.ScreenBounds;
+        var corner = Vector2.Clamp(
+            new Vector2(Display.Width, Display.Height) / 2,
+            bounds.Min + new Vector2(8),
+            bounds.Max - new Vector2(8)
+        );
+        var ground = GroundBehind(corner);
+        var faded = gives.group;
+        var preset = enemy ? Enemies.Scavenger.Value : Dummies.Preset(Teams.player);
+        var someone = game.SetDown(preset, ground - game.Character.Entity.Position, fightsBack: false);
+
+        game.Step(30);
+        if (!enemy)
+        {
+            Assert.Equal(1, faded.Alpha);
+            return;
+        }
+        Assert.InRange(faded.Alpha, 0.2f, 0.5f);
+
+        someone.Entity.Position = game.Character.Entity.Position + new Vector3(2, 0, 0);
+        game.Step(30);
+        Assert.Equal(1, faded.Alpha);
+
+        static Vector3 GroundBehind(Vector2 pixel)
+        {
+            var ray = Camera.Main!.ScreenPointToRay(pixel);
+            return ray.Origin - ray.Direction * ray.Origin.Y / ray.Direction.Y;
+        }
+    }
+
     [Fact]
     public void The_dock_stays_solid_while_damage_figures_jump_up_behind_it()
     {
