@@ -198,12 +198,12 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
     }
 
     [Fact]
-    public void A_quick_click_with_the_muzzle_in_the_wall_by_the_barricade_fires_and_shows_where_it_landed()
+    public void A_quick_click_with_the_muzzle_in_the_wall_by_the_embers_fires_and_shows_where_it_landed()
     {
         Player.SkipOpening();
         var gun = game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
-        game.Place(Marks.Barricade + new Vector3(-3, 0, -2));
-        var beyond = Marks.Barricade + new Vector3(-3, 0.5f, 6);
+        game.Place(Marks.Embers + new Vector3(-3, 0, -2));
+        var beyond = Marks.Embers + new Vector3(-3, 0.5f, 6);
         Player.AimAt(beyond);
         game.Input.Hold(Key.W);
         game.StepSeconds(1);

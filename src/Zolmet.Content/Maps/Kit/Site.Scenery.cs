@@ -62,7 +62,12 @@ public partial class Site
         {
             var posts = Polyline.Resample([start, end], span);
             foreach (var (from, to) in posts.Zip(posts.Skip(1)))
-                Between(from, to).Put(length, 0, 0).LocalScale = new(Vector2.Distance(from, to) / span, 1, 1);
+            {
+                var piece = Between(from, to).Put(length, 0, 0);
+                piece.LocalScale = new(Vector2.Distance(from, to) / span, 1, 1);
+                if (piece.Find("Body") is { Layer: var layer } body && layer == GameLayers.Obstacle)
+                    Destructibles.AddLowWallCover(piece, body);
+            }
         }
     }
 

@@ -10,6 +10,17 @@ public sealed class AimMarker : Component
     private const float ArmRestDistance = 20;
     private const float ArmDistancePerDegree = 5;
 
+    /// <summary>Lines tried across the gun's spread: both edges, the middle and between.</summary>
+    private const int SpreadLines = 5;
+
+    private const float MinimumLine = 0.001f;
+
+    /// <summary>
+    /// How far short of the aim point, which lies at the depth of the body's centre, the lines are tried: a post or a
+    /// wall just beside or behind the body is not cover in front of it.
+    /// </summary>
+    private const float BodyDepth = 0.45f;
+
     private static readonly int lockHash = Animator.Hash("Lock");
     private static readonly int inProgressHash = Animator.Hash("InProgress");
     private static readonly int adsHash = Animator.Hash("ADS");
@@ -28,6 +39,8 @@ public sealed class AimMarker : Component
 
     /// <summary>Whether the aim lies on a character that the lock shows, as of the last frame.</summary>
     public bool hasTarget;
+
+    private readonly RayHit[] lineHits = new RayHit[16];
 
     private float killMarkerTimer;
     private float aimMarkerScatter;
@@ -96,22 +109,56 @@ public sealed class AimMarker : Component
         aimed.Team != player.Team && !aimed.Health.IsDead && !aimed.Hidden;
 
     /// <summary>
-    /// A shot flies from the muzzle to the aim point and stops at whatever is in between, so a body that the player sees
-    /// over a car or past a corner, but that the gun cannot reach, does not lock the crosshair either.
+    /// A shot flies from the muzzle toward the aim point, turned anywhere across the gun's spread, and stops at the first
+    /// wall, cover or ground in its way. So a body that the player sees over a car or past a corner, but that the gun
+    /// cannot reach, does not lock the crosshair; nor does one over low cover that the middle line just clears while most
+    /// of the spread hits it. Lines are tried across the whole spread, and all must reach the body clear.
     /// </summary>
-    private static bool IsInLineOfFire(CharacterMainControl player, Vector3 aimPoint)
+    private bool IsInLineOfFire(CharacterMainControl player, Vector3 aimPoint)
     {
-        if (player.GetGun()?.muzzle is not { } muzzle)
+        if (player.GetGun() is not { } gun)
             return false;
-        var line = aimPoint - muzzle.Position;
-        return !PhysicsWorld.Raycast(
-            muzzle.Position,
-            line.Normalized,
-            out _,
-            line.Length(),
-            CombatLayers.Obstacles,
+        var origin = gun.muzzle.Position;
+        var line = aimPoint - origin;
+        var length = line.Length() - BodyDepth;
+        if (length < MinimumLine)
+            return true;
+        var middle = line.Normalized;
+        for (var i = 0; i < SpreadLines; i++)
+        {
+            var degrees = gun.CurrentScatter * ((float)i / (SpreadLines - 1) - 0.5f);
+            if (IsStopped(player, origin, Quaternion.Yaw(degrees) * middle, length))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a shot along the line ends before its length, as a shot does: it passes its own side's bodies and the
+    /// cover that its shooter stands at, and a body of any other side in the way takes it, which is no less a hit.
+    /// </summary>
+    private bool IsStopped(CharacterMainControl player, Vector3 origin, Vector3 direction, float length)
+    {
+        var count = PhysicsWorld.RaycastAll(
+            origin,
+            direction,
+            lineHits,
+            length,
+            CombatLayers.BulletStoppers,
             includeTriggers: false
         );
+        var passed = player.GetNearByHalfObsticles();
+        for (var i = 0; i < count; i++)
+        {
+            var entity = lineHits[i].Entity;
+            if (passed.Contains(entity))
+                continue;
+            if (entity.Get<DamageReceiver>()?.health.OrNone()?.TryGetCharacter() is not { } body)
+                return true;
+            if (body.Team != player.Team)
+                return false;
+        }
+        return false;
     }
 
     private void SpreadArms(float distance)

@@ -4,9 +4,12 @@ namespace Zolmet.Game.Levels.Props;
 public sealed class HalfObsticle : Component, ITriggerListener
 {
     public required Outline outline;
-    public required HealthSimpleBase health;
+
+    /// <summary>None for cover that cannot be broken, such as a stone wall.</summary>
+    public HealthSimpleBase? health;
+
     public required Entity defaultVisuals;
-    public required Entity deadVisuals;
+    public Entity? deadVisuals;
 
     /// <summary>The pieces that a neighbour's bullets pass over.</summary>
     public List<Entity> parts = [];
@@ -36,7 +39,8 @@ public sealed class HalfObsticle : Component, ITriggerListener
     {
         outline.IsEnabled = false;
         ShowState();
-        health.OnDeadEvent += Collapse;
+        if (health is not null)
+            health.OnDeadEvent += Collapse;
         airWallCollider?.Entity.SetActive(true);
     }
 
@@ -49,6 +53,6 @@ public sealed class HalfObsticle : Component, ITriggerListener
     private void ShowState()
     {
         defaultVisuals.SetActive(!dead);
-        deadVisuals.SetActive(dead);
+        deadVisuals?.SetActive(dead);
     }
 }

@@ -28,7 +28,73 @@ public sealed class CoverTests
             lit = MathF.Max(lit, flash.renderers.Max(renderer => renderer.Values.GetFloat(ShaderValues.Hurt)));
         game.Input.Release(MouseKey.Left);
 
-        Assert.Equal(lands, cover.health.HealthValue < cover.health.maxHealthValue);
+        Assert.Equal(lands, cover.health!.HealthValue < cover.health.maxHealthValue);
         Assert.InRange(lit, lands ? 0.01f : 0, 0.5f * fighterFlash.hurtValueMultiplier);
+    }
+
+    /// <summary>
+    /// A low stone wall, as round a farmyard, stands higher than a gun is held. A person who stands right behind it
+    /// and clicks at a scavenger standing beyond it, at their own pace and putting the pointer back on it each time,
+    /// shoots over it and sees the crosshair lock, across it or along it at a slant over the next length; from a few
+    /// steps back the wall takes the shots, and the crosshair says so.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0.8f, 0.5f, true)]
+    [InlineData(0.6f, 0.8f, 6, true)]
+    [InlineData(0.5f, 3f, 0.5f, false)]
+    public void Clicks_across_a_low_stone_wall_land_from_right_behind_it(
+        float playerX,
+        float back,
+        float enemyX,
+        bool lands
+    )
+    {
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(40, Surface.Meadow, site => site.Fence(Fences.DryStone, (-8, 0), (8, 0)))
+        );
+        game.Host.ScreenSize = new(1280, 720);
+        game.Place(new Vector3(playerX, 0, -back));
+        var gun = game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        var enemy = game.SetDown(
+            Enemies.Scavenger,
+            new Vector3(enemyX, 0, 2.5f) - game.Character.Entity.Position.Flat,
+            fightsBack: false
+        );
+        var hits = 0;
+        enemy.Health.OnHurt += _ => hits++;
+        var locked = true;
+        float[] presses = [0.06f, 0.12f, 0.09f, 0.15f, 0.07f, 0.1f, 0.13f, 0.08f];
+
+        foreach (var press in presses)
+        {
+            FollowFor(game, enemy, 0.25f);
+            locked &= Component.FindFirst<AimMarker>()!.hasTarget;
+            enemy.Health.SetHealth(enemy.Health.MaxHealth);
+            Devices.PostMouseKey(MouseKey.Left, isDown: true);
+            FollowFor(game, enemy, press);
+            Devices.PostMouseKey(MouseKey.Left, isDown: false);
+            FollowFor(game, enemy, 0.15f);
+            if (gun.BulletCount < 2)
+            {
+                game.Character.TryToReload();
+                game.StepUntil(() => !game.Character.reloadAction.Running);
+            }
+        }
+
+        if (lands)
+            Assert.True(hits >= presses.Length - 1, $"{hits} of {presses.Length} clicks over the wall hit.");
+        else
+            Assert.Equal(0, hits);
+        Assert.Equal(lands, locked);
+    }
+
+    /// <summary>Keeps the pointer on the enemy's chest, as a hand does while the view leans, for a while.</summary>
+    private static void FollowFor(HeadlessGame game, CharacterMainControl enemy, float seconds)
+    {
+        for (var end = Time.Now + seconds; Time.Now < end; )
+        {
+            Devices.PostMouseMove(game.PixelOf(enemy), game.PixelOf(enemy) - Mouse.Position);
+            game.Step(1, 1 / 30f);
+        }
     }
 }

@@ -133,3 +133,72 @@ public sealed class CrosshairCoverTests
     /// <summary>Metres to the right of and above the middle of the site, as the camera sees them.</summary>
     private static Vector3 OnScreen(float right, float up) => Quaternion.Yaw(-30) * new Vector3(right, 0, up);
 }
+
+/// <summary>
+/// Sandbags stand between the player and a scavenger, as on a bridge. Shots from a few steps back land on them, so the
+/// crosshair must not lock on a body over them, nor on one just past their end that the middle of the spread clears
+/// while its edge does not; from right behind them, where the shots pass over, it locks.
+/// </summary>
+public sealed class CrosshairLowCoverTests
+{
+    [Theory]
+    [InlineData("over the sandbags", 0, -4, 0, 1.5f, false, false)]
+    [InlineData("just past their end", 0, -4, 1.45f, 1.5f, true, false)]
+    [InlineData("well past their end", 0, -4, 3.5f, 1.5f, true, true)]
+    [InlineData("over them from right behind them", 0, -0.8f, 0, 3, false, true)]
+    public void The_crosshair_locks_only_when_the_whole_spread_reaches_the_enemy(
+        string where,
+        float playerX,
+        float playerZ,
+        float enemyX,
+        float enemyZ,
+        bool middleClears,
+        bool locks
+    )
+    {
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(40, Surface.Meadow, site => site.Cover(Fences.Sandbags, 0, 0))
+        );
+        game.Host.ScreenSize = new(1280, 720);
+        game.Place(new Vector3(playerX, 0, playerZ));
+        game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
+        var enemy = game.SetDown(
+            Enemies.Scavenger,
+            new Vector3(enemyX, 0, enemyZ) - game.Character.Entity.Position.Flat,
+            fightsBack: false
+        );
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Devices.PostMouseMove(game.PixelOf(enemy), game.PixelOf(enemy) - Mouse.Position);
+            game.Step(1, 1 / 10f);
+        }
+
+        Assert.Same(enemy, InputManager.instance!.AimedCharacter);
+        var muzzle = game.Character.GetGun()!.muzzle.Position;
+        Assert.Equal(middleClears, !MeetsCover(muzzle, InputManager.instance.InputAimPoint));
+        Assert.True(
+            locks == Component.FindFirst<AimMarker>()!.hasTarget,
+            $"With the enemy {where}, the crosshair {(locks ? "does not lock" : "locks")} at a spread of {game.Character.GetGun()!.CurrentScatter:0.0}°."
+        );
+    }
+
+    /// <summary>Whether the middle line from the muzzle to the aim point meets the sandbags, which take hits.</summary>
+    private static bool MeetsCover(Vector3 muzzle, Vector3 aimPoint)
+    {
+        var line = aimPoint - muzzle;
+        var hits = new RayHit[8];
+        var count = PhysicsWorld.RaycastAll(
+            muzzle,
+            line.Normalized,
+            hits,
+            line.Length(),
+            CombatLayers.Receivers,
+            false
+        );
+        for (var i = 0; i < count; i++)
+            if (hits[i].Entity.Get<DamageReceiver>() is { health: null })
+                return true;
+        return false;
+    }
+}

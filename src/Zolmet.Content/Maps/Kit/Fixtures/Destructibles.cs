@@ -29,10 +29,46 @@ internal static class Destructibles
                 airWallCollider = look.AddCollider(whole, GameLayers.Barrier),
             }
         );
+        AddZone(entity, look, cover);
+        return cover;
+    }
+
+    /// <summary>
+    /// Makes a length of low wall that is already in place cover that cannot be broken: whoever stands at it shoots
+    /// over it, as from behind sandbags, while it still takes the shots of whoever stands back from it. Guns are held
+    /// below the top of such a wall, so without this a newcomer firing across it from right behind it hit only stone.
+    /// The zone reaches past the length's ends as well, so that a shot across the wall at a slant also passes over the
+    /// next length.
+    /// </summary>
+    public static void AddLowWallCover(Entity length, Entity body)
+    {
+        if (body.Get<BoxCollider>() is not { } footprint)
+            return;
+        var cover = length.Add(
+            new HalfObsticle
+            {
+                outline = length.Add(new Outline { Color = Palette.Cream }),
+                defaultVisuals = length,
+                parts = [body],
+            }
+        );
+        var zone = length.Child("Zone");
+        zone.Add(
+            new BoxCollider
+            {
+                Size = footprint.Size + new Vector3(CoverReach * 2, 0, CoverReach * 2),
+                Center = footprint.Center,
+                IsTrigger = true,
+            }
+        );
+        zone.Add(new HalfObsticleTrigger { parent = cover });
+    }
+
+    private static void AddZone(Entity entity, Prop look, HalfObsticle cover)
+    {
         var zone = entity.Child("Zone");
         zone.Add(new BoxCollider { Size = look.Footprint.Grown(CoverReach).Size, IsTrigger = true });
         zone.Add(new HalfObsticleTrigger { parent = cover });
-        return cover;
     }
 
     public static Breakable AddBreakable(Entity entity, Prop look, float health)
