@@ -4,9 +4,9 @@ namespace Zolmet.Tests.Content.Maps;
 public sealed class StrawDummyTests
 {
     /// <summary>
-    /// Where a newcomer stops to try a gun: in front of the dummy, on the way from the house's door past the stalls, at
-    /// the gun stall's keeper and at its till, behind the stall's end, from the campfire, from the clinic and from the
-    /// path that passes the dummy.
+    /// Where a newcomer stops to try a gun: in front of the dummy, on the way from the house's door past the stalls, in
+    /// front of the gun stall's keeper, where a walk along its counter stops beside him, at its till, behind the stall's
+    /// end, from the campfire, from the clinic and from the path that passes the dummy.
     /// </summary>
     public static TheoryData<float, float> Stands =>
         new()
@@ -14,6 +14,7 @@ public sealed class StrawDummyTests
             { 10.4f, -4.2f },
             { 4, -1.6f },
             { 6.2f, -1.2f },
+            { 5.5f, 0 },
             { 8.6f, -0.6f },
             { 8.6f, 1.4f },
             { 3, -3 },
