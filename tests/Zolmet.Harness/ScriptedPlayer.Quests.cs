@@ -79,15 +79,18 @@ public sealed partial class ScriptedPlayer
     /// <summary>Clicks through a giver's speech bubbles until the interface is back.</summary>
     public void HearRemarks() => ClickUntil(() => GameplayUIManager.Instance?.canvasGroup.BlocksPointer == true);
 
+    /// <summary>Tries the gun on the straw dummy from beside the gun stall's till, as a walk along the stalls comes by.</summary>
     public void ShootTheDummy()
     {
-        WalkTo(Burrow.Spots.Dummy.Offset(forward: 2.5f).Position);
+        WalkTo(BesideTheTill);
         ReadyGun();
         for (var frame = 0; frame < 60; frame++)
             AimAt(Burrow.Spots.Dummy.Position);
         Input.Click(Mouse.Position);
         Settle();
     }
+
+    private static readonly Vector3 BesideTheTill = new(10.15f, 0, -0.45f);
 
     private static QuestGiverID GiverOf(int questId) => Campaign.Plans.Single(plan => plan.Id == questId).Giver;
 

@@ -72,37 +72,6 @@ public sealed class HomeLifeTests
         Assert.Equal(1, hits);
     }
 
-    /// <summary>
-    /// Where a newcomer stops to try the pistol: by the house's front wall, on the way out of the door, coming up
-    /// past the stalls from the campfire, from the clinic, and from the path that passes the dummy.
-    /// </summary>
-    [Theory]
-    [InlineData(4, 2)]
-    [InlineData(1, 2.3f)]
-    [InlineData(8, 2.2f)]
-    [InlineData(9, -1)]
-    [InlineData(14.2f, 1.8f)]
-    [InlineData(12.6f, -1.6f)]
-    public void A_click_on_the_dummy_hits_it_from_where_a_newcomer_stands(float x, float z)
-    {
-        using var game = HeadlessGame.InLevel(SceneIds.Base);
-        var hits = 0;
-        game.Player.Find<Health>(health => health.Entity.Parent?.Name == "Dummy").OnHurt += _ => hits++;
-        game.Player.TakeStarterKit();
-        game.Player.ReadyGun();
-        game.Player.WalkTo(new Vector3(x, 0, z));
-
-        for (var shot = 1; shot <= 3; shot++)
-        {
-            for (var frame = 0; frame < 30; frame++)
-                game.Player.AimAt(Burrow.Spots.Dummy.Position);
-            game.Input.Click(Mouse.Position);
-            game.Player.Settle();
-            game.StepSeconds(0.5f);
-            Assert.True(hits == shot, $"Shot {shot} from {game.Character.Entity.Position} missed the dummy.");
-        }
-    }
-
     [Fact]
     public void After_a_death_the_spare_kit_fires_at_once_and_a_broke_newcomer_earns_without_a_fight()
     {

@@ -135,10 +135,11 @@ internal static class HomeStations
             )
             .SetHealth(health);
 
-        // A bare row of digits says nothing, so the meter says what it counts under its number.
-        var meter = stand.Child("Damage per second", new Vector3(0, 0.62f, 0.7f));
+        // A bare row of digits says nothing, so the meter says what it counts under its number. Both hang over the
+        // dummy's helmet, where they cover neither it nor the sand that it stands on.
+        var meter = stand.Child("Damage per second", Vector3.Up * 2.9f);
         meter.Add(new DPSDisplayer { dpsText = meter.Add(new WorldText { FontSize = 0.42f, Color = Theme.Accent }) });
-        var caption = meter.Child("Caption", Vector3.Down * 0.52f);
+        var caption = meter.Child("Caption", Vector3.Down * 0.85f);
         caption.Add(
             new TextLocalizor
             {

@@ -121,7 +121,7 @@ internal static class Yard
     {
         site.Put(Lamps.Post, (-15.8f, -0.4f), (-15.8f, 9), (14.8f, 9), (-5.2f, -8), (-5.6f, -16.5f));
         // Square against the house's side wall and flush with its front: a narrow gap behind them, and the nook that
-        // they left by the corner, caught a walk up the wall from the straw dummy.
+        // they left by the corner, caught a walk up the wall from the yard.
         site.Put(Farmyard.HayBales, 10.67f, 3.67f, 90);
         site.Put(Farmyard.Woodpile, -11.2f, 12, 90);
         site.Put(Cargo.CrateStack, -16.6f, 12.2f, 15);

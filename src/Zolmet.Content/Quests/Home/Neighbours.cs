@@ -33,14 +33,15 @@ internal static class Neighbours
 
     /// <summary>
     /// A resident is round to walk past, and is in the way from their middle back to the front of their stall: a gap
-    /// there, narrower than a body, only caught whoever walked along the counter.
+    /// there, narrower than a body, only caught whoever walked along the counter. Shots pass them by: a walk along the
+    /// counter stops beside its keeper, and from there they stood in the line of fire to the straw dummy.
     /// </summary>
     private static void AddBody(Entity stand)
     {
         const float Girth = 0.3f;
         const float Height = 1.2f;
         var body = stand.Child("Body");
-        body.Layer = GameLayers.Obstacle;
+        body.Layer = GameLayers.Barrier;
         body.Add(
             new CapsuleCollider
             {

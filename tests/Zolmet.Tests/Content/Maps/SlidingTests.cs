@@ -95,7 +95,7 @@ public sealed class SlidingTests
             (-6.8f, 3.65f, [Key.S, Key.D]), // along the backs of the front parapets, past the pet house and a plant
             (1.6f, 3.65f, [Key.S, Key.D]),
             (-2, 11, [Key.W, Key.D]), // past the stove toward the tunnel door, by the nook that was beside its frame
-            (11.4f, 2.6f, [Key.W]), // up the house's side wall from the straw dummy, past the hay bales against it
+            (11.4f, 2.6f, [Key.W]), // up the house's side wall from the yard, past the hay bales against it
             (10.6f, 2.5f, [Key.W]),
         ],
     };
