@@ -14,12 +14,14 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     /// <param name="model">What the player sees of the thing.</param>
     /// <param name="from">Where the walk starts.</param>
+    /// <param name="onTheWay">Takes where the character was at each step of the walk and what the prompt offered there.</param>
     public List<InteractableBase?> WalkUpAndLookAbout(
         InteractableBase thing,
         MeshRenderer model,
         Vector3 from,
         bool pointsBehind,
-        float fps
+        float fps,
+        List<(Vector3 Where, InteractableBase? Offer)>? onTheWay = null
     )
     {
         var prompt = Find<InteractHUD>().master.Entity;
@@ -38,6 +40,7 @@ public sealed partial class ScriptedPlayer
             game.Step(1, 1 / fps);
             if (prompt.IsActive != action.InteractTarget is not null)
                 throw new HarnessException($"The prompt lags what the character can reach at {Position}.");
+            onTheWay?.Add((Position, prompt.IsActive ? action.InteractTarget : null));
         }
         Steer(Vector3.Zero);
         game.Step(Scalar.CeilToInt(fps / 2), 1 / fps);

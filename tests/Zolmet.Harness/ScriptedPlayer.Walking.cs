@@ -79,7 +79,8 @@ public sealed partial class ScriptedPlayer
         return (T)View.ActiveView!;
     }
 
-    private void PointAt(Vector3 place)
+    /// <summary>Moves the pointer over a place on the ground, as far as the screen reaches.</summary>
+    public void PointAt(Vector3 place)
     {
         var point = Vector2.Clamp(
             Eye.WorldToScreen(place with { Y = Position.Y + 0.5f }).XY,

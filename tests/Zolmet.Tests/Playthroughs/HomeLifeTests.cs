@@ -235,6 +235,9 @@ public sealed class HomeLifeTests
         foreach (var pointsBehind in (ReadOnlySpan<bool>)[false, true])
         {
             var from = station.Entity.Position + side.Flat.Normalized * 4;
+            // A side against the house's wall is not walked up from.
+            if (!Pathfinder.IsWalkable(from))
+                continue;
             var offers = game.Player.WalkUpAndLookAbout(station, model, from, pointsBehind, fps);
             // A neighbour whose middle is nearer may answer instead, as long as the offer holds while the player looks about.
             if (offers.Distinct().Count() > 1 || offers[0] is null)
@@ -243,6 +246,107 @@ public sealed class HomeLifeTests
                 );
         }
         Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    /// <summary>
+    /// Walking up to a station from any side where it is the nearest piece, the prompt offers that station and no
+    /// neighbour from the moment the station is within reach: the kit locker's prompt once showed to a player walking
+    /// up to the map table from the east, and at the storage chest's front.
+    /// </summary>
+    [Fact]
+    public void Every_station_in_the_house_answers_a_player_who_walks_up_to_it_from_any_open_side()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var stations = Component
+            .FindEvery<InteractableBase>()
+            .Where(station => station.interactCollider is BoxCollider { IsEnabled: true } && Body(station) is not null)
+            .Where(station => Vector3.Clamp(station.Entity.Position, House.Min, House.Max) == station.Entity.Position)
+            .ToList();
+        List<string> lost = [];
+        var walks = 0;
+        foreach (var station in stations)
+        {
+            var model = station
+                .Entity.Parent!.GetAllInChildren<MeshRenderer>()
+                .MaxBy(part => part.Mesh!.Bounds.Size.LengthSquared())!;
+            var body = Body(station)!.Shape;
+            foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+            foreach (var shift in (ReadOnlySpan<float>)[-0.4f, 0, 0.4f])
+            {
+                var across = new Vector3(side.Z, 0, side.X);
+                var size = body.Max - body.Min;
+                var from =
+                    station.Entity.Position
+                    + side * (MathF.Abs(Vector3.Dot(size, side)) / 2 + 2.6f)
+                    + across * shift * MathF.Abs(Vector3.Dot(size, across));
+                if (!Pathfinder.IsWalkable(from) || Vector3.Clamp(from, House.Min, House.Max) != from)
+                    continue;
+                List<(Vector3 Where, InteractableBase? Offer)> way = [];
+                List<InteractableBase?> offers;
+                try
+                {
+                    offers = game.Player.WalkUpAndLookAbout(station, model, from, pointsBehind: false, 60, way);
+                }
+                catch (HarnessException)
+                {
+                    // Something else stands in the way from there.
+                    continue;
+                }
+                walks++;
+                var stand = game.Character.Entity.Position;
+                // Where another piece is nearer, that side is the other's, as in a narrow aisle between two.
+                if (!IsNearest(station, stations, stand))
+                    continue;
+                var reach = ((BoxCollider)station.interactCollider!).Shape;
+                var neighbours = way.Where(step =>
+                        reach.ClosestPoint(step.Where) == step.Where
+                        && IsNearest(station, stations, step.Where)
+                        && step.Offer is { } offer
+                        && offer != station
+                    )
+                    .Select(step => $"{step.Offer!.Entity.Parent!.Name} at {step.Where}")
+                    .Concat(
+                        offers.Where(offer => offer != station).Select(offer => offer?.Entity.Parent!.Name ?? "nothing")
+                    )
+                    .Distinct()
+                    .ToList();
+                if (neighbours.Count > 0)
+                    lost.Add(
+                        $"{station.Entity.Parent!.Name} from {from}, stood at {stand}: {string.Join(", ", neighbours)}"
+                    );
+            }
+        }
+        Assert.True(walks > 30, $"Only {walks} walks up to the stations were made.");
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    /// <summary>The house's floor, where the stations stand close together.</summary>
+    private static readonly Bounds House = new(new(-10, -1, 3), new(10, 3, 13));
+
+    private const float Margin = 0.25f;
+
+    private static BoxCollider? Body(InteractableBase station) =>
+        station.Entity.Parent?.Find("Body")?.Get<BoxCollider>();
+
+    /// <summary>
+    /// Whether a place is clearly nearer a station's piece than any other station's; about the middle between two either
+    /// may answer.
+    /// </summary>
+    private static bool IsNearest(InteractableBase station, List<InteractableBase> stations, Vector3 place)
+    {
+        float Gap(InteractableBase other)
+        {
+            var shape = Body(other)!.Shape;
+            return Vector3.Distance(
+                shape.ClosestPoint(place with { Y = shape.Center.Y }),
+                place with
+                {
+                    Y = shape.Center.Y,
+                }
+            );
+        }
+        var own = Gap(station);
+        return stations.TrueForAll(other => Body(other) == Body(station) || Gap(other) > own + Margin);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static partial class Burrow
     {
         public static readonly Spot Start = new(0, 10.2f);
         public static readonly Spot BunkerDoor = new(0, 12.3f);
-        public static readonly Spot StarterKit = new(2.2f, 9.2f);
+        public static readonly Spot StarterKit = new(1.4f, 9.6f);
         public static readonly Spot Storage = new(3.2f, 12);
         public static readonly Spot Workbench = new(5.8f, 12.05f);
         public static readonly Spot RepairBench = new(8.4f, 11.95f);

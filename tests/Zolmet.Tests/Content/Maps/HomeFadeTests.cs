@@ -6,6 +6,9 @@ public sealed class HomeFadeTests
     /// <summary>From a piece's far side to where a character behind it stands, clear of its footprint.</summary>
     private const float BodyOff = 0.45f;
 
+    /// <summary>Pieces of furniture and props, not the walls and roofs of the house.</summary>
+    private const float PieceHeight = 2.5f;
+
     [Theory]
     [InlineData("MapTable")]
     [InlineData("KitLocker")]
@@ -35,6 +38,65 @@ public sealed class HomeFadeTests
         game.Place(inFront);
         game.Step(3);
         Assert.Same(look, piece.Material);
+    }
+
+    /// <summary>
+    /// A piece that fades while the player only stands beside it dithers for nothing, as the map table did from every
+    /// side but its front. Standing off each side of every piece at home that can fade, with the pointer held away from
+    /// it, a piece may fade only where a line from the camera to some of the character's figure crosses it.
+    /// </summary>
+    [Fact]
+    public void A_piece_at_home_fades_only_while_it_covers_the_character_s_figure()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        List<string> wrong = [];
+        var stood = 0;
+        foreach (var piece in Component.FindEvery<OcclusionFadeObject>())
+        {
+            var trigger = piece.Entity.GetInChildren<OcclusionFadeTrigger>()?.Entity.Get<BoxCollider>();
+            if (piece.fadeType != OcclusionFadeTypes.Fade || trigger is null || trigger.Shape.Max.Y > PieceHeight)
+                continue;
+            var bounds = new Bounds(trigger.Shape.Min, trigger.Shape.Max);
+            foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+            {
+                var beside =
+                    bounds.Center with { Y = 0 } + side * (MathF.Abs(Vector3.Dot(bounds.Size, side)) / 2 + BodyOff);
+                if (!Pathfinder.IsWalkable(beside))
+                    continue;
+                game.Place(beside);
+                game.Player.PointAt(beside + side * 3);
+                game.Step(3);
+                stood++;
+                if (piece.IsHiding && !CoversFigure(game.Character, trigger))
+                    wrong.Add($"{piece.Entity.Name} at {bounds.Center}, stood at {game.Character.Entity.Position}");
+            }
+        }
+        Assert.True(stood > 40, $"Only {stood} places beside pieces were found.");
+        Assert.True(wrong.Count == 0, "Faded though it hides none of the figure:\n" + string.Join("\n", wrong));
+    }
+
+    /// <summary>Whether a line from the camera to the character's feet, middle or crown, or their sides, crosses a volume.</summary>
+    private static bool CoversFigure(CharacterMainControl character, Collider volume)
+    {
+        var eye = Camera.Main!.Entity;
+        var hits = new RayHit[8];
+        foreach (var height in (ReadOnlySpan<float>)[0.1f, 0.5f, 0.9f])
+        foreach (var aside in (ReadOnlySpan<float>)[-0.25f, 0, 0.25f])
+        {
+            var point = character.Entity.Position + Vector3.Up * height + eye.Right * aside;
+            var line = point - eye.Position;
+            var count = PhysicsWorld.RaycastAll(
+                eye.Position,
+                line,
+                hits,
+                line.Length(),
+                LayerMask.Of(GameLayers.VisualOcclusion)
+            );
+            for (var i = 0; i < count; i++)
+                if (hits[i].Collider == volume)
+                    return true;
+        }
+        return false;
     }
 
     /// <summary>
