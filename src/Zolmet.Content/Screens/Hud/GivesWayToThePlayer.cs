@@ -27,8 +27,7 @@ public sealed class GivesWayToThePlayer : Component
             CharacterMainControl.Main is { } player
             && bar.target != player.Health
             && camera is not null
-            && group.Entity.Rect.ScreenBounds.Intersect(BodyOnScreen(camera, player))
-                is { Width: > 0, Height: > 0 };
+            && group.Entity.Rect.ScreenBounds.Intersect(BodyOnScreen(camera, player)) is { Width: > 0, Height: > 0 };
         var step = Time.UnscaledDelta / FadeSeconds;
         group.Alpha = Scalar.MoveTowards(group.Alpha, covers ? FaintAlpha : 1, step);
     }

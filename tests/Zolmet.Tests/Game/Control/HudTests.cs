@@ -63,7 +63,9 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
         var figure = game
             .Character.characterModel!.renderers.OfType<MeshRenderer>()
             .SelectMany(renderer =>
-                renderer.Mesh!.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, renderer.Entity.LocalToWorld))
+                renderer
+                    .Mesh!.Vertices.ToArray()
+                    .Select(vertex => Vector3.Transform(vertex.Position, renderer.Entity.LocalToWorld))
             )
             .Select(point => camera.WorldToScreen(point).XY)
             .ToList();
