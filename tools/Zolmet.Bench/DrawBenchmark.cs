@@ -35,7 +35,7 @@ internal static class DrawBenchmark
         new("draw_raid_lowest", Quality: 0, Grass: 0, Occlusion: 0),
     ];
 
-    private static bool HasDisplay =>
+    internal static bool HasDisplay =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public static IEnumerable<Figure> Run()
@@ -102,7 +102,7 @@ internal static class DrawBenchmark
         [new(name + "_ms", rounds.Quickest.MeanMs), new(name + "_work_ms", rounds.LeastWork.MeanWorkMs)];
 
     /// <summary>A window of the given size, or none if the screen cannot hold it.</summary>
-    private static GameWindow? Open(PixelSize size)
+    internal static GameWindow? Open(PixelSize size)
     {
         var window = new GameWindow(new HostOptions { Window = size }, isSilent: true);
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
@@ -113,7 +113,7 @@ internal static class DrawBenchmark
         return null;
     }
 
-    private static HeadlessGame StartFight(GameWindow window)
+    internal static HeadlessGame StartFight(GameWindow window)
     {
         var game = new HeadlessGame();
         window.Attach();

@@ -15,6 +15,7 @@ internal static class Program
         ["draw"] = DrawBenchmark.Run,
         ["newgame"] = NewGameBenchmark.Run,
         ["newcomer"] = NewcomerBenchmark.Run,
+        ["mapopen"] = MapOpenBenchmark.Run,
     };
 
     /// <summary>Run only when named, as they change what they measure.</summary>

@@ -33,6 +33,8 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(PixelSize size, bool isHidden = false)
     {
         using var context = new BorrowedContext();
+        while (StillPicture.TryTakeWaiting(out var ahead))
+            _ = textures[ahead];
         for (var i = 0; i < Camera.All.Count && !isHidden; i++)
         {
             if (Camera.All[i] is { Target: { } target } other)

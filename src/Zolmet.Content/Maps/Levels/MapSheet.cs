@@ -31,6 +31,9 @@ internal sealed class MapSheet
 
     public void AddTo(Entity map)
     {
+        // Drawing the whole level from above takes a long frame: better while the level loads than when M is pressed.
+        if (picture.Texture is StillPicture still)
+            still.DrawAhead();
         map.Add(
             new MiniMapSettings
             {

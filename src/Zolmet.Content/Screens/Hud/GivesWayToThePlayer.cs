@@ -10,7 +10,7 @@ public sealed class GivesWayToThePlayer : Component
     private const float FaintAlpha = 0.2f;
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>The height and half the width of the player's body, in metres, as the camera sees it.</summary>
+    /// <summary>The height and half the width of a body without meshes, in metres, as the camera sees it.</summary>
     private const float BodyHeight = 1.5f;
 
     private const float BodyHalfWidth = 0.3f;
@@ -27,8 +27,7 @@ public sealed class GivesWayToThePlayer : Component
             CharacterMainControl.Main is { } player
             && bar.target != player.Health
             && camera is not null
-            && group.Entity.Rect.ScreenBounds.Intersect(BodyOnScreen(camera, player.Entity.Position))
-                is { Width: > 0, Height: > 0 };
+            && group.Entity.Rect.ScreenBounds.Intersect(BodyOnScreen(camera, player)) is { Width: > 0, Height: > 0 };
         var step = Time.UnscaledDelta / FadeSeconds;
         group.Alpha = Scalar.MoveTowards(group.Alpha, covers ? FaintAlpha : 1, step);
     }
@@ -56,8 +55,49 @@ public sealed class GivesWayToThePlayer : Component
             : Vector2.Zero;
     }
 
-    /// <summary>The upright box of screen pixels around the body of a character standing at a point.</summary>
-    public static Rect BodyOnScreen(Camera camera, Vector3 feet)
+    /// <summary>
+    /// The box of screen pixels that the body of a character is drawn on: around every mesh its looks are made of, so
+    /// that ears, a crown, a hat or a backpack count as the body, and so does the figure's depth, which the camera's
+    /// tilt lifts above the feet. A character without meshes gets an upright box of a body's size at its feet.
+    /// </summary>
+    public static Rect BodyOnScreen(Camera camera, CharacterMainControl character)
+    {
+        if (Time.Frame == lastFrame && character == lastCharacter && camera == lastCamera)
+            return lastBody;
+        (lastFrame, lastCharacter, lastCamera) = (Time.Frame, character, camera);
+        return lastBody = LooksOnScreen(camera, character) ?? UprightOnScreen(camera, character.Entity.Position);
+    }
+
+    // Every bar and panel asks each frame, and the answer is the same for all of them.
+    private static int lastFrame = -1;
+    private static CharacterMainControl? lastCharacter;
+    private static Camera? lastCamera;
+    private static Rect lastBody;
+
+    /// <summary>
+    /// Around the corners of the figure itself: a box around each part would stand well clear of a part turned on
+    /// its side, and the figure is a few hundred corners.
+    /// </summary>
+    private static Rect? LooksOnScreen(Camera camera, CharacterMainControl character)
+    {
+        if (character.characterModel.OrNone() is not { } model)
+            return null;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in model.renderers)
+        {
+            if (renderer is not MeshRenderer { IsActiveAndEnabled: true, Mesh: { } mesh })
+                continue;
+            var pose = renderer.Entity.LocalToWorld;
+            foreach (ref readonly var vertex in mesh.Vertices)
+            {
+                var pixel = camera.WorldToScreen(Vector3.Transform(vertex.Position, pose)).XY;
+                (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+            }
+        }
+        return min.X <= max.X ? Rect.Between(min, max) : null;
+    }
+
+    private static Rect UprightOnScreen(Camera camera, Vector3 feet)
     {
         var side = camera.Entity.Right * BodyHalfWidth;
         var head = feet + Vector3.Up * BodyHeight;

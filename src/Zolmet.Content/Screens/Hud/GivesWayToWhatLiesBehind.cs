@@ -70,8 +70,7 @@ public sealed class GivesWayToWhatLiesBehind : Component
     private static bool CoversThePlayer(Rect area) =>
         CharacterMainControl.Main is { } player
         && Camera.Main.OrNone() is { } camera
-        && area.Intersect(GivesWayToThePlayer.BodyOnScreen(camera, player.Entity.Position))
-            is { Width: > 0, Height: > 0 };
+        && area.Intersect(GivesWayToThePlayer.BodyOnScreen(camera, player)) is { Width: > 0, Height: > 0 };
 
     private bool CoversTheCrosshair(Rect area)
     {

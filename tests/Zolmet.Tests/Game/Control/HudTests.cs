@@ -38,6 +38,7 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
     }
 
     [Theory]
+    [InlineData(-1.2f)]
     [InlineData(-0.8f)]
     [InlineData(0.6f)]
     [InlineData(0)]
@@ -46,7 +47,7 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
         var pet = LevelManager.Instance!.PetCharacter!;
         var camera = Camera.Main!;
         var me = game.Character.Entity.Position;
-        // In front of the character as the camera sees it, behind it, or at its feet.
+        // In front of the character as the camera sees it, behind it (the bar then on the head), or at its feet.
         var stand = me + camera.Entity.Forward.Flat.Normalized * behind;
         pet.Show();
         // Held in place for as long as the bar takes to fade, since the beetle would wander off.
@@ -58,16 +59,23 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
 
         var face = HealthBarManager.Instance!.GetActiveHealthBar(pet.Health)!.Entity.Find("Face")!;
         var place = face.Rect.ScreenBounds;
-        var side = camera.Entity.Right * 0.3f;
-        Vector3[] corners = [me - side, me + side, me - side + Vector3.Up * 1.5f, me + side + Vector3.Up * 1.5f];
-        var onScreen = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
-        var body = Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
-        var overlap = place.Intersect(body);
-        var isOnTheCharacter = overlap.Width > 0 && overlap.Height > 0;
+        // The pixels the figure is drawn on, ears and crown included.
+        var figure = game
+            .Character.characterModel!.renderers.OfType<MeshRenderer>()
+            .SelectMany(renderer =>
+                renderer
+                    .Mesh!.Vertices.ToArray()
+                    .Select(vertex => Vector3.Transform(vertex.Position, renderer.Entity.LocalToWorld))
+            )
+            .Select(point => camera.WorldToScreen(point).XY)
+            .ToList();
+        var body = Rect.Between(figure.Aggregate(Vector2.Min), figure.Aggregate(Vector2.Max));
+        var isOnTheCharacter = place.Intersect(body) is { Width: > 0, Height: > 0 };
+        var isWellClear = place.Intersect(((Edges)(-12)).Inside(body)) is not { Width: > 0, Height: > 0 };
         var alpha = face.Get<CanvasGroup>()!.Alpha;
 
         Assert.True(!isOnTheCharacter || alpha < 0.3f, $"The bar {place} lies on the character {body} at {alpha}.");
-        Assert.True(isOnTheCharacter || alpha > 0.99f, "A bar clear of the character turned faint.");
+        Assert.True(!isWellClear || alpha > 0.99f, "A bar clear of the character turned faint.");
         Assert.InRange(place.Center.Y - game.PixelOf(pet).Y, 0, 35);
     }
 

@@ -235,7 +235,7 @@ public sealed class SightsTests() : GameTests(HeadlessGame.OnTestGround())
     /// <summary>No panel of the HUD hides the character or the crosshair, unless it has turned faint to let it be seen.</summary>
     private void AssertClearOfTheHud(string what)
     {
-        var body = GivesWayToThePlayer.BodyOnScreen(Camera.Main!, game.Character.Entity.Position);
+        var body = GivesWayToThePlayer.BodyOnScreen(Camera.Main!, game.Character);
         foreach (var name in (string[])["Dock", "ScreenButtons", "Buffs", "Hints"])
         {
             var panel = Component.FindEvery<UiRect>().Find(rect => rect.Entity.Name == name && rect.Entity.IsActive);
