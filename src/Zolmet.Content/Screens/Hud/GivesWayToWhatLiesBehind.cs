@@ -37,8 +37,9 @@ public sealed class GivesWayToWhatLiesBehind : Component
     }
 
     /// <summary>
-    /// Whether a living enemy of the player that the fog does not hide stands behind the area. Every character has a
-    /// floating bar, so the bars stand for the characters.
+    /// Whether a living enemy of the player that the player can see stands behind the area. Every character has a
+    /// floating bar, so the bars stand for the characters. A panel that turned faint over an enemy hidden from view
+    /// would tell the player where it lurks.
     /// </summary>
     private static bool CoversAnEnemy(Rect area)
     {
@@ -55,6 +56,7 @@ public sealed class GivesWayToWhatLiesBehind : Component
                 || child.Get<HealthBar>()?.target.OrNone() is not { IsDead: false } health
                 || health.TryGetCharacter() is not { } character
                 || character == player
+                || character.Hidden
                 || !Team.IsEnemy(player.Team, character.Team)
             )
                 continue;

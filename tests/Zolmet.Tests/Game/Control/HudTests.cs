@@ -219,6 +219,21 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
         game.Step(30);
         Assert.Equal(1, faded.Alpha);
 
+        // Back behind the panel, then hidden from the player as in the fog, then killed there: neither a body the player
+        // cannot see nor a dead one keeps the panel faint.
+        someone.Entity.Position = ground;
+        game.Step(30);
+        Assert.InRange(faded.Alpha, 0.2f, 0.5f);
+        someone.Hide();
+        game.Step(30);
+        Assert.True(faded.Alpha == 1, "The panel turns faint over an enemy that the player cannot see.");
+        someone.Show();
+        game.Step(30);
+        someone.mainDamageReceiver.Hurt(new DamageInfo(game.Character) { damageValue = 10_000, ignoreArmor = true });
+        game.Step(30);
+        Assert.True(someone.Health.IsDead);
+        Assert.True(faded.Alpha == 1, "The panel stays faint over a dead enemy.");
+
         static Vector3 GroundBehind(Vector2 pixel)
         {
             var ray = Camera.Main!.ScreenPointToRay(pixel);
