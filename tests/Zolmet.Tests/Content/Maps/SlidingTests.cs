@@ -101,8 +101,9 @@ public sealed class SlidingTests
     };
 
     /// <summary>
-    /// Walks along the walls of Orchard Road's filling station, keys held at a slant, into what stands by them: where a
-    /// box stood turned or a hand's breadth off a wall, or a bin or tyres a little more, the walk wedged in the gap.
+    /// Walks along the walls of Orchard Road's filling station and farm, keys held at a slant, into what stands by them:
+    /// where a box stood turned or a hand's breadth off a wall, or a bin, tyres or a boulder a little more, the walk
+    /// wedged in the gap.
     /// </summary>
     private static readonly (float X, float Z, Key[] Keys)[] WallsWithStock =
     [
@@ -114,6 +115,21 @@ public sealed class SlidingTests
         (19, 7, [Key.W]), // a bin outside the shop's front wall
         (25, 15, [Key.W]), // shelves in the corner of the garage
         (31, 7, [Key.D]), // tyres outside the garage's front wall
+        (28, 46, [Key.S, Key.D]), // a boulder by the farmyard's dry-stone wall
+        (4, 63, [Key.W]), // the safe against the farmhouse's west wall
+        (4, 65.5f, [Key.W]), // the bed in the corner beyond it
+        (4.5f, 67.5f, [Key.D]), // the bookcase between the bed and the partition
+        (6.5f, 61, [Key.S, Key.A]), // the weapon case against the front wall
+        (4.5f, 59.5f, [Key.D]), // the bench outside the front wall
+        (9, 67, [Key.W]), // the stove by the partition in the kitchen
+        (11.5f, 67.5f, [Key.W, Key.D]), // between the counter and the fridge
+        (13, 67.5f, [Key.D]), // the cupboard in the kitchen's corner
+        (14, 67.5f, [Key.S]), // the sofa against the east wall
+        (27.5f, 63, [Key.W]), // the supplies box against the barn's west wall
+        (27.5f, 63, [Key.S, Key.A]), // the hay roll in the corner beyond it
+        (31, 69.5f, [Key.W, Key.D]), // the workbench along the barn's back wall
+        (34, 69.5f, [Key.W, Key.D]), // the toolbox beside it
+        (36.5f, 61, [Key.S, Key.D]), // the sacks in the barn's corner
     ];
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
