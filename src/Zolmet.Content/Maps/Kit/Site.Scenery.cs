@@ -196,15 +196,17 @@ public partial class Site
         Layout.Later.Add(() =>
         {
             for (var i = 0; i < count; i++)
-                TryGrow(Pick(mix), nextSpot(), atMost);
+                TryGrow(Pick(mix), nextSpot(), atMost, wild: true);
         });
 
-    private void TryGrow(Prop prop, Vector2 point, Occupancy.Use atMost)
+    private void TryGrow(Prop prop, Vector2 point, Occupancy.Use atMost, bool wild = false)
     {
         var scale = Layout.Draw(0.85f, 1.2f);
         var radius = prop.Spread * scale * 0.6f;
         if (
-            !Layout.Occupancy.Allows(point, prop.Layer is null ? radius / 2 : radius, atMost) || !Layout.IsInPlay(point)
+            !Layout.Occupancy.Allows(point, prop.Layer is null ? radius / 2 : radius, atMost)
+            || !Layout.IsInPlay(point)
+            || (wild && prop.Layer is not null && !LeavesRoomToPass(prop, point, scale))
         )
             return;
         prop.AddTo(Layout.Scenery, point.OnGround, Layout.Draw(0, 360), scale);
@@ -212,6 +214,26 @@ public partial class Site
             return;
         Layout.Occupancy.Mark(Patch.Disc(point, radius + Elbowroom), Occupancy.Use.Open);
         Layout.Occupancy.Mark(Patch.Disc(point, prop.Footprint.Size.X * scale / 2 + 0.3f), Occupancy.Use.Solid);
+    }
+
+    /// <summary>
+    /// Whether what grows wild at a point stands clear of everything solid by more than a body's width all round, so
+    /// that a walk along a wall, a fence or another rock never wedges in the notch between them.
+    /// </summary>
+    private bool LeavesRoomToPass(Prop prop, Vector2 point, float scale)
+    {
+        var footprint = prop.Footprint;
+        var reach = (footprint.Center.Flat.Length() + MathF.Max(footprint.Size.X, footprint.Size.Z) / 2) * scale;
+        foreach (var ring in (float[])[reach + NarrowestGap / 2, reach + NarrowestGap])
+        {
+            for (var step = 0; step < 16; step++)
+            {
+                var (sin, cos) = MathF.SinCos(step * MathF.PI / 8);
+                if (!Layout.Occupancy.Allows(point + new Vector2(cos, sin) * ring, 0, Occupancy.Use.Paved))
+                    return false;
+            }
+        }
+        return true;
     }
 
     private void Occupy(Prop prop, float scale = 1)

@@ -38,18 +38,18 @@ internal static class Farm
     {
         house.Place("Farmhouse", 1.5f, -1.8f, isSecret: true);
         house.Partition((-1.5f, -4.5f), (-1.5f, 4.5f), Opening.Gap(-1.5f));
-        house.Put(Furniture.Stove, -0.6f, 3.9f);
-        house.Put(Furniture.Counter, 1.3f, 3.9f);
+        house.Put(Furniture.Stove, -0.86f, 4.01f);
+        house.Put(Furniture.Counter, 0.77f, 3.97f);
         house.Box(BoxKind.Fridge, 3.2f, 3.9f);
         house.Box(BoxKind.Cupboard.Holding(ItemIds.CellarKey), 5.3f, 4);
         house.Put(Furniture.Table, 2, 1);
         house.Put(Furniture.Chair, 0.7f, 1, -90);
         house.Put(Furniture.Chair, 3.3f, 1.1f, 70);
-        house.Put(Furniture.Sofa, 5.8f, -2, 90);
+        house.Put(Furniture.Sofa, 5.88f, -2, 90);
         house.Put(Furniture.Rug, 4, -2, 90);
         house.Put(Furniture.PottedPlant, -0.7f, -3.8f);
-        house.Put(Furniture.Bed, -5.5f, 3.1f);
-        house.Put(Furniture.Bookcase, -2.8f, 4);
+        house.Put(Furniture.Bed, -5.76f, 3.28f);
+        house.Put(Furniture.Bookcase, -2.55f, 4.11f);
         house.Put(Furniture.Rug, -3.8f, 0.4f);
         house.Box(BoxKind.Safe, -5.8f, -0.6f, -90);
         house.Box(BoxKind.Weapons.Graded(LootTable.Good), -4.6f, -3.6f);
@@ -58,11 +58,11 @@ internal static class Farm
     private static void Barn(Interior barn)
     {
         barn.Put(Vehicles.Cart, 3.8f, -1.5f, 20);
-        barn.Put(Farmyard.HayRoll, -5.6f, 4.4f);
-        barn.Put(Farmyard.HayRoll, -4.2f, 4.4f);
-        barn.Put(Farmyard.HayRoll, -5.8f, -4.2f, 80);
-        barn.Put(Furniture.Workbench, -0.8f, 4.8f);
-        barn.Put(Cargo.Sacks, (6, -4.4f), (6, 1.6f));
+        barn.Put(Farmyard.HayRoll, -6.22f, 4.63f);
+        barn.Put(Farmyard.HayRoll, -4.94f, 4.63f);
+        barn.Put(Farmyard.HayRoll, -6.03f, -4.6f, 80);
+        barn.Put(Furniture.Workbench, -0.8f, 4.96f);
+        barn.Put(Cargo.Sacks, (6.18f, -4.75f), (6.18f, 1.6f));
         barn.Put(Farmyard.Ladder, -2.6f, 4);
         barn.Cover(Farmyard.HayBales, -2, -0.6f);
         barn.Cover(Farmyard.HayBales, 1.4f, 1.8f, 10);
@@ -80,18 +80,19 @@ internal static class Farm
         site.Put(Farmyard.Coop, 20, -9);
         site.Put(Farmyard.Woodpile, -1.9f, 10, 90);
         site.Put(Farmyard.Wheelbarrow, 3.5f, 6, 140);
-        site.Put(Furniture.Bench, -13, 5.6f);
+        site.Put(Furniture.Bench, -13, 6.08f);
         site.Put(Furniture.PottedPlant, (-10.2f, 5.8f), (-6.8f, 5.8f));
-        site.Put(Furniture.Keg, (18, 5.4f), (18.9f, 5.2f));
+        site.Put(Furniture.Keg, (18, 5.98f), (18.9f, 5.98f));
         site.Put(Lamps.Post, (-4.5f, 5), (10.6f, 5.4f), (-9, -7));
         site.Put(Plants.Maple, -17, -1, scale: 1.3f);
         site.Fence(Fences.DryStone, (-3, -9), (14, -9));
+        site.KeepSceneryOff((-3, -9), (14, -9));
         // The hen run opens onto the yard; a gate on the lane would catch whoever walks in from the fields.
         site.Fence(Fences.Rails, (16, -10), (16, -13), (25, -13), (25, -6), (16, -6));
         site.KeepSceneryOff((16, -10), (16, -13), (25, -13), (25, -6), (16, -6));
         site.Cover(Farmyard.HayBales, 3, -5.5f, 15);
         site.Cover(Farmyard.HayBales, 17, 1.5f, 80);
-        site.Breakable(Cargo.Crate, 20.4f, 5.2f, 20);
+        site.Breakable(Cargo.Crate, 20.6f, 5.81f, 20);
         site.ExplodingBarrels((6, 4.6f));
         site.Box(BoxKind.Hamper, 23, -10.5f, 20);
         site.Box(BoxKind.Supplies, 25, 18.4f, 30, chance: 0.7f);

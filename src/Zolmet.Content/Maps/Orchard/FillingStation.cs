@@ -51,9 +51,9 @@ internal static class FillingStation
     private static void Shop(Interior shop)
     {
         shop.Partition((2.2f, -4.5f), (2.2f, 4.5f), Opening.Gap(1.5f));
-        shop.Put(Furniture.Counter, 0.7f, -1.4f);
-        shop.Put(Furniture.Shelves, -5.2f, 4);
-        shop.Put(Furniture.Shelves, -3.3f, 4);
+        shop.Put(Furniture.Counter, 0.91f, -1.4f);
+        shop.Put(Furniture.Shelves, -5.46f, 4.11f);
+        shop.Put(Furniture.Shelves, -3.65f, 4.11f);
         shop.Put(Furniture.Shelves, -4, 1);
         shop.Put(Furniture.Shelves, -4, -1.8f);
         shop.Put(Furniture.PottedPlant, -5.8f, -3.8f);
@@ -73,7 +73,7 @@ internal static class FillingStation
     private static void Garage(Interior garage)
     {
         garage.Put(Vehicles.Wreck, -1.8f, 0.2f, 4);
-        garage.Put(Furniture.Workbench, 1, 3.8f);
+        garage.Put(Furniture.Workbench, 1, 3.96f);
         // The shelves stand in the corner, and the tyres a body's width off the walls: the gaps that they left there,
         // narrower than a body, only caught whoever walked along the walls.
         garage.Put(Furniture.Shelves, -3.94f, 4.1f);

@@ -106,8 +106,8 @@ internal static class Wildwood
 
         var mill = site.At(-8, 3.5f)
             .Building(Architecture.Shed with { Height = 2.6f }, 9, 6, south: [Opening.Gap(1, 3.5f)]);
-        mill.Put(Furniture.Workbench, -0.5f, 2.3f);
-        mill.Put(Cargo.Planks, -3.6f, 0, 90);
+        mill.Put(Furniture.Workbench, -0.5f, 2.46f);
+        mill.Put(Cargo.Planks, -3.91f, 0, 90);
         mill.Box(BoxKind.Toolbox, 1.6f, 2.4f);
         mill.Box(BoxKind.Supplies, 3.6f, 1.6f, 90, chance: 0.7f);
         mill.Strew(0, 0, 2.5f, 5, Ruins.Boards);

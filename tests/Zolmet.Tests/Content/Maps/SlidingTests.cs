@@ -101,8 +101,9 @@ public sealed class SlidingTests
     };
 
     /// <summary>
-    /// Walks along the walls of Orchard Road's filling station, keys held at a slant, into what stands by them: where a
-    /// box stood turned or a hand's breadth off a wall, or a bin or tyres a little more, the walk wedged in the gap.
+    /// Walks along the walls of Orchard Road's filling station, farm, cider house and sawmill, keys held at a slant,
+    /// into what stands by them: where a box stood turned or a hand's breadth off a wall, or a bin, tyres or a boulder a
+    /// little more, the walk wedged in the gap.
     /// </summary>
     private static readonly (float X, float Z, Key[] Keys)[] WallsWithStock =
     [
@@ -114,6 +115,24 @@ public sealed class SlidingTests
         (19, 7, [Key.W]), // a bin outside the shop's front wall
         (25, 15, [Key.W]), // shelves in the corner of the garage
         (31, 7, [Key.D]), // tyres outside the garage's front wall
+        (28, 46, [Key.S, Key.D]), // a boulder by the farmyard's dry-stone wall
+        (4, 65.5f, [Key.W]), // the bed in the farmhouse's corner
+        (4.5f, 67.5f, [Key.D]), // the bookcase between the bed and the partition
+        (4.5f, 59.5f, [Key.D]), // the bench outside the front wall
+        (9, 67, [Key.W]), // the stove by the partition in the kitchen
+        (14, 67.5f, [Key.S]), // the sofa against the east wall
+        (27.5f, 63, [Key.S, Key.A]), // the hay roll in the barn's front corner
+        (31, 69.5f, [Key.W, Key.D]), // the workbench along the barn's back wall
+        (36.5f, 61, [Key.S, Key.D]), // the sacks in the barn's corner
+        (13.5f, 9, [Key.D]), // the shop's counter by the partition
+        (28, 15, [Key.W, Key.D]), // the workbench along the garage's back wall
+        (19.5f, -44, [Key.W]), // the cask in the cider house's corner
+        (19.5f, -44, [Key.S, Key.A]), // the bottle rack against its west wall
+        (23, -41.5f, [Key.W]), // the apple bin along its back wall
+        (24, -48.5f, [Key.S, Key.D]), // the kegs in its front corner
+        (5, -33, [Key.S, Key.D]), // two apple bins among the fruit trees
+        (-33.5f, -29.5f, [Key.D]), // the sawmill's workbench along its back wall
+        (-32, -28, [Key.A]), // the planks against its west wall
     ];
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
