@@ -63,7 +63,7 @@ public sealed class GivesWayToWhatLiesBehind : Component
             var feet = character.Entity.Position;
             if (FogOfWar.Active is { } fog && !fog.IsVisible(feet))
                 continue;
-            if (area.Intersect(GivesWayToThePlayer.BodyOnScreen(camera, feet)) is { Width: > 0, Height: > 0 })
+            if (area.Intersect(GivesWayToThePlayer.BodyOnScreen(camera, character)) is { Width: > 0, Height: > 0 })
                 return true;
         }
         return false;
