@@ -4,12 +4,9 @@ namespace Zolmet.Game.Levels.Props;
 public sealed class HalfObsticle : Component, ITriggerListener
 {
     public required Outline outline;
-
-    /// <summary>None for cover that cannot be broken, such as a stone wall.</summary>
-    public HealthSimpleBase? health;
-
+    public required HealthSimpleBase health;
     public required Entity defaultVisuals;
-    public Entity? deadVisuals;
+    public required Entity deadVisuals;
 
     /// <summary>The pieces that a neighbour's bullets pass over.</summary>
     public List<Entity> parts = [];
@@ -39,8 +36,7 @@ public sealed class HalfObsticle : Component, ITriggerListener
     {
         outline.IsEnabled = false;
         ShowState();
-        if (health is not null)
-            health.OnDeadEvent += Collapse;
+        health.OnDeadEvent += Collapse;
         airWallCollider?.Entity.SetActive(true);
     }
 
@@ -53,6 +49,6 @@ public sealed class HalfObsticle : Component, ITriggerListener
     private void ShowState()
     {
         defaultVisuals.SetActive(!dead);
-        deadVisuals?.SetActive(dead);
+        deadVisuals.SetActive(dead);
     }
 }

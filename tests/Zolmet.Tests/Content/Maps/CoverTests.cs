@@ -28,7 +28,7 @@ public sealed class CoverTests
             lit = MathF.Max(lit, flash.renderers.Max(renderer => renderer.Values.GetFloat(ShaderValues.Hurt)));
         game.Input.Release(MouseKey.Left);
 
-        Assert.Equal(lands, cover.health!.HealthValue < cover.health.maxHealthValue);
+        Assert.Equal(lands, cover.health.HealthValue < cover.health.maxHealthValue);
         Assert.InRange(lit, lands ? 0.01f : 0, 0.5f * fighterFlash.hurtValueMultiplier);
     }
 

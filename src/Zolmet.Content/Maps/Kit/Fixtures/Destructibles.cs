@@ -44,11 +44,17 @@ internal static class Destructibles
     {
         if (body.Get<BoxCollider>() is not { } footprint)
             return;
+        // Stone takes no harm: its health listens to a receiver that no collider carries, so no hit ever reaches it.
+        var untouched = length.Child("Untouched");
+        var receiver = untouched.Add(new DamageReceiver { useSimpleHealth = true });
+        receiver.simpleHealth = untouched.Add(new HealthSimpleBase { dmgReceiver = receiver });
         var cover = length.Add(
             new HalfObsticle
             {
                 outline = length.Add(new Outline { Color = Palette.Cream }),
+                health = receiver.simpleHealth,
                 defaultVisuals = length,
+                deadVisuals = length.Child("Broken"),
                 parts = [body],
             }
         );
