@@ -50,6 +50,11 @@ internal sealed class WorldRenderer : IDisposable
                 context.BindOutput();
                 chain.Finish(list.View, isTopRowFirst: false);
             }
+            else
+            {
+                // Kept through the dark frames, so the first frame after them does not make its targets again.
+                chains.TryGet(size, out _);
+            }
         }
         painter.EndFrame();
         chains.EndFrame();
