@@ -114,9 +114,12 @@ internal static class TrailStops
     {
         site.Place("Embers", 0, -3.5f, isSecret: true);
         site.Blot(Surface.Ash, -3, 0, 4, opacity: 0.8f);
-        site.Fence(Ruins.BrokenBrickWall, (-8, 0), (-1.9f, 0));
-        site.Fence(Ruins.BrokenBrickWall, (1.9f, 0), (8, 0));
-        site.Put(Furniture.Stove, -4.4f, -1);
+        // The walls end well short of the trail's edge: run on into it, a wall stopped a roll along it in a corner
+        // that looked open, and the only way on was back through the flames. The stove stands flush against the
+        // wall, as a gap behind it narrower than a body only catches.
+        site.Fence(Ruins.BrokenBrickWall, (-5.1f, 0), (-1.9f, 0));
+        site.Fence(Ruins.BrokenBrickWall, (1.9f, 0), (5.1f, 0));
+        site.Put(Furniture.Stove, -4.4f, -0.58f);
         site.Put(Plants.DeadTree, -4.6f, 3);
         site.Hazard(Smoulder, 0, 0, FlamesRadius);
         for (var flame = -2; flame <= 2; flame++)

@@ -83,6 +83,9 @@ public sealed class SlidingTests
             (4.5f, -21.75f, [Key.W]),
             (-0.5f, -15.25f, [Key.S]),
             (4.5f, -15.25f, [Key.S, Key.A]),
+            (5.8f, 21.3f, [Key.W, Key.D]), // along the burnt cottage's walls, where a roll beside the flames ends
+            (5.5f, 21.3f, [Key.D]),
+            (-5.8f, 21.3f, [Key.W, Key.A]),
         ],
         [SceneIds.Base] =
         [
@@ -97,23 +100,28 @@ public sealed class SlidingTests
             (-2, 11, [Key.W, Key.D]), // past the stove toward the tunnel door, by the nook that was beside its frame
             (11.4f, 2.6f, [Key.W]), // up the house's side wall from the straw dummy, past the hay bales against it
             (10.6f, 2.5f, [Key.W]),
+            (-4.6f, -0.3f, [Key.D]), // along each stall's counter from its keeper, past the till at its end
+            (7.2f, -0.3f, [Key.D]),
+            (15.6f, 2.6f, [Key.D]),
         ],
     };
 
     /// <summary>
-    /// Walks along the walls of Orchard Road's filling station, keys held at a slant, into what stands by them: where a
-    /// box stood turned or a hand's breadth off a wall, or a bin or tyres a little more, the walk wedged in the gap.
+    /// Walks along walls, keys held at a slant, into what stands by them: where a box stood turned or a hand's breadth
+    /// off a wall, or a bin, tyres or a stove a little more, the walk wedged in the gap.
     /// </summary>
-    private static readonly (float X, float Z, Key[] Keys)[] WallsWithStock =
+    private static readonly (string Scene, float X, float Z, Key[] Keys)[] WallsWithStock =
     [
-        (19, 13.5f, [Key.S]), // the shop's back room: cartons against its east wall
-        (19, 12, [Key.S]), // a crate against the same wall
-        (19, 12, [Key.A]), // between the cartons and the crate
-        (16, 11.5f, [Key.S]), // cartons against the partition
-        (16, 9, [Key.A]), // a hamper in the corner by the partition
-        (19, 7, [Key.W]), // a bin outside the shop's front wall
-        (25, 15, [Key.W]), // shelves in the corner of the garage
-        (31, 7, [Key.D]), // tyres outside the garage's front wall
+        (SceneIds.FirstSteps, -2.5f, 21, [Key.W, Key.A]), // the stove by the burnt cottage's wall
+        (SceneIds.FirstSteps, -5.5f, 21, [Key.D]),
+        (SceneIds.OrchardRoad, 19, 13.5f, [Key.S]), // the filling station's back room: cartons against its east wall
+        (SceneIds.OrchardRoad, 19, 12, [Key.S]), // a crate against the same wall
+        (SceneIds.OrchardRoad, 19, 12, [Key.A]), // between the cartons and the crate
+        (SceneIds.OrchardRoad, 16, 11.5f, [Key.S]), // cartons against the partition
+        (SceneIds.OrchardRoad, 16, 9, [Key.A]), // a hamper in the corner by the partition
+        (SceneIds.OrchardRoad, 19, 7, [Key.W]), // a bin outside the shop's front wall
+        (SceneIds.OrchardRoad, 25, 15, [Key.W]), // shelves in the corner of the garage
+        (SceneIds.OrchardRoad, 31, 7, [Key.D]), // tyres outside the garage's front wall
     ];
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
@@ -215,10 +223,17 @@ public sealed class SlidingTests
         Assert.Empty(faults);
     }
 
-    [Fact]
-    public void A_walk_along_a_wall_into_what_stands_by_it_stops_square_or_slides_on_and_never_wedges_in_a_gap()
+    public static TheoryData<string> WalledScenes => [.. WallsWithStock.Select(walk => walk.Scene).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(WalledScenes))]
+    public void A_walk_along_a_wall_into_what_stands_by_it_stops_square_or_slides_on_and_never_wedges_in_a_gap(
+        string scene
+    )
     {
-        using var game = HeadlessGame.InLevel(SceneIds.OrchardRoad);
+        using var game = HeadlessGame.InLevel(scene);
+        if (scene == SceneIds.FirstSteps)
+            game.Player.SkipOpening();
         foreach (var other in Component.FindEvery<CharacterMainControl>())
         {
             if (other != game.Character)
@@ -228,7 +243,7 @@ public sealed class SlidingTests
 
         foreach (var fps in (float[])[60, 10, 3])
         {
-            foreach (var (x, z, keys) in WallsWithStock)
+            foreach (var (_, x, z, keys) in WallsWithStock.Where(walk => walk.Scene == scene))
             {
                 var path = Hold(game, new Vector3(x, 0, z), keys, seconds: 2, fps);
                 if ((path[^1] - path[^(Frames(0.5f, fps) + 1)]).Flat.Length() > 0.05f)
