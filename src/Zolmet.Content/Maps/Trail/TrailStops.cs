@@ -125,7 +125,8 @@ internal static class TrailStops
         for (var flame = -2; flame <= 2; flame++)
             site.Child("Flame", flame * 0.7f, flame % 2 * 0.3f).AddFire(0.1f);
         site.Strew(0, 0, 5, 22, Ruins.Bricks, Ruins.Boards, Ruins.Scorch);
-        site.Put(Plants.Maple, (-6, -5), (-7.5f, 7));
+        // The nearer maple's trunk stands in the trail's edge: a hand's breadth inside it, it caught a walk along it.
+        site.Put(Plants.Maple, (-6.8f, -5), (-7.5f, 7));
         site.Strew(0, 3, 12, 120, Plants.FallenLeaves);
         site.Scatter(0, 3, 12, 30, Plants.AutumnBush, Plants.Mushrooms);
     }

@@ -114,6 +114,7 @@ public sealed class SlidingTests
     [
         (SceneIds.FirstSteps, -2.5f, 21, [Key.W, Key.A]), // the stove by the burnt cottage's wall
         (SceneIds.FirstSteps, -5.5f, 21, [Key.D]),
+        (SceneIds.FirstSteps, -4.5f, 13, [Key.W]), // a maple by the trail's edge on the way to the cottage
         (SceneIds.OrchardRoad, 19, 13.5f, [Key.S]), // the filling station's back room: cartons against its east wall
         (SceneIds.OrchardRoad, 19, 12, [Key.S]), // a crate against the same wall
         (SceneIds.OrchardRoad, 19, 12, [Key.A]), // between the cartons and the crate
