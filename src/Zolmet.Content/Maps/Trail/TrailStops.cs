@@ -114,11 +114,13 @@ internal static class TrailStops
     {
         site.Place("Embers", 0, -3.5f, isSecret: true);
         site.Blot(Surface.Ash, -3, 0, 4, opacity: 0.8f);
-        // The walls end well short of the trail's edge: run on into it, a wall stopped a roll along it in a corner
-        // that looked open, and the only way on was back through the flames. The stove stands flush against the
-        // wall, as a gap behind it narrower than a body only catches.
+        // The walls end well short of the trail's edge, and nothing grows in the way round their ends: run on into
+        // the edge, a wall stopped a roll along it in a corner that looked open, and the only way on was back through
+        // the flames. The stove stands flush against the wall, as a gap behind it narrower than a body only catches.
         site.Fence(Ruins.BrokenBrickWall, (-5.1f, 0), (-1.9f, 0));
         site.Fence(Ruins.BrokenBrickWall, (1.9f, 0), (5.1f, 0));
+        site.KeepSceneryOff((-8, 0), (-5.1f, 0));
+        site.KeepSceneryOff((5.1f, 0), (8, 0));
         site.Put(Furniture.Stove, -4.4f, -0.58f);
         site.Put(Plants.DeadTree, -4.6f, 3);
         site.Hazard(Smoulder, 0, 0, FlamesRadius);
