@@ -114,15 +114,21 @@ internal static class TrailStops
     {
         site.Place("Embers", 0, -3.5f, isSecret: true);
         site.Blot(Surface.Ash, -3, 0, 4, opacity: 0.8f);
-        site.Fence(Ruins.BrokenBrickWall, (-8, 0), (-1.9f, 0));
-        site.Fence(Ruins.BrokenBrickWall, (1.9f, 0), (8, 0));
-        site.Put(Furniture.Stove, -4.4f, -1);
+        // The walls end well short of the trail's edge, and nothing grows in the way round their ends: run on into
+        // the edge, a wall stopped a roll along it in a corner that looked open, and the only way on was back through
+        // the flames. The stove stands flush against the wall, as a gap behind it narrower than a body only catches.
+        site.Fence(Ruins.BrokenBrickWall, (-5.1f, 0), (-1.9f, 0));
+        site.Fence(Ruins.BrokenBrickWall, (1.9f, 0), (5.1f, 0));
+        site.KeepSceneryOff((-8, 0), (-5.1f, 0));
+        site.KeepSceneryOff((5.1f, 0), (8, 0));
+        site.Put(Furniture.Stove, -4.4f, -0.58f);
         site.Put(Plants.DeadTree, -4.6f, 3);
         site.Hazard(Smoulder, 0, 0, FlamesRadius);
         for (var flame = -2; flame <= 2; flame++)
             site.Child("Flame", flame * 0.7f, flame % 2 * 0.3f).AddFire(0.1f);
         site.Strew(0, 0, 5, 22, Ruins.Bricks, Ruins.Boards, Ruins.Scorch);
-        site.Put(Plants.Maple, (-6, -5), (-7.5f, 7));
+        // The nearer maple's trunk stands in the trail's edge: a hand's breadth inside it, it caught a walk along it.
+        site.Put(Plants.Maple, (-6.8f, -5), (-7.5f, 7));
         site.Strew(0, 3, 12, 120, Plants.FallenLeaves);
         site.Scatter(0, 3, 12, 30, Plants.AutumnBush, Plants.Mushrooms);
     }

@@ -83,6 +83,9 @@ public sealed class SlidingTests
             (4.5f, -21.75f, [Key.W]),
             (-0.5f, -15.25f, [Key.S]),
             (4.5f, -15.25f, [Key.S, Key.A]),
+            (5.8f, 21.3f, [Key.W, Key.D]), // along the burnt cottage's walls, where a roll beside the flames ends
+            (5.5f, 21.3f, [Key.D]),
+            (-5.8f, 21.3f, [Key.W, Key.A]),
         ],
         [SceneIds.Base] =
         [
@@ -101,38 +104,40 @@ public sealed class SlidingTests
     };
 
     /// <summary>
-    /// Walks along the walls of Orchard Road's filling station, farm, cider house and sawmill, keys held at a slant,
-    /// into what stands by them: where a box stood turned or a hand's breadth off a wall, or a bin, tyres or a boulder a
-    /// little more, the walk wedged in the gap.
+    /// Walks along walls, keys held at a slant, into what stands by them: where a box stood turned or a hand's breadth
+    /// off a wall, or a bin, tyres, a boulder or a stove a little more, the walk wedged in the gap.
     /// </summary>
-    private static readonly (float X, float Z, Key[] Keys)[] WallsWithStock =
+    private static readonly (string Scene, float X, float Z, Key[] Keys)[] WallsWithStock =
     [
-        (19, 13.5f, [Key.S]), // the shop's back room: cartons against its east wall
-        (19, 12, [Key.S]), // a crate against the same wall
-        (19, 12, [Key.A]), // between the cartons and the crate
-        (16, 11.5f, [Key.S]), // cartons against the partition
-        (16, 9, [Key.A]), // a hamper in the corner by the partition
-        (19, 7, [Key.W]), // a bin outside the shop's front wall
-        (25, 15, [Key.W]), // shelves in the corner of the garage
-        (31, 7, [Key.D]), // tyres outside the garage's front wall
-        (28, 46, [Key.S, Key.D]), // a boulder by the farmyard's dry-stone wall
-        (4, 65.5f, [Key.W]), // the bed in the farmhouse's corner
-        (4.5f, 67.5f, [Key.D]), // the bookcase between the bed and the partition
-        (4.5f, 59.5f, [Key.D]), // the bench outside the front wall
-        (9, 67, [Key.W]), // the stove by the partition in the kitchen
-        (14, 67.5f, [Key.S]), // the sofa against the east wall
-        (27.5f, 63, [Key.S, Key.A]), // the hay roll in the barn's front corner
-        (31, 69.5f, [Key.W, Key.D]), // the workbench along the barn's back wall
-        (36.5f, 61, [Key.S, Key.D]), // the sacks in the barn's corner
-        (13.5f, 9, [Key.D]), // the shop's counter by the partition
-        (28, 15, [Key.W, Key.D]), // the workbench along the garage's back wall
-        (19.5f, -44, [Key.W]), // the cask in the cider house's corner
-        (19.5f, -44, [Key.S, Key.A]), // the bottle rack against its west wall
-        (23, -41.5f, [Key.W]), // the apple bin along its back wall
-        (24, -48.5f, [Key.S, Key.D]), // the kegs in its front corner
-        (5, -33, [Key.S, Key.D]), // two apple bins among the fruit trees
-        (-33.5f, -29.5f, [Key.D]), // the sawmill's workbench along its back wall
-        (-32, -28, [Key.A]), // the planks against its west wall
+        (SceneIds.FirstSteps, -2.5f, 21, [Key.W, Key.A]), // the stove by the burnt cottage's wall
+        (SceneIds.FirstSteps, -5.5f, 21, [Key.D]),
+        (SceneIds.FirstSteps, -4.5f, 13, [Key.W]), // a maple by the trail's edge on the way to the cottage
+        (SceneIds.OrchardRoad, 19, 13.5f, [Key.S]), // the shop's back room: cartons against its east wall
+        (SceneIds.OrchardRoad, 19, 12, [Key.S]), // a crate against the same wall
+        (SceneIds.OrchardRoad, 19, 12, [Key.A]), // between the cartons and the crate
+        (SceneIds.OrchardRoad, 16, 11.5f, [Key.S]), // cartons against the partition
+        (SceneIds.OrchardRoad, 16, 9, [Key.A]), // a hamper in the corner by the partition
+        (SceneIds.OrchardRoad, 19, 7, [Key.W]), // a bin outside the shop's front wall
+        (SceneIds.OrchardRoad, 25, 15, [Key.W]), // shelves in the corner of the garage
+        (SceneIds.OrchardRoad, 31, 7, [Key.D]), // tyres outside the garage's front wall
+        (SceneIds.OrchardRoad, 28, 46, [Key.S, Key.D]), // a boulder by the farmyard's dry-stone wall
+        (SceneIds.OrchardRoad, 4, 65.5f, [Key.W]), // the bed in the farmhouse's corner
+        (SceneIds.OrchardRoad, 4.5f, 67.5f, [Key.D]), // the bookcase between the bed and the partition
+        (SceneIds.OrchardRoad, 4.5f, 59.5f, [Key.D]), // the bench outside the front wall
+        (SceneIds.OrchardRoad, 9, 67, [Key.W]), // the stove by the partition in the kitchen
+        (SceneIds.OrchardRoad, 14, 67.5f, [Key.S]), // the sofa against the east wall
+        (SceneIds.OrchardRoad, 27.5f, 63, [Key.S, Key.A]), // the hay roll in the barn's front corner
+        (SceneIds.OrchardRoad, 31, 69.5f, [Key.W, Key.D]), // the workbench along the barn's back wall
+        (SceneIds.OrchardRoad, 36.5f, 61, [Key.S, Key.D]), // the sacks in the barn's corner
+        (SceneIds.OrchardRoad, 13.5f, 9, [Key.D]), // the shop's counter by the partition
+        (SceneIds.OrchardRoad, 28, 15, [Key.W, Key.D]), // the workbench along the garage's back wall
+        (SceneIds.OrchardRoad, 19.5f, -44, [Key.W]), // the cask in the cider house's corner
+        (SceneIds.OrchardRoad, 19.5f, -44, [Key.S, Key.A]), // the bottle rack against its west wall
+        (SceneIds.OrchardRoad, 23, -41.5f, [Key.W]), // the apple bin along its back wall
+        (SceneIds.OrchardRoad, 24, -48.5f, [Key.S, Key.D]), // the kegs in its front corner
+        (SceneIds.OrchardRoad, 5, -33, [Key.S, Key.D]), // two apple bins among the fruit trees
+        (SceneIds.OrchardRoad, -33.5f, -29.5f, [Key.D]), // the sawmill's workbench along its back wall
+        (SceneIds.OrchardRoad, -32, -28, [Key.A]), // the planks against its west wall
     ];
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
@@ -234,10 +239,17 @@ public sealed class SlidingTests
         Assert.Empty(faults);
     }
 
-    [Fact]
-    public void A_walk_along_a_wall_into_what_stands_by_it_stops_square_or_slides_on_and_never_wedges_in_a_gap()
+    public static TheoryData<string> WalledScenes => [.. WallsWithStock.Select(walk => walk.Scene).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(WalledScenes))]
+    public void A_walk_along_a_wall_into_what_stands_by_it_stops_square_or_slides_on_and_never_wedges_in_a_gap(
+        string scene
+    )
     {
-        using var game = HeadlessGame.InLevel(SceneIds.OrchardRoad);
+        using var game = HeadlessGame.InLevel(scene);
+        if (scene == SceneIds.FirstSteps)
+            game.Player.SkipOpening();
         foreach (var other in Component.FindEvery<CharacterMainControl>())
         {
             if (other != game.Character)
@@ -247,7 +259,7 @@ public sealed class SlidingTests
 
         foreach (var fps in (float[])[60, 10, 3])
         {
-            foreach (var (x, z, keys) in WallsWithStock)
+            foreach (var (_, x, z, keys) in WallsWithStock.Where(walk => walk.Scene == scene))
             {
                 var path = Hold(game, new Vector3(x, 0, z), keys, seconds: 2, fps);
                 if ((path[^1] - path[^(Frames(0.5f, fps) + 1)]).Flat.Length() > 0.05f)
