@@ -12,6 +12,28 @@ public static partial class Enemies
     /// <summary>Runs at you with a crowbar, though not as fast as you can run away.</summary>
     public static readonly Asset<CharacterRandomPreset> Brawler = Preset(() => BrawlerStats);
 
+    /// <summary>
+    /// A scavenger who keeps to a short beat at his post. Where two keep one place, the second of them wandering to the
+    /// edge of a wide beat came into earshot of the fight with the first, walked over and joined it.
+    /// </summary>
+    public static readonly Asset<CharacterRandomPreset> PostedScavenger = Preset(() =>
+        ScavengerStats with
+        {
+            patrolRange = 1.5f,
+        }
+    );
+
+    /// <summary>
+    /// A brawler who keeps to a short beat at his post, so that the far edge of a wider one does not take him into sight
+    /// of whoever fights his neighbour.
+    /// </summary>
+    public static readonly Asset<CharacterRandomPreset> PostedBrawler = Preset(() =>
+        BrawlerStats with
+        {
+            patrolRange = 1,
+        }
+    );
+
     private static EnemyStats ScavengerStats =>
         Gunner with
         {
@@ -119,6 +141,8 @@ public static partial class Enemies
         [
             Scavenger,
             Brawler,
+            PostedScavenger,
+            PostedBrawler,
             Wolf,
             YardScavenger,
             YardBrawler,

@@ -24,7 +24,7 @@ public sealed class GroupFightTests
     {
         var cases = new TheoryData<string, int>();
         foreach (var way in (string[])["camp by the track", "camp by the lane", "checkpoint on the road"])
-            for (var seed = 1; seed <= 4; seed++)
+            for (var seed = 1; seed <= 8; seed++)
                 cases.Add(way, seed);
         return cases;
     }

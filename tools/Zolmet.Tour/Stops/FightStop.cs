@@ -19,8 +19,10 @@ internal sealed class FightStop : ITourStop
     private static void ShowLineUp(Guide guide)
     {
         var game = guide.Game;
+        // One of each figure: those that differ only in how far they wander would push the rest off the screen.
         var enemies = Enemies
-            .All.Select((preset, place) => game.SetDown(preset, OnScreen(2 * place - 9, 3), fightsBack: false))
+            .All.Except([Enemies.PostedScavenger, Enemies.PostedBrawler])
+            .Select((preset, place) => game.SetDown(preset, OnScreen(2 * place - 9, 3), fightsBack: false))
             .ToList();
         guide.Player.AimAt(game.Character.Entity.Position + OnScreen(0, 2));
         game.StepSeconds(1);
@@ -41,7 +43,13 @@ internal sealed class FightStop : ITourStop
         game.Input.MoveTo(game.PixelOf(target));
         game.Step(10);
         game.Input.Hold(MouseKey.Left);
-        game.StepUntil(() => target.Health.CurrentHealth < target.Health.MaxHealth);
+        // The target walks about while it fires back, and the pointer follows it as a hand would: held where it first
+        // stood, the burst went past it whenever the dice sent it a few steps away.
+        game.StepUntil(() =>
+        {
+            game.Input.MoveTo(game.PixelOf(target));
+            return target.Health.CurrentHealth < target.Health.MaxHealth;
+        });
         game.StepUntil(() => gun.GunState == ItemAgent_Gun.GunStates.fire);
         game.Step(2);
         guide.Picture("firing");

@@ -121,7 +121,7 @@ internal static class Highway
         // One keeps the hut and another now and then the tent across the road, out of earshot of a fight at the hut
         // and far from the exit: each is met alone, with the roadblocks and sandbags to hand.
         site.Spawn(-2.5f, 4.5f, 1.5f, (1, 1), Enemies.Scavenger);
-        site.Spawn(2.5f, -7, 1.5f, (1, 1), Enemies.Scavenger).spawnChance = 0.5f;
+        site.Spawn(3, -8.5f, 1, (1, 1), Enemies.PostedScavenger).spawnChance = 0.5f;
 
         var hut = site.At(-3.5f, 8)
             .Building(Architecture.Brickwork with { Height = 2.3f }, 5, 4.5f, south: [Opening.Door(0.8f)]);

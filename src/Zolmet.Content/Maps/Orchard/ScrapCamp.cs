@@ -18,12 +18,14 @@ internal static class ScrapCamp
     /// <summary>
     /// A gunner by the fire and a brawler at the far side of the camp, each at its own post: whoever comes in by
     /// either path meets the gunner first, out of the brawler's hearing, and the brawler comes only once the
-    /// newcomer walks on into the camp.
+    /// newcomer walks on into the camp. The brawler keeps to the blue car's shoulder, off the line from the track
+    /// through the fire, where a shot that missed the gunner found him; and to a short beat, as the edge of a wider one
+    /// took him within sight of the camp's middle while the gunner was still up.
     /// </summary>
     private static void Guards(Site site)
     {
         site.Spawn(0, 0, 2.5f, (1, 1), Enemies.Scavenger);
-        site.Spawn(5, -8, 2, (1, 1), Enemies.Brawler);
+        site.Spawn(6.5f, -9.5f, 1, (1, 1), Enemies.PostedBrawler);
     }
 
     private static void Stockade(Site site)
