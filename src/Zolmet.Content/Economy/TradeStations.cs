@@ -17,10 +17,11 @@ internal static class TradeStations
 
     // The till stands at the end of the stall, so that it and its keeper are never both in reach. Its prompt says
     // what it is for, since the keeper beside it only talks, and the map names the shop where the till stands. It is
-    // set back against the corner of the stall, as a gap there narrower than a body looks open and only catches.
+    // set beside the end of the stall, flush with its front and its end: a gap there narrower than a body looks open
+    // and only catches, and a till standing out in front of the counter made a nook by the keeper that held a walk.
     private static void AddShop(Entity root, Merchant merchant, Spot keeper)
     {
-        var till = root.Furniture(TradeModels.Till, keeper.Offset(right: -1.9f, forward: -0.35f), 0.6f, 0.6f);
+        var till = root.Furniture(TradeModels.Till, keeper.Offset(right: -1.85f, forward: -0.95f), 0.6f, 0.6f);
         var shop = till.Child("Shop").Add(merchant.CreateShop());
         till.Station(merchant.TillKey, shop.ShowUI, markerHeight: 0.9f);
         till.Add(new SimplePointOfInterest { icon = Icons.Shop, displayName = shop.DisplayNameKey });

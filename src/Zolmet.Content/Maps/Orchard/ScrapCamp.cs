@@ -20,11 +20,12 @@ internal static class ScrapCamp
     /// either path meets the gunner first, out of the brawler's hearing, and the brawler comes only once the
     /// newcomer walks on into the camp. The brawler keeps to the blue car's shoulder, off the line from the track
     /// through the fire, where a shot that missed the gunner found him; and to a short beat, as the edge of a wider one
-    /// took him within sight of the camp's middle while the gunner was still up.
+    /// took him within sight of the camp's middle while the gunner was still up. The gunner keeps a short beat too:
+    /// on a roamer's wide one he walked off the fire to the brawler's elbow, and the fight with him woke the brawler.
     /// </summary>
     private static void Guards(Site site)
     {
-        site.Spawn(0, 0, 2.5f, (1, 1), Enemies.Scavenger);
+        site.Spawn(0, 0, 2.5f, (1, 1), Enemies.PostedScavenger);
         site.Spawn(6.5f, -9.5f, 1, (1, 1), Enemies.PostedBrawler);
     }
 

@@ -100,6 +100,9 @@ public sealed class SlidingTests
             (-2, 11, [Key.W, Key.D]), // past the stove toward the tunnel door, by the nook that was beside its frame
             (11.4f, 2.6f, [Key.W]), // up the house's side wall from the yard, past the hay bales against it
             (10.6f, 2.5f, [Key.W]),
+            (-4.6f, -0.3f, [Key.D]), // along each stall's counter from its keeper, past the till at its end
+            (7.2f, -0.3f, [Key.D]),
+            (15.6f, 2.6f, [Key.D]),
         ],
     };
 
