@@ -62,17 +62,22 @@ public sealed class GivesWayToThePlayer : Component
     /// </summary>
     public static Rect BodyOnScreen(Camera camera, CharacterMainControl character)
     {
-        if (Time.Frame == lastFrame && character == lastCharacter && camera == lastCamera)
-            return lastBody;
-        (lastFrame, lastCharacter, lastCamera) = (Time.Frame, character, camera);
-        return lastBody = LooksOnScreen(camera, character) ?? UprightOnScreen(camera, character.Entity.Position);
+        if (Time.Frame != bodiesFrame || camera != bodiesCamera)
+        {
+            bodies.Clear();
+            (bodiesFrame, bodiesCamera) = (Time.Frame, camera);
+        }
+        if (!bodies.TryGetValue(character, out var body))
+            bodies[character] = body =
+                LooksOnScreen(camera, character) ?? UprightOnScreen(camera, character.Entity.Position);
+        return body;
     }
 
-    // Every bar and panel asks each frame, and the answer is the same for all of them.
-    private static int lastFrame = -1;
-    private static CharacterMainControl? lastCharacter;
-    private static Camera? lastCamera;
-    private static Rect lastBody;
+    // Every bar and panel asks each frame, about the player and about each enemy in view; within a frame each
+    // character's box serves them all, so the figure's corners are gone through once a character and not once a panel.
+    private static readonly Dictionary<CharacterMainControl, Rect> bodies = [];
+    private static int bodiesFrame = -1;
+    private static Camera? bodiesCamera;
 
     /// <summary>
     /// Around the corners of the figure itself: a box around each part would stand well clear of a part turned on
