@@ -287,7 +287,7 @@ public sealed class HomeLifeTests
                 {
                     offers = game.Player.WalkUpAndLookAbout(station, model, from, pointsBehind: false, 60, way);
                 }
-                catch (HarnessException)
+                catch (HarnessException fault) when (fault.Message.Contains("did not come near"))
                 {
                     // Something else stands in the way from there.
                     continue;
