@@ -217,14 +217,7 @@ public sealed class SlidingTests
     [MemberData(nameof(Scenes))]
     public void Where_players_caught_on_the_shipped_maps_the_character_slides_on(string scene)
     {
-        using var game = HeadlessGame.InLevel(scene);
-        if (scene == SceneIds.FirstSteps)
-            game.Player.SkipOpening();
-        foreach (var other in Component.FindEvery<CharacterMainControl>())
-        {
-            if (other != game.Character)
-                other.Entity.SetActive(false);
-        }
+        using var game = AloneIn(scene);
         List<string> faults = [];
 
         foreach (var fps in (float[])[60, 10, 3])
@@ -242,6 +235,20 @@ public sealed class SlidingTests
         Assert.Empty(faults);
     }
 
+    /// <summary>A level with nobody in it but the character, so that only what stands there can stop a walk.</summary>
+    private static HeadlessGame AloneIn(string scene)
+    {
+        var game = HeadlessGame.InLevel(scene);
+        if (scene == SceneIds.FirstSteps)
+            game.Player.SkipOpening();
+        foreach (var other in Component.FindEvery<CharacterMainControl>())
+        {
+            if (other != game.Character)
+                other.Entity.SetActive(false);
+        }
+        return game;
+    }
+
     public static TheoryData<string> WalledScenes => [.. WallsWithStock.Select(walk => walk.Scene).Distinct()];
 
     [Theory]
@@ -250,14 +257,7 @@ public sealed class SlidingTests
         string scene
     )
     {
-        using var game = HeadlessGame.InLevel(scene);
-        if (scene == SceneIds.FirstSteps)
-            game.Player.SkipOpening();
-        foreach (var other in Component.FindEvery<CharacterMainControl>())
-        {
-            if (other != game.Character)
-                other.Entity.SetActive(false);
-        }
+        using var game = AloneIn(scene);
         List<string> faults = [];
 
         foreach (var fps in (float[])[60, 10, 3])
