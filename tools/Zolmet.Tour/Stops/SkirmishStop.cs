@@ -13,6 +13,15 @@ internal sealed class SkirmishStop : ITourStop
             SceneLocationsProvider.GetLocation(SceneIds.OrchardFields, "Places/FillingStation")?.Position
             ?? throw new HarnessException("Orchard Road has no filling station.");
         game.Place(middle);
+        // The fight is the three sides' alone: whoever the level put down is taken away, and the player's side stands
+        // aside as nobody's enemy, for a fighter who sees the unhurtable player nearest drops the foe it was shown.
+        foreach (var other in Component.FindEvery<CharacterMainControl>())
+        {
+            if (other.Team == Teams.player)
+                other.SetTeam(Teams.middle);
+            else
+                other.Entity.SetActive(false);
+        }
 
         CharacterRandomPreset[] sides = [Enemies.YardScavenger, Enemies.Mercenary, Enemies.Militia];
         List<CharacterMainControl> fighters = [];
