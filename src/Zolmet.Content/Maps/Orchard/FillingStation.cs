@@ -19,7 +19,7 @@ internal static class FillingStation
         BackYard(site);
         site.SomeOf(
             1,
-            site.Pack(1, site.Spawn(0, 1, 6, (2, 3), Enemies.Scavenger)),
+            site.Pack(1, site.Spawn(0, 1, 6, (1, 2), Enemies.Scavenger)),
             site.Pack(1, site.Spawn(8, 1, 3, (1, 1), Enemies.Scavenger), site.Spawn(-6, 2, 3, (1, 1), Enemies.Brawler))
         );
     }
