@@ -32,7 +32,10 @@ internal static class TradeStations
         cart.Glow(new(-1, 1.4f, 1.1f), strength: 0.7f).Child("Market").Add(CreateBlackMarket());
         cart.Add(new SimplePointOfInterest { icon = Icons.Shop, displayName = "BlackMarket_Title" });
         var demands = cart.Station("BlackMarket_Demands_Prompt", open.ShowBlackMarket_Demands, markerHeight: 1.9f);
-        var supplies = cart.Station("BlackMarket_Supplies_Prompt", open.ShowBlackMarket_Supplies);
+        // The second choice has no reach of its own: found by itself, it would be offered alone, without the first.
+        var supplies = cart.Child("BlackMarket_Supplies_Prompt")
+            .Add(new InteractableBase { InteractName = "BlackMarket_Supplies_Prompt" });
+        supplies.OnInteractFinishedEvent += (_, _) => open.ShowBlackMarket_Supplies();
         demands.interactableGroup = true;
         demands.otherInterablesInGroup = [supplies];
     }
