@@ -73,7 +73,15 @@ internal static class ConstructionSites
         raise(built, spot);
         built.SetActive(false);
 
-        var payPoint = site.Station(new CostTaker { interactTime = 1.5f }, "Site_" + id, markerHeight: 1);
+        // The rubble spreads past the ruin's footprint, and seen from behind the stump covers the ground before it, so
+        // the site answers from what the player sees of it and from a little further off than a box.
+        var payPoint = site.Station(
+            new CostTaker { interactTime = 1.5f },
+            "Site_" + id,
+            markerHeight: 1,
+            reach: 2,
+            looks: ruinModel.Bounds
+        );
         payPoint.onPayedEvent += _ => AudioManager.Post("e_Building_Constructed_Default");
         site.Add(
             new ConstructionSite

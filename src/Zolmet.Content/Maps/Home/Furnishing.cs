@@ -52,16 +52,24 @@ public static class Furnishing
 
         /// <summary>Makes a piece of furniture usable from all round it, under the name of a text key.</summary>
         /// <param name="reach">How far beyond the piece it answers.</param>
+        /// <param name="looks">
+        /// Where the piece's model lies past its footprint, in the piece's frame: a player walks up to what they see,
+        /// and a ruin's rubble spreads wider than what stops them.
+        /// </param>
         public T Station<T>(
             T interactable,
             string nameKey,
             float markerHeight = 1.2f,
-            float reach = Usables.WalkUpReach
+            float reach = Usables.WalkUpReach,
+            Bounds? looks = null
         )
             where T : InteractableBase
         {
             var size = parent.Find("Body")?.Get<BoxCollider>()?.Size ?? Vector3.One;
-            parent.Child(nameKey).AddUse(interactable, nameKey, Bounds.Around(Vector3.Zero, size), reach);
+            var extent = Bounds.Around(Vector3.Zero, size);
+            if (looks is { } seen)
+                extent = extent.Including(new Bounds(seen.Min with { Y = 0 }, seen.Max with { Y = 0 }));
+            parent.Child(nameKey).AddUse(interactable, nameKey, extent, reach);
             interactable.interactMarkerOffset = Vector3.Up * markerHeight;
             return interactable;
         }
