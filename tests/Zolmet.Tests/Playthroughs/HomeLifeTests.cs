@@ -257,14 +257,64 @@ public sealed class HomeLifeTests
     public void Every_station_in_the_house_answers_a_player_who_walks_up_to_it_from_any_open_side()
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var (walks, lost) = WalkUpToEveryStation(
+            game,
+            place => Vector3.Clamp(place, House.Min, House.Max) == place,
+            stallsCount: false
+        );
+        Assert.True(walks > 30, $"Only {walks} walks up to the stations were made.");
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    /// <summary>
+    /// The same out in the yard, where the stations stand apart among stalls and scenery: a building site's rubble
+    /// spreads past its footprint and a player who stopped a body's length from it in the picture once saw no prompt,
+    /// and the cart once offered its second choice alone, without the first.
+    /// </summary>
+    [Fact]
+    public void Every_station_in_the_yard_answers_a_player_who_walks_up_to_it_from_any_open_side()
+    {
+        // The shrine answers only after a death with gear, and a building site only when it can be paid for.
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        game.Give(ItemIds.Carbine);
+        game.Add(TestGround.Plan());
+        game.TravelTo(TestGround.Id);
+        game.Character.Health.Hurt(new DamageInfo { damageValue = 10_000 });
+        game.Player.LeaveSummary();
+        foreach (var site in Component.FindEvery<CostTaker>())
+            game.Afford(site.Cost);
+        var (walks, lost) = WalkUpToEveryStation(
+            game,
+            place => Vector3.Clamp(place, House.Min, House.Max) != place,
+            stallsCount: true
+        );
+        Assert.True(walks > 60, $"Only {walks} walks up to the stations were made.");
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    /// <summary>
+    /// Walks up to every station that stands in an area, from each side of it that can be walked from, and answers how
+    /// many walks were made and what offered itself in place of the station on the way or at the stop.
+    /// </summary>
+    /// <param name="stallsCount">
+    /// Whether a piece that is no station, such as a keeper's stall, can stand nearer, as it does behind a keeper.
+    /// </param>
+    private static (int Walks, List<string> Lost) WalkUpToEveryStation(
+        HeadlessGame game,
+        Func<Vector3, bool> within,
+        bool stallsCount
+    )
+    {
         var stations = Component
             .FindEvery<InteractableBase>()
             .Where(station => station.interactCollider is BoxCollider { IsEnabled: true } && Body(station) is not null)
-            .Where(station => Vector3.Clamp(station.Entity.Position, House.Min, House.Max) == station.Entity.Position)
             .ToList();
+        List<BoxCollider> pieces = stallsCount
+            ? [.. Component.FindEvery<BoxCollider>().Where(box => box.Entity.Name == "Body" && box.IsEnabled)]
+            : [.. stations.Select(station => Body(station)!)];
         List<string> lost = [];
         var walks = 0;
-        foreach (var station in stations)
+        foreach (var station in stations.Where(station => within(station.Entity.Position)))
         {
             var model = station
                 .Entity.Parent!.GetAllInChildren<MeshRenderer>()
@@ -279,7 +329,7 @@ public sealed class HomeLifeTests
                     station.Entity.Position
                     + side * (MathF.Abs(Vector3.Dot(size, side)) / 2 + 2.6f)
                     + across * shift * MathF.Abs(Vector3.Dot(size, across));
-                if (!Pathfinder.IsWalkable(from) || Vector3.Clamp(from, House.Min, House.Max) != from)
+                if (!Pathfinder.IsWalkable(from) || !within(from))
                     continue;
                 List<(Vector3 Where, InteractableBase? Offer)> way = [];
                 List<InteractableBase?> offers;
@@ -295,12 +345,12 @@ public sealed class HomeLifeTests
                 walks++;
                 var stand = game.Character.Entity.Position;
                 // Where another piece is nearer, that side is the other's, as in a narrow aisle between two.
-                if (!IsNearest(station, stations, stand))
+                if (!IsNearest(Body(station)!, pieces, stand))
                     continue;
                 var reach = ((BoxCollider)station.interactCollider!).Shape;
                 var neighbours = way.Where(step =>
                         reach.ClosestPoint(step.Where) == step.Where
-                        && IsNearest(station, stations, step.Where)
+                        && IsNearest(Body(station)!, pieces, step.Where)
                         && step.Offer is { } offer
                         && offer != station
                     )
@@ -316,8 +366,7 @@ public sealed class HomeLifeTests
                     );
             }
         }
-        Assert.True(walks > 30, $"Only {walks} walks up to the stations were made.");
-        Assert.True(lost.Count == 0, string.Join("\n", lost));
+        return (walks, lost);
     }
 
     /// <summary>The house's floor, where the stations stand close together.</summary>
@@ -329,14 +378,13 @@ public sealed class HomeLifeTests
         station.Entity.Parent?.Find("Body")?.Get<BoxCollider>();
 
     /// <summary>
-    /// Whether a place is clearly nearer a station's piece than any other station's; about the middle between two either
-    /// may answer.
+    /// Whether a place is clearly nearer a piece than any other; about the middle between two either may answer.
     /// </summary>
-    private static bool IsNearest(InteractableBase station, List<InteractableBase> stations, Vector3 place)
+    private static bool IsNearest(BoxCollider piece, List<BoxCollider> pieces, Vector3 place)
     {
-        float Gap(InteractableBase other)
+        float Gap(BoxCollider other)
         {
-            var shape = Body(other)!.Shape;
+            var shape = other.Shape;
             return Vector3.Distance(
                 shape.ClosestPoint(place with { Y = shape.Center.Y }),
                 place with
@@ -345,8 +393,8 @@ public sealed class HomeLifeTests
                 }
             );
         }
-        var own = Gap(station);
-        return stations.TrueForAll(other => Body(other) == Body(station) || Gap(other) > own + Margin);
+        var own = Gap(piece);
+        return pieces.TrueForAll(other => other == piece || Gap(other) > own + Margin);
     }
 
     [Fact]
