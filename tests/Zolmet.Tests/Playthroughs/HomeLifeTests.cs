@@ -249,6 +249,35 @@ public sealed class HomeLifeTests
     }
 
     /// <summary>
+    /// The path past the kitchen runs between Jeff and the well, and a player who walks from it up to the well, as far
+    /// as a body's length in the picture, is offered the well and not Jeff: the well stands tall and seen from behind
+    /// covers the ground before it, so that walk once stopped nearer Jeff's middle than the well's.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void The_well_answers_a_player_who_walks_up_to_it_from_the_path_past_the_kitchen(float fps)
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var well = game.Player.Station("Burrow_Well");
+        var model = well
+            .Entity.Parent!.GetAllInChildren<MeshRenderer>()
+            .MaxBy(part => part.Mesh!.Bounds.Size.LengthSquared())!;
+        List<string> lost = [];
+        foreach (var along in (ReadOnlySpan<float>)[-1, 0, 1])
+        foreach (var pointsBehind in (ReadOnlySpan<bool>)[false, true])
+        {
+            var from = new Vector3(Burrow.Spots.Well.X + along, 0, -1.2f);
+            var offers = game.Player.WalkUpAndLookAbout(well, model, from, pointsBehind, fps);
+            if (offers.Any(offer => offer != well))
+                lost.Add(
+                    $"From {from}, pointing behind {pointsBehind}: {string.Join(", ", offers.Select(offer => offer?.Entity.Parent?.Name ?? "nothing"))}"
+                );
+        }
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    /// <summary>
     /// Walking up to a station from any side where it is the nearest piece, the prompt offers that station and no
     /// neighbour from the moment the station is within reach: the kit locker's prompt once showed to a player walking
     /// up to the map table from the east, and at the storage chest's front.

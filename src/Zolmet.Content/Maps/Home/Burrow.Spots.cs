@@ -23,7 +23,7 @@ public static partial class Burrow
         public static readonly Spot Bed = new(-8.8f, 11.55f);
         public static readonly Spot Mirror = new(-6.3f, 11.5f);
         public static readonly Spot PetHouse = new(-4.6f, 4.6f, 90);
-        public static readonly Spot Well = new(-6.6f, -3.8f);
+        public static readonly Spot Well = new(-6.6f, -5.6f);
         public static readonly Spot Dummy = new(11.4f, -1.2f, 150);
         public static readonly Spot Campfire = new(0.6f, -3.4f);
 

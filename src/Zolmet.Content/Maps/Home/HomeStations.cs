@@ -84,10 +84,13 @@ internal static class HomeStations
     private static void AddWell(Entity well)
     {
         var refill = well.Add(new FillWaterAndFood { water = 1000 });
+        // Its roof stands above a body's height, and seen from behind covers much of the ground before it, so it
+        // answers from a little further off than a box.
         var bucket = well.Station(
             "Burrow_Well",
             (() => DrinkAndSaySo(refill)) + well.Emitter(Deeds.DrinkAtWell),
-            markerHeight: 1.7f
+            markerHeight: 1.7f,
+            reach: 2
         );
         bucket.interactTime = 1;
         bucket.OnInteractStartEvent += (_, _) => AudioManager.Post("e_Drink", well);

@@ -40,7 +40,7 @@ internal static class Yard
         site.Path(Surface.Dirt, 1.4f, (12.8f, -2), (12, 3), (12.2f, 7.4f), (12.4f, 10));
         site.Path(Surface.Dirt, 1.6f, (10, 7.3f), (14, 7.4f), (16.5f, 9));
         site.Path(Surface.Dirt, 1.2f, (-10.5f, -0.5f), (-11.2f, 3), (-12, 6.5f), (-13.4f, 9.5f));
-        site.Path(Surface.Dirt, 1.4f, (-2, -4), (-5.6f, -5.6f), (-6.6f, -9), (-7.6f, -11));
+        site.Path(Surface.Dirt, 1.4f, (-2, -4), (-4.9f, -6.4f), (-6.6f, -9), (-7.6f, -11));
         site.Strew(0, -4, 6, 14, Rocks.Pebbles, Plants.FallenLeaves);
     }
 
@@ -83,7 +83,7 @@ internal static class Yard
             (-13.5f, -4.3f)
         );
         site.Put(Farmyard.WashingLine, -16.5f, -5.8f, 10);
-        site.Put(Farmyard.Wheelbarrow, -8.4f, -5.6f, 50);
+        site.Put(Farmyard.Wheelbarrow, -9.3f, -6.6f, 50);
         site.Put(Farmyard.Beehive, (-19.6f, 1.4f), (-18.4f, 2));
         site.Put(Plants.AppleTree, (-19.4f, 12), (19.2f, 1.2f));
         site.Put(Plants.CherryTree, -19.6f, -8);
