@@ -31,7 +31,15 @@ internal static class TradeStations
     {
         cart.Glow(new(-1, 1.4f, 1.1f), strength: 0.7f).Child("Market").Add(CreateBlackMarket());
         cart.Add(new SimplePointOfInterest { icon = Icons.Shop, displayName = "BlackMarket_Title" });
-        var demands = cart.Station("BlackMarket_Demands_Prompt", open.ShowBlackMarket_Demands, markerHeight: 1.9f);
+        // Its shafts and awning stand out past its wheels, and a player walks up to those; it stands taller than anyone,
+        // and seen from behind covers much of the ground before it, so it answers from a little further off than a box.
+        var demands = cart.Station(
+            "BlackMarket_Demands_Prompt",
+            open.ShowBlackMarket_Demands,
+            markerHeight: 1.9f,
+            reach: 2,
+            looks: TradeModels.Cart.Bounds
+        );
         // The second choice has no reach of its own: found by itself, it would be offered alone, without the first.
         var supplies = cart.Child("BlackMarket_Supplies_Prompt")
             .Add(new InteractableBase { InteractName = "BlackMarket_Supplies_Prompt" });

@@ -249,29 +249,40 @@ public sealed class HomeLifeTests
     }
 
     /// <summary>
-    /// The path past the kitchen runs between Jeff and the well, and a player who walks from it up to the well, as far
-    /// as a body's length in the picture, is offered the well and not Jeff: the well stands tall and seen from behind
-    /// covers the ground before it, so that walk once stopped nearer Jeff's middle than the well's.
+    /// Walks up to yard stations from sides where something else stands close by, each from three starts a metre apart
+    /// along the way past it. The path past the kitchen runs between Jeff and the well: the well stands tall and seen
+    /// from behind covers the ground before it, so that walk once stopped nearer Jeff's middle than the well's and Jeff
+    /// answered. West of the cart, a crate stack in the corner cut the cart's reach back to its wheels, and a player
+    /// by its shafts saw no prompt.
     /// </summary>
+    public static TheoryData<string, float, float, float, float> BesideNeighbours =>
+        new() { { "Burrow_Well", -6.6f, -1.2f, 1, 0 }, { "BlackMarket_Demands_Prompt", -17.6f, 10.6f, 0, 0.6f } };
+
     [Theory]
-    [InlineData(60)]
-    [InlineData(10)]
-    public void The_well_answers_a_player_who_walks_up_to_it_from_the_path_past_the_kitchen(float fps)
+    [MemberData(nameof(BesideNeighbours))]
+    public void A_station_answers_a_player_who_walks_up_to_it_past_a_neighbour(
+        string nameKey,
+        float x,
+        float z,
+        float alongX,
+        float alongZ
+    )
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
-        var well = game.Player.Station("Burrow_Well");
-        var model = well
+        var station = game.Player.Station(nameKey);
+        var model = station
             .Entity.Parent!.GetAllInChildren<MeshRenderer>()
             .MaxBy(part => part.Mesh!.Bounds.Size.LengthSquared())!;
         List<string> lost = [];
+        foreach (var fps in (ReadOnlySpan<float>)[60, 10])
         foreach (var along in (ReadOnlySpan<float>)[-1, 0, 1])
         foreach (var pointsBehind in (ReadOnlySpan<bool>)[false, true])
         {
-            var from = new Vector3(Burrow.Spots.Well.X + along, 0, -1.2f);
-            var offers = game.Player.WalkUpAndLookAbout(well, model, from, pointsBehind, fps);
-            if (offers.Any(offer => offer != well))
+            var from = new Vector3(x + along * alongX, 0, z + along * alongZ);
+            var offers = game.Player.WalkUpAndLookAbout(station, model, from, pointsBehind, fps);
+            if (offers.Any(offer => offer != station))
                 lost.Add(
-                    $"From {from}, pointing behind {pointsBehind}: {string.Join(", ", offers.Select(offer => offer?.Entity.Parent?.Name ?? "nothing"))}"
+                    $"From {from} at {fps} frames a second, pointing behind {pointsBehind}: {string.Join(", ", offers.Select(offer => offer?.Entity.Parent?.Name ?? "nothing"))}"
                 );
         }
         Assert.True(lost.Count == 0, string.Join("\n", lost));
@@ -338,9 +349,10 @@ public sealed class HomeLifeTests
             .FindEvery<InteractableBase>()
             .Where(station => station.interactCollider is BoxCollider { IsEnabled: true } && Body(station) is not null)
             .ToList();
-        List<BoxCollider> pieces = stallsCount
-            ? [.. Component.FindEvery<BoxCollider>().Where(box => box.Entity.Name == "Body" && box.IsEnabled)]
-            : [.. stations.Select(station => Body(station)!)];
+        IEnumerable<BoxCollider> bodies = stallsCount
+            ? Component.FindEvery<BoxCollider>().Where(box => box.Entity.Name == "Body" && box.IsEnabled)
+            : stations.Select(station => Body(station)!);
+        var pieces = bodies.Distinct().ToDictionary(body => body, Seen);
         List<string> lost = [];
         var walks = 0;
         foreach (var station in stations.Where(station => within(station.Entity.Position)))
@@ -407,23 +419,28 @@ public sealed class HomeLifeTests
         station.Entity.Parent?.Find("Body")?.Get<BoxCollider>();
 
     /// <summary>
-    /// Whether a place is clearly nearer a piece than any other; about the middle between two either may answer.
+    /// The ground that a piece covers as the player sees it: its body and, flat on the ground, its fixed models, so that
+    /// a cart's shafts or a ruin's rubble count as near.
     /// </summary>
-    private static bool IsNearest(BoxCollider piece, List<BoxCollider> pieces, Vector3 place)
+    private static Bounds Seen(BoxCollider body)
     {
-        float Gap(BoxCollider other)
-        {
-            var shape = other.Shape;
-            return Vector3.Distance(
-                shape.ClosestPoint(place with { Y = shape.Center.Y }),
-                place with
-                {
-                    Y = shape.Center.Y,
-                }
-            );
-        }
-        var own = Gap(piece);
-        return pieces.TrueForAll(other => other == piece || Gap(other) > own + Margin);
+        var seen = new Bounds(body.Shape.Min, body.Shape.Max);
+        foreach (var part in body.Entity.Parent!.GetAllInChildren<MeshRenderer>())
+            if (part is { IsStatic: true, Mesh: { } mesh })
+                seen = seen.Including(mesh.Bounds.Transformed(part.Entity.LocalToWorld));
+        return new(seen.Min with { Y = 0 }, seen.Max with { Y = 0 });
+    }
+
+    /// <summary>
+    /// Whether a place is clearly nearer a piece, as the player sees it, than any other; about the middle between two
+    /// either may answer.
+    /// </summary>
+    private static bool IsNearest(BoxCollider piece, Dictionary<BoxCollider, Bounds> pieces, Vector3 place)
+    {
+        var flat = place with { Y = 0 };
+        float Gap(Bounds seen) => Vector3.Distance(Vector3.Clamp(flat, seen.Min, seen.Max), flat);
+        var own = Gap(pieces[piece]);
+        return pieces.All(other => other.Key == piece || Gap(other.Value) > own + Margin);
     }
 
     [Fact]

@@ -79,10 +79,11 @@ public static class Furnishing
             string nameKey,
             Action use,
             float markerHeight = 1.2f,
-            float reach = Usables.WalkUpReach
+            float reach = Usables.WalkUpReach,
+            Bounds? looks = null
         )
         {
-            var station = parent.Station(new InteractableBase(), nameKey, markerHeight, reach);
+            var station = parent.Station(new InteractableBase(), nameKey, markerHeight, reach, looks);
             station.OnInteractFinishedEvent += (_, _) => use();
             return station;
         }

@@ -124,7 +124,7 @@ internal static class Yard
         // they left by the corner, caught a walk up the wall from the yard.
         site.Put(Farmyard.HayBales, 10.67f, 3.67f, 90);
         site.Put(Farmyard.Woodpile, -11.2f, 12, 90);
-        site.Put(Cargo.CrateStack, -16.6f, 12.2f, 15);
+        site.Put(Cargo.CrateStack, -16.9f, 12.75f, 15);
         site.Put(Cargo.BlueBarrel, (11, 13), (14.6f, 12.8f));
         site.Put(Cargo.RustyBarrel, (19, -2), (19.6f, -2.7f));
         site.Put(Cargo.Tyres, 19.4f, -4.6f);
