@@ -88,13 +88,14 @@ public sealed partial class ItemAgent_Gun
     }
 
     /// <summary>
-    /// Toward the aim point, unless that is too near the muzzle to give a direction. The climb or drop to the aim point
-    /// is spread over at least <see cref="ShortestRun"/>: the aim on an enemy pressed against the gun lies at the depth
-    /// of its centre, a hand's breadth beyond the muzzle and higher up, and a line straight there climbs so steeply
-    /// that the shot's first sweep, which reaches back from the muzzle, starts in the ground under the gun and the shot
-    /// ends there. Farther off the line goes straight to the aim point.
+    /// The way a shot from a point leaves before its spread turns it: toward the aim point, unless that is too near the
+    /// muzzle to give a direction. The climb or drop to the aim point is spread over at least <see cref="ShortestRun"/>:
+    /// the aim on an enemy pressed against the gun lies at the depth of its centre, a hand's breadth beyond the muzzle
+    /// and higher up, and a line straight there climbs so steeply that the shot's first sweep, which reaches back from
+    /// the muzzle, starts in the ground under the gun and the shot ends there. Farther off the line goes straight to the
+    /// aim point.
     /// </summary>
-    private Vector3 AimDirectionFrom(Vector3 origin)
+    public Vector3 AimDirectionFrom(Vector3 origin)
     {
         if (Holder is not { CanSteerShots: true } shooter)
             return muzzle.Forward;
@@ -107,6 +108,33 @@ public sealed partial class ItemAgent_Gun
         var run = line.Flat.Length();
         return (line.Flat + Vector3.Up * line.Y * Math.Min(1, run / ShortestRun)).Normalized;
     }
+
+    /// <summary>The width, in degrees, of all the next shot's pellets may fly across: their fan and their scatter.</summary>
+    public float SpreadWidth
+    {
+        get
+        {
+            var count = Math.Max(ShotCount, 1);
+            var fan = count < 2 ? 0 : Math.Abs(FanAngle(count - 1, count, ShotAngle) - FanAngle(0, count, ShotAngle));
+            return fan + PelletScatter;
+        }
+    }
+
+    /// <summary>
+    /// The turn, in degrees, of the shot that lies at a share (0 to 1) of all the next shot may do: each pellet takes an
+    /// equal part, spread evenly across its scatter about its place in the fan, as a shot is drawn.
+    /// </summary>
+    public float SpreadAngleAt(float share)
+    {
+        var count = Math.Max(ShotCount, 1);
+        var along = Scalar.Clamp01(share) * count;
+        var pellet = Math.Min((int)along, count - 1);
+        return FanAngle(pellet, count, ShotAngle) + (along - pellet - 0.5f) * PelletScatter;
+    }
+
+    private float PelletScatter => CurrentScatter + WornScatter;
+
+    private float WornScatter => Math.Max(CurrentScatter, 1) * WornScatterFactor * (1 - Soundness);
 
     /// <summary>A fan that goes all the way round leaves a gap so that its ends do not coincide.</summary>
     private static float FanAngle(int pellet, int count, float fan)
@@ -140,8 +168,7 @@ public sealed partial class ItemAgent_Gun
             return;
 
         var setting = bullet.Entity.Get<ItemSetting_Bullet>();
-        var wornScatter = Math.Max(CurrentScatter, 1) * WornScatterFactor * (1 - Soundness);
-        var direction = Turned(_shootDirection, Rand.Range(-0.5f, 0.5f) * (CurrentScatter + wornScatter)).Normalized;
+        var direction = Turned(_shootDirection, Rand.Range(-0.5f, 0.5f) * PelletScatter).Normalized;
 
         var projInst = level.bulletPool.GetABullet(setting?.bulletPfb ?? GameplayDataSettings.Prefabs.DefaultBullet);
         projInst.Entity.Position = _muzzlePoint;

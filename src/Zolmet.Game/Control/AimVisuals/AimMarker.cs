@@ -10,14 +10,39 @@ public sealed class AimMarker : Component
     private const float ArmRestDistance = 20;
     private const float ArmDistancePerDegree = 5;
 
-    /// <summary>Lines tried across the gun's spread: both edges, the middle and between.</summary>
-    private const int SpreadLines = 5;
+    /// <summary>
+    /// The fewest and the most lines tried across the gun's spread, and the widest gap between two of them where they
+    /// reach the body, where they lie furthest apart. A post thicker than the gap meets lines wherever it stands in the
+    /// spread, about as many as its width, so the share it stops barely moves while the aim trembles.
+    /// </summary>
+    private const int FewestLines = 9;
+
+    private const int MostLines = 64;
+    private const float LineGap = 0.05f;
+
+    /// <summary>As wide as a bullet, so that a line grazes what a shot grazes.</summary>
+    private const float ShotRadius = 0.05f;
+
+    /// <summary>
+    /// The share of the spread that cover may stop for the lock to show, and the share that takes it away once it
+    /// shows. Between the two nothing changes, so a spread that breathes or a pointer that trembles over a post at the
+    /// edge of the spread does not flash the lock on and off; cover that takes more than a fifth of the shots always
+    /// shows.
+    /// </summary>
+    private const float ShareToLock = 0.1f;
+
+    private const float ShareToFree = 0.2f;
 
     private const float MinimumLine = 0.001f;
 
+    /// <summary>A fan wider than this, or a line turned further aside, is reckoned as if it were no more.</summary>
+    private const float WidestReckoned = 170;
+
+    private const float SteepestTurn = 0.1f;
+
     /// <summary>
-    /// How far short of the aim point, which lies at the depth of the body's centre, the lines are tried: a post or a
-    /// wall just beside or behind the body is not cover in front of it.
+    /// How far short of the body's centre the lines are tried: a post or a wall just beside or behind the body is not
+    /// cover in front of it.
     /// </summary>
     private const float BodyDepth = 0.45f;
 
@@ -40,8 +65,12 @@ public sealed class AimMarker : Component
     /// <summary>Whether the aim lies on a character that the lock shows, as of the last frame.</summary>
     public bool hasTarget;
 
+    /// <summary>The share of the gun's spread that cover stopped short of the aimed body, as of the last frame.</summary>
+    public float shareStopped;
+
     private readonly RayHit[] lineHits = new RayHit[16];
 
+    private CharacterMainControl? lockedOn;
     private float killMarkerTimer;
     private float aimMarkerScatter;
 
@@ -83,11 +112,8 @@ public sealed class AimMarker : Component
         OpenAimMarker();
         SetAimMarkerPosScreenSpace(input.AimScreenPoint);
         aimMarkerAnimator.SetBool(adsHash, character.IsInAds);
-        hasTarget =
-            InputManager.InputActived
-            && input.AimedCharacter is { } aimed
-            && IsTarget(character, aimed)
-            && IsInLineOfFire(character, input.InputAimPoint);
+        hasTarget = InputManager.InputActived && input.AimedCharacter is { } aimed && Locks(character, aimed);
+        lockedOn = hasTarget ? input.AimedCharacter : null;
         aimMarkerAnimator.SetBool(lockHash, hasTarget);
         aimMarkerScatter = character.GetGun() is { } gun
             ? Scalar.MoveTowards(aimMarkerScatter, gun.CurrentScatter, ScatterFollowSpeed * Time.Delta)
@@ -111,26 +137,45 @@ public sealed class AimMarker : Component
     /// <summary>
     /// A shot flies from the muzzle toward the aim point, turned anywhere across the gun's spread, and stops at the first
     /// wall, cover or ground in its way. So a body that the player sees over a car or past a corner, but that the gun
-    /// cannot reach, does not lock the crosshair; nor does one over low cover that the middle line just clears while most
-    /// of the spread hits it. Lines are tried across the whole spread, and all must reach the body clear.
+    /// cannot reach, does not lock the crosshair; nor does one over low cover that the middle of the spread just clears
+    /// while most of it hits. The body already locked keeps the lock until cover takes a clearly larger share.
     /// </summary>
-    private bool IsInLineOfFire(CharacterMainControl player, Vector3 aimPoint)
+    private bool Locks(CharacterMainControl player, CharacterMainControl aimed)
     {
-        if (player.GetGun() is not { } gun)
-            return false;
-        var origin = gun.muzzle.Position;
-        var line = aimPoint - origin;
-        var length = line.Length() - BodyDepth;
-        if (length < MinimumLine)
-            return true;
-        var middle = line.Normalized;
-        for (var i = 0; i < SpreadLines; i++)
+        if (!IsTarget(player, aimed) || player.GetGun() is not { } gun)
         {
-            var degrees = gun.CurrentScatter * ((float)i / (SpreadLines - 1) - 0.5f);
-            if (IsStopped(player, origin, Quaternion.Yaw(degrees) * middle, length))
-                return false;
+            shareStopped = 0;
+            return false;
         }
-        return true;
+        shareStopped = ShareStopped(player, gun, aimed);
+        return shareStopped <= (ReferenceEquals(aimed, lockedOn) ? ShareToFree : ShareToLock);
+    }
+
+    /// <summary>
+    /// Lines are tried evenly across all the shot may do, each standing for an equal share of it, out to the depth of
+    /// the body's front. That depth is the body's own, not the aim point's, so the ends stay where they are while the
+    /// pointer trembles over the body.
+    /// </summary>
+    private float ShareStopped(CharacterMainControl player, ItemAgent_Gun gun, CharacterMainControl aimed)
+    {
+        var origin = gun.muzzle.Position;
+        var middle = gun.AimDirectionFrom(origin);
+        var ahead = middle.Flat.Normalized;
+        var depth = Vector3.Dot(aimed.Entity.Position - origin, ahead) - BodyDepth;
+        var flatShare = Vector3.Dot(middle, ahead);
+        if (depth < MinimumLine || flatShare < MinimumLine)
+            return 0;
+        var widthAtBody = 2 * depth * MathF.Tan(Math.Min(gun.SpreadWidth, WidestReckoned) / 2 * Scalar.ToRadians);
+        var lines = Math.Clamp(Scalar.CeilToInt(widthAtBody / LineGap), FewestLines, MostLines);
+        var stopped = 0;
+        for (var i = 0; i < lines; i++)
+        {
+            var degrees = gun.SpreadAngleAt((i + 0.5f) / lines);
+            var length = depth / (flatShare * MathF.Max(MathF.Cos(degrees * Scalar.ToRadians), SteepestTurn));
+            if (IsStopped(player, origin, Quaternion.Yaw(degrees) * middle, length))
+                stopped++;
+        }
+        return (float)stopped / lines;
     }
 
     /// <summary>
@@ -139,8 +184,9 @@ public sealed class AimMarker : Component
     /// </summary>
     private bool IsStopped(CharacterMainControl player, Vector3 origin, Vector3 direction, float length)
     {
-        var count = PhysicsWorld.RaycastAll(
+        var count = PhysicsWorld.SphereCastAll(
             origin,
+            ShotRadius,
             direction,
             lineHits,
             length,

@@ -179,7 +179,7 @@ public sealed class CrosshairLowCoverTests
         Assert.Equal(middleClears, !MeetsCover(muzzle, InputManager.instance.InputAimPoint));
         Assert.True(
             locks == Component.FindFirst<AimMarker>()!.hasTarget,
-            $"With the enemy {where}, the crosshair {(locks ? "does not lock" : "locks")} at a spread of {game.Character.GetGun()!.CurrentScatter:0.0}°."
+            $"With the enemy {where}, the crosshair {(locks ? "does not lock" : "locks")} at a spread of {game.Character.GetGun()!.CurrentScatter:0.0}°, {Component.FindFirst<AimMarker>()!.shareStopped:P0} stopped."
         );
     }
 
@@ -201,4 +201,72 @@ public sealed class CrosshairLowCoverTests
                 return true;
         return false;
     }
+}
+
+/// <summary>
+/// A lamp post stands between the player and a dummy ten metres off. The player fires a wide-spread gun in bursts, so
+/// that its spread breathes, with the pointer held on the dummy and trembling a few pixels, as a hand does. Nothing that
+/// matters changes, so neither may the lock: it shows once what the post does to the shots, and keeps it.
+/// </summary>
+public sealed class CrosshairSteadyLockTests
+{
+    private const float FrameSeconds = 1 / 60f;
+    private const float WatchSeconds = 5;
+    private const float BurstSeconds = 1.5f;
+    private const float PauseSeconds = 1;
+    private const float TremblePixels = 3;
+
+    [Theory]
+    [InlineData("at the edge of the spread", 0.3f, true)]
+    [InlineData("just outside the spread at rest", 0.35f, true)]
+    [InlineData("in the middle of the spread", 0.05f, false)]
+    public void The_lock_holds_while_the_spread_breathes_and_the_pointer_trembles(
+        string where,
+        float postAside,
+        bool locks
+    )
+    {
+        var post = Point(0.5f, postAside);
+        var dummyAt = Point(6, 0);
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(40, Surface.Meadow, site => site.Put(Lamps.Post, post.X, post.Z))
+        );
+        game.Host.ScreenSize = new(1280, 720);
+        game.Place(Point(-4, 0));
+        game.HandGun(ItemIds.PipeSmg, ItemIds.SmallRound);
+        var dummy = game.Dummy(dummyAt.X, dummyAt.Z);
+        var marker = Component.FindFirst<AimMarker>()!;
+
+        var changes = 0;
+        bool? shown = null;
+        var firing = false;
+        (float Least, float Most) spread = (float.MaxValue, 0);
+        for (var frame = 0; frame * FrameSeconds < WatchSeconds; frame++)
+        {
+            var seconds = frame * FrameSeconds;
+            var pointer =
+                game.PixelOf(dummy) + TremblePixels * new Vector2(MathF.Sin(seconds * 23), MathF.Cos(seconds * 17));
+            Devices.PostMouseMove(pointer, pointer - Mouse.Position);
+            if (seconds % (BurstSeconds + PauseSeconds) < BurstSeconds != firing)
+                Devices.PostMouseKey(MouseKey.Left, firing = !firing);
+            game.Step(1, FrameSeconds);
+
+            var scatter = game.Character.GetGun()!.CurrentScatter;
+            spread = (Math.Min(spread.Least, scatter), Math.Max(spread.Most, scatter));
+            if (shown is { } before && before != marker.hasTarget)
+                changes++;
+            shown = marker.hasTarget;
+        }
+
+        Assert.True(spread.Most > spread.Least + 3, "The spread does not breathe.");
+        Assert.False(dummy.Health.IsDead);
+        Assert.True(
+            changes == 0,
+            $"With the post {where}, the lock changed {changes} times in {WatchSeconds} s, {marker.shareStopped:P0} stopped."
+        );
+        Assert.Equal(locks, shown);
+    }
+
+    /// <summary>Metres to the right of the middle of the site, and up from it, as the camera sees them.</summary>
+    private static Vector3 Point(float right, float up) => Quaternion.Yaw(-30) * new Vector3(right, 0, up);
 }
