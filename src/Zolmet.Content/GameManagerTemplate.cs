@@ -20,7 +20,8 @@ public static class GameManagerTemplate
             manager.pauseMenu = PauseScreen.AddTo(root);
             manager.sceneLoader = LoadingScreens.AddSceneLoader(root);
             manager.blackScreen = LoadingScreens.AddBlackScreen(root);
-            LoadingScreens.AddStartUpIndicator(root);
+            var startUp = LoadingScreens.AddStartUpIndicator(root);
+            LoadingScreens.AddSpinnerInTheDark(root, manager.sceneLoader.loadingIndicator, startUp);
             EndowmentList.AddTo(root);
             return manager;
         }

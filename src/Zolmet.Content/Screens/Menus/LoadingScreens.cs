@@ -49,14 +49,29 @@ internal static class LoadingScreens
         );
     }
 
-    public static void AddStartUpIndicator(Entity root)
+    /// <summary>The spinner that keeps turning through the black of a change of scene, where the others have gone.</summary>
+    public static void AddSpinnerInTheDark(Entity root, params List<FadeGroup> indicators)
+    {
+        var canvas = root.Child("Dark").AsCanvas(CanvasOrder.AboveBlack);
+        var spinner = canvas.Overlay("Busy");
+        spinner.Area("Spinner").Size(40).Pin(Align.BottomRight, -64, 68).Spinner();
+        canvas.Add(
+            new SpinnerInTheDark
+            {
+                group = spinner.Add(new CanvasGroup { BlocksPointer = false }),
+                indicators = indicators,
+            }
+        );
+    }
+
+    public static FadeGroup AddStartUpIndicator(Entity root)
     {
         var canvas = root.Child("StartUp").AsCanvas(CanvasOrder.AboveBlack);
         var line = canvas.Row(Theme.Padding).Pin(Align.BottomRight, -64, 68);
         var comment = line.Caption().Tinted(Theme.Faint);
         line.Spinner();
-        canvas.Add(
-            new LevelInitializingIndicator { fadeGroup = line.Fading(), levelInitializationCommentText = comment }
-        );
+        var fading = line.Fading();
+        canvas.Add(new LevelInitializingIndicator { fadeGroup = fading, levelInitializationCommentText = comment });
+        return fading;
     }
 }

@@ -30,6 +30,11 @@ public sealed partial class SceneLoader : Component
     /// <summary>True from the start of a load until its curtain is gone; the new level initialises after that.</summary>
     public static bool IsSceneLoading { get; private set; }
 
+    /// <summary>True from the start of a load until its level has faded in, or the load has failed.</summary>
+    public static bool IsChangingScene => changesUnderWay > 0;
+
+    private static int changesUnderWay;
+
     /// <summary>The progress text of the load or, while a level initialises, of that level.</summary>
     public static string? LoadingComment
     {
@@ -80,6 +85,7 @@ public sealed partial class SceneLoader : Component
             clickToConinue,
             doCircleFade
         );
+        changesUnderWay++;
         try
         {
             WrapUpLevel(sceneReference, notifyEvacuation);
@@ -91,6 +97,10 @@ public sealed partial class SceneLoader : Component
         {
             Log.Exception(exception, $"the load of {sceneReference}");
             Recover(trip);
+        }
+        finally
+        {
+            changesUnderWay--;
         }
     }
 

@@ -14,6 +14,12 @@ public sealed class BlackScreen : Component
 
     public static BlackScreen? Instance => GameManager.BlackScreen;
 
+    /// <summary>How far the screen has faded to black, from 0 for none to 1 for all of it.</summary>
+    public float Darkness =>
+        fadeImage.Entity.IsActive
+            ? (fadeElement.Material ?? fadeImage.Material)?.Values.GetFloat(Image.FadeAmount) ?? 0
+            : 0;
+
     /// <summary>Takes a hold and fades to black. A <paramref name="circleFade"/> of 1 closes a circle instead.</summary>
     public static Routine ShowAndReturnTask(Curve? animationCurve = null, float circleFade = 0, float duration = 0)
     {

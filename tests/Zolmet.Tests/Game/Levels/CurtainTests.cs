@@ -49,6 +49,55 @@ public sealed class CurtainTests
         static int LayerOf(Component part) => part.Entity.GetInParents<Canvas>()!.SortOrder;
     }
 
+    [Fact]
+    public void Every_black_frame_of_a_new_games_start_shows_a_spinner()
+    {
+        using var game = HeadlessGame.AtTitle();
+        game.Player.OpenMainMenu();
+        game.Player.ClickText("新游戏");
+        game.Player.ClickText($"Rule_{RuleIndex.Standard}");
+        game.Player.ClickText("NewGame_Next");
+        game.Player.ClickText($"Endowmment_{EndowmentIndex.None}");
+        game.Player.ClickText("NewGame_Begin");
+
+        var black = BlackScreen.Instance!;
+        List<string> bare = [];
+        for (var frame = 0; !game.IsPlayable || SceneLoader.IsSceneLoading || Darkness(black) > 0; frame++)
+        {
+            Assert.True(frame < 3000, "The new game does not start.");
+            game.Step(1, 1 / 30f);
+            if (Darkness(black) >= 0.95f && SpinnerSeen(black) < 0.5f)
+                bare.Add(SceneLoader.LoadingComment ?? "");
+        }
+
+        Assert.True(
+            bare.Count == 0,
+            $"{bare.Count} black frames show no spinner: {string.Join(", ", bare.Distinct())}"
+        );
+    }
+
+    private static float Darkness(BlackScreen black) =>
+        black.fadeImage.Entity.IsActive ? black.fadeImage.Material!.Values.GetFloat(Image.FadeAmount) : 0;
+
+    /// <summary>How plainly the clearest spinner above the black shows, as a share of its own colour.</summary>
+    private static float SpinnerSeen(BlackScreen black)
+    {
+        var blackLayer = black.fadeImage.Entity.GetInParents<Canvas>()!.SortOrder;
+        var seen = 0f;
+        foreach (var image in Component.FindEvery<Image>())
+        {
+            if (image.Entity.Name != "Spinner" || image.Entity.GetInParents<Canvas>() is not { } canvas)
+                continue;
+            if (canvas.SortOrder <= blackLayer || !image.Entity.IsActive)
+                continue;
+            var alpha = 1f;
+            for (var entity = image.Entity; entity is not null; entity = entity.Parent)
+                alpha *= entity.Get<CanvasGroup>()?.Alpha ?? 1;
+            seen = Math.Max(seen, alpha);
+        }
+        return seen;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
