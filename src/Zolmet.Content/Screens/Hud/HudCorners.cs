@@ -53,6 +53,8 @@ internal static class HudCorners
         map.Entity.Add(new MinimapButton());
         ScreenButton(row, Icons.Quest, Keys.Quests).OnClick(level.Open.ShowQuestView);
         ScreenButton(row, Icons.Bag, Keys.Inventory).OnClick(() => TouchInput.Instance?.OnUIInventoryButtonClick());
+        // Faint, the buttons still take a click: the pointer goes there to open a screen, not to aim.
+        row.Add(new GivesWayToWhatLiesBehind { group = row.Add(new CanvasGroup()) });
         return map.Entity;
     }
 

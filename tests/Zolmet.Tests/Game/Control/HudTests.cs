@@ -169,6 +169,7 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
     [Theory]
     [InlineData("Hints")]
     [InlineData("Dock")]
+    [InlineData("ScreenButtons")]
     public void A_panel_turns_faint_while_a_text_in_the_world_lies_behind_it_and_comes_back_after(string panel)
     {
         var faded = Component.FindEvery<GivesWayToWhatLiesBehind>().Single(give => give.Entity.Name == panel).group;
@@ -188,6 +189,7 @@ public sealed class HudTests() : GameTests(HeadlessGame.OnTestGround())
     [Theory]
     [InlineData("Hints", true)]
     [InlineData("Dock", true)]
+    [InlineData("ScreenButtons", true)]
     [InlineData("Hints", false)]
     public void A_panel_turns_faint_while_an_enemy_stands_behind_it_and_not_for_a_friend(string panel, bool enemy)
     {
