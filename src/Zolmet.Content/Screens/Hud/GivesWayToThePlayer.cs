@@ -3,7 +3,8 @@ namespace Zolmet.Content.Screens.Hud;
 /// <summary>
 /// The face of a floating bar: it hangs at its own body's height, and turns faint while it lies over the character the
 /// player plays, such as the beetle's bar when the beetle walks at its master's heels, so that nothing hides the
-/// player's own body.
+/// player's own body. It goes with the body from the picture, hidden or under a roof or treetop that stays whole, as a
+/// bar over a roof would tell the player where someone they cannot see stands.
 /// </summary>
 public sealed class GivesWayToThePlayer : Component
 {
@@ -15,6 +16,9 @@ public sealed class GivesWayToThePlayer : Component
 
     private const float BodyHalfWidth = 0.3f;
 
+    /// <summary>How far beyond the screen's edges a bar is still judged, as a share of the screen's height.</summary>
+    private const float OffScreenMargin = 0.25f;
+
     public required CanvasGroup group;
     public required HealthBar bar;
 
@@ -23,13 +27,44 @@ public sealed class GivesWayToThePlayer : Component
         var camera = Camera.Main;
         if (camera is not null)
             HangAtItsBody(camera);
+        var player = CharacterMainControl.Main;
+        var isOthers = player is null || bar.target != player.Health;
+        if (isOthers && camera is not null && IsOutOfThePicture(camera))
+        {
+            // At once, or its first frames would give away where it stands.
+            group.Alpha = 0;
+            return;
+        }
         var covers =
-            CharacterMainControl.Main is { } player
-            && bar.target != player.Health
+            player is not null
+            && isOthers
             && camera is not null
             && group.Entity.Rect.ScreenBounds.Intersect(BodyOnScreen(camera, player)) is { Width: > 0, Height: > 0 };
         var step = Time.UnscaledDelta / FadeSeconds;
         group.Alpha = Scalar.MoveTowards(group.Alpha, covers ? FaintAlpha : 1, step);
+    }
+
+    /// <summary>Whether the camera's picture has nothing of what the bar stands for. Only asked of a bar on screen.</summary>
+    private bool IsOutOfThePicture(Camera camera)
+    {
+        if (bar.target.OrNone() is not { } health)
+            return false;
+        // Well clear of the screen, the bar is drawn nowhere whatever it shows; at the edge it is judged a little early.
+        var pixel = group.Entity.Rect.ScreenPosition;
+        var margin = Display.Height * OffScreenMargin;
+        if (
+            pixel.X < -margin
+            || pixel.Y < -margin
+            || pixel.X > Display.Width + margin
+            || pixel.Y > Display.Height + margin
+        )
+            return false;
+        return health.TryGetCharacter() is { } character
+            ? CoverFromView.HidesTheBodyOf(camera, character)
+            : CoverFromView.Hides(
+                camera.Entity.Position,
+                health.Entity.Position + Vector3.Up * CoverFromView.ChestHeight
+            );
     }
 
     /// <summary>

@@ -56,14 +56,16 @@ public sealed class GivesWayToWhatLiesBehind : Component
                 || child.Get<HealthBar>()?.target.OrNone() is not { IsDead: false } health
                 || health.TryGetCharacter() is not { } character
                 || character == player
-                || character.Hidden
                 || !Team.IsEnemy(player.Team, character.Team)
             )
                 continue;
             var feet = character.Entity.Position;
             if (FogOfWar.Active is { } fog && !fog.IsVisible(feet))
                 continue;
-            if (area.Intersect(GivesWayToThePlayer.BodyOnScreen(camera, character)) is { Width: > 0, Height: > 0 })
+            if (
+                area.Intersect(GivesWayToThePlayer.BodyOnScreen(camera, character)) is { Width: > 0, Height: > 0 }
+                && !CoverFromView.HidesTheBodyOf(camera, character)
+            )
                 return true;
         }
         return false;

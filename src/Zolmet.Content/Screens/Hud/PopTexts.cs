@@ -6,14 +6,13 @@ internal static class PopTexts
     private static readonly Template<PopTextEntity> Entry = Template.Of(
         "PopText",
         root =>
-            root.Add(
-                new PopTextEntity
-                {
-                    // Gone within a second, so the health and ammo readouts below stay solid through a fight.
-                    label = root.Child("Text").Add(new WorldText { FontSize = 0.5f, IsFleeting = true }),
-                    spriteRenderer = root.Child("Sprite", new Vector3(0, 0.5f, 0)).Add(new WorldSprite()),
-                }
-            )
+        {
+            // Gone within a second, so the health and ammo readouts below stay solid through a fight.
+            var label = root.Child("Text").Add(new WorldText { FontSize = 0.5f, IsFleeting = true });
+            var sprite = root.Child("Sprite", new Vector3(0, 0.5f, 0)).Add(new WorldSprite());
+            root.Add(new RisesOnlyInView { label = label, sprite = sprite });
+            return root.Add(new PopTextEntity { label = label, spriteRenderer = sprite });
+        }
     );
 
     public static void AddTo(Entity level) =>

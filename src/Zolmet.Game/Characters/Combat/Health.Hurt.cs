@@ -6,7 +6,9 @@ public sealed partial class Health
 {
     private const float ReductionPerArmorPoint = 0.14f;
     private const float MaxEffectiveArmor = 5;
-    private const float PopTextHeight = 2;
+
+    /// <summary>How far above the point of a hit its damage figures start.</summary>
+    public const float PopTextHeight = 2;
 
     // The numbers that pop up are nearly all small, and a fight pops several a frame.
     private static readonly string?[] damageTexts = new string?[1000];

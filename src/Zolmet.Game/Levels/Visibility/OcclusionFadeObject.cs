@@ -18,6 +18,9 @@ public sealed class OcclusionFadeObject : Component
     /// <summary>Whether it shows its faded look now, see-through about the character and the aim.</summary>
     public bool IsHiding => hiding;
 
+    /// <summary>The parts that fade, which are what it hides behind when whole.</summary>
+    public IReadOnlyList<Renderer> Renderers => renderers;
+
     public void OnEnter()
     {
         enterCounter++;

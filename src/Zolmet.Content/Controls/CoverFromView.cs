@@ -1,0 +1,96 @@
+namespace Zolmet.Content.Controls;
+
+/// <summary>
+/// What the game camera cannot show for a roof, a wall or a treetop in the way: one that stays whole hides what lies
+/// beneath or behind it, and a faded treetop opens only about the player's character and the aim.
+/// </summary>
+public static class CoverFromView
+{
+    /// <summary>The heart of a body, which a roof or a crown has to cover for the figure to be lost.</summary>
+    public const float ChestHeight = 0.6f;
+
+    /// <summary>
+    /// How far beside the line a cover's volume may lie. A building's volume stops short of its walls and a metre up,
+    /// so that the roof stays for whoever walks past outside; someone along the inside of a wall is still under it.
+    /// </summary>
+    private const float VolumeReach = 1.2f;
+
+    private static readonly RayHit[] Hits = new RayHit[32];
+    private static readonly LayerMask Occluders = LayerMask.Of(GameLayers.VisualOcclusion);
+
+    /// <summary>Whether the camera's picture has none of a character's body, being hidden or under cover.</summary>
+    public static bool HidesTheBodyOf(Camera camera, CharacterMainControl character) =>
+        character.Hidden || Hides(camera.Entity.Position, character.Entity.Position + Vector3.Up * ChestHeight);
+
+    /// <summary>Whether a cover that is drawn stands between the eye and the point.</summary>
+    public static bool Hides(Vector3 eye, Vector3 point)
+    {
+        var line = point - eye;
+        var count = PhysicsWorld.SphereCastAll(eye, VolumeReach, line, Hits, line.Length(), Occluders);
+        for (var i = 0; i < count; i++)
+        {
+            if (Hits[i].Collider.Entity.Get<OcclusionFadeTrigger>()?.parent.OrNone() is not { } cover)
+                continue;
+            // A roof that keeps only its shadow is gone from view; a faded treetop opens only about the player.
+            var isDrawn =
+                !cover.IsHiding || cover.fadeType == OcclusionFadeTypes.Fade && !IsInSeeThroughPatch(eye, point);
+            if (isDrawn && IsCrossedBy(cover, eye, point))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the line passes through a part that fades, measured in the part's own frame.</summary>
+    private static bool IsCrossedBy(OcclusionFadeObject cover, Vector3 eye, Vector3 point)
+    {
+        var parts = cover.Renderers;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (
+                parts[i] is not MeshRenderer { IsDestroyed: false, Mesh: { } mesh } part
+                || !Matrix4x4.Invert(part.Entity.LocalToWorld, out var toLocal)
+            )
+                continue;
+            if (SegmentMeetsBox(Vector3.Transform(eye, toLocal), Vector3.Transform(point, toLocal), mesh.Bounds))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool SegmentMeetsBox(Vector3 from, Vector3 to, Bounds box)
+    {
+        var way = to - from;
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step, min, max) = (from[axis], way[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < min || start > max)
+                    return false;
+                continue;
+            }
+            var (a, b) = ((min - start) / step, (max - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsInSeeThroughPatch(Vector3 eye, Vector3 point)
+    {
+        if (CharacterMainControl.Main is not { } player || OcclusionFadeManager.Instance is not { } fades)
+            return false;
+        return Aside(eye, player.Entity.Position, point) <= fades.viewRange
+            || Aside(eye, player.GetCurrentAimPoint(), point) <= fades.viewRange;
+    }
+
+    /// <summary>How far a point lies from the line of sight from the eye through a target, as the masking measures it.</summary>
+    private static float Aside(Vector3 eye, Vector3 target, Vector3 point)
+    {
+        var view = (target - eye).Normalized;
+        var offset = point - target;
+        return (offset - view * Vector3.Dot(offset, view)).Length();
+    }
+}

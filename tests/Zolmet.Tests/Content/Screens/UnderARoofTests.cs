@@ -1,0 +1,74 @@
+namespace Zolmet.Tests.Content.Screens;
+
+/// <summary>
+/// An enemy in a barn ahead, with the player outside: the roof is whole over it, and nothing drawn over the
+/// world, its bar or a damage figure, may tell where it stands.
+/// </summary>
+public sealed class UnderARoofTests
+{
+    private const float Width = 10;
+    private const float Depth = 7;
+
+    /// <summary>The way that is up on the screen, along the ground, for the game camera's fixed turn.</summary>
+    private static readonly Vector3 UpTheScreen = Quaternion.Euler(0, -30, 0) * Vector3.Forward;
+
+    private static readonly Vector3 Barn = new(0, 0, 6.5f);
+
+    /// <summary>
+    /// Spots in the barn, about its middle, and one outside in front of it. Along the inside of its walls a body is as
+    /// much under the roof as in the middle, though the volume that makes the roof give way stops short of them.
+    /// </summary>
+    [Theory]
+    [InlineData("in the middle", 0, 0, true)]
+    [InlineData("along the far wall, through the door", 0, Depth / 2 - 0.35f, true)]
+    [InlineData("along a side wall", Width / 2 - 0.5f, -1, true)]
+    [InlineData("in the near corner", -Width / 2 + 0.5f, -Depth / 2 + 0.5f, true)]
+    [InlineData("outside in front", 0, -Depth / 2 - 2, false)]
+    public void Nothing_shows_of_an_enemy_under_a_whole_roof_until_the_roof_gives_way(
+        string where,
+        float x,
+        float z,
+        bool isUnder
+    )
+    {
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(
+                60,
+                Surface.Meadow,
+                site => site.At(Barn.X, Barn.Z).Building(Architecture.Barn, Width, Depth, south: [Opening.Gap(0, 4)])
+            )
+        );
+        game.Host.ScreenSize = new(1280, 720);
+        // An enemy is seen in front of the barn first, as the fog hands out a bar only to someone it has shown, then
+        // goes inside while the player looks down the screen, away from the barn, where the aim makes no roof give way.
+        var front = Barn - new Vector3(0, 0, Depth / 2 + 2);
+        game.Player.AimAt(front);
+        game.StepSeconds(1);
+        var enemy = game.SetDown(Enemies.Scavenger, front - game.Character.Entity.Position, fightsBack: false);
+        var bar = HealthBarManager.Instance!.GetActiveHealthBar(enemy.Health);
+        var spot = Barn + new Vector3(x, 0, z);
+        enemy.SetPosition(spot);
+        game.Player.AimAt(game.Character.Entity.Position - UpTheScreen * 3);
+        game.Step(2);
+        var face = Assert.IsType<HealthBar>(bar).Entity.Require<GivesWayToThePlayer>().group;
+        Assert.True(face.Alpha == (isUnder ? 0 : 1), $"The bar of an enemy {where} is drawn at {face.Alpha}.");
+        Assert.True(ShowsAFigure() != isUnder, $"A damage figure from an enemy {where} shows: {!isUnder}.");
+        if (!isUnder)
+            return;
+
+        // Inside, away from the enemy's figure on the screen: the roof keeps only its shadow and hides no one.
+        game.Character.SetPosition(Barn + new Vector3(-2.5f, 0, -1.5f));
+        game.Player.AimAt(spot);
+        game.StepSeconds(1);
+        Assert.True(face.Alpha == 1, $"The bar of an enemy {where} stays at {face.Alpha} with the player inside.");
+        Assert.True(ShowsAFigure(), $"A damage figure from an enemy {where} is hidden with the player inside.");
+
+        bool ShowsAFigure()
+        {
+            // Where a hit on the chest sends its figure up from.
+            PopText.Pop("417", enemy.Entity.Position + Vector3.Up * 2.6f, Color.White, 1);
+            game.Step();
+            return Component.FindEvery<WorldText>().Any(text => text is { Text: "417", IsActiveAndEnabled: true });
+        }
+    }
+}
