@@ -5,11 +5,6 @@ public sealed partial class Newcomer
     /// <summary>The screen's edges and the HUD's strips, where a figure is too small or covered to be noticed.</summary>
     private const float ScreenMargin = 24;
 
-    /// <summary>The heart of a body, which a treetop or roof has to cover for the figure to be lost.</summary>
-    private const float ChestHeight = 0.6f;
-
-    private static readonly RayHit[] coverHits = new RayHit[8];
-
     private readonly Queue<Glimpse> glimpses = [];
     private Glimpse seen = Glimpse.Nothing;
 
@@ -93,46 +88,7 @@ public sealed partial class Newcomer
                 offset.Flat.Length(),
                 GameLayers.BlocksSight,
                 includeTriggers: false
-            ) && !IsUnderCover(place + Vector3.Up * ChestHeight);
-    }
-
-    /// <summary>
-    /// Whether a treetop or roof lies between the camera and a point: whole, or faded where its see-through patches
-    /// about the character and the aim do not reach. A roof that keeps only its shadow hides nothing.
-    /// </summary>
-    private bool IsUnderCover(Vector3 point)
-    {
-        var eye = (Camera.Main ?? throw new HarnessException("There is no camera.")).Entity.Position;
-        var line = point - eye;
-        var count = PhysicsWorld.RaycastAll(
-            eye,
-            line,
-            coverHits,
-            line.Length(),
-            LayerMask.Of(GameLayers.VisualOcclusion)
-        );
-        for (var i = 0; i < count; i++)
-        {
-            if (coverHits[i].Collider.Entity.Get<OcclusionFadeTrigger>()?.parent.OrNone() is not { } cover)
-                continue;
-            var patch = OcclusionFadeManager.Instance?.viewRange ?? 0;
-            var seenThrough =
-                cover.IsHiding
-                && (
-                    cover.fadeType == OcclusionFadeTypes.ShadowOnly
-                    || Aside(Position) <= patch
-                    || Aside(Character.GetCurrentAimPoint()) <= patch
-                );
-            if (!seenThrough)
-                return true;
-        }
-        return false;
-
-        float Aside(Vector3 target)
-        {
-            var (view, off) = ((target - eye).Normalized, point - target);
-            return (off - view * Vector3.Dot(off, view)).Length();
-        }
+            ) && !CoverFromView.HidesTheBodyOf(Camera.Main ?? throw new HarnessException("There is no camera."), other);
     }
 
     /// <summary>

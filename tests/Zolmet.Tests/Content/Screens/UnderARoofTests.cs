@@ -2,7 +2,7 @@ namespace Zolmet.Tests.Content.Screens;
 
 /// <summary>
 /// An enemy in a barn ahead, with the player outside: the roof is whole over it, and nothing drawn over the
-/// world, its bar or a damage figure, may tell where it stands.
+/// world, its bar or a damage figure, may tell where it stands, nor may anyone who plays by the screen see it.
 /// </summary>
 public sealed class UnderARoofTests
 {
@@ -49,10 +49,12 @@ public sealed class UnderARoofTests
         var spot = Barn + new Vector3(x, 0, z);
         enemy.SetPosition(spot);
         game.Player.AimAt(game.Character.Entity.Position - UpTheScreen * 3);
+        var newcomer = new Newcomer(game, seed: 1);
         game.Step(2);
         var face = Assert.IsType<HealthBar>(bar).Entity.Require<GivesWayToThePlayer>().group;
         Assert.True(face.Alpha == (isUnder ? 0 : 1), $"The bar of an enemy {where} is drawn at {face.Alpha}.");
         Assert.True(ShowsAFigure() != isUnder, $"A damage figure from an enemy {where} shows: {!isUnder}.");
+        Assert.True(newcomer.IsInView(enemy) != isUnder, $"The newcomer sees an enemy {where}: {!isUnder}.");
         if (!isUnder)
             return;
 
@@ -62,6 +64,7 @@ public sealed class UnderARoofTests
         game.StepSeconds(1);
         Assert.True(face.Alpha == 1, $"The bar of an enemy {where} stays at {face.Alpha} with the player inside.");
         Assert.True(ShowsAFigure(), $"A damage figure from an enemy {where} is hidden with the player inside.");
+        Assert.True(newcomer.IsInView(enemy), $"The newcomer misses an enemy {where} with the player inside.");
 
         bool ShowsAFigure()
         {
