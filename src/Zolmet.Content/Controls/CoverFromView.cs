@@ -15,6 +15,9 @@ public static class CoverFromView
     /// </summary>
     private const float VolumeReach = 1.2f;
 
+    /// <summary>Higher above a body than any roof or crown rises, in metres.</summary>
+    private const float TallestCover = 16;
+
     private static readonly RayHit[] Hits = new RayHit[32];
     private static readonly LayerMask Occluders = LayerMask.Of(GameLayers.VisualOcclusion);
 
@@ -25,6 +28,10 @@ public static class CoverFromView
     /// <summary>Whether a cover that is drawn stands between the eye and the point.</summary>
     public static bool Hides(Vector3 eye, Vector3 point)
     {
+        // Nothing that covers stands taller than this, so the sight line is looked along only from there down, which
+        // spares the long way from the camera that every bar on screen would ask about each frame.
+        if (eye.Y > point.Y + TallestCover)
+            eye = Vector3.Lerp(point, eye, TallestCover / (eye.Y - point.Y));
         var line = point - eye;
         var count = PhysicsWorld.SphereCastAll(eye, VolumeReach, line, Hits, line.Length(), Occluders);
         for (var i = 0; i < count; i++)
