@@ -39,8 +39,8 @@ internal static class AppleOrchard
         house.Put(Furniture.BottleRack, -4.66f, -0.4f, -90);
         house.Put(Furniture.Keg, (4.48f, -3.48f), (3.3f, -3.48f));
         house.Put(Farmyard.AppleBin, -2.1f, 3.47f);
-        house.Box(BoxKind.Cupboard, 2.2f, 3.5f);
-        house.Box(BoxKind.Hamper, 4.1f, 2.4f, 90);
+        house.Box(BoxKind.Cupboard, 2.2f, 3.58f);
+        house.Box(BoxKind.Hamper, 4.52f, 2.4f, 90);
         house.Strew(0, 0, 3, 5, Plants.Windfalls);
     }
 

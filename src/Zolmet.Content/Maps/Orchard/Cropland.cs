@@ -66,7 +66,7 @@ internal static class Cropland
         var shed = site.At(6, 14).Building(Architecture.Shed, 6, 5, south: [Opening.Door(1)]);
         shed.Put(Furniture.Shelves, -1.7f, 2);
         shed.Put(Cargo.Sacks, -2, -1.4f);
-        shed.Box(BoxKind.Toolbox, 1.6f, 1.9f);
+        shed.Box(BoxKind.Toolbox, 1.6f, 2.07f);
     }
 
     private static void Sunflowers(Site site)

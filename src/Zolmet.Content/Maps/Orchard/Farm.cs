@@ -40,8 +40,8 @@ internal static class Farm
         house.Partition((-1.5f, -4.5f), (-1.5f, 4.5f), Opening.Gap(-1.5f));
         house.Put(Furniture.Stove, -0.86f, 4.01f);
         house.Put(Furniture.Counter, 0.77f, 3.97f);
-        house.Box(BoxKind.Fridge, 3.2f, 3.9f);
-        house.Box(BoxKind.Cupboard.Holding(ItemIds.CellarKey), 5.3f, 4);
+        house.Box(BoxKind.Fridge, 3.2f, 4);
+        house.Box(BoxKind.Cupboard.Holding(ItemIds.CellarKey), 5.72f, 4.07f);
         house.Put(Furniture.Table, 2, 1);
         house.Put(Furniture.Chair, 0.7f, 1, -90);
         house.Put(Furniture.Chair, 3.3f, 1.1f, 70);
@@ -51,8 +51,8 @@ internal static class Farm
         house.Put(Furniture.Bed, -5.76f, 3.28f);
         house.Put(Furniture.Bookcase, -2.55f, 4.11f);
         house.Put(Furniture.Rug, -3.8f, 0.4f);
-        house.Box(BoxKind.Safe, -5.8f, -0.6f, -90);
-        house.Box(BoxKind.Weapons.Graded(LootTable.Good), -4.6f, -3.6f);
+        house.Box(BoxKind.Safe, -5.97f, -0.6f, -90);
+        house.Box(BoxKind.Weapons.Graded(LootTable.Good), -4.6f, -3.99f);
     }
 
     private static void Barn(Interior barn)
@@ -66,8 +66,8 @@ internal static class Farm
         barn.Put(Farmyard.Ladder, -2.6f, 4);
         barn.Cover(Farmyard.HayBales, -2, -0.6f);
         barn.Cover(Farmyard.HayBales, 1.4f, 1.8f, 10);
-        barn.Box(BoxKind.Toolbox, 1.4f, 4.8f);
-        barn.Box(BoxKind.Supplies, -6.1f, -1.6f, -90);
+        barn.Box(BoxKind.Toolbox, 1.4f, 5.07f);
+        barn.Box(BoxKind.Supplies, -6.46f, -1.6f, -90);
         barn.Strew(0, 0, 5, 14, Farmyard.LooseStraw);
     }
 

@@ -57,8 +57,8 @@ internal static class FillingStation
         shop.Put(Furniture.Shelves, -4, 1);
         shop.Put(Furniture.Shelves, -4, -1.8f);
         shop.Put(Furniture.PottedPlant, -5.8f, -3.8f);
-        shop.Box(BoxKind.Fridge, -1.4f, 3.9f);
-        shop.Box(BoxKind.Medicine, 0.8f, 3.9f);
+        shop.Box(BoxKind.Fridge, -1.4f, 4);
+        shop.Box(BoxKind.Medicine, 0.8f, 4.04f);
         // The stock stands square and flush against the walls of the back room: a box turned at random or standing a
         // hand's breadth off a wall leaves a wedge there, too narrow for a body, that a walk along the wall runs into.
         shop.Put(Cargo.Cartons, 6.06f, 0.14f, 90);
@@ -80,8 +80,8 @@ internal static class FillingStation
         garage.Put(Cargo.Tyres, (3.65f, -3.15f), (2.75f, -3.15f));
         // Against the wall: a gap there narrower than a body would only catch whoever walks along it.
         garage.Put(Cargo.BlueBarrel, -4.5f, -1);
-        garage.Box(BoxKind.Toolbox.SometimesHolding(0.4f, ItemIds.FarmhouseKey), 3.2f, 3.9f);
-        garage.Box(BoxKind.Locker, 4.4f, -1.4f, 90);
+        garage.Box(BoxKind.Toolbox.SometimesHolding(0.4f, ItemIds.FarmhouseKey), 3.2f, 4.07f);
+        garage.Box(BoxKind.Locker, 4.58f, -1.4f, 90);
         garage.Strew(0, 0, 3.5f, 7, Ruins.OilStain, Ruins.Scrap);
     }
 

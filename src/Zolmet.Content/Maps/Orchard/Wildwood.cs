@@ -27,7 +27,7 @@ internal static class Wildwood
         site.Put(Furniture.Bench, -2.3f, 1.2f, 195);
         site.Put(Lamps.Lantern, 1.3f, 7.8f);
         site.Box(BoxKind.Supplies with { Table = LootTables.Treasure }, 0, 7.7f);
-        site.Box(BoxKind.Medicine, 3.2f, -3.6f, 20, chance: 0.7f);
+        site.Box(BoxKind.Medicine, 3, -3.6f, chance: 0.7f);
         site.Put(Plants.DeadTree, -8, -4, scale: 1.3f);
         for (var grave = 0; grave < 9; grave++)
             site.Put(
@@ -108,8 +108,8 @@ internal static class Wildwood
             .Building(Architecture.Shed with { Height = 2.6f }, 9, 6, south: [Opening.Gap(1, 3.5f)]);
         mill.Put(Furniture.Workbench, -0.5f, 2.46f);
         mill.Put(Cargo.Planks, -3.91f, 0, 90);
-        mill.Box(BoxKind.Toolbox, 1.6f, 2.4f);
-        mill.Box(BoxKind.Supplies, 3.6f, 1.6f, 90, chance: 0.7f);
+        mill.Box(BoxKind.Toolbox, 1.6f, 2.57f);
+        mill.Box(BoxKind.Supplies, 3.96f, 1.6f, 90, chance: 0.7f);
         mill.Strew(0, 0, 2.5f, 5, Ruins.Boards);
     }
 
@@ -120,7 +120,7 @@ internal static class Wildwood
         ruin.Floor(Flooring.Bricks, 0, 0, 7, 5.5f);
         ruin.Fence(Ruins.BrokenBrickWall, (-1, -2.8f), (-3.5f, -2.8f), (-3.5f, 2.8f), (3.5f, 2.8f), (3.5f, 0.4f));
         ruin.Put(Furniture.Stove, -2.4f, 2);
-        ruin.Box(BoxKind.Cupboard, 1.4f, 2.1f);
+        ruin.Box(BoxKind.Cupboard, 1.4f, 1.55f);
         ruin.Hazard(Hazard.Embers, -1.8f, -0.8f, 1);
         ruin.Strew(0, 0, 5.5f, 20, Ruins.Bricks, Ruins.Bricks, Ruins.Boards, Ruins.Scorch);
     }

@@ -7,6 +7,9 @@ public sealed class LootBoxReachTests
     /// <summary>A gap that a player sees between the character and a box, short of walking into it.</summary>
     private const float Gap = 0.45f;
 
+    /// <summary>How thick a building's walls are built.</summary>
+    private const float WallThickness = 0.3f;
+
     [Fact]
     public void Every_box_on_Orchard_Road_is_found_from_a_step_away_and_F_opens_it()
     {
@@ -80,6 +83,88 @@ public sealed class LootBoxReachTests
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Boxes on Orchard Road that stand flush against a building's wall, by where they stand and the side of theirs
+    /// that meets the wall. A box stood a hand's breadth off a wall wedged whoever walked along it.
+    /// </summary>
+    private static readonly (float X, float Z, Vector3[] Walls)[] FlushBoxes =
+    [
+        (63.6f, 9.6f, [Vector3.Forward, Vector3.Left]), // the checkpoint hut's locker, in its corner
+        (11.6f, 15.9f, [Vector3.Forward]), // the filling station shop's fridge and medicine chest
+        (13.8f, 15.9f, [Vector3.Forward]),
+        (32.2f, 15.9f, [Vector3.Forward]), // the garage's toolbox and locker
+        (33.4f, 10.6f, [Vector3.Forward]),
+        (13.2f, 68.9f, [Vector3.Forward]), // the farmhouse's fridge, cupboard, safe and gun case
+        (15.3f, 69, [Vector3.Forward, Vector3.Right]),
+        (4.2f, 64.4f, [Vector3.Forward]),
+        (5.4f, 61.4f, [Vector3.Back]),
+        (35.4f, 70.8f, [Vector3.Forward]), // the barn's toolbox and crate
+        (27.9f, 64.4f, [Vector3.Forward]),
+        (-14.4f, 35.9f, [Vector3.Forward]), // the field shed's toolbox
+        (26.2f, -41.5f, [Vector3.Forward]), // the cider house's cupboard and hamper
+        (28.1f, -42.6f, [Vector3.Forward]),
+        (-69, -40, [Vector3.Forward]), // the pond hut's cupboard
+        (-28.4f, -28.1f, [Vector3.Forward]), // the sawmill's toolbox and crate
+        (-26.4f, -28.9f, [Vector3.Forward]),
+    ];
+
+    [Fact]
+    public void A_box_flush_against_a_wall_answers_from_its_room_and_not_from_beyond_the_wall()
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.OrchardRoad);
+        game.Character.health.SetInvincible(true);
+        var boxes = Component.FindEvery<LootBoxLoader>(includeInactive: true);
+        boxes.ForEach(box => box.Entity.SetActive(true));
+        game.Step(2);
+        List<string> faults = [];
+        foreach (var (x, z, walls) in FlushBoxes)
+        {
+            var spot = new Vector3(x, 0, z);
+            var loader = boxes.MinBy(box => (box.Entity.Position - spot).Flat.Length())!;
+            Assert.True((loader.Entity.Position - spot).Flat.Length() < 0.5f, $"no box at ({x}, {z})");
+            var box = loader.Entity.Get<InteractableLootbox>()!;
+            var body = loader.Entity.GetAllInChildren<Collider>().First(collider => !collider.IsTrigger);
+            Vector3 Face(Vector3 side)
+            {
+                var outwards = (box.Entity.Rotation * side).Flat.Normalized;
+                return body.ClosestPoint(body.Bounds.Center + outwards * 5) with { Y = box.Entity.Position.Y };
+            }
+            foreach (var side in walls)
+            {
+                var outwards = (box.Entity.Rotation * side).Flat.Normalized;
+                var face = Face(side);
+                Assert.True(
+                    PhysicsWorld.Raycast(
+                        face + Vector3.Up * 0.6f - outwards * 0.1f,
+                        outwards,
+                        out _,
+                        0.15f,
+                        GameLayers.BlocksSight,
+                        false
+                    ),
+                    $"the box at ({x}, {z}) does not stand against a wall"
+                );
+                var beyond = face + outwards * (WallThickness + BodyRadius + 0.05f);
+                if (Answers(game, box, beyond))
+                    faults.Add($"the box at ({x}, {z}) answers from beyond its wall at {beyond}");
+            }
+            // Its front faces away from the wall at its back.
+            var front = (box.Entity.Rotation * -walls[0]).Flat.Normalized;
+            if (!Answers(game, box, Face(-walls[0]) + front * (BodyRadius + Gap)))
+                faults.Add($"the box at ({x}, {z}) does not answer from a step off its front");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Whether the box is what F would open with the character standing at a spot and looking at it.</summary>
+    private static bool Answers(HeadlessGame game, InteractableLootbox box, Vector3 spot)
+    {
+        game.Character.SetPosition(spot);
+        game.Character.SetAimPoint(box.Entity.Position);
+        game.Step(2);
+        return game.Character.interactAction.InteractTarget == box;
     }
 
     private static Collider? Body(InteractableBase thing) =>

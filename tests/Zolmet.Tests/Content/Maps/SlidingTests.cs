@@ -141,6 +141,23 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, 5, -33, [Key.S, Key.D]), // two apple bins among the fruit trees
         (SceneIds.OrchardRoad, -33.5f, -29.5f, [Key.D]), // the sawmill's workbench along its back wall
         (SceneIds.OrchardRoad, -32, -28, [Key.A]), // the planks against its west wall
+        (SceneIds.OrchardRoad, 64, 8, [Key.W]), // the locker in the corner of the checkpoint's hut
+        (SceneIds.OrchardRoad, 10, 15, [Key.W, Key.D]), // the fridge and the medicine chest in the shop's back room
+        (SceneIds.OrchardRoad, 10.5f, 15, [Key.D]),
+        (SceneIds.OrchardRoad, 4, 63, [Key.W]), // the farmhouse's safe, gun case, fridge and cupboard
+        (SceneIds.OrchardRoad, 6.5f, 61, [Key.S, Key.A]),
+        (SceneIds.OrchardRoad, 10, 67.5f, [Key.D]),
+        (SceneIds.OrchardRoad, 12.5f, 68, [Key.D]),
+        (SceneIds.OrchardRoad, 27.5f, 62.5f, [Key.W]), // the barn's crate and toolbox
+        (SceneIds.OrchardRoad, 33.5f, 69.5f, [Key.W, Key.D]),
+        (SceneIds.OrchardRoad, -18.5f, 34, [Key.D]), // the toolbox in the field shed
+        (SceneIds.OrchardRoad, 24.5f, -41.5f, [Key.W, Key.D]), // the cider house's cupboard and hamper
+        (SceneIds.OrchardRoad, 27, -44.5f, [Key.D]),
+        (SceneIds.OrchardRoad, -67.5f, -41.5f, [Key.W]), // the cupboard in the pond hut
+        (SceneIds.OrchardRoad, -30, -29.5f, [Key.W, Key.D]), // the sawmill's toolbox and crate
+        (SceneIds.OrchardRoad, -28.5f, -28, [Key.S, Key.D]),
+        (SceneIds.OrchardRoad, -71.5f, 23, [Key.D]), // the medicine chest by the chapel's dry-stone wall
+        (SceneIds.OrchardRoad, -72, -26, [Key.D]), // the cupboard by the burnt cottage's wall
     ];
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];

@@ -17,7 +17,10 @@ internal sealed class ReachStopsAtWalls : Component
 
     public required BoxCollider trigger;
 
-    /// <summary>The thing's own extent, in the frame of the trigger's entity, which the trigger always covers.</summary>
+    /// <summary>
+    /// The thing's own extent, in the frame of the trigger's entity, which the trigger covers but for what of it is sunk
+    /// into a wall.
+    /// </summary>
     public required Bounds model;
 
     protected override void WhenStarted()
@@ -54,13 +57,15 @@ internal sealed class ReachStopsAtWalls : Component
             );
             for (var i = 0; i < count; i++)
             {
-                // The thing's own pieces lie within its extent; a door's leaf swings out of the way.
-                if (Hits[i].Distance < own || Hits[i].Entity.GetInParents<Door>() is not null)
+                // The thing's own pieces are its own, not a wall; a door's leaf swings out of the way. A wall is known by
+                // what it is, not by how far off it stands: a thing stood flush against one meets its face right at the
+                // thing's own side, or a little short of it.
+                if (Hits[i].Entity.IsUnder(Entity) || Hits[i].Entity.GetInParents<Door>() is not null)
                     continue;
                 kept = MathF.Min(kept, Hits[i].Distance - Clearance);
                 break;
             }
         }
-        return middle + way * MathF.Max(kept, own);
+        return middle + way * MathF.Max(kept, MathF.Min(own, Clearance));
     }
 }
