@@ -11,6 +11,9 @@ public partial class Site
     /// <summary>How far beyond the boundary a prop may still hide the player or stop a bullet.</summary>
     private const float FringeWidth = 4;
 
+    /// <summary>How thick the invisible wall round the area in play is.</summary>
+    private const float BoundaryThickness = 0.5f;
+
     /// <summary>The game camera looks down from the south-south-east, so what stands tall hides the ground this way.</summary>
     private static readonly Vector2 AwayFromCamera = new(-0.5f, 0.866f);
 
@@ -141,7 +144,7 @@ public partial class Site
             {
                 points = ring.ConvertAll(point => point.OnGround),
                 colliderHeight = 4,
-                colliderThickness = 0.5f,
+                colliderThickness = BoundaryThickness,
             }
         );
         Layout.Later.Add(() =>
@@ -151,14 +154,62 @@ public partial class Site
         });
     }
 
+    /// <summary>
+    /// Lines the boundary with props that stand wholly behind the face of its wall, so that a walk along the edge slides
+    /// on the one straight wall rather than catching in the notches between props that stand out from it by turns.
+    /// </summary>
     private void Hedge(List<Vector2> ring, Prop[] mix)
     {
         var spots = Polyline
             .Resample(ring, 1.3f)
             .FindAll(spot => Layout.Occupancy.Allows(spot, 0.3f, Occupancy.Use.Free));
         foreach (var spot in spots)
-            Pick(mix).AddTo(Layout.Scenery, (spot + Offset(0.4f)).OnGround, Layout.Draw(0, 360), Layout.Draw(1, 1.35f));
+        {
+            var (prop, offset, yaw, scale) = (Pick(mix), Offset(0.4f), Layout.Draw(0, 360), Layout.Draw(1, 1.35f));
+            prop.AddTo(Layout.Scenery, BehindTheWall(ring, spot, offset, prop.Reach * scale).OnGround, yaw, scale);
+        }
         spots.ForEach(spot => Layout.Occupancy.Mark(Patch.Disc(spot, 1), Occupancy.Use.Solid));
+    }
+
+    /// <summary>
+    /// Where a prop of some reach stands near a spot on the boundary: shifted along it and out beyond it by the offset,
+    /// and further out until no part of it comes in front of the face of the wall of any stretch nearby.
+    /// </summary>
+    private Vector2 BehindTheWall(List<Vector2> ring, Vector2 spot, Vector2 offset, float reach)
+    {
+        var nearest = Enumerable.Range(0, ring.Count - 1).MinBy(i => DistanceToSegment(spot, ring[i], ring[i + 1]));
+        var (along, inwards, _) = Stretch(ring[nearest], ring[nearest + 1]);
+        var place = spot + along * Vector2.Dot(offset, along) - inwards * MathF.Abs(Vector2.Dot(offset, inwards));
+        for (var i = 0; i + 1 < ring.Count; i++)
+        {
+            var (from, to) = (ring[i], ring[i + 1]);
+            (along, inwards, var face) = Stretch(from, to);
+            var (t, depth) = (Vector2.Dot(place - from, along), Vector2.Dot(place - from, inwards));
+            if (t < -reach || t > Vector2.Distance(from, to) + reach || MathF.Abs(depth) > reach + 2)
+                continue;
+            var inFront = depth + reach + 0.02f - face;
+            if (inFront > 0)
+                place -= inwards * inFront;
+        }
+        return place;
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        var t = Math.Clamp(Vector2.Dot(point - from, way) / MathF.Max(way.LengthSquared(), 1e-6f), 0, 1);
+        return Vector2.Distance(point, from + way * t);
+    }
+
+    /// <summary>
+    /// A stretch of the boundary's way along, its way into the area in play, and how far that way its wall's face
+    /// stands off the line: each stretch's wall is built on the right-hand side of the way from its start to its end.
+    /// </summary>
+    private (Vector2 Along, Vector2 Inwards, float Face) Stretch(Vector2 from, Vector2 to)
+    {
+        var along = Vector2.Normalize(to - from);
+        var right = new Vector2(along.Y, -along.X);
+        return Layout.IsInPlay((from + to) / 2 + right * 0.5f) ? (along, right, BoundaryThickness) : (along, -right, 0);
     }
 
     private void FillBeyond(List<Vector2> ring, Prop[] mix)

@@ -37,6 +37,15 @@ public sealed record Prop
     /// <summary>The ground that it stands on, in its own space.</summary>
     public Bounds Footprint => Radius > 0 ? Bounds.Around(default, new Vector3(Radius * 2)) : Mesh.Bounds;
 
+    /// <summary>How far from its middle what it blocks reaches over the ground, whichever way it is turned.</summary>
+    public float Reach =>
+        Radius > 0
+            ? Radius
+            : MathF.Sqrt(
+                MathF.Max(Footprint.Min.X * Footprint.Min.X, Footprint.Max.X * Footprint.Max.X)
+                    + MathF.Max(Footprint.Min.Z * Footprint.Min.Z, Footprint.Max.Z * Footprint.Max.Z)
+            );
+
     /// <summary>Half its width, with whatever overhangs.</summary>
     public float Spread => MathF.Max(Mesh.Bounds.Size.X, Mesh.Bounds.Size.Z) / 2;
 

@@ -158,6 +158,9 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, -28.5f, -28, [Key.S, Key.D]),
         (SceneIds.OrchardRoad, -71.5f, 23, [Key.D]), // the medicine chest by the chapel's dry-stone wall
         (SceneIds.OrchardRoad, -72, -26, [Key.D]), // the cupboard by the burnt cottage's wall
+        (SceneIds.OrchardRoad, -87.5f, 77, [Key.W, Key.A]), // the thickets along the map's edge, and the edge itself
+        (SceneIds.OrchardRoad, 91, -9.5f, [Key.D]),
+        (SceneIds.OrchardRoad, 89.5f, 13, [Key.S, Key.D]), // the thickets beside the roadblocks at the east exit
     ];
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
