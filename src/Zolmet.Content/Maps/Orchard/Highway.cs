@@ -59,7 +59,9 @@ internal static class Highway
         site.Put(Vehicles.BlueCar, 6, -3, 65);
         site.Box(BoxKind.Bin, -1, 3.6f);
         site.Box(BoxKind.Suitcase, 5, 0.6f, 30);
-        site.Put(Vehicles.Truck, -12.4f, -12.6f, 8);
+        // The lorry stands just past the map's edge, square to it: across the strip between the edge and the roadblocks
+        // it left a narrowing gap on each side that caught whoever walked by.
+        site.Put(Vehicles.Truck, -14.3f, -12.6f, 3);
         site.Fence(Fences.Roadblock, (-10.6f, -7.6f), (-9.6f, -15.5f));
         site.Put(Roadside.TrafficCone, (-8, -9), (-7.4f, -11.5f), (-6, -10));
         site.Strew(0, 0, 6, 6, Ruins.Papers, Ruins.Puddle, Rocks.Pebbles);

@@ -161,6 +161,9 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, -87.5f, 77, [Key.W, Key.A]), // the thickets along the map's edge, and the edge itself
         (SceneIds.OrchardRoad, 91, -9.5f, [Key.D]),
         (SceneIds.OrchardRoad, 89.5f, 13, [Key.S, Key.D]), // the thickets beside the roadblocks at the east exit
+        (SceneIds.OrchardRoad, -90.5f, -22.5f, [Key.D]), // between the lorry at the map's west edge and the roadblocks
+        (SceneIds.OrchardRoad, -90.5f, -19, [Key.S, Key.A]), // past the lorry's nose along the edge
+        (SceneIds.OrchardRoad, -90.5f, -19, [Key.S, Key.D]),
     ];
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
