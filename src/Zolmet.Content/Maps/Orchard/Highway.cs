@@ -129,6 +129,6 @@ internal static class Highway
             .Building(Architecture.Brickwork with { Height = 2.3f }, 5, 4.5f, south: [Opening.Door(0.8f)]);
         hut.Box(BoxKind.Locker, -1.85f, 1.82f);
         hut.Put(Furniture.Chair, -1.5f, -0.6f, 40);
-        hut.Put(Cargo.Cartons, 1.5f, 1.6f);
+        hut.Put(Cargo.Cartons, 1.72f, 1.81f);
     }
 }

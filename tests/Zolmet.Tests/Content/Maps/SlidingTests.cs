@@ -142,6 +142,7 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, -33.5f, -29.5f, [Key.D]), // the sawmill's workbench along its back wall
         (SceneIds.OrchardRoad, -32, -28, [Key.A]), // the planks against its west wall
         (SceneIds.OrchardRoad, 64, 8, [Key.W]), // the locker in the corner of the checkpoint's hut
+        (SceneIds.OrchardRoad, 64.5f, 9, [Key.W, Key.D]), // the cartons in its other corner
         (SceneIds.OrchardRoad, 10, 15, [Key.W, Key.D]), // the fridge and the medicine chest in the shop's back room
         (SceneIds.OrchardRoad, 10.5f, 15, [Key.D]),
         (SceneIds.OrchardRoad, 4, 63, [Key.W]), // the farmhouse's safe, gun case, fridge and cupboard
