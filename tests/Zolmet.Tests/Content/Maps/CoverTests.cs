@@ -41,18 +41,29 @@ public sealed class CoverTests
     [Theory]
     [InlineData(0.5f, 0.8f, 0.5f, true)]
     [InlineData(0.6f, 0.8f, 6, true)]
+    [InlineData(2, 0.8f, 8, true)]
+    [InlineData(-2, 0.8f, -8, true)]
+    [InlineData(-1, 0.8f, 5, true)]
     [InlineData(0.5f, 3f, 0.5f, false)]
+    [InlineData(2, 3f, 8, false)]
+    [InlineData(2, 0.8f, -4, true, -1f)]
     public void Clicks_across_a_low_stone_wall_land_from_right_behind_it(
         float playerX,
         float back,
         float enemyX,
-        bool lands
+        bool lands,
+        float? cameAlongFrom = null
     )
     {
         using var game = HeadlessGame.OnTestGround(
             Site.Area(40, Surface.Meadow, site => site.Fence(Fences.DryStone, (-8, 0), (8, 0)))
         );
         game.Host.ScreenSize = new(1280, 720);
+        if (cameAlongFrom is { } from)
+        {
+            game.Place(new Vector3(from, 0, -back));
+            game.Step(5);
+        }
         game.Place(new Vector3(playerX, 0, -back));
         var gun = game.HandGun(ItemIds.ScrapPistol, ItemIds.SmallRound);
         var enemy = game.SetDown(
