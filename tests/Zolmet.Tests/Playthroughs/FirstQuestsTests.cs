@@ -74,6 +74,44 @@ public sealed class FirstQuestsTests() : GameTests(new(seed: 7))
     }
 
     [Fact]
+    public void Walking_from_the_road_onto_any_part_of_the_filling_station_finds_it()
+    {
+        game.Enter(SceneIds.Base);
+        QuestManager.Instance!.ActivateQuest(QuestIds.ThereAndBack);
+        SavesSystem.CollectSaveData();
+        game.Enter(SceneIds.OrchardRoad);
+        game.Character.health.SetInvincible(true);
+        var find = QuestManager
+            .Instance!.ActiveQuests.Single(quest => quest.id == QuestIds.ThereAndBack)
+            .tasks.OfType<QuestTask_ReachLocation>()
+            .Single();
+
+        // The station's middle stands at (20, 0.5); its forecourt is 32 m long and 14 m deep, the shop behind it.
+        var road = new Vector3(20, 0, -24);
+        var missed = new List<string>();
+        foreach (
+            var (where, spot) in new[]
+            {
+                ("by the price sign", new Vector3(6.5f, 0, -5.5f)),
+                ("under the canopy", new Vector3(15, 0, 0)),
+                ("at the forecourt's far corner", new Vector3(35, 0, -5.5f)),
+                ("in the shop", new Vector3(11, 0, 12)),
+            }
+        )
+        {
+            find.SetupSaveData(false);
+            game.Place(road);
+            game.Step(4);
+            Assert.False(find.IsFinished(), "The road well short of the station already counts as finding it.");
+            Player.WalkTo(spot, within: 1, until: find.IsFinished);
+            game.Step(4);
+            if (!find.IsFinished())
+                missed.Add(where);
+        }
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void A_giver_with_nothing_more_to_offer_says_where_the_quest_taken_waits()
     {
         game.Enter(SceneIds.Base);

@@ -3,11 +3,15 @@ namespace Zolmet.Content.Maps.Orchard;
 /// <summary>The forecourt, shop and garage in the middle of the map, where most fights begin.</summary>
 internal static class FillingStation
 {
+    /// <summary>How far from the middle of the forecourt its far corners stand: whoever sets foot on the slabs, by
+    /// the sign or under the canopy, or walks into the shop or the garage, has found the station.</summary>
+    public const float Reach = 17.5f;
+
     public static void Describe(Site site)
     {
         site.Plot(Surface.Gravel, 0, 5, 40, 26);
         site.Floor(Flooring.Slabs, 0, -1.5f, 32, 14);
-        site.Place("FillingStation", 2, 2);
+        site.Place("FillingStation", 0, -1.5f);
         Forecourt(site);
         Shop(
             site.At(-7, 10).Building(Architecture.Shop, 13, 9, south: [Opening.Door(-1)], north: [Opening.Door(4.4f)])

@@ -5,11 +5,12 @@ public sealed partial class QuestPlan
     private const float Nearby = 5;
     private const float SearchRadius = 14;
 
-    public QuestPlan Reach(MultiSceneLocation place) =>
+    /// <summary>Come near a place; a wide place, such as a yard, needs a radius that takes in the whole of it.</summary>
+    public QuestPlan Reach(MultiSceneLocation place, float within = Nearby) =>
         Task(root => new QuestTask_ReachLocation
         {
             location = place,
-            radius = Nearby,
+            radius = within,
             mapElement = AddMark(root, Icons.Flag),
         });
 

@@ -1,3 +1,4 @@
+using Zolmet.Content.Maps.Orchard;
 using static Zolmet.Content.Quests.Whereabouts;
 using static Zolmet.Game.Quests.QuestGiverID;
 
@@ -12,7 +13,7 @@ internal static class OrchardChapter
         new QuestPlan(QuestIds.ThereAndBack, Jeff)
             .After(QuestIds.SettlingIn)
             .Briefing(script => script.Says(Jeff, 2).TakesQuestions(Jeff, 2).Says(Jeff))
-            .Reach(InFields("FillingStation"))
+            .Reach(InFields("FillingStation"), within: FillingStation.Reach)
             .Survive(SceneIds.OrchardRoad)
             .Pays(250, exp: 80)
             .Gives(ItemIds.Crowbar),
