@@ -44,6 +44,34 @@ public sealed class StrawDummyTests
         }
     }
 
+    /// <summary>A person's burst of four clicks, a quarter of a second apart, each pressed and let go within one frame, at
+    /// a smooth and at a struggling frame rate: only a lone hit leaves the meter at nought.</summary>
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.25f)]
+    public void A_burst_of_clicks_on_the_dummy_shows_a_figure_once_the_second_hit_lands(float frameSeconds)
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        var hits = 0;
+        game.Player.Find<Health>(health => health.Entity.Parent?.Name == "Dummy").OnHurt += _ => hits++;
+        game.Player.TakeStarterKit();
+        game.Player.ReadyGun();
+        game.Player.WalkTo(new Vector3(10.4f, 0, -4.2f), within: 0.3f);
+        for (var frame = 0; frame < 30; frame++)
+            game.Player.AimAt(Burrow.Spots.Dummy.Position);
+        var figures = game.The<DPSDisplayer>().dpsText;
+
+        for (var click = 0; click < 4; click++)
+        {
+            game.Input.Hold(MouseKey.Left);
+            game.Input.Release(MouseKey.Left);
+            for (var waited = 0f; waited < 0.25f; waited += frameSeconds)
+                game.Step(1, frameSeconds);
+        }
+        Assert.True(hits >= 2, $"Only {hits} of the four clicks hit the dummy.");
+        Assert.NotEqual("00000", figures.Text);
+    }
+
     [Theory]
     [MemberData(nameof(Stands))]
     public void At_1280_by_720_the_dummy_its_meter_and_any_prompt_each_stand_clear(float x, float z)
