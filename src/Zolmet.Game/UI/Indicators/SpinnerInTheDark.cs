@@ -19,6 +19,26 @@ public sealed class SpinnerInTheDark : Component
     {
         var darkness = SceneLoader.IsChangingScene && BlackScreen.Instance is { } black ? black.Darkness : 0;
         group.Alpha = darkness > 0 && !indicators.Exists(IsInFullView) ? darkness : 0;
+        if (group.Alpha > 0)
+            KeepInStep();
+    }
+
+    /// <summary>
+    /// Turns with an indicator that fades in or out over it, in the same place: two arcs out of step would show as two
+    /// spinners for as long as the fade lasts.
+    /// </summary>
+    private void KeepInStep()
+    {
+        if (group.Entity.GetInChildren<RotationLooper>() is not { } own)
+            return;
+        foreach (var indicator in indicators)
+        {
+            if (indicator.Entity.IsActive && indicator.Entity.GetInChildren<RotationLooper>() is { } theirs)
+            {
+                own.Entity.LocalRotation = theirs.Entity.LocalRotation;
+                return;
+            }
+        }
     }
 
     private static bool IsInFullView(FadeGroup indicator) =>

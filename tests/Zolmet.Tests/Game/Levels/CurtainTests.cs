@@ -62,28 +62,40 @@ public sealed class CurtainTests
 
         var black = BlackScreen.Instance!;
         List<string> bare = [];
+        List<string> doubled = [];
         for (var frame = 0; !game.IsPlayable || SceneLoader.IsSceneLoading || Darkness(black) > 0; frame++)
         {
             Assert.True(frame < 3000, "The new game does not start.");
             game.Step(1, 1 / 30f);
-            if (Darkness(black) >= 0.95f && SpinnerSeen(black) < 0.5f)
+            var spinners = SpinnersSeen(black);
+            if (Darkness(black) >= 0.95f && spinners.Select(seen => seen.Alpha).DefaultIfEmpty().Max() < 0.5f)
                 bare.Add(SceneLoader.LoadingComment ?? "");
+            // Two spinners in one place that hand over to each other must turn as one, or the pair shows as two arcs.
+            if (spinners.Any(one => spinners.Any(other => one.Place == other.Place && one.Turn != other.Turn)))
+                doubled.Add(SceneLoader.LoadingComment ?? "");
         }
 
         Assert.True(
             bare.Count == 0,
             $"{bare.Count} black frames show no spinner: {string.Join(", ", bare.Distinct())}"
         );
+        Assert.True(
+            doubled.Count == 0,
+            $"{doubled.Count} frames show two spinners out of step: {string.Join(", ", doubled.Distinct())}"
+        );
     }
 
     private static float Darkness(BlackScreen black) =>
         black.fadeImage.Entity.IsActive ? black.fadeImage.Material!.Values.GetFloat(Image.FadeAmount) : 0;
 
-    /// <summary>How plainly the clearest spinner above the black shows, as a share of its own colour.</summary>
-    private static float SpinnerSeen(BlackScreen black)
+    /// <summary>
+    /// The spinners above the black that show at all: how plainly, as a share of their own colour, where on the screen,
+    /// and how far round they have turned, in whole degrees.
+    /// </summary>
+    private static List<(float Alpha, Vector2 Place, int Turn)> SpinnersSeen(BlackScreen black)
     {
         var blackLayer = black.fadeImage.Entity.GetInParents<Canvas>()!.SortOrder;
-        var seen = 0f;
+        List<(float Alpha, Vector2 Place, int Turn)> seen = [];
         foreach (var image in Component.FindEvery<Image>())
         {
             if (image.Entity.Name != "Spinner" || image.Entity.GetInParents<Canvas>() is not { } canvas)
@@ -93,7 +105,11 @@ public sealed class CurtainTests
             var alpha = 1f;
             for (var entity = image.Entity; entity is not null; entity = entity.Parent)
                 alpha *= entity.Get<CanvasGroup>()?.Alpha ?? 1;
-            seen = Math.Max(seen, alpha);
+            if (alpha < 0.05f)
+                continue;
+            var pixel = image.Entity.Rect.ScreenPosition;
+            var turn = MathF.Round(image.Entity.Rotation.EulerAngles.Z);
+            seen.Add((alpha, new(MathF.Round(pixel.X), MathF.Round(pixel.Y)), (int)((turn % 360 + 360) % 360)));
         }
         return seen;
     }
