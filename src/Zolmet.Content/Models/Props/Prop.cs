@@ -34,6 +34,12 @@ public sealed record Prop
     /// <summary>Blocks with boxes that follow its outline, and not with the one box that holds it all.</summary>
     public bool IsOutlined { get; init; }
 
+    /// <summary>
+    /// For a roof open on every side: how far beyond its edge the player's character still sees under it. Within that
+    /// the whole roof gives way, keeping its shadow, as nobody standing under it would be hidden from there.
+    /// </summary>
+    public float SeenUnderFrom { get; private init; }
+
     /// <summary>The ground that it stands on, in its own space.</summary>
     public Bounds Footprint => Radius > 0 ? Bounds.Around(default, new Vector3(Radius * 2)) : Mesh.Bounds;
 
@@ -78,6 +84,9 @@ public sealed record Prop
 
     public Prop Fading() => this with { Fades = true };
 
+    /// <summary>A roof on posts, that gives way whole while the player's character is within the reach of it.</summary>
+    public Prop OpenSided(float reach) => this with { SeenUnderFrom = reach };
+
     /// <summary>For a shape that one box would overreach, so that nobody stands against air that it blocks.</summary>
     public Prop Outlined() => this with { IsOutlined = true };
 
@@ -87,9 +96,9 @@ public sealed record Prop
     public Entity AddTo(Entity parent, Vector3 position = default, float yaw = 0, float scale = 1)
     {
         var entity =
-            Fades || PropEffects.CanHideACharacter(Mesh, scale)
-                ? parent.AddFadingScenery(Mesh)
-                : parent.AddScenery(Mesh).Entity;
+            SeenUnderFrom > 0 ? parent.AddOpenRoof(Mesh, SeenUnderFrom)
+            : Fades || PropEffects.CanHideACharacter(Mesh, scale) ? parent.AddFadingScenery(Mesh)
+            : parent.AddScenery(Mesh).Entity;
         entity.LocalPosition = position;
         entity.LocalRotation = Quaternion.Euler(0, yaw, 0);
         entity.LocalScale = new Vector3(scale);

@@ -35,6 +35,23 @@ public static class PropEffects
         return entity;
     }
 
+    /// <summary>
+    /// Adds a child that shows a roof which stays where it is, open on every side: it keeps only its shadow while the
+    /// player's character, or the aim, stands under it or within <paramref name="reach"/> of its edge, from the
+    /// ground up to the roof.
+    /// </summary>
+    public static Entity AddOpenRoof(this Entity parent, Mesh mesh, float reach)
+    {
+        var entity = parent.Child(mesh.Name);
+        var roof = mesh.Bounds;
+        var around = new Bounds(
+            new(roof.Min.X - reach, 0, roof.Min.Z - reach),
+            new(roof.Max.X + reach, roof.Max.Y, roof.Max.Z + reach)
+        );
+        entity.AddFade(OcclusionFadeTypes.ShadowOnly, around).Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
+        return entity;
+    }
+
     /// <summary>Adds a child that shows a mesh which stays where it is; one big enough to hide the player gives way.</summary>
     public static Entity AddSceneryThatGivesWay(this Entity parent, Mesh mesh) =>
         CanHideACharacter(mesh) ? parent.AddFadingScenery(mesh) : parent.AddScenery(mesh).Entity;

@@ -14,7 +14,10 @@ public static class Roadside
         m.Rod(new(0.38f, 1.1f, 0), new(0.55f, 0.3f, 0), 0.04f, Rubber);
     });
 
-    /// <summary>A roof of 10 by 6 m for pumps to stand under. Its posts, at x = ±4, are put up separately.</summary>
+    /// <summary>
+    /// A roof of 10 by 6 m for pumps to stand under. Its posts, at x = ±4, are put up separately. Anyone on the forecourt
+    /// or the road in front, within an enemy's sight of its middle, could see who stands under it.
+    /// </summary>
     public static readonly Prop Canopy = Prop.Decor(m =>
         {
             m.Box(10, 0.4f, 6, Cream, bevel: 0.1f).On(y: 3.2f);
@@ -23,7 +26,7 @@ public static class Roadside
             m.Cylinder(1.3f, 0.08f, Teal, sides: 16).On(y: 3.6f);
             m.Group(Drop).Scale(1.6f, 0.5f, 1.6f).On(y: 3.6f);
         })
-        .Fading()
+        .OpenSided(reach: 8)
         .With(roof => roof.AddLamp(new(0, 2.8f, 0), PropEffects.Cold, range: 9, byDay: 0.3f));
 
     public static readonly Prop CanopyPost = Prop.Obstacle(m => m.Box(0.34f, 3.2f, 0.34f, Cream).On());
