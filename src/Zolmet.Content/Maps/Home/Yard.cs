@@ -83,8 +83,8 @@ internal static class Yard
             (-13.5f, -4.3f)
         );
         site.Put(Farmyard.WashingLine, -16.5f, -5.8f, 10);
-        site.Put(Farmyard.Wheelbarrow, -9.3f, -6.6f, 50);
-        site.Put(Farmyard.Beehive, (-19.6f, 1.4f), (-18.4f, 2));
+        site.Put(Farmyard.Wheelbarrow, -9.3f, -5f, 50);
+        site.Put(Farmyard.Beehive, (-19.5f, 0.8f), (-17.9f, 2.1f));
         site.Put(Plants.AppleTree, (-19.4f, 12), (19.2f, 1.2f));
         site.Put(Plants.CherryTree, -19.6f, -8);
         site.Put(
@@ -105,7 +105,7 @@ internal static class Yard
         pond.Put(Plants.LilyPads, (-2, 1.2f), (-0.6f, -2.4f), (0.6f, 2.5f), (-2.8f, -1));
         pond.Put(Plants.Reeds, (-3.6f, 2), (-4.1f, 0.8f), (-2.4f, 3.4f), (1.8f, 3.7f), (-3, -3), (2.6f, -3.3f));
         pond.Put(Rocks.Rock, (0, 4.6f), (4, 2.4f), (-4.6f, -1.4f), (0.4f, -4.6f));
-        pond.Put(Vehicles.Rowboat, 4.6f, -3.4f, 35);
+        pond.Put(Vehicles.Rowboat, 5.4f, -3.9f, 35);
 
         // The water is fenced off in strips, and the middle one stops short of the jetty.
         const float Strip = PondRadius * 2 / 5;
@@ -123,14 +123,16 @@ internal static class Yard
         // Square against the house's side wall and flush with its front: a narrow gap behind them, and the nook that
         // they left by the corner, caught a walk up the wall from the yard.
         site.Put(Farmyard.HayBales, 10.67f, 3.67f, 90);
-        site.Put(Farmyard.Woodpile, -11.2f, 12, 90);
-        site.Put(Cargo.CrateStack, -16.9f, 12.75f, 15);
-        site.Put(Cargo.BlueBarrel, (11, 13), (14.6f, 12.8f));
+        // What stands by a wall or the fence stands flush against it or a body's width clear of it and of its
+        // neighbours: in a narrower gap, or beside a face turned aslant to the rails, a walk along them wedged.
+        site.Put(Farmyard.Woodpile, -10.15f, 12, 90);
+        site.Put(Cargo.CrateStack, -16.9f, 13, 0);
+        site.Put(Cargo.BlueBarrel, (10.4f, 13.64f), (13.65f, 13.6f));
         site.Put(Cargo.RustyBarrel, (19, -2), (19.6f, -2.7f));
         site.Put(Cargo.Tyres, 19.4f, -4.6f);
-        site.Put(Cargo.CableReel, 15.8f, 12.8f, 30);
+        site.Put(Cargo.CableReel, 15.2f, 12.55f, 30);
         site.Put(Cargo.Planks, 17.2f, -9, 80);
-        site.Put(Cargo.Pipes, 17.6f, -12.4f, 95);
+        site.Put(Cargo.Pipes, 17.6f, -13, 95);
         site.Put(Cargo.Sacks, 8.4f, -5.3f, 10);
         site.Put(Furniture.Bench, 0.2f, -11.2f, 270);
         site.Put(Roadside.WaterTower, -13.4f, 16.4f);

@@ -165,6 +165,13 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, -90.5f, -22.5f, [Key.D]), // between the lorry at the map's west edge and the roadblocks
         (SceneIds.OrchardRoad, -90.5f, -19, [Key.S, Key.A]), // past the lorry's nose along the edge
         (SceneIds.OrchardRoad, -90.5f, -19, [Key.S, Key.D]),
+        (SceneIds.Base, -10, -8, [Key.W]), // the wheelbarrow by the pond's bank
+        (SceneIds.Base, -10, -14, [Key.S, Key.D]), // the rowboat drawn up on the bank
+        (SceneIds.Base, -19, 1, [Key.W]), // between the two beehives
+        (SceneIds.Base, -11, 10.6f, [Key.W, Key.A]), // between the market's cart and the woodpile
+        (SceneIds.Base, 12, 12.5f, [Key.W, Key.A]), // the drum by the house's back corner
+        (SceneIds.Base, 17.5f, 12.5f, [Key.W]), // the cable reel by the fence
+        (SceneIds.Base, 16, -11, [Key.D]), // between the planks and the pipes
     ];
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
