@@ -70,7 +70,7 @@ public sealed class FirstStepsTests() : GameTests(HeadlessGame.InLevel(SceneIds.
         Assert.True(look.Values.GetFloat("_HurtValue") > 0.3f, "The barrel no longer flashes.");
         Assert.Contains(
             Component.FindEvery<PopTextEntity>(),
-            pop => pop.Entity.IsActive && pop.text == "Lesson_Shoot_Hit".ToPlainText()
+            pop => pop.Entity.IsActive && pop.label.IsActiveAndEnabled && pop.text == "Lesson_Shoot_Hit".ToPlainText()
         );
     }
 

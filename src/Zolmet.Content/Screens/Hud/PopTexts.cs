@@ -10,8 +10,9 @@ internal static class PopTexts
             // Gone within a second, so the health and ammo readouts below stay solid through a fight.
             var label = root.Child("Text").Add(new WorldText { FontSize = 0.5f, IsFleeting = true });
             var sprite = root.Child("Sprite", new Vector3(0, 0.5f, 0)).Add(new WorldSprite());
-            root.Add(new RisesOnlyInView { label = label, sprite = sprite });
-            return root.Add(new PopTextEntity { label = label, spriteRenderer = sprite });
+            var entry = root.Add(new PopTextEntity { label = label, spriteRenderer = sprite });
+            root.Add(new RisesOnlyInView { entry = entry });
+            return entry;
         }
     );
 

@@ -6,9 +6,7 @@ public sealed partial class Health
 {
     private const float ReductionPerArmorPoint = 0.14f;
     private const float MaxEffectiveArmor = 5;
-
-    /// <summary>How far above the point of a hit its damage figures start.</summary>
-    public const float PopTextHeight = 2;
+    private const float PopTextHeight = 2;
 
     // The numbers that pop up are nearly all small, and a fight pops several a frame.
     private static readonly string?[] damageTexts = new string?[1000];
@@ -87,7 +85,7 @@ public sealed partial class Health
             ? damageTexts[amount] ??= amount.ToString(CultureInfo.InvariantCulture)
             : amount.ToString(CultureInfo.InvariantCulture);
 
-    private static void PopDamage(int amount, ElementTypes element, Vector3 point, bool critical)
+    private void PopDamage(int amount, ElementTypes element, Vector3 point, bool critical)
     {
         if (!PopText.instance.IsAlive())
             return;
@@ -98,7 +96,8 @@ public sealed partial class Health
             point + Vector3.Up * PopTextHeight,
             look.color,
             critical ? look.critSize : look.normalSize,
-            critical ? style.CritPopSprite : null
+            critical ? style.CritPopSprite : null,
+            (TryGetCharacter()?.Entity ?? Entity).Position
         );
     }
 

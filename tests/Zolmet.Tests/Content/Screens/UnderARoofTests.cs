@@ -68,10 +68,13 @@ public sealed class UnderARoofTests
 
         bool ShowsAFigure()
         {
-            // Where a hit on the chest sends its figure up from.
-            PopText.Pop("417", enemy.Entity.Position + Vector3.Up * 2.6f, Color.White, 1);
+            // A hit by the player, the figure starting over the point struck.
+            var struck = enemy.Entity.Position + Vector3.Up;
+            enemy.Health.Hurt(new DamageInfo(game.Character) { damageValue = 5, damagePoint = struck });
             game.Step();
-            return Component.FindEvery<WorldText>().Any(text => text is { Text: "417", IsActiveAndEnabled: true });
+            return Component
+                .FindEvery<PopTextEntity>()
+                .Any(pop => pop.Entity.IsActive && pop.Body is not null && pop.label.IsActiveAndEnabled);
         }
     }
 }

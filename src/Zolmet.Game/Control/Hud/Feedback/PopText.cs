@@ -19,8 +19,18 @@ public sealed class PopText : Component
         private set;
     }
 
-    public static void Pop(string text, Vector3 worldPosition, Color color, float size, Sprite? sprite = null) =>
-        instance?.Launch(text, worldPosition, color, size, sprite);
+    /// <summary>
+    /// Sends a text up from a point. <paramref name="body"/> is where the body stands that the text tells of, such as
+    /// the one a damage figure was struck from, so that the figure can be kept from telling of someone out of sight.
+    /// </summary>
+    public static void Pop(
+        string text,
+        Vector3 worldPosition,
+        Color color,
+        float size,
+        Sprite? sprite = null,
+        Vector3? body = null
+    ) => instance?.Launch(text, worldPosition, color, size, sprite, body);
 
     protected override void WhenCreated() => instance = this;
 
@@ -47,7 +57,7 @@ public sealed class PopText : Component
             ? Quaternion.LookAlong(point - camera.Entity.Position, camera.Entity.Up)
             : Quaternion.Identity;
 
-    private void Launch(string text, Vector3 worldPosition, Color color, float size, Sprite? sprite)
+    private void Launch(string text, Vector3 worldPosition, Color color, float size, Sprite? sprite, Vector3? body)
     {
         var entry =
             (inactiveEntries.TryDequeue(out var free) ? free.OrNone() : null) ?? popTextPrefab.Instantiate(Entity);
@@ -55,6 +65,7 @@ public sealed class PopText : Component
         entry.Entity.SetActive(true);
         entry.Color = color;
         entry.size = size;
+        entry.Body = body;
         entry.Entity.LocalScale = new Vector3(size);
         entry.Entity.SetPose(worldPosition, FacingCamera(worldPosition));
         entry.SetupContent(text, sprite);

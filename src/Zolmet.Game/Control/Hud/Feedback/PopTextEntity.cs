@@ -14,6 +14,9 @@ public sealed class PopTextEntity : Component
     internal float size;
     internal float spawnTime;
 
+    /// <summary>Where the body stands that the text tells of; none for words that tell of no one.</summary>
+    public Vector3? Body { get; internal set; }
+
     /// <summary>The colour before it fades.</summary>
     public Color Color
     {
