@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zolmet.Content.Controls;
 
 /// <summary>
@@ -47,7 +49,10 @@ public static class CoverFromView
         return false;
     }
 
-    /// <summary>Whether the line passes through a part that fades, measured in the part's own frame.</summary>
+    /// <summary>
+    /// Whether the line passes through a part that fades, measured in the part's own frame against its surface: a
+    /// crown's box reaches past its leaves all round, and a wall's spans the door cut in it.
+    /// </summary>
     private static bool IsCrossedBy(OcclusionFadeObject cover, Vector3 eye, Vector3 point)
     {
         var parts = cover.Renderers;
@@ -58,10 +63,82 @@ public static class CoverFromView
                 || !Matrix4x4.Invert(part.Entity.LocalToWorld, out var toLocal)
             )
                 continue;
-            if (SegmentMeetsBox(Vector3.Transform(eye, toLocal), Vector3.Transform(point, toLocal), mesh.Bounds))
+            var (from, to) = (Vector3.Transform(eye, toLocal), Vector3.Transform(point, toLocal));
+            if (SegmentMeetsBox(from, to, mesh.Bounds) && Surface.Of(mesh).IsCrossedBy(from, to))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// A mesh's triangles in runs of neighbours, each run with the box around it, so that a line is tried against the
+    /// few runs it passes near rather than every triangle. Meshes never change, so each is laid out once.
+    /// </summary>
+    private sealed class Surface
+    {
+        private const int RunLength = 16;
+
+        private static readonly ConditionalWeakTable<Mesh, Surface> Laid = new();
+
+        private readonly Vector3[] corners;
+        private readonly Bounds[] runs;
+
+        private Surface(Mesh mesh)
+        {
+            var vertices = mesh.Vertices;
+            var indices = mesh.Indices;
+            corners = new Vector3[indices.Length - indices.Length % 3];
+            for (var i = 0; i < corners.Length; i++)
+                corners[i] = vertices[indices[i]].Position;
+            var triangles = corners.Length / 3;
+            runs = new Bounds[(triangles + RunLength - 1) / RunLength];
+            for (var run = 0; run < runs.Length; run++)
+            {
+                var (first, last) = (run * RunLength * 3, Math.Min(corners.Length, (run + 1) * RunLength * 3));
+                var box = new Bounds(corners[first], corners[first]);
+                for (var c = first + 1; c < last; c++)
+                    box = box.Including(corners[c]);
+                runs[run] = box;
+            }
+        }
+
+        public static Surface Of(Mesh mesh) => Laid.GetValue(mesh, static m => new Surface(m));
+
+        public bool IsCrossedBy(Vector3 from, Vector3 to)
+        {
+            var way = to - from;
+            for (var run = 0; run < runs.Length; run++)
+            {
+                if (!SegmentMeetsBox(from, to, runs[run]))
+                    continue;
+                var last = Math.Min(corners.Length, (run + 1) * RunLength * 3);
+                for (var c = run * RunLength * 3; c < last; c += 3)
+                    if (SegmentMeetsTriangle(from, way, corners[c], corners[c + 1], corners[c + 2]))
+                        return true;
+            }
+            return false;
+        }
+
+        /// <summary>Whether the segment from a point along a way meets the triangle, from either side.</summary>
+        private static bool SegmentMeetsTriangle(Vector3 from, Vector3 way, Vector3 a, Vector3 b, Vector3 c)
+        {
+            var (ab, ac) = (b - a, c - a);
+            var across = Vector3.Cross(way, ac);
+            var det = Vector3.Dot(ab, across);
+            if (MathF.Abs(det) < 1e-12f)
+                return false;
+            var inverse = 1 / det;
+            var offset = from - a;
+            var u = Vector3.Dot(offset, across) * inverse;
+            if (u < 0 || u > 1)
+                return false;
+            var turned = Vector3.Cross(offset, ab);
+            var v = Vector3.Dot(way, turned) * inverse;
+            if (v < 0 || u + v > 1)
+                return false;
+            var along = Vector3.Dot(ac, turned) * inverse;
+            return along >= 0 && along <= 1;
+        }
     }
 
     private static bool SegmentMeetsBox(Vector3 from, Vector3 to, Bounds box)

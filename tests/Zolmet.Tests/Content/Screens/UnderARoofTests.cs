@@ -1,8 +1,9 @@
 namespace Zolmet.Tests.Content.Screens;
 
 /// <summary>
-/// An enemy in a barn ahead, with the player outside: the roof is whole over it, and nothing drawn over the
-/// world, its bar or a damage figure, may tell where it stands, nor may anyone who plays by the screen see it.
+/// An enemy in a barn ahead or under a treetop, with the player outside: the roof or the crown is whole over it, and
+/// nothing drawn over the world, its bar or a damage figure, may tell where it stands, nor may anyone who plays by the
+/// screen see it. One in the barn's door or beside the crown is in plain sight and keeps all three.
 /// </summary>
 public sealed class UnderARoofTests
 {
@@ -12,19 +13,34 @@ public sealed class UnderARoofTests
     /// <summary>The way that is up on the screen, along the ground, for the game camera's fixed turn.</summary>
     private static readonly Vector3 UpTheScreen = Quaternion.Euler(0, -30, 0) * Vector3.Forward;
 
+    /// <summary>Where the barn or the tree stands, ahead of the player up the screen.</summary>
     private static readonly Vector3 Barn = new(0, 0, 6.5f);
+
+    private const float FrontWall = -Depth / 2;
 
     /// <summary>
     /// Spots in the barn, about its middle, and one outside in front of it. Along the inside of its walls a body is as
-    /// much under the roof as in the middle, though the volume that makes the roof give way stops short of them.
+    /// much under the roof as in the middle, though the volume that makes the roof give way stops short of them. The
+    /// wall above the door runs the whole front, but the door's opening is not in it, so whoever stands in the doorway
+    /// or a step inside is seen. About the apple tree, only the leaves hide: not the ring round the crown's rim, nor the
+    /// ground under the rim on the camera's side.
     /// </summary>
     [Theory]
-    [InlineData("in the middle", 0, 0, true)]
-    [InlineData("along the far wall, through the door", 0, Depth / 2 - 0.35f, true)]
-    [InlineData("along a side wall", Width / 2 - 0.5f, -1, true)]
-    [InlineData("in the near corner", -Width / 2 + 0.5f, -Depth / 2 + 0.5f, true)]
-    [InlineData("outside in front", 0, -Depth / 2 - 2, false)]
+    [InlineData("barn", "in the middle", 0, 0, true)]
+    [InlineData("barn", "along the far wall, through the door", 0, Depth / 2 - 0.35f, true)]
+    [InlineData("barn", "along a side wall", Width / 2 - 0.5f, -1, true)]
+    [InlineData("barn", "in the near corner", -Width / 2 + 0.5f, -Depth / 2 + 0.5f, true)]
+    [InlineData("barn", "outside in front", 0, -Depth / 2 - 2, false)]
+    [InlineData("barn", "in the doorway", 0, FrontWall, false)]
+    [InlineData("barn", "at the doorway's edge", -1.5f, FrontWall + 0.25f, false)]
+    [InlineData("barn", "a step inside the door", 0.5f, FrontWall + 0.75f, false)]
+    [InlineData("tree", "under the crown", 0, 1.25f, true)]
+    [InlineData("tree", "under the crown beside the trunk", -1, 0.5f, true)]
+    [InlineData("tree", "under the crown's near rim", 0, -0.75f, false)]
+    [InlineData("tree", "beside the crown's far rim", 0, 3.25f, false)]
+    [InlineData("tree", "beside the crown", -1.75f, 2, false)]
     public void Nothing_shows_of_an_enemy_under_a_whole_roof_until_the_roof_gives_way(
+        string cover,
         string where,
         float x,
         float z,
@@ -35,7 +51,13 @@ public sealed class UnderARoofTests
             Site.Area(
                 60,
                 Surface.Meadow,
-                site => site.At(Barn.X, Barn.Z).Building(Architecture.Barn, Width, Depth, south: [Opening.Gap(0, 4)])
+                site =>
+                {
+                    if (cover == "tree")
+                        site.Put(Plants.AppleTree, Barn.X, Barn.Z);
+                    else
+                        site.At(Barn.X, Barn.Z).Building(Architecture.Barn, Width, Depth, south: [Opening.Gap(0, 4)]);
+                }
             )
         );
         game.Host.ScreenSize = new(1280, 720);
@@ -55,7 +77,7 @@ public sealed class UnderARoofTests
         Assert.True(face.Alpha == (isUnder ? 0 : 1), $"The bar of an enemy {where} is drawn at {face.Alpha}.");
         Assert.True(ShowsAFigure() != isUnder, $"A damage figure from an enemy {where} shows: {!isUnder}.");
         Assert.True(newcomer.IsInView(enemy) != isUnder, $"The newcomer sees an enemy {where}: {!isUnder}.");
-        if (!isUnder)
+        if (!isUnder || cover == "tree")
             return;
 
         // Inside, away from the enemy's figure on the screen: the roof keeps only its shadow and hides no one.
