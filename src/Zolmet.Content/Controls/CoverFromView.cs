@@ -78,6 +78,9 @@ public static class CoverFromView
     {
         private const int RunLength = 16;
 
+        /// <summary>How far past a triangle's edge a line still meets it, so none slips between two that share one.</summary>
+        private const float Seam = 1e-4f;
+
         private static readonly ConditionalWeakTable<Mesh, Surface> Laid = new();
 
         private readonly Vector3[] corners;
@@ -98,7 +101,7 @@ public static class CoverFromView
                 var box = new Bounds(corners[first], corners[first]);
                 for (var c = first + 1; c < last; c++)
                     box = box.Including(corners[c]);
-                runs[run] = box;
+                runs[run] = box.Grown(Seam);
             }
         }
 
@@ -130,11 +133,11 @@ public static class CoverFromView
             var inverse = 1 / det;
             var offset = from - a;
             var u = Vector3.Dot(offset, across) * inverse;
-            if (u < 0 || u > 1)
+            if (u < -Seam || u > 1 + Seam)
                 return false;
             var turned = Vector3.Cross(offset, ab);
             var v = Vector3.Dot(way, turned) * inverse;
-            if (v < 0 || u + v > 1)
+            if (v < -Seam || u + v > 1 + Seam)
                 return false;
             var along = Vector3.Dot(ac, turned) * inverse;
             return along >= 0 && along <= 1;
