@@ -97,17 +97,35 @@ public sealed class InPlainViewTests
             .FindEvery<OcclusionFadeObject>()
             .Where(occluder => !occluder.IsHiding)
             .SelectMany(occluder => occluder.Entity.GetAllInChildren<MeshRenderer>())
-            .Any(renderer =>
-                renderer.Mesh is { } mesh && Crosses(mesh.Bounds.Transformed(renderer.Entity.LocalToWorld))
-            );
+            .Any(renderer => renderer.Mesh is { } mesh && Crosses(mesh, renderer.Entity.LocalToWorld));
 
-        bool Crosses(Bounds box)
+        // Against the leaves and boards themselves, as the picture shows them: a crown's box reaches well past them.
+        bool Crosses(Mesh mesh, Matrix4x4 toWorld)
         {
-            const int Steps = 200;
-            for (var i = 0; i < Steps; i++)
+            var corners = mesh.Vertices;
+            var indices = mesh.Indices;
+            var way = chest - eye;
+            for (var i = 0; i + 2 < indices.Length; i += 3)
             {
-                var point = Vector3.Lerp(eye, chest, i / (float)Steps);
-                if (point == Vector3.Clamp(point, box.Min, box.Max))
+                var a = Vector3.Transform(corners[indices[i]].Position, toWorld);
+                var (ab, ac) = (
+                    Vector3.Transform(corners[indices[i + 1]].Position, toWorld) - a,
+                    Vector3.Transform(corners[indices[i + 2]].Position, toWorld) - a
+                );
+                // Where the sight line meets the triangle's plane, in the triangle's own two sides and along the line.
+                var normal = Vector3.Cross(ab, ac);
+                var facing = Vector3.Dot(way, normal);
+                if (MathF.Abs(facing) < 1e-9f)
+                    continue;
+                var along = Vector3.Dot(a - eye, normal) / facing;
+                if (along is < 0 or > 1)
+                    continue;
+                var met = eye + way * along - a;
+                var (u, v) = (
+                    Vector3.Dot(Vector3.Cross(met, ac), normal) / normal.LengthSquared(),
+                    Vector3.Dot(Vector3.Cross(ab, met), normal) / normal.LengthSquared()
+                );
+                if (u >= 0 && v >= 0 && u + v <= 1)
                     return true;
             }
             return false;
