@@ -60,6 +60,13 @@ public static class PropEffects
     public static Entity AddFade(this Entity entity, OcclusionFadeTypes type, Bounds volume)
     {
         var fade = entity.Add(new OcclusionFadeObject { fadeType = type });
+        entity.AddFadeVolume(volume);
+        return entity.Child(fade.topName);
+    }
+
+    /// <summary>Gives the occluder on or above the entity one more volume, in the entity's own frame.</summary>
+    public static Entity AddFadeVolume(this Entity entity, Bounds volume)
+    {
         var trigger = entity.Child("Trigger");
         trigger.Add(
             new BoxCollider
@@ -70,7 +77,7 @@ public static class PropEffects
             }
         );
         trigger.Add(new OcclusionFadeTrigger());
-        return entity.Child(fade.topName);
+        return trigger;
     }
 
     /// <summary>A light that is at its full strength by night, and at the share <paramref name="byDay"/> at noon.</summary>

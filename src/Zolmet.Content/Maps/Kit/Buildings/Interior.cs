@@ -13,6 +13,7 @@ public sealed class Interior : Site
     private readonly Architecture style;
     private readonly float width;
     private readonly float depth;
+    private readonly Entity building;
     private readonly Entity cutaway;
 
     internal Interior(Site site, Architecture style, float width, float depth)
@@ -21,7 +22,8 @@ public sealed class Interior : Site
         (this.style, this.width, this.depth) = (style, width, depth);
         var (x, z) = (MathF.Max(0.2f, width / 2 - ProbeReach), MathF.Max(0.2f, depth / 2 - ProbeReach));
         var room = new Bounds(new(-x, 0, -z), new(x, 1, z));
-        cutaway = Child("Building").AddFade(OcclusionFadeTypes.ShadowOnly, room);
+        building = Child("Building");
+        cutaway = building.AddFade(OcclusionFadeTypes.ShadowOnly, room);
     }
 
     /// <summary>An inner wall. Its openings are measured from its middle towards <paramref name="to"/>.</summary>
@@ -37,11 +39,28 @@ public sealed class Interior : Site
         OuterWall((-x, -z), (-x, z), west, Direction(-1, 0));
         if (style.Roof != RoofShape.None)
         {
-            var roof = Layout.Once(() => RoofModel.Of(style, MathF.Max(width, depth), MathF.Min(width, depth)));
-            cutaway.AddModel(roof, yaw: width >= depth ? 0 : 90);
+            var (length, span, yaw) = (MathF.Max(width, depth), MathF.Min(width, depth), width >= depth ? 0 : 90);
+            var roof = Layout.Once(() => RoofModel.Of(style, length, span));
+            cutaway.AddModel(roof, yaw: yaw);
+            CoverUnderTheRoof(length, span, yaw);
         }
         if (style.Light is { } light)
             Illuminate(light);
+    }
+
+    /// <summary>
+    /// Seen from the camera, the roof hangs over the ground beyond the far walls, where the room's volume does not
+    /// reach: whoever walks along them outside is lost under it unless the roof gives way there too.
+    /// </summary>
+    private void CoverUnderTheRoof(float length, float span, float yaw)
+    {
+        var turn = Quaternion.Euler(0, yaw, 0);
+        foreach (var (at, pitch, side, volume) in RoofModel.Volumes(style, length, span))
+        {
+            var frame = building.Child("Roof", turn * at);
+            frame.LocalRotation = turn * Quaternion.Euler(pitch, side, 0);
+            frame.AddFadeVolume(volume);
+        }
     }
 
     private void OuterWall((float, float) from, (float, float) to, Opening[] openings, Vector3 outwards) =>

@@ -17,6 +17,33 @@ internal static class RoofModel
             }
         );
 
+    /// <summary>
+    /// Volumes about the roof as it is drawn, each in a frame of its own, placed and turned in the roof's frame: the
+    /// slab and its parapet, or each slope down to its eaves. Whatever reaches them is covered by the roof on the screen.
+    /// </summary>
+    public static IEnumerable<(Vector3 At, float Pitch, float Yaw, Bounds Volume)> Volumes(
+        Architecture style,
+        float length,
+        float span
+    )
+    {
+        if (style.Roof == RoofShape.Flat)
+        {
+            var (x, z) = (length / 2 + 0.35f, span / 2 + 0.35f);
+            yield return (Vector3.Zero, 0, 0, new(new(-x, style.Height, -z), new(x, style.Height + 0.42f, z)));
+            yield break;
+        }
+        var rise = MathF.Min(span * 0.27f, 2.2f);
+        var pitch = MathF.Atan2(rise, span / 2);
+        var slope = (span / 2 + Eaves) / MathF.Cos(pitch);
+        var half = length / 2 + Eaves + 0.05f;
+        // As thin as the covering and its ribs, as the eaves hang over open ground that a deeper slab would hide.
+        var slab = new Bounds(new(-half, -0.1f, 0), new(half, 0.2f, slope));
+        var ridge = new Vector3(0, style.Height + rise + 0.1f, 0);
+        yield return (ridge, pitch * Scalar.ToDegrees, 0, slab);
+        yield return (ridge, pitch * Scalar.ToDegrees, 180, slab);
+    }
+
     private static void AddFlat(MeshBuilder m, Architecture style, float length, float span)
     {
         var top = style.Height + 0.15f;
