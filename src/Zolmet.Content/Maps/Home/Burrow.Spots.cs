@@ -11,16 +11,16 @@ public static partial class Burrow
         public static readonly Spot Start = new(0, 10.2f);
         public static readonly Spot BunkerDoor = new(0, 12.3f);
         public static readonly Spot StarterKit = new(1.4f, 9.6f);
-        public static readonly Spot Storage = new(3.2f, 12);
-        public static readonly Spot Workbench = new(5.8f, 12.05f);
-        public static readonly Spot RepairBench = new(8.4f, 11.95f);
+        public static readonly Spot Storage = new(2.6f, 12.15f);
+        public static readonly Spot Workbench = new(5.8f, 12.2f);
+        public static readonly Spot RepairBench = new(8.7f, 12.2f);
         public static readonly Spot Dock = new(5.2f, 9);
 
         /// <summary>The aisle between the three benches.</summary>
         public static readonly Spot Workshop = new(7.6f, 10.6f);
 
         public static readonly Spot MapTable = new(-1.2f, 6.8f);
-        public static readonly Spot Bed = new(-8.8f, 11.55f);
+        public static readonly Spot Bed = new(-8.975f, 11.65f);
         public static readonly Spot Mirror = new(-6.3f, 11.5f);
         public static readonly Spot PetHouse = new(-4.6f, 4.6f, 90);
         public static readonly Spot Well = new(-6.6f, -5.6f);
@@ -35,11 +35,11 @@ public static partial class Burrow
         public static readonly Spot Mud = new(16.4f, -4.2f);
 
         // Indoors, each with room for a piece 1.8 m wide and 1 m deep.
-        public static readonly Spot PerkStation = new(-9.05f, 8.7f, 90);
-        public static readonly Spot FormulaRegister = new(-9.05f, 6.6f, 90);
-        public static readonly Spot KeyRegister = new(-9.05f, 4.5f, 90);
+        public static readonly Spot PerkStation = new(-9.25f, 8.7f, 90);
+        public static readonly Spot FormulaRegister = new(-9.25f, 5.55f, 90);
+        public static readonly Spot KeyRegister = new(-9.25f, 4.05f, 90);
         public static readonly Spot TrophyStand = new(-5.4f, 6.3f);
-        public static readonly Spot CraftingBench = new(8.3f, 9.2f);
+        public static readonly Spot CraftingBench = new(8.8f, 9.2f);
 
         // Outdoors, each with room for a piece 3 m wide and 2 m deep.
         public static readonly Spot MiningRig = new(12.4f, 11.2f);

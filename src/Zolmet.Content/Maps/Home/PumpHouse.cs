@@ -63,14 +63,16 @@ internal static class PumpHouse
 
     private static void AddComforts(Entity root)
     {
-        // Against the tunnel door's frame: a nook between them, barely a body wide, caught whoever walked up the side
-        // of the stove toward the door.
-        root.Furniture(HomeModels.Stove, new Spot(-2.15f, 11.9f), 1, 1).Glow(new(0, 0.7f, 1), range: 4);
+        // Against the tunnel door's frame and the back wall: a nook between them, barely a body wide, caught whoever
+        // walked up the side of the stove toward the door or along the wall.
+        root.Furniture(HomeModels.Stove, new Spot(-2.15f, 12.15f), 1, 1).Glow(new(0, 0.7f, 1), range: 4);
         root.Decor(HearthRug, new Spot(-3.5f, 10));
         root.Furniture(HomeModels.Armchair, new Spot(-4.5f, 9.9f, 110), 0.9f, 0.8f);
-        root.Furniture(HomeModels.SideTable, new Spot(-4.2f, 8.9f), 0.5f, 0.5f);
-        root.Furniture(HomeModels.Bookcase, new Spot(-4.7f, 12.35f), 1.2f, 0.45f);
-        root.Furniture(HomeModels.SideTable, new Spot(-7.65f, 12.2f), 0.5f, 0.5f);
+        // The tables stand against the armchair's arm and the bed's side, and the bookcase against the wall, as one piece
+        // each: a gap narrower than a body between them stopped whoever walked round them.
+        root.Furniture(HomeModels.SideTable, new Spot(-4.15f, 9.04f, 110), 0.5f, 0.5f);
+        root.Furniture(HomeModels.Bookcase, new Spot(-4.5f, 12.425f), 1.2f, 0.45f);
+        root.Furniture(HomeModels.SideTable, new Spot(-8.05f, 12.4f), 0.5f, 0.5f);
         root.Decor(HallRug, Spots.MapTable);
         root.Decor(MirrorRug, Spots.Mirror);
         // A body's width clear of the parapets, as a narrower gap behind them only caught a walk along their backs.

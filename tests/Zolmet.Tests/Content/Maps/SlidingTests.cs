@@ -172,6 +172,17 @@ public sealed class SlidingTests
         (SceneIds.Base, 12, 12.5f, [Key.W, Key.A]), // the drum by the house's back corner
         (SceneIds.Base, 17.5f, 12.5f, [Key.W]), // the cable reel by the fence
         (SceneIds.Base, 16, -11, [Key.D]), // between the planks and the pipes
+        (SceneIds.Base, 9, 7.5f, [Key.W, Key.D]), // the crafting bench by the house's east wall
+        (SceneIds.Base, -7.5f, 3.7f, [Key.A]), // the key cutter by the low front wall
+        (SceneIds.Base, -7.5f, 5.55f, [Key.A]), // between the key cutter and the drafting table
+        (SceneIds.Base, -7.5f, 7.6f, [Key.A]), // between the drafting table and the perk desk
+        (SceneIds.Base, -3, 9.4f, [Key.W, Key.A]), // the side table by the armchair
+        (SceneIds.Base, 1.95f, 10.8f, [Key.W, Key.D]), // the storage chest by the tunnel door's frame
+        (SceneIds.Base, 7.1f, 10.8f, [Key.W, Key.D]), // between the workbench and the repair bench
+        (SceneIds.Base, -3.5f, 12.3f, [Key.D]), // the stove along the back wall
+        (SceneIds.Base, -5.8f, 12.3f, [Key.D]), // the bookcase along the back wall
+        (SceneIds.Base, -7, 12.3f, [Key.W, Key.A]), // the table by the bed along the back wall
+        (SceneIds.Base, -7.3f, 11.2f, [Key.W, Key.A]),
     ];
 
     public static TheoryData<string> Kinds => [.. Obstacles.Keys];
