@@ -61,7 +61,6 @@ public partial class Site
     {
         var line = Line(corners);
         var span = length.Mesh.Bounds.Size.X;
-        var wall = new List<HalfObsticle>();
         foreach (var (start, end) in line.Zip(line.Skip(1)))
         {
             var posts = Polyline.Resample([start, end], span);
@@ -69,15 +68,10 @@ public partial class Site
             {
                 var piece = Between(from, to).Put(length, 0, 0);
                 piece.LocalScale = new(Vector2.Distance(from, to) / span, 1, 1);
-                if (
-                    piece.Find("Body") is { Layer: var layer } body
-                    && layer == GameLayers.Obstacle
-                    && Destructibles.AddLowWallCover(piece, body) is { } cover
-                )
-                    wall.Add(cover);
+                if (piece.Find("Body") is { Layer: var layer } body && layer == GameLayers.Obstacle)
+                    Destructibles.AddLowWallCover(piece, body);
             }
         }
-        Destructibles.JoinLowWall(wall);
     }
 
     /// <summary>

@@ -10,19 +10,14 @@ public sealed class HalfObsticle : Component, ITriggerListener
 
     /// <summary>The pieces that a neighbour's bullets pass over.</summary>
     public List<Entity> parts = [];
-
-    /// <summary>Cover whose zone overlaps this one's and whose parts may be among these, as along a wall.</summary>
-    public List<HalfObsticle> neighbours = [];
     public Collider? airWallCollider;
 
-    private readonly HashSet<CharacterMainControl> inside = [];
     private bool dead;
 
     public void OnTriggerEnter(Collider other)
     {
         if (other.Entity.Get<CharacterMainControl>() is not { } character)
             return;
-        inside.Add(character);
         character.AddnearByHalfObsticles(parts);
         if (character.IsMainCharacter)
             outline.IsEnabled = true;
@@ -32,14 +27,7 @@ public sealed class HalfObsticle : Component, ITriggerListener
     {
         if (other.Entity.Get<CharacterMainControl>() is not { } character)
             return;
-        inside.Remove(character);
         character.RemoveNearByHalfObsticles(parts);
-        // A part shared with a neighbour that the character still stands at stays passable.
-        foreach (var neighbour in neighbours)
-        {
-            if (neighbour.inside.Contains(character))
-                character.AddnearByHalfObsticles(neighbour.parts);
-        }
         if (character.IsMainCharacter)
             outline.IsEnabled = false;
     }

@@ -37,14 +37,14 @@ internal static class Destructibles
     /// Makes a length of low wall that is already in place cover that cannot be broken: whoever stands at it shoots
     /// over it, as from behind sandbags, while it still takes the shots of whoever stands back from it. Guns are held
     /// below the top of such a wall, so without this a newcomer firing across it from right behind it hit only stone.
-    /// The zone reaches past the length's ends as well, so that whoever stands near a joint is at both lengths. A shot
-    /// fired at a slant from right behind the wall crosses it a length or so further along; <see cref="JoinLowWall"/>
-    /// lets it pass there too.
+    /// The zone reaches a metre out from the length but a whole length further along the wall each way: a shot fired
+    /// at a slant from right behind the wall crosses it a length or so along from where the shooter stands, and so
+    /// whoever stands at a length is at its neighbours' zones too and shoots over them as well, both ways.
     /// </summary>
-    public static HalfObsticle? AddLowWallCover(Entity length, Entity body)
+    public static void AddLowWallCover(Entity length, Entity body)
     {
         if (body.Get<BoxCollider>() is not { } footprint)
-            return null;
+            return;
         // Stone takes no harm: its health listens to a receiver that no collider carries, so no hit ever reaches it.
         var untouched = length.Child("Untouched");
         var receiver = untouched.Add(new DamageReceiver { useSimpleHealth = true });
@@ -63,34 +63,12 @@ internal static class Destructibles
         zone.Add(
             new BoxCollider
             {
-                Size = footprint.Size + new Vector3(CoverReach * 2, 0, CoverReach * 2),
+                Size = footprint.Size + new Vector3((CoverReach + footprint.Size.X) * 2, 0, CoverReach * 2),
                 Center = footprint.Center,
                 IsTrigger = true,
             }
         );
         zone.Add(new HalfObsticleTrigger { parent = cover });
-        return cover;
-    }
-
-    /// <summary>
-    /// Lets the shots of whoever stands at a length of low wall pass over the lengths on either side of it as well. A
-    /// shot across the wall at a slant, from within a metre of it, meets the stone up to a couple of metres along; with
-    /// the zone alone it passed over the length stood at and hit the next, so that only some slants over the wall
-    /// carried, and never the same way on both sides of a joint.
-    /// </summary>
-    public static void JoinLowWall(IReadOnlyList<HalfObsticle> run)
-    {
-        var own = run.Select(cover => cover.parts.ToArray()).ToArray();
-        for (var i = 0; i < run.Count; i++)
-        {
-            foreach (var j in (ReadOnlySpan<int>)[i - 1, i + 1])
-            {
-                if (j < 0 || j >= run.Count)
-                    continue;
-                run[i].parts.AddRange(own[j].Where(part => !run[i].parts.Contains(part)));
-                run[i].neighbours.Add(run[j]);
-            }
-        }
     }
 
     private static void AddZone(Entity entity, Prop look, HalfObsticle cover)
