@@ -37,7 +37,7 @@ internal static class AppleOrchard
         house.Put(Farmyard.CiderPress, 0, 2.4f);
         house.Put(Furniture.Cask, -4.16f, 3.11f);
         house.Put(Furniture.BottleRack, -4.66f, -0.4f, -90);
-        house.Put(Furniture.Keg, (4.48f, -3.48f), (3.3f, -3.48f));
+        house.Put(Furniture.Keg, (3.7f, -3.5f), (2.52f, -3.5f));
         house.Put(Farmyard.AppleBin, -2.1f, 3.47f);
         house.Box(BoxKind.Cupboard, 2.2f, 3.58f);
         house.Box(BoxKind.Hamper, 4.52f, 2.4f, 90);
@@ -46,7 +46,7 @@ internal static class AppleOrchard
 
     private static void Harvest(Site site)
     {
-        site.Put(Farmyard.AppleBin, (5, -0.3f), (-13, 16), (-11.4f, 17.6f), (9, 22), (-4.5f, -5), (19, 11));
+        site.Put(Farmyard.AppleBin, (5, 0.47f), (-13, 16), (-11.4f, 17.6f), (9, 22), (-4.5f, -5), (19, 11));
         site.Put(Farmyard.Ladder, (-15, 17), (11, 21), (-17, -8));
         site.Put(Farmyard.Beehive, (17, -10), (18.6f, -11), (20.2f, -10.2f), (21.8f, -11.2f));
         site.Scatter(19, -11, 6, 40, Plants.Flowers);
@@ -64,7 +64,7 @@ internal static class AppleOrchard
     {
         site.Blot(Surface.Dirt, 0, 0, 3);
         site.Put(Roadside.Stall, 0, -0.5f);
-        site.Put(Farmyard.AppleBin, 2.2f, -0.6f, 15);
+        site.Put(Farmyard.AppleBin, 1.84f, -0.6f);
         site.Put(Plants.Pumpkin, (-1.8f, -1.4f), (-2.4f, -0.8f));
         site.Box(BoxKind.Hamper, -2.6f, 0.8f, -20);
     }

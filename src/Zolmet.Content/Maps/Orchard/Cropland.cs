@@ -64,8 +64,8 @@ internal static class Cropland
         site.Pack(0.7f, site.Spawn(4, 2, 5, (1, 1), Enemies.Scavenger));
 
         var shed = site.At(6, 14).Building(Architecture.Shed, 6, 5, south: [Opening.Door(1)]);
-        shed.Put(Furniture.Shelves, -1.7f, 2);
-        shed.Put(Cargo.Sacks, -2, -1.4f);
+        shed.Put(Furniture.Shelves, -1.95f, 2.11f);
+        shed.Put(Cargo.Sacks, -2.29f, -1.91f);
         shed.Box(BoxKind.Toolbox, 1.6f, 2.07f);
     }
 

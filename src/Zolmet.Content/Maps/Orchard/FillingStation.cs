@@ -39,7 +39,7 @@ internal static class FillingStation
         site.Put(Vehicles.Tanker, 11, -3.5f, 105);
         site.Put(Roadside.PriceSign, -15, -6.5f, -20);
         site.Put(Roadside.VendingMachine, -3.5f, 4.99f); // back to the shop's wall
-        site.Put(Furniture.Bench, -11.5f, 4.7f);
+        site.Put(Furniture.Bench, -11.5f, 5.07f);
         // A body's width off the garage's front wall, which they stood a hand's breadth too near.
         site.Put(Cargo.Tyres, (12.4f, 4.1f), (13.4f, 4.1f), (15, 2));
         site.Put(Roadside.TrafficCone, (5, -6), (6.4f, -7.2f), (3, 4.5f));

@@ -34,13 +34,13 @@ internal static class PondSide
             5,
             east: [Opening.Door(-0.5f)]
         );
-        hut.Put(Furniture.Bed, -2.6f, 1.2f);
-        hut.Put(Furniture.Stove, 2.4f, 1.9f);
+        hut.Put(Furniture.Bed, -2.76f, 1.28f);
+        hut.Put(Furniture.Stove, 2.88f, 2.01f);
         hut.Put(Furniture.Rug, 0, -0.6f);
         hut.Box(BoxKind.Cupboard, 0, 2.08f);
         site.Path(Surface.Dirt, 1.6f, (4, -0.5f), (9, -1), (14, 0));
         site.Put(Lamps.Post, 4.8f, 1.6f);
-        site.Put(Furniture.Keg, 2, -3.3f);
+        site.Put(Furniture.Keg, 2, -3.02f);
         site.Box(BoxKind.Toolbox, -1, -3.65f, chance: 0.6f);
     }
 

@@ -18,8 +18,8 @@ internal static class Wildwood
         site.Path(Surface.Gravel, 2, (0, -5), (2, -9), (9, -10));
         site.Place("Chapel", 0, 0);
         site.Wall(Architecture.Stonework with { Height = 3.2f, Light = null }, (-4.5f, 9), (4.5f, 9));
-        site.Fence(Ruins.BrokenWall, (-4.5f, 8.8f), (-4.5f, -5), (-1.6f, -5));
-        site.Fence(Ruins.BrokenWall, (4.5f, 8.8f), (4.5f, 3.5f));
+        site.Fence(Ruins.BrokenWall, (-4.5f, 8.88f), (-4.5f, -5), (-1.6f, -5));
+        site.Fence(Ruins.BrokenWall, (4.5f, 8.88f), (4.5f, 3.5f));
         site.Fence(Fences.DryStone, (4.5f, 0.5f), (4.5f, -5), (1.8f, -5));
         site.Put(Ruins.Column, (-2.8f, 6.6f), (2.8f, 6.6f), (-2.8f, -3));
         site.Put(Furniture.Bench, -2.2f, 3.4f, 180);
@@ -93,7 +93,7 @@ internal static class Wildwood
         site.Blot(Surface.Sand, -5, -1, 3, opacity: 0.7f);
         site.Place("Sawmill", 0, -2);
         site.Put(Plants.Log, 4.6f, 3, 80);
-        site.Put(Plants.Log, 5.4f, 2.6f, 84);
+        site.Put(Plants.Log, 5.2f, 3, 80);
         site.Put(Cargo.Planks, -8, -5, 10);
         site.Put(Lamps.Post, -2.6f, 0);
         site.Cover(Farmyard.Woodpile, -3, -6.5f, -10);
@@ -119,7 +119,7 @@ internal static class Wildwood
         ruin.Blot(Surface.Ash, 0, 0, 5);
         ruin.Floor(Flooring.Bricks, 0, 0, 7, 5.5f);
         ruin.Fence(Ruins.BrokenBrickWall, (-1, -2.8f), (-3.5f, -2.8f), (-3.5f, 2.8f), (3.5f, 2.8f), (3.5f, 0.4f));
-        ruin.Put(Furniture.Stove, -2.4f, 2);
+        ruin.Put(Furniture.Stove, -2.81f, 2.24f);
         ruin.Box(BoxKind.Cupboard, 1.4f, 1.55f);
         ruin.Hazard(Hazard.Embers, -1.8f, -0.8f, 1);
         ruin.Strew(0, 0, 5.5f, 20, Ruins.Bricks, Ruins.Bricks, Ruins.Boards, Ruins.Scorch);

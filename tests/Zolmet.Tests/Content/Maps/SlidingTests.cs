@@ -165,6 +165,23 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, -90.5f, -22.5f, [Key.D]), // between the lorry at the map's west edge and the roadblocks
         (SceneIds.OrchardRoad, -90.5f, -19, [Key.S, Key.A]), // past the lorry's nose along the edge
         (SceneIds.OrchardRoad, -90.5f, -19, [Key.S, Key.D]),
+        (SceneIds.OrchardRoad, -18.5f, 33.5f, [Key.W]), // the shelves and the sacks in the field shed's corners
+        (SceneIds.OrchardRoad, -18.5f, 33.5f, [Key.S, Key.A]),
+        (SceneIds.OrchardRoad, -16.5f, 35.5f, [Key.W]),
+        (SceneIds.OrchardRoad, -72, -43, [Key.W]), // the pond hut's bed and stove in its back corners
+        (SceneIds.OrchardRoad, -70.5f, -41, [Key.W]),
+        (SceneIds.OrchardRoad, -70.5f, -41, [Key.D]),
+        (SceneIds.OrchardRoad, -67.5f, -42, [Key.D]),
+        (SceneIds.OrchardRoad, -68.5f, -46.5f, [Key.W, Key.D]), // the keg outside the pond hut's back wall
+        (SceneIds.OrchardRoad, -72.5f, -26, [Key.W]), // the stove in the burnt cottage's corner
+        (SceneIds.OrchardRoad, -70.5f, -25.5f, [Key.W]),
+        (SceneIds.OrchardRoad, 24, -51, [Key.W, Key.D]), // the apple bin outside the cider house's front wall
+        (SceneIds.OrchardRoad, 26, -48, [Key.S, Key.D]), // the kegs along its front wall, short of its side wall
+        (SceneIds.OrchardRoad, 26.5f, -48, [Key.S, Key.D]),
+        (SceneIds.OrchardRoad, 4.5f, -19, [Key.W, Key.D]), // the apple bin at the end of the fruit stall
+        (SceneIds.OrchardRoad, 7, 5.5f, [Key.W, Key.D]), // the bench outside the shop's front wall
+        (SceneIds.OrchardRoad, -80, 37.5f, [Key.S, Key.D]), // where the chapel's broken wall meets its end wall
+        (SceneIds.OrchardRoad, -17, -29.5f, [Key.S, Key.A]), // the two logs by the sawmill
         (SceneIds.Base, -10, -8, [Key.W]), // the wheelbarrow by the pond's bank
         (SceneIds.Base, -10, -14, [Key.S, Key.D]), // the rowboat drawn up on the bank
         (SceneIds.Base, -19, 1, [Key.W]), // between the two beehives
