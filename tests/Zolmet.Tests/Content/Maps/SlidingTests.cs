@@ -182,6 +182,8 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, 7, 5.5f, [Key.W, Key.D]), // the bench outside the shop's front wall
         (SceneIds.OrchardRoad, -80, 37.5f, [Key.S, Key.D]), // where the chapel's broken wall meets its end wall
         (SceneIds.OrchardRoad, -17, -29.5f, [Key.S, Key.A]), // the two logs by the sawmill
+        (SceneIds.OrchardRoad, -3.5f, -71.5f, [Key.A]), // between the shafts of the cart at the crossroads
+        (SceneIds.OrchardRoad, -3, -72, [Key.W, Key.A]),
         (SceneIds.Base, -10, -8, [Key.W]), // the wheelbarrow by the pond's bank
         (SceneIds.Base, -10, -14, [Key.S, Key.D]), // the rowboat drawn up on the bank
         (SceneIds.Base, -19, 1, [Key.W]), // between the two beehives
