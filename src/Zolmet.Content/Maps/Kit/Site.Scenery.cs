@@ -64,12 +64,28 @@ public partial class Site
         foreach (var (start, end) in line.Zip(line.Skip(1)))
         {
             var posts = Polyline.Resample([start, end], span);
+            var run = new List<(Entity Piece, Entity Body)>();
             foreach (var (from, to) in posts.Zip(posts.Skip(1)))
             {
                 var piece = Between(from, to).Put(length, 0, 0);
                 piece.LocalScale = new(Vector2.Distance(from, to) / span, 1, 1);
                 if (piece.Find("Body") is { Layer: var layer } body && layer == GameLayers.Obstacle)
-                    Destructibles.AddLowWallCover(piece, body);
+                    run.Add((piece, body));
+            }
+            // Each length's cover reaches on along the straight run to its neighbours, never past the run's ends or
+            // round its corners.
+            for (var i = 0; i < run.Count; i++)
+            {
+                var (piece, body) = run[i];
+                var ahead = i + 1 < run.Count ? run[i + 1].Piece.Position - piece.Position : Vector3.Zero;
+                var behind = i > 0 ? run[i - 1].Piece.Position - piece.Position : Vector3.Zero;
+                var right = piece.Right;
+                Destructibles.AddLowWallCover(
+                    piece,
+                    body,
+                    alongRight: Vector3.Dot(ahead, right) > 0 || Vector3.Dot(behind, right) > 0,
+                    alongLeft: Vector3.Dot(ahead, right) < 0 || Vector3.Dot(behind, right) < 0
+                );
             }
         }
     }

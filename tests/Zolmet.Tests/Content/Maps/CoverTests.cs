@@ -33,6 +33,29 @@ public sealed class CoverTests
     }
 
     /// <summary>
+    /// Whoever stands right behind a low stone wall shoots over the lengths beside the one they stand at, along the
+    /// straight run both ways, but not over a length round the corner from a few steps off, nor from past the wall's
+    /// end.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -0.8f, 5)] // behind the middle of the first stretch
+    [InlineData(0, -2, 0)] // two steps back from it
+    [InlineData(6.5f, 1.5f, 6)] // inside the corner: both stretches
+    [InlineData(9.5f, -2, 0)] // outside the corner, two steps off
+    [InlineData(10.5f, -1, 0)] // past the first stretch's end
+    [InlineData(9.5f, 3, 4)] // behind the side stretch
+    public void Standing_at_a_low_wall_lets_shots_over_the_lengths_along_its_straight_run(float x, float z, int lengths)
+    {
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(40, Surface.Meadow, site => site.Fence(Fences.DryStone, (-8, 0), (8, 0), (8, 8)))
+        );
+        game.Place(new Vector3(x, 0, z));
+        game.Step(5);
+
+        Assert.Equal(lengths, game.Character.GetNearByHalfObsticles().Length);
+    }
+
+    /// <summary>
     /// A low stone wall, as round a farmyard, stands higher than a gun is held. A person who stands right behind it
     /// and clicks at a scavenger standing beyond it, at their own pace and putting the pointer back on it each time,
     /// shoots over it and sees the crosshair lock, across it or along it at a slant over the next length; from a few

@@ -37,11 +37,12 @@ internal static class Destructibles
     /// Makes a length of low wall that is already in place cover that cannot be broken: whoever stands at it shoots
     /// over it, as from behind sandbags, while it still takes the shots of whoever stands back from it. Guns are held
     /// below the top of such a wall, so without this a newcomer firing across it from right behind it hit only stone.
-    /// The zone reaches a metre out from the length but a whole length further along the wall each way: a shot fired
-    /// at a slant from right behind the wall crosses it a length or so along from where the shooter stands, and so
-    /// whoever stands at a length is at its neighbours' zones too and shoots over them as well, both ways.
+    /// The zone reaches a metre out from the length and past its ends, and a whole length further along the wall on
+    /// each side where the wall runs straight on: a shot fired at a slant from right behind the wall crosses it a length
+    /// or so along from where the shooter stands, and so whoever stands at a length is in its neighbours' zones too and
+    /// shoots over them as well, both ways.
     /// </summary>
-    public static void AddLowWallCover(Entity length, Entity body)
+    public static void AddLowWallCover(Entity length, Entity body, bool alongRight, bool alongLeft)
     {
         if (body.Get<BoxCollider>() is not { } footprint)
             return;
@@ -59,12 +60,14 @@ internal static class Destructibles
                 parts = [body],
             }
         );
+        var (right, left) = (alongRight ? 1 : 0, alongLeft ? 1 : 0);
         var zone = length.Child("Zone");
         zone.Add(
             new BoxCollider
             {
-                Size = footprint.Size + new Vector3((CoverReach + footprint.Size.X) * 2, 0, CoverReach * 2),
-                Center = footprint.Center,
+                Size =
+                    footprint.Size + new Vector3(CoverReach * 2 + (right + left) * footprint.Size.X, 0, CoverReach * 2),
+                Center = footprint.Center + Vector3.UnitX * ((right - left) * footprint.Size.X / 2),
                 IsTrigger = true,
             }
         );
