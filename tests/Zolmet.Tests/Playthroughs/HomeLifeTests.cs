@@ -226,9 +226,7 @@ public sealed class HomeLifeTests
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
         var station = game.Player.Station(nameKey);
-        var model = station
-            .Entity.Parent!.GetAllInChildren<MeshRenderer>()
-            .MaxBy(part => part.Mesh!.Bounds.Size.LengthSquared())!;
+        var model = LooksOf(station);
         var eye = Camera.Main!.Entity;
         List<string> lost = [];
         foreach (var side in (ReadOnlySpan<Vector3>)[-eye.Forward, eye.Forward, eye.Right, -eye.Right])
@@ -241,9 +239,7 @@ public sealed class HomeLifeTests
             var offers = game.Player.WalkUpAndLookAbout(station, model, from, pointsBehind, fps);
             // A neighbour whose middle is nearer may answer instead, as long as the offer holds while the player looks about.
             if (offers.Distinct().Count() > 1 || offers[0] is null)
-                lost.Add(
-                    $"From {from}, pointing behind {pointsBehind}: {string.Join(", ", offers.Select(offer => offer?.Entity.Parent?.Name ?? "nothing"))}"
-                );
+                lost.Add($"From {from}, pointing behind {pointsBehind}: {Named(offers)}");
         }
         Assert.True(lost.Count == 0, string.Join("\n", lost));
     }
@@ -270,9 +266,7 @@ public sealed class HomeLifeTests
     {
         using var game = HeadlessGame.InLevel(SceneIds.Base);
         var station = game.Player.Station(nameKey);
-        var model = station
-            .Entity.Parent!.GetAllInChildren<MeshRenderer>()
-            .MaxBy(part => part.Mesh!.Bounds.Size.LengthSquared())!;
+        var model = LooksOf(station);
         List<string> lost = [];
         foreach (var fps in (ReadOnlySpan<float>)[60, 10])
         foreach (var along in (ReadOnlySpan<float>)[-1, 0, 1])
@@ -281,9 +275,7 @@ public sealed class HomeLifeTests
             var from = new Vector3(x + along * alongX, 0, z + along * alongZ);
             var offers = game.Player.WalkUpAndLookAbout(station, model, from, pointsBehind, fps);
             if (offers.Any(offer => offer != station))
-                lost.Add(
-                    $"From {from} at {fps} frames a second, pointing behind {pointsBehind}: {string.Join(", ", offers.Select(offer => offer?.Entity.Parent?.Name ?? "nothing"))}"
-                );
+                lost.Add($"From {from} at {fps} frames a second, pointing behind {pointsBehind}: {Named(offers)}");
         }
         Assert.True(lost.Count == 0, string.Join("\n", lost));
     }
@@ -357,9 +349,7 @@ public sealed class HomeLifeTests
         var walks = 0;
         foreach (var station in stations.Where(station => within(station.Entity.Position)))
         {
-            var model = station
-                .Entity.Parent!.GetAllInChildren<MeshRenderer>()
-                .MaxBy(part => part.Mesh!.Bounds.Size.LengthSquared())!;
+            var model = LooksOf(station);
             var body = Body(station)!.Shape;
             foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
             foreach (var shift in (ReadOnlySpan<float>)[-0.4f, 0, 0.4f])
@@ -396,9 +386,7 @@ public sealed class HomeLifeTests
                         && offer != station
                     )
                     .Select(step => $"{step.Offer!.Entity.Parent!.Name} at {step.Where}")
-                    .Concat(
-                        offers.Where(offer => offer != station).Select(offer => offer?.Entity.Parent!.Name ?? "nothing")
-                    )
+                    .Concat(offers.Where(offer => offer != station).Select(NameOf))
                     .Distinct()
                     .ToList();
                 if (neighbours.Count > 0)
@@ -414,6 +402,14 @@ public sealed class HomeLifeTests
     private static readonly Bounds House = new(new(-10, -1, 3), new(10, 3, 13));
 
     private const float Margin = 0.25f;
+
+    /// <summary>The largest of a station's pieces, which is what the player sees of it.</summary>
+    private static MeshRenderer LooksOf(InteractableBase station) =>
+        station.Entity.Parent!.GetAllInChildren<MeshRenderer>().MaxBy(part => part.Mesh!.Bounds.Size.LengthSquared())!;
+
+    private static string NameOf(InteractableBase? offer) => offer?.Entity.Parent?.Name ?? "nothing";
+
+    private static string Named(IEnumerable<InteractableBase?> offers) => string.Join(", ", offers.Select(NameOf));
 
     private static BoxCollider? Body(InteractableBase station) =>
         station.Entity.Parent?.Find("Body")?.Get<BoxCollider>();
