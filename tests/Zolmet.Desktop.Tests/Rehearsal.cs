@@ -18,9 +18,19 @@ internal sealed record Rehearsal(Landmark Continue, Landmark Destination, Landma
         var start = Memorise(player.Find<ContinueButton>());
         player.ContinueGame();
 
+        // The window's player taps F all the way, so on a slow machine anything else offered on the way opens first.
+        var table = player.Station("Burrow_MapTable");
         game.Input.Hold(Key.S, Key.A);
         game.StepUntil(
-            () => game.Character.interactAction.InteractTarget == player.Station("Burrow_MapTable"),
+            () =>
+                game.Character.interactAction.InteractTarget switch
+                {
+                    null => false,
+                    var offered when offered == table => true,
+                    var offered => throw new InvalidOperationException(
+                        $"{offered.Entity.Name} is offered on the way to the map table."
+                    ),
+                },
             description: "the map table, down and to the left from where the player arrives"
         );
         game.Input.Release(Key.S, Key.A);

@@ -67,7 +67,7 @@ internal static class HomeStations
         };
         chest
             .Child("Storage")
-            .Add(new PlayerStorage { inventory = cells, interactable = chest.Station(lid, Name, 1.4f) });
+            .Add(new PlayerStorage { inventory = cells, interactable = chest.Station(lid, Name, 1.4f, reach: 1) });
     }
 
     private static void AddDock(Entity pallet, ViewsProxy open)
