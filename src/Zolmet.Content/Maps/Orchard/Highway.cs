@@ -125,7 +125,9 @@ internal static class Highway
         site.Spawn(-2.5f, 4.5f, 1.5f, (1, 1), Enemies.Scavenger);
         site.Spawn(3, -8.5f, 1, (1, 1), Enemies.PostedScavenger).spawnChance = 0.5f;
 
-        var hut = site.At(-3.5f, 8)
+        // The hut stands a body's width and more clear of the drum by its corner: nearer, the gap between them caught
+        // whoever walked along the hut's front or its side.
+        var hut = site.At(-3.5f, 8.5f)
             .Building(Architecture.Brickwork with { Height = 2.3f }, 5, 4.5f, south: [Opening.Door(0.8f)]);
         hut.Box(BoxKind.Locker, -1.85f, 1.82f);
         hut.Put(Furniture.Chair, -1.5f, -0.6f, 40);

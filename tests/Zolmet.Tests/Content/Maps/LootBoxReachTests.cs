@@ -91,7 +91,7 @@ public sealed class LootBoxReachTests
     /// </summary>
     private static readonly (float X, float Z, Vector3[] Walls)[] FlushBoxes =
     [
-        (63.6f, 9.6f, [Vector3.Forward, Vector3.Left]), // the checkpoint hut's locker, in its corner
+        (63.4f, 10.1f, [Vector3.Forward, Vector3.Left]), // the checkpoint hut's locker, in its corner
         (11.6f, 15.9f, [Vector3.Forward]), // the filling station shop's fridge and medicine chest
         (13.8f, 15.9f, [Vector3.Forward]),
         (32.2f, 15.9f, [Vector3.Forward]), // the garage's toolbox and locker

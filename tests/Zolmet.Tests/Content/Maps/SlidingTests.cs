@@ -141,8 +141,8 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, 5, -33, [Key.S, Key.D]), // two apple bins among the fruit trees
         (SceneIds.OrchardRoad, -33.5f, -29.5f, [Key.D]), // the sawmill's workbench along its back wall
         (SceneIds.OrchardRoad, -32, -28, [Key.A]), // the planks against its west wall
-        (SceneIds.OrchardRoad, 64, 8, [Key.W]), // the locker in the corner of the checkpoint's hut
-        (SceneIds.OrchardRoad, 64.5f, 9, [Key.W, Key.D]), // the cartons in its other corner
+        (SceneIds.OrchardRoad, 63.8f, 8.5f, [Key.W]), // the locker in the corner of the checkpoint's hut
+        (SceneIds.OrchardRoad, 64.3f, 9.5f, [Key.W, Key.D]), // the cartons in its other corner
         (SceneIds.OrchardRoad, 10, 15, [Key.W, Key.D]), // the fridge and the medicine chest in the shop's back room
         (SceneIds.OrchardRoad, 10.5f, 15, [Key.D]),
         (SceneIds.OrchardRoad, 4, 63, [Key.W]), // the farmhouse's safe, gun case, fridge and cupboard
@@ -184,6 +184,8 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, -17, -29.5f, [Key.S, Key.A]), // the two logs by the sawmill
         (SceneIds.OrchardRoad, -3.5f, -71.5f, [Key.A]), // between the shafts of the cart at the crossroads
         (SceneIds.OrchardRoad, -3, -72, [Key.W, Key.A]),
+        (SceneIds.OrchardRoad, 68.5f, 6, [Key.W, Key.D]), // the drum by the corner of the checkpoint's hut, from its front
+        (SceneIds.OrchardRoad, 70, 8, [Key.A]), // and from its side
         (SceneIds.Base, -10, -8, [Key.W]), // the wheelbarrow by the pond's bank
         (SceneIds.Base, -10, -14, [Key.S, Key.D]), // the rowboat drawn up on the bank
         (SceneIds.Base, -19, 1, [Key.W]), // between the two beehives
