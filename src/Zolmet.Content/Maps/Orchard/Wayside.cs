@@ -100,7 +100,8 @@ internal static class Wayside
         site.Put(Roadside.Signpost, 2.6f, 2.4f, 35);
         site.Put(Roadside.Mailbox, -2.8f, 2.6f, -15);
         site.Cover(Vehicles.Cart, 4.2f, -3.4f, 70);
-        site.Put(Farmyard.AppleBin, 6.2f, -1.6f, 20);
+        // A body's width and more clear of the cart's shafts, where a narrower gap caught whoever walked between them.
+        site.Put(Farmyard.AppleBin, 6.8f, -0.9f, 20);
         site.Fence(Fences.DryStone, (-7, -2), (-4.5f, -5.5f), (-1.5f, -7));
         site.Put(Furniture.Bench, -3.6f, 4.6f, 160);
         site.Put(Plants.Stump, -5.2f, 5.4f);

@@ -72,9 +72,11 @@ public static class Vehicles
         m.Box(0.08f, 0.35f, 2, WoodLight).On(0.62f, 0.6f).Mirror();
         m.Blob(0.62f, Straw, seed: 2).Scale(0.95f, 0.6f, 1.5f).At(0, 0.82f, 0);
         m.Cylinder(0.48f, 0.1f, WoodDark).AlongX().On(0.75f, 0, -0.2f).Mirror();
-        m.Beam(new(0.4f, 0.5f, 0.9f), new(0.35f, 0.05f, 1.6f), 0.08f, WoodDark).Mirror();
+        // The shafts run straight on from the sides of the bed: set in from them, they left a ledge of the bed's front
+        // beside each one that caught a walk along the cart.
+        m.Beam(new(0.62f, 0.5f, 0.9f), new(0.62f, 0.05f, 1.6f), 0.08f, WoodDark).Mirror();
         // A bar across the ends of the shafts, so that nobody walks in between them and sticks there.
-        m.Box(0.78f, 0.06f, 0.08f, WoodDark).On(0, 0.03f, 1.57f);
+        m.Box(1.32f, 0.06f, 0.08f, WoodDark).On(0, 0.03f, 1.57f);
     });
 
     public static readonly Prop Rowboat = Prop.OutlinedObstacle(m =>

@@ -184,6 +184,9 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, -17, -29.5f, [Key.S, Key.A]), // the two logs by the sawmill
         (SceneIds.OrchardRoad, -3.5f, -71.5f, [Key.A]), // between the shafts of the cart at the crossroads
         (SceneIds.OrchardRoad, -3, -72, [Key.W, Key.A]),
+        (SceneIds.OrchardRoad, -4, -73.5f, [Key.W]), // beside a cart's shaft, at the crossroads, the hayfield and the barn
+        (SceneIds.OrchardRoad, 63.5f, 69.5f, [Key.W]),
+        (SceneIds.OrchardRoad, 39.5f, 65.5f, [Key.W, Key.A]),
         (SceneIds.OrchardRoad, 68.5f, 6, [Key.W, Key.D]), // the drum by the corner of the checkpoint's hut, from its front
         (SceneIds.OrchardRoad, 70, 8, [Key.A]), // and from its side
         (SceneIds.Base, -10, -8, [Key.W]), // the wheelbarrow by the pond's bank
