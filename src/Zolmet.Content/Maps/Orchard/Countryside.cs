@@ -73,6 +73,10 @@ internal static class Countryside
         site.ScatterEverywhere(260, Rocks.Boulder, Rocks.Boulder, Plants.Stump, Plants.Thicket, Plants.Thicket);
         site.ScatterEverywhere(3400, [.. Plants.Undergrowth, Plants.Bush, Rocks.Rock, Rocks.Rock, Rocks.Pebbles]);
         site.ScatterEverywhere(1300, Plants.Flowers);
+        // Where the creek runs out under the north edge, its bank and the edge met with a notch between them narrower
+        // than a body, and a walk along either caught in it: an unseen block joins the two. It comes last and draws
+        // nothing from the dice, so that what grows wild and who keeps each place stay as they were.
+        site.Block(GameLayers.Barrier, -27.7f, 88.7f, 0.8f, 0.8f);
     }
 
     private static void Tread(Site site)

@@ -189,6 +189,7 @@ public sealed class SlidingTests
         (SceneIds.OrchardRoad, 39.5f, 65.5f, [Key.W, Key.A]),
         (SceneIds.OrchardRoad, 68.5f, 6, [Key.W, Key.D]), // the drum by the corner of the checkpoint's hut, from its front
         (SceneIds.OrchardRoad, 70, 8, [Key.A]), // and from its side
+        (SceneIds.OrchardRoad, -29, 87.5f, [Key.D]), // where the creek's bank meets the map's north edge
         (SceneIds.Base, -10, -8, [Key.W]), // the wheelbarrow by the pond's bank
         (SceneIds.Base, -10, -14, [Key.S, Key.D]), // the rowboat drawn up on the bank
         (SceneIds.Base, -19, 1, [Key.W]), // between the two beehives
