@@ -11,7 +11,7 @@ public static partial class Burrow
         public static readonly Spot Start = new(0, 10.2f);
         public static readonly Spot BunkerDoor = new(0, 12.3f);
         public static readonly Spot StarterKit = new(1.4f, 9.6f);
-        public static readonly Spot Storage = new(2.6f, 12.15f);
+        public static readonly Spot Storage = new(2.6f, 12.4f);
         public static readonly Spot Workbench = new(5.8f, 12.2f);
         public static readonly Spot RepairBench = new(8.7f, 12.2f);
         public static readonly Spot Dock = new(5.2f, 9);

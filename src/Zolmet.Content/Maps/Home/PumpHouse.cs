@@ -64,8 +64,9 @@ internal static class PumpHouse
     private static void AddComforts(Entity root)
     {
         // Against the tunnel door's frame and the back wall: a nook between them, barely a body wide, caught whoever
-        // walked up the side of the stove toward the door or along the wall.
-        root.Furniture(HomeModels.Stove, new Spot(-2.15f, 12.15f), 1, 1).Glow(new(0, 0.7f, 1), range: 4);
+        // walked up the side of the stove toward the door or along the wall. Its front is flush with the frame's, as is
+        // the storage chest's on the frame's other side: standing proud of it, either stopped a walk along the frame.
+        root.Furniture(HomeModels.Stove, new Spot(-2.15f, 12.4f), 1, 1).Glow(new(0, 0.7f, 1), range: 4);
         root.Decor(HearthRug, new Spot(-3.5f, 10));
         root.Furniture(HomeModels.Armchair, new Spot(-4.5f, 9.9f, 110), 0.9f, 0.8f);
         // The tables stand against the armchair's arm and the bed's side, and the bookcase against the wall, as one piece

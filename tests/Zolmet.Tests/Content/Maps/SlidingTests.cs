@@ -103,6 +103,8 @@ public sealed class SlidingTests
             (-4.6f, -0.3f, [Key.D]), // along each stall's counter from its keeper, past the till at its end
             (7.2f, -0.3f, [Key.D]),
             (15.6f, 2.6f, [Key.D]),
+            (0.5f, 11, [Key.W, Key.D]), // along the tunnel door's frame, past the storage chest and the stove beside it
+            (-0.5f, 11, [Key.W]),
         ],
     };
 
