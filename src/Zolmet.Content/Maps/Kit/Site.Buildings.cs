@@ -23,7 +23,7 @@ public partial class Site
 
     /// <summary>A wall that stands by itself. Its openings are measured from its middle towards <paramref name="to"/>.</summary>
     public void Wall(Architecture style, (float X, float Z) from, (float X, float Z) to, params Opening[] openings) =>
-        RaiseWall(style, from, to, openings, style.HasWindows, cutaway: null);
+        _ = RaiseWall(style, from, to, openings, style.HasWindows, cutaway: null);
 
     /// <summary>A door by itself, for a doorway along x that something else provides.</summary>
     public Door Door(float x, float z, float yaw = 0, int? keyItemId = null) =>
@@ -54,7 +54,8 @@ public partial class Site
     }
 
     /// <param name="cutaway">Takes the upper course, which otherwise fades by itself.</param>
-    private protected void RaiseWall(
+    /// <returns>The upper course, in the wall's frame: x along it from <paramref name="from"/>, z across it.</returns>
+    private protected (Entity Course, Bounds Bounds) RaiseWall(
         Architecture style,
         (float X, float Z) from,
         (float X, float Z) to,
@@ -69,10 +70,11 @@ public partial class Site
         var wall = line.Child("Wall");
         wall.AddScenery(Layout.Once(model.Lower));
         var upper = Layout.Once(model.Upper);
-        if (cutaway is null)
-            wall.AddFade(OcclusionFadeTypes.Fade, upper.Bounds).AddScenery(upper);
-        else
-            wall.AddScenery(upper).Entity.SetParent(cutaway);
+        var course = cutaway is null
+            ? wall.AddFade(OcclusionFadeTypes.Fade, upper.Bounds).AddScenery(upper).Entity
+            : wall.AddScenery(upper).Entity;
+        if (cutaway is not null)
+            course.SetParent(cutaway);
 
         foreach (var (middle, length) in model.Stretches)
             line.Block(GameLayers.Wall, middle, 0, length, WallModel.Thickness, style.Height);
@@ -82,5 +84,6 @@ public partial class Site
             if (opening.HasDoor)
                 line.Door(opening.At, 0, keyItemId: opening.Key);
         }
+        return (course, upper.Bounds);
     }
 }

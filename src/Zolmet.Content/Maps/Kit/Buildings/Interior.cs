@@ -63,15 +63,28 @@ public sealed class Interior : Site
         }
     }
 
-    private void OuterWall((float, float) from, (float, float) to, Opening[] openings, Vector3 outwards) =>
-        RaiseWall(
-            style,
-            from,
-            to,
-            openings,
-            style.HasWindows,
-            Vector3.Dot(outwards, TowardsCamera) > 0 ? cutaway : null
-        );
+    private void OuterWall((float, float) from, (float, float) to, Opening[] openings, Vector3 outwards)
+    {
+        var isNear = Vector3.Dot(outwards, TowardsCamera) > 0;
+        var (course, bounds) = RaiseWall(style, from, to, openings, style.HasWindows, isNear ? cutaway : null);
+        if (isNear)
+            GiveWayInCorners(course, bounds, outwards);
+    }
+
+    /// <summary>
+    /// The room's volume stops short of the walls and the roof's lie above them, so a near wall's upper course stayed
+    /// whole over whoever stood in a corner behind it or just past its end. It gets a volume of its own, of its inner
+    /// half, which only the probe about the character touches: that probe reaches a little behind the figure, and the
+    /// aim lands on the wall's face or within it, so that someone outside in front would otherwise open the building.
+    /// </summary>
+    private static void GiveWayInCorners(Entity course, Bounds bounds, Vector3 outwards)
+    {
+        var volume =
+            course.ToLocalDirection(outwards).Z > 0
+                ? new Bounds(bounds.Min, bounds.Max with { Z = 0 })
+                : new Bounds(bounds.Min with { Z = 0 }, bounds.Max);
+        course.AddFadeVolume(volume).Get<OcclusionFadeTrigger>()!.characterOnly = true;
+    }
 
     // The roof keeps its shadow when it vanishes, so rooms need light by day as well.
     private void Illuminate(Color light)

@@ -1,0 +1,148 @@
+namespace Zolmet.Tests.Content.Maps;
+
+/// <summary>
+/// A building's near walls vanish with its roof, and its far walls fade by themselves; yet in a corner inside, or just
+/// past one outside, the upper course of a near wall stood between the camera and the character and stayed whole.
+/// </summary>
+public sealed class WallFadeTests
+{
+    private static readonly Vector3 Middle = new(0, 0, 9);
+
+    private const float Width = 10;
+    private const float Depth = 7;
+
+    /// <summary>Where a walk by the keys ends, in shares of the building's half width and depth, and where it starts.</summary>
+    public static TheoryData<string, string, float, float, float, float> Corners()
+    {
+        var data = new TheoryData<string, string, float, float, float, float>();
+        foreach (
+            var style in (string[])
+                [nameof(Architecture.Brickwork), nameof(Architecture.Barn), nameof(Architecture.Vault)]
+        )
+        {
+            // Inside, walked to from the middle of the floor: where the far west wall meets the near south one, the
+            // near corner, and where the near east wall meets the far north one.
+            data.Add(style, "inside by the west and south walls", -4.4f, -2.9f, 0, 0);
+            data.Add(style, "inside the near corner", 4.4f, -2.9f, 0, 0);
+            data.Add(style, "inside by the east and north walls", 4.4f, 2.9f, 0, 0);
+            // Outside, walked to along the far walls: past the end of the east wall, and past the end of the south one.
+            data.Add(style, "outside, north of the east wall's end", 4.9f, 4.05f, 1, 4.2f);
+            data.Add(style, "outside, west of the south wall's end", -5.6f, -2.6f, -5.7f, 1);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void A_near_wall_gives_way_for_a_character_walked_into_a_corner_behind_it(
+        string style,
+        string corner,
+        float x,
+        float z,
+        float fromX,
+        float fromZ
+    )
+    {
+        var architecture = (Architecture)typeof(Architecture).GetField(style)!.GetValue(null)!;
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(
+                60,
+                Surface.Meadow,
+                site => site.At(Middle.X, Middle.Z).Building(architecture, Width, Depth, south: [Opening.Gap(0, 2)])
+            )
+        );
+        game.Host.ScreenSize = new(1280, 720);
+        var parts = Component
+            .FindEvery<MeshRenderer>()
+            .Where(renderer => renderer.Mesh?.Name is "Upper wall" or "Wall" or "Roof")
+            .ToList();
+
+        game.Place(Middle + new Vector3(fromX, 0, fromZ));
+        game.Step(10);
+        var end = Middle + new Vector3(x, 0, z);
+        game.Player.WalkTo(end, within: 0.15f);
+        game.Step(5);
+
+        var at = game.Character.Entity.Position;
+        Assert.True((at - end).Flat.Length() < 0.3f, $"The walk to {corner} of the {style} ended at {at - Middle}.");
+        var eye = Camera.Main!.Entity.Position;
+        var chest = at + Vector3.Up * CoverFromView.ChestHeight;
+        var hiding = parts.Where(part => IsDrawn(part) && Meets(part, eye, chest)).Select(part => part.Mesh!.Name);
+        Assert.True(
+            !hiding.Any(),
+            $"Standing {corner} of the {style}, at {at - Middle}, the character is hidden by: {string.Join(", ", hiding)}"
+        );
+    }
+
+    /// <summary>
+    /// The near walls go with the roof, so that whoever walks outside in front of them must not open the building,
+    /// nor does pointing at their face from out there.
+    /// </summary>
+    [Fact]
+    public void A_building_stays_whole_for_a_character_walking_in_front_while_aiming_at_its_near_walls()
+    {
+        using var game = HeadlessGame.OnTestGround(
+            Site.Area(
+                60,
+                Surface.Meadow,
+                site =>
+                    site.At(Middle.X, Middle.Z)
+                        .Building(Architecture.Brickwork, Width, Depth, south: [Opening.Gap(0, 2)])
+            )
+        );
+        game.Host.ScreenSize = new(1280, 720);
+        var building = Assert.Single(
+            Component.FindEvery<OcclusionFadeObject>(),
+            fade => fade.fadeType == OcclusionFadeTypes.ShadowOnly
+        );
+        var (x, z) = (Width / 2, Depth / 2);
+        List<string> opened = [];
+        var (south, east) = (-z - 0.15f, x + 0.15f);
+        game.Place(Middle + new Vector3(-x - 1, 0, -z - 1.2f));
+        game.Step(10);
+        game.Player.WalkTo(Middle + new Vector3(x + 1.2f, 0, -z - 1.2f), within: 0.3f, until: Judge);
+        game.Player.WalkTo(Middle + new Vector3(x + 1.2f, 0, z - 1), within: 0.3f, until: Judge);
+        Assert.True(opened.Count == 0, $"The building opened for one in front at:\n{string.Join('\n', opened)}");
+
+        bool Judge()
+        {
+            // The pointer on the face of the wall that the character walks along, a little ahead.
+            var at = game.Character.Entity.Position - Middle;
+            game.Player.PointAt(
+                Middle + (at.Z < south ? new Vector3(at.X + 1.5f, 0.5f, south) : new Vector3(east, 0.5f, at.Z + 1.5f))
+            );
+            if (building.IsHiding)
+                opened.Add($"{at}");
+            return false;
+        }
+    }
+
+    private static bool IsDrawn(MeshRenderer part) =>
+        part.IsActiveAndEnabled && part.Shadows != ShadowMode.ShadowsOnly && part.Material.Shader != Shader.Masked;
+
+    /// <summary>Whether a line meets one of the model's triangles, as the screen draws them.</summary>
+    private static bool Meets(MeshRenderer model, Vector3 eye, Vector3 point)
+    {
+        Matrix4x4.Invert(model.Entity.LocalToWorld, out var toLocal);
+        var (from, to) = (Vector3.Transform(eye, toLocal), Vector3.Transform(point, toLocal));
+        var vertices = model.Mesh!.Vertices;
+        var indices = model.Mesh.Indices;
+        var way = to - from;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var a = vertices[indices[i]].Position;
+            var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
+            var p = Vector3.Cross(way, ac);
+            var det = Vector3.Dot(ab, p);
+            if (MathF.Abs(det) < 1e-10f)
+                continue;
+            var t = from - a;
+            var (u, q) = (Vector3.Dot(t, p) / det, Vector3.Cross(t, ab));
+            var v = Vector3.Dot(way, q) / det;
+            var along = Vector3.Dot(ac, q) / det;
+            if (u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < 1)
+                return true;
+        }
+        return false;
+    }
+}
