@@ -12,6 +12,10 @@ internal static class PumpHouse
     private static readonly Mesh HearthRug = HomeModels.Rug(1.6f, Palette.Red);
     private static readonly Mesh HallRug = HomeModels.Rug(2.2f, Palette.Teal);
     private static readonly Mesh MirrorRug = HomeModels.Rug(0.85f, Palette.Denim);
+
+    /// <summary>The piers either side of the ways in, which carry lanterns.</summary>
+    private static readonly Spot[] LitPiers = [new(-1.8f, 3), new(1.8f, 3), new(10, 6), new(10, 8.6f)];
+
     private static readonly Mesh Lights = HomeModels.Festoon(new(-9.6f, 3.1f, 8), new(-2.5f, 3.1f, 12.6f));
 
     public static void Build(Entity root)
@@ -31,6 +35,12 @@ internal static class PumpHouse
         root.LowWall(Parapet, new Spot(5.9f, 3), 8.8f, 0.6f);
         root.LowWall(SideParapet, new Spot(10, 4.5f, 90), 3.6f, 0.6f);
         root.LowWall(LongSideParapet, new Spot(10, 10.8f, 90), 5, 0.6f);
+        // The walls stay whole, as a faded one reads as open ground; but a pier rises to the chest of whoever stands
+        // just inside by it, so it gives way, with the lantern on it.
+        foreach (var pier in (Spot[])[new(-10, 3), new(10, 3), new(10, 13)])
+            root.Decor(PumpHouseModels.Pier, pier);
+        foreach (var pier in LitPiers)
+            root.Decor(PumpHouseModels.LitPier, pier);
         foreach (var spot in (Spot[])[new(-7.6f, 13), new(-10, 5.4f, 90), new(7.4f, 13), new(-10, 12.2f, 90)])
             root.Decor(HomeModels.Ivy, spot, height: 3.1f);
         foreach (var spot in (Spot[])[new(-9.2f, 3), new(10, 11.6f, 90)])
@@ -56,8 +66,8 @@ internal static class PumpHouse
         ];
         foreach (var bracket in brackets)
             root.Decor(PumpHouseModels.Sconce, bracket, height: 2).Glow(new(0, 0, 1), strength: 0.8f);
-        foreach (var pier in (Spot[])[new(-1.8f, 3), new(1.8f, 3), new(10, 6), new(10, 8.6f)])
-            root.Decor(HomeModels.Lantern, pier, height: 1.27f).Glow(new(0, 0.7f, 0), strength: 0.55f);
+        foreach (var pier in LitPiers)
+            root.At(pier, "Lantern").Glow(new(0, PumpHouseModels.PierHeight + 0.7f, 0), strength: 0.55f);
         root.AddScenery(Lights);
     }
 

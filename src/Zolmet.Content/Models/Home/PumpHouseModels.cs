@@ -107,7 +107,10 @@ public static class PumpHouseModels
             }
         );
 
-    /// <summary>What is left of a wall on the yard's side, along x, with a pier at each end.</summary>
+    /// <summary>The height of a pier at the end of a low wall, where a lantern may stand.</summary>
+    public const float PierHeight = 1.27f;
+
+    /// <summary>What is left of a wall on the yard's side, along x, to stand between two piers.</summary>
     public static Mesh LowWall(float length) =>
         MeshBuilder.Prop(
             "PumpHouseParapet",
@@ -115,10 +118,27 @@ public static class PumpHouseModels
             {
                 LayBricks(m, length, courses: 3);
                 m.Box(length, 0.1f, Thickness + 0.14f, Concrete).On(y: Course * 3);
-                m.Box(0.62f, 1.15f, 0.62f, Brick.Shade(0.88f)).On(length / 2).Mirror();
-                m.Box(0.76f, 0.12f, 0.76f, Concrete).On(length / 2, 1.15f).Mirror();
             }
         );
+
+    /// <summary>A pier at the end of a low wall; it stands taller than the wall, as high as a figure's chest.</summary>
+    public static readonly Mesh Pier = MeshBuilder.Prop("PumpHousePier", AddPier);
+
+    /// <summary>A pier with a lantern on top, which goes with it when it gives way.</summary>
+    public static readonly Mesh LitPier = MeshBuilder.Prop(
+        "PumpHouseLitPier",
+        m =>
+        {
+            AddPier(m);
+            m.Add(HomeModels.Lantern).On(y: PierHeight);
+        }
+    );
+
+    private static void AddPier(MeshBuilder m)
+    {
+        m.Box(0.62f, 1.15f, 0.62f, Brick.Shade(0.88f)).On();
+        m.Box(0.76f, 0.12f, 0.76f, Concrete).On(y: 1.15f);
+    }
 
     private static void Window(MeshBuilder m)
     {

@@ -75,6 +75,39 @@ public sealed class WallFadeTests
     }
 
     /// <summary>
+    /// The house at home has low walls towards the camera, which never give way, and piers at their ends, which rise to
+    /// the chest of whoever stands just inside by them. Walked up to by the keys from the middle of the floor.
+    /// </summary>
+    [Theory]
+    [InlineData("inside by the west pier of the front way in", -2, 3.6f)]
+    [InlineData("inside by the east pier of the front way in", 1.5f, 3.6f)]
+    [InlineData("inside by the south pier of the side way in", 9.5f, 6.5f)]
+    public void A_pier_at_home_gives_way_for_a_character_walked_up_to_it_from_inside(string place, float x, float z)
+    {
+        using var game = HeadlessGame.InLevel(SceneIds.Base);
+        game.Host.ScreenSize = new(1280, 720);
+        game.Place(new Vector3(x < 5 ? x : 7.5f, 0, 6.5f));
+        game.Step(10);
+        var end = new Vector3(x, 0, z);
+        game.Player.WalkTo(end, within: 0.15f);
+        game.Step(5);
+
+        var at = game.Character.Entity.Position;
+        Assert.True((at - end).Flat.Length() < 0.3f, $"The walk {place} ended at {at}.");
+        var eye = Camera.Main!.Entity.Position;
+        var chest = at + Vector3.Up * CoverFromView.ChestHeight;
+        var hiding = Component
+            .FindEvery<MeshRenderer>()
+            .Where(part => part.Mesh?.Name is { } name && (name.StartsWith("PumpHouse") || name == "Lantern"))
+            .Where(part => (part.Entity.Position - at).Flat.Length() < 6 && IsDrawn(part) && Meets(part, eye, chest))
+            .Select(part => part.Mesh!.Name);
+        Assert.True(
+            !hiding.Any(),
+            $"Standing {place}, at {at}, the character is hidden by: {string.Join(", ", hiding)}"
+        );
+    }
+
+    /// <summary>
     /// The near walls go with the roof, so that whoever walks outside in front of them must not open the building,
     /// nor does pointing at their face from out there.
     /// </summary>
