@@ -58,6 +58,8 @@ public sealed class RoofFadeTests
             fade => fade.fadeType == OcclusionFadeTypes.ShadowOnly
         );
         var roof = Assert.Single(Component.FindEvery<MeshRenderer>(), renderer => renderer.Mesh?.Name == "Roof");
+        // The near walls go with the roof, so whatever of the two covers a figure there may open the building.
+        var gone = building.Renderers.OfType<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
         var (x, z) = (width / 2 + Off, depth / 2 + Off);
         List<string> lost = [];
         List<string> needless = [];
@@ -84,7 +86,7 @@ public sealed class RoofFadeTests
             $"The {style}'s roof gives way while it covers none of the character at:\n{string.Join('\n', needless)}"
         );
 
-        bool WideCovers(Vector3 feet) => Covers(roof, feet, WideHeights, WideSides);
+        bool WideCovers(Vector3 feet) => gone.Any(part => Covers(part, feet, WideHeights, WideSides));
 
         bool Judge()
         {

@@ -74,8 +74,7 @@ public sealed class Interior : Site
     /// <summary>
     /// The room's volume stops short of the walls and the roof's lie above them, so a near wall's upper course stayed
     /// whole over whoever stood in a corner behind it or just past its end. It gets a volume of its own, of its inner
-    /// half, which only the probe about the character touches: that probe reaches a little behind the figure, and the
-    /// aim lands on the wall's face or within it, so that someone outside in front would otherwise open the building.
+    /// half, so that the building gives way for a figure or an aim that the course covers, and not for one in front.
     /// </summary>
     private static void GiveWayInCorners(Entity course, Bounds bounds, Vector3 outwards)
     {
@@ -83,7 +82,7 @@ public sealed class Interior : Site
             course.ToLocalDirection(outwards).Z > 0
                 ? new Bounds(bounds.Min, bounds.Max with { Z = 0 })
                 : new Bounds(bounds.Min with { Z = 0 }, bounds.Max);
-        course.AddFadeVolume(volume).Get<OcclusionFadeTrigger>()!.characterOnly = true;
+        course.AddFadeVolume(volume);
     }
 
     // The roof keeps its shadow when it vanishes, so rooms need light by day as well.
