@@ -34,6 +34,9 @@ public sealed record Prop
     /// <summary>Blocks with boxes that follow its outline, and not with the one box that holds it all.</summary>
     public bool IsOutlined { get; init; }
 
+    /// <summary>Boxes in its own space that block in place of its outline, where the outline would step along a side.</summary>
+    public IReadOnlyList<Bounds>? Blocks { get; private init; }
+
     /// <summary>
     /// For a roof open on every side: how far beyond its edge the player's character still sees under it. Within that
     /// the whole roof gives way, keeping its shadow, as nobody standing under it would be hidden from there.
@@ -89,6 +92,12 @@ public sealed record Prop
 
     /// <summary>For a shape that one box would overreach, so that nobody stands against air that it blocks.</summary>
     public Prop Outlined() => this with { IsOutlined = true };
+
+    /// <summary>
+    /// For a shape whose outline notches or steps along a side that people walk along: a body slid into the notch and
+    /// caught on its far corner, so the side is given whole by hand.
+    /// </summary>
+    public Prop BlockedBy(params Bounds[] boxes) => this with { IsOutlined = true, Blocks = boxes };
 
     /// <summary>Adds something to every copy: a light, smoke, a sound.</summary>
     public Prop With(Action<Entity> extra) => this with { Extras = Extras + extra };
@@ -152,7 +161,7 @@ public sealed record Prop
                 }
             );
         Collider? first = null;
-        foreach (var box in outline.Value)
+        foreach (var box in Blocks ?? outline.Value)
         {
             var collider = body.Add(new BoxCollider { Size = box.Size, Center = box.Center });
             first ??= collider;

@@ -21,7 +21,12 @@ public static class Vehicles
                 m.Box(2.1f, 1.12f, 0.1f, Palette.Canvas.Shade(0.8f), bevel: 0.04f).On(0, 1.15f, -2).Repeat(3, z: 1.05f);
             }
         )
-        .Outlined();
+        // The load, the cab and the wheels meet a body as one straight side: followed cell by cell, the gap behind the
+        // cab left a notch whose far corner, the front of the load, stopped a walk along the side from the cab.
+        .BlockedBy(
+            new Bounds(new(-1.07f, 0, -2.68f), new(1.07f, 2.27f, 2.3f)),
+            new Bounds(new(-0.82f, 0, 2.3f), new(0.82f, 1.3f, 2.78f))
+        );
 
     // Keeps one box: its wheels stand out from its tank, and the steps of an outline catch whoever slides along it.
     public static readonly Prop Tanker = Lorry(

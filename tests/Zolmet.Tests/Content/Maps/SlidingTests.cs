@@ -71,6 +71,7 @@ public sealed class SlidingTests
             (23.7f, 18.7f, [Key.S, Key.D]), // the drums behind the filling station
             (78.7f, -34.4f, [Key.S, Key.D]), // the drums at the roadworks
             (62.7f, 5.8f, [Key.S, Key.D]), // the red drum by the corner of the checkpoint's hut
+            (81.3f, -3.6f, [Key.W]), // along the lorry at the checkpoint, from beside its cab past the load's front
             (-51, -15.7f, [Key.D]), // the bank beside the road bridge's parapets, at each of their ends
             (-43, -14.7f, [Key.W, Key.A]),
             (-50, -5.7f, [Key.S]),
