@@ -19,9 +19,12 @@ internal static class TradeStations
     // what it is for, since the keeper beside it only talks, and the map names the shop where the till stands. It is
     // set beside the end of the stall, flush with its front and its end: a gap there narrower than a body looks open
     // and only catches, and a till standing out in front of the counter made a nook by the keeper that held a walk.
+    // Behind it an unseen block fills the rest of the stall's end, so that the stall's back runs on straight past
+    // it: the nook a body wide there held whoever came round the till or along the back.
     private static void AddShop(Entity root, Merchant merchant, Spot keeper)
     {
         var till = root.Furniture(TradeModels.Till, keeper.Offset(right: -1.85f, forward: -0.95f), 0.6f, 0.6f);
+        till.Find("Body")!.Add(new BoxCollider { Size = new(0.6f, 1.2f, 0.7f), Center = new(0, 0.6f, -0.65f) });
         var shop = till.Child("Shop").Add(merchant.CreateShop());
         till.Station(merchant.TillKey, shop.ShowUI, markerHeight: 0.9f);
         till.Add(new SimplePointOfInterest { icon = Icons.Shop, displayName = shop.DisplayNameKey });

@@ -106,6 +106,10 @@ public sealed class SlidingTests
             (15.6f, 2.6f, [Key.D]),
             (0.5f, 11, [Key.W, Key.D]), // along the tunnel door's frame, past the storage chest and the stove beside it
             (-0.5f, 11, [Key.W]),
+            (8.6f, 1.4f, [Key.A]), // round a till and along its stall's back, past the end of the stall behind the till
+            (8.2f, 2.1f, [Key.S, Key.A]),
+            (-3.2f, 1.4f, [Key.A]),
+            (-3.5f, 2.1f, [Key.S, Key.A]),
         ],
     };
 
