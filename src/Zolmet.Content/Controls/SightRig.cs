@@ -13,13 +13,6 @@ internal static class SightRig
     /// <summary>How far the game camera looks down from level, in degrees.</summary>
     private const float ViewPitch = 55;
 
-    /// <summary>
-    /// How much further towards the camera the aim's beam starts. The pointer often rests on a wall's face, and the aim
-    /// then lies on the ground just in front of it or in it: a beam from there would open the building for a player
-    /// outside in front, who has nobody to see behind that wall.
-    /// </summary>
-    private const float AimLead = 0.6f;
-
     public static void AddTo(Entity parent)
     {
         var fade = parent.Child("OcclusionFade");
@@ -27,7 +20,7 @@ internal static class SightRig
             new OcclusionFadeManager
             {
                 characterOcclusionFadeChecker = Probe(fade, "CharacterProbe"),
-                aimOcclusionFadeChecker = Probe(fade, "AimProbe", AimLead),
+                aimOcclusionFadeChecker = Probe(fade, "AimProbe"),
                 viewRange = 3,
                 viewFadeRange = 1.5f,
                 heightFadeRange = 0.75f,
@@ -54,14 +47,14 @@ internal static class SightRig
     /// the camera: what it touches covers some of that figure on the screen. A wider beam would fade a table or a stall
     /// that only stands beside the character.
     /// </summary>
-    private static OcclusionFadeChecker Probe(Entity parent, string name, float lead = 0)
+    private static OcclusionFadeChecker Probe(Entity parent, string name)
     {
         var probe = parent.Child(name);
         probe.Layer = GameLayers.VisualOcclusion;
         // Seen down the camera's line a figure's height shrinks with the slant. The beam starts about as far towards
         // the camera as the front of the figure's middle, as a low piece just behind the feet would otherwise count.
         var height = FigureHeight * MathF.Cos(ViewPitch * MathF.PI / 180);
-        var front = FigureHeight / 2 * MathF.Sin(ViewPitch * MathF.PI / 180) + lead;
+        var front = FigureHeight / 2 * MathF.Sin(ViewPitch * MathF.PI / 180);
         probe.Add(
             new BoxCollider
             {

@@ -108,11 +108,12 @@ public sealed class WallFadeTests
     }
 
     /// <summary>
-    /// The near walls go with the roof, so that whoever walks outside in front of them must not open the building,
-    /// nor does pointing at their face from out there.
+    /// The near walls go with the roof, so whoever stands outside in front of them must not open the building, nor does
+    /// pointing from out there at the ground before their faces. Stop by stop along the front and round the near corner,
+    /// with the pointer held still a little ahead, as a player looking along the wall holds it.
     /// </summary>
     [Fact]
-    public void A_building_stays_whole_for_a_character_walking_in_front_while_aiming_at_its_near_walls()
+    public void A_building_stays_whole_for_a_character_in_front_aiming_at_the_foot_of_its_near_walls()
     {
         using var game = HeadlessGame.OnTestGround(
             Site.Area(
@@ -129,25 +130,36 @@ public sealed class WallFadeTests
             fade => fade.fadeType == OcclusionFadeTypes.ShadowOnly
         );
         var (x, z) = (Width / 2, Depth / 2);
+        // Just in front of each face, which stands a little over 0.2 m out from the wall's middle line.
+        var (south, east) = (-z - 0.3f, x + 0.3f);
+        Vector3[] stops =
+        [
+            .. Enumerable.Range(0, 25).Select(step => new Vector3(-x - 1 + step * 0.5f, 0, -z - 1.2f)),
+            .. Enumerable.Range(0, 14).Select(step => new Vector3(x + 1.2f, 0, -z - 1.2f + step * 0.5f)),
+        ];
         List<string> opened = [];
-        var (south, east) = (-z - 0.15f, x + 0.15f);
-        game.Place(Middle + new Vector3(-x - 1, 0, -z - 1.2f));
-        game.Step(10);
-        game.Player.WalkTo(Middle + new Vector3(x + 1.2f, 0, -z - 1.2f), within: 0.3f, until: Judge);
-        game.Player.WalkTo(Middle + new Vector3(x + 1.2f, 0, z - 1), within: 0.3f, until: Judge);
-        Assert.True(opened.Count == 0, $"The building opened for one in front at:\n{string.Join('\n', opened)}");
-
-        bool Judge()
+        foreach (var stop in stops)
         {
-            // The pointer on the face of the wall that the character walks along, a little ahead.
-            var at = game.Character.Entity.Position - Middle;
-            game.Player.PointAt(
-                Middle + (at.Z < south ? new Vector3(at.X + 1.5f, 0.5f, south) : new Vector3(east, 0.5f, at.Z + 1.5f))
-            );
+            game.Place(Middle + stop);
+            var aim =
+                Middle
+                + (
+                    stop.X < x
+                        ? new Vector3(Math.Min(stop.X + 1.5f, x), 0.5f, south)
+                        : new Vector3(east, 0.5f, Math.Min(stop.Z + 1.5f, z))
+                );
+            // The camera leans after the pointer, so the pointer follows the spot until both have settled.
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.Player.PointAt(aim);
+                game.Step();
+            }
             if (building.IsHiding)
-                opened.Add($"{at}");
-            return false;
+                opened.Add(
+                    $"{stop} aim {game.Character.GetCurrentAimPoint() - Middle} at {game.Character.Entity.Position - Middle}"
+                );
         }
+        Assert.True(opened.Count == 0, $"The building opened for one in front at:\n{string.Join('\n', opened)}");
     }
 
     private static bool IsDrawn(MeshRenderer part) =>

@@ -67,21 +67,29 @@ public sealed class Interior : Site
     {
         var isNear = Vector3.Dot(outwards, TowardsCamera) > 0;
         var (course, bounds) = RaiseWall(style, from, to, openings, style.HasWindows, isNear ? cutaway : null);
+        var along = new Vector3(to.Item1 - from.Item1, 0, to.Item2 - from.Item2);
         if (isNear)
-            GiveWayInCorners(course, bounds, outwards);
+            GiveWayInCorners(course, bounds, outwards, nearEndLast: Vector3.Dot(along, TowardsCamera) > 0);
     }
 
     /// <summary>
     /// The room's volume stops short of the walls and the roof's lie above them, so a near wall's upper course stayed
-    /// whole over whoever stood in a corner behind it or just past its end. It gets a volume of its own, of its inner
-    /// half, so that the building gives way for a figure or an aim that the course covers, and not for one in front.
+    /// whole over whoever stood in a corner behind it or just past its end. It gets a volume of its own along its inner
+    /// face, which the camera's line to a figure behind the wall passes through, and which a figure or an aim out in
+    /// front, a wall's thickness away, does not reach.
     /// </summary>
-    private static void GiveWayInCorners(Entity course, Bounds bounds, Vector3 outwards)
+    private static void GiveWayInCorners(Entity course, Bounds bounds, Vector3 outwards, bool nearEndLast)
     {
+        const float Depth = 0.1f;
+        // Not as far as the corner where two near walls meet: a figure or an aim just outside it would reach the end.
+        const float ShortOfTheNearCorner = 0.45f;
+        var (min, max) = nearEndLast
+            ? (bounds.Min, bounds.Max with { X = bounds.Max.X - ShortOfTheNearCorner })
+            : (bounds.Min with { X = bounds.Min.X + ShortOfTheNearCorner }, bounds.Max);
         var volume =
             course.ToLocalDirection(outwards).Z > 0
-                ? new Bounds(bounds.Min, bounds.Max with { Z = 0 })
-                : new Bounds(bounds.Min with { Z = 0 }, bounds.Max);
+                ? new Bounds(min, max with { Z = min.Z + Depth })
+                : new Bounds(min with { Z = max.Z - Depth }, max);
         course.AddFadeVolume(volume);
     }
 
