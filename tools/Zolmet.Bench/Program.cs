@@ -16,6 +16,7 @@ internal static class Program
         ["newgame"] = NewGameBenchmark.Run,
         ["newcomer"] = NewcomerBenchmark.Run,
         ["mapopen"] = MapOpenBenchmark.Run,
+        ["firstsight"] = FirstSightBenchmark.Run,
     };
 
     /// <summary>Run only when named, as they change what they measure.</summary>

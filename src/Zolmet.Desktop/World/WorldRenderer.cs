@@ -54,6 +54,7 @@ internal sealed class WorldRenderer : IDisposable
             {
                 // Kept through the dark frames, so the first frame after them does not make its targets again.
                 chains.TryGet(size, out _);
+                RenderWorld.PrepareWhileHidden();
             }
         }
         painter.EndFrame();

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zolmet.Engine.Rendering.Lists;
 
-/// <summary>The static meshes of one square that look alike, merged into one when first seen.</summary>
+/// <summary>The static meshes of one square that look alike, merged into one before or when first seen.</summary>
 internal sealed class SceneryCell(SceneryCell.Key address)
 {
     /// <summary>The height under which a face that looks straight down can be seen only from beneath the ground.</summary>
@@ -17,6 +17,10 @@ internal sealed class SceneryCell(SceneryCell.Key address)
     public Key Address { get; } = address;
     public Bounds Bounds { get; private set; } = Bounds.Empty;
     public bool IsEmpty => members.Count == 0;
+    public bool IsMerged => merged is not null && casting is not null;
+
+    /// <summary>Whether the grid holds this cell among those to merge ahead of being seen.</summary>
+    public bool IsAwaitingMerge { get; set; }
 
     public void Add(MeshRenderer renderer, Mesh piece, Bounds bounds)
     {
@@ -49,8 +53,7 @@ internal sealed class SceneryCell(SceneryCell.Key address)
     public void Submit(DrawList list)
     {
         var instance = new DrawInstance(Matrix4x4.Identity, Address.Material.Tint);
-        if (merged is null || casting is null)
-            (merged, casting) = Merge();
+        Prepare();
         // Faces that look straight down face away from a sun above the horizon, and are culled after their vertices
         // have been worked out: the shadow map is spared them.
         if (Address.Shadows == ShadowMode.Off || list.Daylight.ToSun.Y < DrawList.LowestSun)
@@ -61,6 +64,14 @@ internal sealed class SceneryCell(SceneryCell.Key address)
         list.Add(casting, Address.Material, instance, Bounds, ShadowMode.ShadowsOnly);
         if (Address.Shadows == ShadowMode.On)
             list.Add(merged, Address.Material, instance, Bounds);
+    }
+
+    /// <summary>Merges the members now if they are not merged as they stand.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(merged), nameof(casting))]
+    public void Prepare()
+    {
+        if (merged is null || casting is null)
+            (merged, casting) = Merge();
     }
 
     private (Mesh Merged, Mesh Casting) Merge()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zolmet.Engine.Rendering.Lists;
 
 /// <summary>Sorts static meshes into squares of ground, each culled and drawn as a whole.</summary>
@@ -11,6 +13,11 @@ internal sealed class SceneryGrid
     private readonly Dictionary<(int, int), SceneryBlock> blocks = [];
     private readonly List<SceneryCell> shown = [];
     private readonly List<MeshRenderer> changed = [];
+
+    /// <summary>The cells whose members changed since they were last merged, or that were never merged.</summary>
+    private readonly List<SceneryCell> unmerged = [];
+
+    public int AwaitingMerge => unmerged.Count(cell => !cell.IsMerged && !cell.IsEmpty);
 
     public void Add(MeshRenderer renderer) => arrivals.Add(renderer);
 
@@ -29,7 +36,53 @@ internal sealed class SceneryGrid
             cell.Remove(renderer);
             if (cell.IsEmpty && cells.Remove(cell.Address))
                 blocks[SceneryBlock.Of(cell.Address)].Cells.Remove(cell);
+            else
+                AwaitMerge(cell);
         }
+    }
+
+    /// <summary>
+    /// Places the meshes that arrived and merges cells before they come into view, nearest to <paramref name="near"/>
+    /// first and no further than <paramref name="reach"/>, until <paramref name="budget"/> is spent: merging many at
+    /// their first sight, on arrival in a scene or at a turn of the road, held up that frame for as long as a player
+    /// notices. Cells far off wait, as most of a map may never be seen. Answers whether cells in reach are left.
+    /// </summary>
+    public bool PrepareAhead(HashSet<Renderer> loose, Vector3 near, float reach, TimeSpan budget)
+    {
+        PlaceArrivals(loose);
+        var start = Stopwatch.GetTimestamp();
+        while (unmerged.Count > 0 && Stopwatch.GetElapsedTime(start) < budget)
+        {
+            var nearest = 0;
+            for (var i = 1; i < unmerged.Count; i++)
+            {
+                if (Distance(unmerged[i]) < Distance(unmerged[nearest]))
+                    nearest = i;
+            }
+            if (Distance(unmerged[nearest]) > reach * reach)
+                return false;
+            var cell = unmerged[nearest];
+            (unmerged[nearest], unmerged[^1]) = (unmerged[^1], unmerged[nearest]);
+            unmerged.RemoveAt(unmerged.Count - 1);
+            cell.IsAwaitingMerge = false;
+            if (!cell.IsEmpty)
+                cell.Prepare();
+        }
+        return unmerged.Count > 0;
+
+        float Distance(SceneryCell cell)
+        {
+            var center = cell.Bounds.Center;
+            return (center.X - near.X) * (center.X - near.X) + (center.Z - near.Z) * (center.Z - near.Z);
+        }
+    }
+
+    private void AwaitMerge(SceneryCell cell)
+    {
+        if (cell.IsAwaitingMerge)
+            return;
+        cell.IsAwaitingMerge = true;
+        unmerged.Add(cell);
     }
 
     /// <summary>Adds the cells in view, and hands renderers that cannot stay merged to <paramref name="loose"/>.</summary>
@@ -82,6 +135,7 @@ internal sealed class SceneryGrid
                 Block(address).Cells.Add(cell);
             }
             cell.Add(renderer, piece, bounds);
+            AwaitMerge(cell);
             Block(address).Include(bounds);
             homes.Add(cell);
         }

@@ -40,6 +40,27 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
     }
 
     [Fact]
+    public void Scenery_near_the_view_is_merged_before_it_comes_into_view_and_far_scenery_waits_until_the_view_nears()
+    {
+        // Out of view beside it, and far off across the map.
+        world.AddScenery(Mesh.Cube, new Vector3(30, 0, 0));
+        world.AddScenery(Mesh.Cube, new Vector3(300, 0, 0));
+        engine.Step();
+        Assert.Equal(1, RenderWorld.SceneryAwaitingMerge);
+
+        // A mesh that joins merged scenery has it merged again ahead of time.
+        world.AddScenery(Mesh.Cube, new Vector3(31, 0, 1));
+        engine.Step();
+        Assert.Equal(1, RenderWorld.SceneryAwaitingMerge);
+
+        camera.Entity.Position = new Vector3(30, 45, 0);
+        Assert.Equal((2, 2), CubesShownAndCasting());
+        camera.Entity.Position = new Vector3(290, 45, 0);
+        engine.Step();
+        Assert.Equal(0, RenderWorld.SceneryAwaitingMerge);
+    }
+
+    [Fact]
     public void Each_quality_level_above_the_lowest_casts_finer_shadows_over_the_same_ground()
     {
         world.AddModel(Mesh.Cube);
@@ -112,6 +133,9 @@ public sealed class DrawListTests : EngineTests<HeadlessEngine>
         for (var i = 0; i < 40; i++)
             world.AddModel(Mesh.Ball, new(i - 20, 1, 0)).Entity.Add(new PointLight());
 
+        // The scenery near the view is merged over the first frames.
+        for (var frame = 0; frame == 0 || RenderWorld.IsMergingAhead; frame++)
+            engine.Step();
         Assert.Equal(0, Garbage.Of(() => Compose()));
         Assert.InRange(list.BatchCount, 10, 100);
         Assert.InRange(Triangles(list.Opaque), 1000, ground.TriangleCount + 5000);
