@@ -6,7 +6,7 @@ namespace Zolmet.Tests.Content.Maps;
 /// </summary>
 public sealed class RoofFadeTests
 {
-    private static readonly Vector3 Middle = new(0, 0, 9);
+    private static readonly Vector3 Middle = BuildingView.Middle;
 
     /// <summary>From a wall's middle line to where the character walks beside it.</summary>
     private const float Off = 0.65f;
@@ -45,14 +45,7 @@ public sealed class RoofFadeTests
     )
     {
         var architecture = (Architecture)typeof(Architecture).GetField(style)!.GetValue(null)!;
-        using var game = HeadlessGame.OnTestGround(
-            Site.Area(
-                60,
-                Surface.Meadow,
-                site => site.At(Middle.X, Middle.Z).Building(architecture, width, depth, south: [Opening.Gap(0, 2)])
-            )
-        );
-        game.Host.ScreenSize = new(1280, 720);
+        using var game = BuildingView.Standing(architecture, width, depth);
         var building = Assert.Single(
             Component.FindEvery<OcclusionFadeObject>(),
             fade => fade.fadeType == OcclusionFadeTypes.ShadowOnly
@@ -111,38 +104,8 @@ public sealed class RoofFadeTests
     private static bool Covers(MeshRenderer model, Vector3 feet, float[] heights, float[] sides)
     {
         var eye = Camera.Main!.Entity;
-        Matrix4x4.Invert(model.Entity.LocalToWorld, out var toLocal);
-        var from = Vector3.Transform(eye.Position, toLocal);
-        foreach (var height in heights)
-        foreach (var side in sides)
-        {
-            var to = Vector3.Transform(feet + Vector3.Up * height + eye.Right * side, toLocal);
-            if (Meets(model.Mesh!, from, to))
-                return true;
-        }
-        return false;
-    }
-
-    private static bool Meets(Mesh mesh, Vector3 from, Vector3 to)
-    {
-        var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
-        var way = to - from;
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            var a = vertices[indices[i]].Position;
-            var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
-            var p = Vector3.Cross(way, ac);
-            var det = Vector3.Dot(ab, p);
-            if (MathF.Abs(det) < 1e-8f)
-                continue;
-            var t = from - a;
-            var (u, q) = (Vector3.Dot(t, p) / det, Vector3.Cross(t, ab));
-            var v = Vector3.Dot(way, q) / det;
-            var along = Vector3.Dot(ac, q) / det;
-            if (u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < 1)
-                return true;
-        }
-        return false;
+        return heights.Any(height =>
+            sides.Any(side => BuildingView.Meets(model, eye.Position, feet + Vector3.Up * height + eye.Right * side))
+        );
     }
 }

@@ -6,7 +6,7 @@ namespace Zolmet.Tests.Content.Maps;
 /// </summary>
 public sealed class WallFadeTests
 {
-    private static readonly Vector3 Middle = new(0, 0, 9);
+    private static readonly Vector3 Middle = BuildingView.Middle;
 
     private const float Width = 10;
     private const float Depth = 7;
@@ -44,30 +44,17 @@ public sealed class WallFadeTests
     )
     {
         var architecture = (Architecture)typeof(Architecture).GetField(style)!.GetValue(null)!;
-        using var game = HeadlessGame.OnTestGround(
-            Site.Area(
-                60,
-                Surface.Meadow,
-                site => site.At(Middle.X, Middle.Z).Building(architecture, Width, Depth, south: [Opening.Gap(0, 2)])
-            )
-        );
-        game.Host.ScreenSize = new(1280, 720);
+        using var game = BuildingView.Standing(architecture, Width, Depth);
         var parts = Component
             .FindEvery<MeshRenderer>()
             .Where(renderer => renderer.Mesh?.Name is "Upper wall" or "Wall" or "Roof")
             .ToList();
 
         game.Place(Middle + new Vector3(fromX, 0, fromZ));
-        game.Step(10);
         var end = Middle + new Vector3(x, 0, z);
-        game.Player.WalkTo(end, within: 0.15f);
-        game.Step(5);
+        var (at, hiding) = WalkAndLook(game, end, _ => parts);
 
-        var at = game.Character.Entity.Position;
         Assert.True((at - end).Flat.Length() < 0.3f, $"The walk to {corner} of the {style} ended at {at - Middle}.");
-        var eye = Camera.Main!.Entity.Position;
-        var chest = at + Vector3.Up * CoverFromView.ChestHeight;
-        var hiding = parts.Where(part => IsDrawn(part) && Meets(part, eye, chest)).Select(part => part.Mesh!.Name);
         Assert.True(
             !hiding.Any(),
             $"Standing {corner} of the {style}, at {at - Middle}, the character is hidden by: {string.Join(", ", hiding)}"
@@ -87,20 +74,18 @@ public sealed class WallFadeTests
         using var game = HeadlessGame.InLevel(SceneIds.Base);
         game.Host.ScreenSize = new(1280, 720);
         game.Place(new Vector3(x < 5 ? x : 7.5f, 0, 6.5f));
-        game.Step(10);
         var end = new Vector3(x, 0, z);
-        game.Player.WalkTo(end, within: 0.15f);
-        game.Step(5);
+        var (at, hiding) = WalkAndLook(
+            game,
+            end,
+            at =>
+                Component
+                    .FindEvery<MeshRenderer>()
+                    .Where(part => part.Mesh?.Name is { } name && (name.StartsWith("PumpHouse") || name == "Lantern"))
+                    .Where(part => (part.Entity.Position - at).Flat.Length() < 6)
+        );
 
-        var at = game.Character.Entity.Position;
         Assert.True((at - end).Flat.Length() < 0.3f, $"The walk {place} ended at {at}.");
-        var eye = Camera.Main!.Entity.Position;
-        var chest = at + Vector3.Up * CoverFromView.ChestHeight;
-        var hiding = Component
-            .FindEvery<MeshRenderer>()
-            .Where(part => part.Mesh?.Name is { } name && (name.StartsWith("PumpHouse") || name == "Lantern"))
-            .Where(part => (part.Entity.Position - at).Flat.Length() < 6 && IsDrawn(part) && Meets(part, eye, chest))
-            .Select(part => part.Mesh!.Name);
         Assert.True(
             !hiding.Any(),
             $"Standing {place}, at {at}, the character is hidden by: {string.Join(", ", hiding)}"
@@ -115,16 +100,7 @@ public sealed class WallFadeTests
     [Fact]
     public void A_building_stays_whole_for_a_character_in_front_aiming_at_the_foot_of_its_near_walls()
     {
-        using var game = HeadlessGame.OnTestGround(
-            Site.Area(
-                60,
-                Surface.Meadow,
-                site =>
-                    site.At(Middle.X, Middle.Z)
-                        .Building(Architecture.Brickwork, Width, Depth, south: [Opening.Gap(0, 2)])
-            )
-        );
-        game.Host.ScreenSize = new(1280, 720);
+        using var game = BuildingView.Standing(Architecture.Brickwork, Width, Depth);
         var building = Assert.Single(
             Component.FindEvery<OcclusionFadeObject>(),
             fade => fade.fadeType == OcclusionFadeTypes.ShadowOnly
@@ -162,32 +138,29 @@ public sealed class WallFadeTests
         Assert.True(opened.Count == 0, $"The building opened for one in front at:\n{string.Join('\n', opened)}");
     }
 
+    /// <summary>Walks by the keys to a spot, and names the parts drawn over the character's chest there.</summary>
+    private static (Vector3 At, string[] Hiding) WalkAndLook(
+        HeadlessGame game,
+        Vector3 end,
+        Func<Vector3, IEnumerable<MeshRenderer>> partsNear
+    )
+    {
+        game.Step(10);
+        game.Player.WalkTo(end, within: 0.15f);
+        game.Step(5);
+        var at = game.Character.Entity.Position;
+        var eye = Camera.Main!.Entity.Position;
+        var chest = at + Vector3.Up * CoverFromView.ChestHeight;
+        return (
+            at,
+            [
+                .. partsNear(at)
+                    .Where(part => IsDrawn(part) && BuildingView.Meets(part, eye, chest))
+                    .Select(part => part.Mesh!.Name),
+            ]
+        );
+    }
+
     private static bool IsDrawn(MeshRenderer part) =>
         part.IsActiveAndEnabled && part.Shadows != ShadowMode.ShadowsOnly && part.Material.Shader != Shader.Masked;
-
-    /// <summary>Whether a line meets one of the model's triangles, as the screen draws them.</summary>
-    private static bool Meets(MeshRenderer model, Vector3 eye, Vector3 point)
-    {
-        Matrix4x4.Invert(model.Entity.LocalToWorld, out var toLocal);
-        var (from, to) = (Vector3.Transform(eye, toLocal), Vector3.Transform(point, toLocal));
-        var vertices = model.Mesh!.Vertices;
-        var indices = model.Mesh.Indices;
-        var way = to - from;
-        for (var i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var a = vertices[indices[i]].Position;
-            var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
-            var p = Vector3.Cross(way, ac);
-            var det = Vector3.Dot(ab, p);
-            if (MathF.Abs(det) < 1e-10f)
-                continue;
-            var t = from - a;
-            var (u, q) = (Vector3.Dot(t, p) / det, Vector3.Cross(t, ab));
-            var v = Vector3.Dot(way, q) / det;
-            var along = Vector3.Dot(ac, q) / det;
-            if (u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < 1)
-                return true;
-        }
-        return false;
-    }
 }
