@@ -72,6 +72,9 @@ internal sealed class SceneryGrid
 
         float Distance(SceneryCell cell)
         {
+            // A cell left empty when its scenery went, with the scene it belonged to, is dropped first, wherever it lay.
+            if (cell.IsEmpty)
+                return -1;
             var center = cell.Bounds.Center;
             return (center.X - near.X) * (center.X - near.X) + (center.Z - near.Z) * (center.Z - near.Z);
         }
