@@ -138,6 +138,30 @@ public sealed class WallFadeTests
         Assert.True(opened.Count == 0, $"The building opened for one in front at:\n{string.Join('\n', opened)}");
     }
 
+    /// <summary>
+    /// The room's own volume stops short of the walls, yet an aim in the room just behind a near wall, where the wall
+    /// covers whoever stands at it, opens the building: the camera's line from it passes the roof's and the wall's.
+    /// </summary>
+    [Theory]
+    [InlineData("behind the south wall", 3, -2.9f)]
+    [InlineData("behind the east wall", 4.4f, 1)]
+    public void A_building_gives_way_for_an_aim_just_behind_a_near_wall(string place, float x, float z)
+    {
+        using var game = BuildingView.Standing(Architecture.Brickwork, Width, Depth);
+        var building = Assert.Single(
+            Component.FindEvery<OcclusionFadeObject>(),
+            fade => fade.fadeType == OcclusionFadeTypes.ShadowOnly
+        );
+        game.Place(Middle + new Vector3(Width / 2 + 1.2f, 0, -Depth / 2 - 1.2f));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Player.PointAt(Middle + new Vector3(x, 0.5f, z));
+            game.Step();
+        }
+
+        Assert.True(building.IsHiding, $"The building stays whole over an aim {place}.");
+    }
+
     /// <summary>Walks by the keys to a spot, and names the parts drawn over the character's chest there.</summary>
     private static (Vector3 At, string[] Hiding) WalkAndLook(
         HeadlessGame game,
